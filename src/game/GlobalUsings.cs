@@ -1,1 +1,3 @@
+global using GameTool;
 global using Marrowvale.Engine;
+global using Sorvex.UIManager;
