@@ -1,0 +1,19 @@
+/// <summary>The animation names of the goblin.</summary>
+public static class Goblin_SkeletonData
+{
+    public const string Angry_anim = "Angry";
+    public const string Attack_anim = "Attack";
+    public const string Checking_anim = "Checking";
+    public const string Demo_Run_anim = "Demo_Run";
+    public const string Get_Hit_anim = "Get_Hit";
+    public const string Happy_anim = "Happy";
+    public const string Idle_anim = "Idle";
+    public const string Idle_to_Roar_anim = "Idle_to_Roar";
+    public const string Idle_to_Run_anim = "Idle_to_Run";
+    public const string Laugh_anim = "Laugh";
+    public const string Roar_to_Idle_anim = "Roar_to_Idle";
+    public const string Run_loop_anim = "Run_loop";
+    public const string Run_to_Idle_anim = "Run_to_Idle";
+    public const string Sleep_anim = "Sleep";
+    public const string Sleep_to_idle_anim = "Sleep_to_idle";
+}
