@@ -2,3 +2,8 @@ global using GameTool;
 global using Marrowvale.Engine;
 global using Sorvex.UIManager;
 global using Sorvex.Audio;
+global using _Marrowvale.Scripts;
+global using Marrowvale.Data;
+global using Marrowvale.Services;
+global using Sorvex.Analytics;
+global using Sorvex.SaveData;

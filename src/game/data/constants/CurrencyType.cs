@@ -1,0 +1,9 @@
+namespace Marrowvale.Data;
+
+/// <summary>What a price is paid in.</summary>
+public enum CurrencyType
+{
+    None,
+    Coin,
+    Diamond,
+}
