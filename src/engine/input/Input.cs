@@ -1,0 +1,72 @@
+namespace Marrowvale.Engine;
+
+public enum Key { Back, Enter, Backspace, Left, Right, Up, Down }
+
+/// <summary>The pointer and the keys as this frame sees them. Hosts push events; the game reads the state.</summary>
+public static class Input
+{
+    private static readonly Queue<(PointerAction Action, Vector2 Point)> PointerEvents = [];
+    private static int pressedKeys, pendingKeys;
+    private static float pendingWheel;
+    private static string pendingText = "";
+
+    private enum PointerAction { Press, Move, Release }
+
+    /// <summary>Where the pointer is, in <see cref="Screen"/> coordinates.</summary>
+    public static Vector2 Pointer { get; private set; }
+
+    /// <summary>The pointer went down in this frame.</summary>
+    public static bool Pressed { get; private set; }
+
+    public static bool Held { get; private set; }
+
+    /// <summary>The pointer went up in this frame.</summary>
+    public static bool Released { get; private set; }
+
+    /// <summary>Wheel notches turned in this frame; away from the player is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    public static bool WasPressed(Key key) => (pressedKeys & 1 << (int)key) != 0;
+
+    public static void PushPress(Vector2 point) => PointerEvents.Enqueue((PointerAction.Press, point));
+
+    public static void PushMove(Vector2 point) => PointerEvents.Enqueue((PointerAction.Move, point));
+
+    public static void PushRelease(Vector2 point) => PointerEvents.Enqueue((PointerAction.Release, point));
+
+    public static void PushWheel(float notches) => pendingWheel += notches;
+
+    public static void PushKey(Key key) => pendingKeys |= 1 << (int)key;
+
+    public static void PushText(string text) => pendingText += text;
+
+    internal static void BeginFrame()
+    {
+        (pressedKeys, Wheel, TypedText) = (pendingKeys, pendingWheel, pendingText);
+        (pendingKeys, pendingWheel, pendingText) = (0, 0, "");
+        Pressed = Released = false;
+
+        // A flick can fit inside one slow frame. Its press, drag and release are spread over three, so that none is missed.
+        var dragged = false;
+        while (!Pressed && !Released && PointerEvents.TryPeek(out var next))
+        {
+            if (next.Action == PointerAction.Release && dragged)
+                return;
+            PointerEvents.Dequeue();
+            Pointer = next.Point;
+            dragged = Held;
+            Pressed = next.Action == PointerAction.Press && !Held;
+            Released = next.Action == PointerAction.Release && Held;
+            Held = (Held || Pressed) && !Released;
+        }
+    }
+
+    internal static void Reset()
+    {
+        PointerEvents.Clear();
+        (pendingKeys, pendingWheel, pendingText, Held, Pointer) = (0, 0, "", false, default);
+        BeginFrame();
+    }
+}

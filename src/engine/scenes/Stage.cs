@@ -1,0 +1,20 @@
+namespace Marrowvale.Engine;
+
+/// <summary>A scene under construction: the named objects of its drawing, and a place to add more.</summary>
+public sealed partial class Stage
+{
+    internal Stage(SceneObject root) => Root = root;
+
+    /// <summary>The parent of the scene's top objects.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>The object that the drawing, or earlier code, gave this name.</summary>
+    public SceneObject this[string name] => Root.FindChild(name) ?? throw new KeyNotFoundException($"{Root} has no object named \"{name}\"");
+
+    /// <summary>The objects named <c>prefix-1</c>, <c>prefix-2</c> and so on, for as long as the numbers run.</summary>
+    public List<SceneObject> Series(string prefix) =>
+        [.. Enumerable.Range(1, 999).Select(number => Root.FindChild($"{prefix}-{number}")).TakeWhile(found => found is not null)!];
+
+    /// <summary>Adds a component on a new top object of its own.</summary>
+    public T Add<T>(T component) where T : Component => Root.AddChild(component.GetType().Name).Add(component);
+}

@@ -1,0 +1,26 @@
+namespace Marrowvale.Engine;
+
+/// <summary>Marks a <c>static void Build(SceneObject root)</c> as the recipe of the object at a template path.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path { get; } = path;
+}
+
+/// <summary>Makes objects from the recipes that carry a <see cref="TemplateAttribute"/>.</summary>
+public static class Templates
+{
+    public static IEnumerable<string> Paths => Catalogue.Methods<TemplateAttribute>().Select(entry => entry.Attribute.Path);
+
+    /// <summary>Builds a template under a parent. An unknown path is a logged error and gives null.</summary>
+    public static SceneObject? Create(string path, SceneObject? parent = null, bool active = true)
+    {
+        foreach (var (method, attribute) in Catalogue.Methods<TemplateAttribute>())
+        {
+            if (attribute.Path == path)
+                return SceneObject.Assemble(path[(path.LastIndexOf('/') + 1)..], parent, method.CreateDelegate<Action<SceneObject>>(), active);
+        }
+        Log.Error($"There is no template at \"{path}\"");
+        return null;
+    }
+}
