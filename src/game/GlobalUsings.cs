@@ -7,3 +7,5 @@ global using Marrowvale.Data;
 global using Marrowvale.Services;
 global using Sorvex.Analytics;
 global using Sorvex.SaveData;
+global using Sorvex;
+global using Sorvex.ObjectPool;

@@ -13,7 +13,7 @@ public sealed partial class Stage
 
     /// <summary>The objects named <c>prefix-1</c>, <c>prefix-2</c> and so on, for as long as the numbers run.</summary>
     public List<SceneObject> Series(string prefix) =>
-        [.. Enumerable.Range(1, 999).Select(number => Root.FindChild($"{prefix}-{number}")).TakeWhile(found => found is not null)!];
+        [.. Enumerable.Range(1, 999).Select(n => Root.FindChild($"{prefix}-{n}")).TakeWhile(found => found is not null).OfType<SceneObject>()];
 
     /// <summary>Adds a component on a new top object of its own.</summary>
     public T Add<T>(T component) where T : Component => Root.AddChild(component.GetType().Name).Add(component);

@@ -1,0 +1,37 @@
+namespace Sorvex.ObjectPool;
+
+/// <summary>The kinds of pooled objects. Tables refer to them by name.</summary>
+public enum ePoolKind
+{
+    None,
+    ItemBoomRed,
+    ItemBoomGreen,
+    ItemBoomYellow,
+    ItemBoomLightBlue,
+    ItemBoomSilver,
+    ItemBoomMagenta,
+    ItemBoomBlue,
+    ItemRewardUIShow,
+    ItemShowUI,
+    ItemShowSprite,
+    GameItem,
+    GameItemSup,
+    SwapVfx,
+    SwapVfxHor,
+    SmokeExplosion,
+    ItemWoodVfx,
+    EffectCoin,
+    CoinBonusVfx,
+    SmokeSoft,
+    ShFX_Water,
+    BeamImpact,
+    BeamStart,
+    StarBuilding,
+    StarBurst,
+    StarBurstFake,
+    ToastDisplayItem,
+    CollectItemPullPin,
+    BombExplodePinPull,
+    ItemExplodePullPin,
+    StoneExplode,
+}
