@@ -1,0 +1,2 @@
+/// <summary>How a flight is launched.</summary>
+public readonly record struct JumpInfo(Vector2 initVelocity);
