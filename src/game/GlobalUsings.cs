@@ -9,3 +9,4 @@ global using Sorvex.Analytics;
 global using Sorvex.SaveData;
 global using Sorvex;
 global using Sorvex.ObjectPool;
+global using Marrowvale.Sound;
