@@ -10,3 +10,4 @@ global using Sorvex.SaveData;
 global using Sorvex;
 global using Sorvex.ObjectPool;
 global using Marrowvale.Sound;
+global using Marrowvale.Framework;

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marrowvale.Desktop;
+
+/// <summary>Draws through OpenGL straight into the window's frame buffer.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext skia;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.skia = skia;
+    }
+
+    /// <summary>Must come before the window is made, which fixes its pixel format.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+    }
+
+    /// <summary>Null when the machine has no usable OpenGL.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // GLX hands out an address for any name at all, so Skia would take it for EGL and call into nothing.
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new GlSurface(window, gl, skia);
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (surface is null || target!.Width != width || target.Height != height)
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+}

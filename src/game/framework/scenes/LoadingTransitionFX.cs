@@ -1,0 +1,59 @@
+namespace Marrowvale.Framework;
+
+/// <summary>The ways in which the curtain comes and goes. <see cref="Type2"/> shows a progress bar.</summary>
+public enum TransitionType { Type1, Type2, Type3 }
+
+/// <summary>Closes and opens the curtain that hides a change of scene. An animator moves it, because a load kills every tween.</summary>
+public sealed class LoadingTransitionFX : SingletonBehaviour<LoadingTransitionFX>
+{
+    public const string nameAnimIdle = "LoadingTransitionIdle";
+    public const string nameAnimInType1 = "LoadingTransitionInType1";
+    public const string nameAnimOutType1 = "LoadingTransitionOutType1";
+    public const string nameAnimInType2 = "LoadingTransitionInType2";
+    public const string nameAnimOutType2 = "LoadingTransitionOutType2";
+    public const string nameAnimInType3 = "LoadingTransitionInType3";
+    public const string nameAnimOutType3 = "LoadingTransitionOutType3";
+
+    public required Animator animator;
+
+    private Action? callBackEndAnimInEvent;
+    private Action? callBackEndAnimOutEvent;
+    private TransitionType transitionType;
+
+    /// <summary>Whether any of the curtain is in view.</summary>
+    public bool IsShowing => animator.Current != nameAnimIdle;
+
+    public void ActiveLoading(TransitionType type, Action? callback = null)
+    {
+        transitionType = type;
+        callBackEndAnimInEvent = callback;
+        Play(nameAnimInType1, nameAnimInType2, nameAnimInType3);
+    }
+
+    public void DisableLoading(Action? callback = null)
+    {
+        callBackEndAnimOutEvent = callback;
+        Play(nameAnimOutType1, nameAnimOutType2, nameAnimOutType3);
+    }
+
+    public void TransitionType1(Action? callback) => ActiveLoading(TransitionType.Type1, callback);
+
+    public void TransitionType3(Action? callback) => ActiveLoading(TransitionType.Type3, callback);
+
+    public void EndLoadingInAnimEvent() => RunOnce(ref callBackEndAnimInEvent);
+
+    public void EndLoadingOutAnimEvent()
+    {
+        animator.Play(nameAnimIdle);
+        RunOnce(ref callBackEndAnimOutEvent);
+    }
+
+    // Cleared first, since the callback may start the next transition.
+    private static void RunOnce(ref Action? pending)
+    {
+        (var callback, pending) = (pending, null);
+        callback?.Invoke();
+    }
+
+    private void Play(params ReadOnlySpan<string> stateByType) => animator.Play(stateByType[(int)transitionType]);
+}
