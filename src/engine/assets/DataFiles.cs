@@ -1,0 +1,57 @@
+namespace Marrowvale.Engine;
+
+/// <summary>Files in the player's data folder. A storage failure is logged and never stops the game.</summary>
+public static class DataFiles
+{
+    private static bool writesAreFailing;
+
+    public static string PathOf(string name) => Path.Combine(World.Platform.DataFolder, name);
+
+    /// <summary>A text file's content; null when it is missing or, with an error logged, unreadable.</summary>
+    public static string? ReadText(string name)
+    {
+        string? text = null;
+        if (File.Exists(PathOf(name)))
+            TryRead(name, () => text = File.ReadAllText(PathOf(name)));
+        return text;
+    }
+
+    public static bool WriteText(string name, string text) =>
+        TryWrite(name, () => Replace(PathOf(name), System.Text.Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Replaces a file in one step, so that a process killed meanwhile leaves the old content or the new and never a part.</summary>
+    public static void Replace(string path, byte[] bytes)
+    {
+        var draft = Path.Combine(Path.GetDirectoryName(path)!, "draft.tmp");
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Runs a read, logging a storage failure under the name of what was being read.</summary>
+    public static bool TryRead(string subject, Action read) => Try(subject, read, report: true);
+
+    /// <summary>Runs a write. A full or read-only folder refuses every file alike, so only the first failure in a row is logged.</summary>
+    public static bool TryWrite(string subject, Action write)
+    {
+        writesAreFailing = !Try(subject, write, report: !writesAreFailing);
+        return !writesAreFailing;
+    }
+
+    private static bool Try(string subject, Action action, bool report)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (report)
+                Log.Error($"{subject} : {failure.Message}");
+            return false;
+        }
+    }
+
+    [ResetOnLaunch]
+    private static void Reset() => writesAreFailing = false;
+}
