@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Marrowvale.Engine;
+
+/// <summary>Draws the running game. The window and the pictures made without one both come from here.</summary>
+public static class SceneDrawer
+{
+    private static readonly Painter Painter = new();
+    private static readonly DrawList List = new();
+
+    /// <summary>Fills a 9:16 area of a canvas, from the canvas's current origin, with the camera's view.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        var camera = Camera.Main;
+        var view = camera?.View ?? Rect.Around(Vector2.Zero, Screen.Size / Picture.DefaultPixelsPerUnit);
+        var origin = canvas.TotalMatrix;
+        var worldToDevice = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
+            * Matrix3x2.CreateScale(width / view.Width, -height / view.Height)
+            * new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
+
+        var outermost = canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
+        Painter.BeginFrame(canvas, view, worldToDevice, height * origin.ScaleY / Screen.Height);
+        List.Gather();
+        DrawGathered(canvas);
+        canvas.RestoreToCount(outermost);
+        RasterCache.EndFrame();
+    }
+
+    private static void DrawGathered(SKCanvas canvas)
+    {
+        var unclipped = canvas.Save();
+        var clipping = (Clip: (Rect?)null, Mask: MaskMode.None);
+        foreach (var entry in List.Entries)
+        {
+            if (clipping != (entry.Clip, entry.Renderer.Mask))
+            {
+                clipping = (entry.Clip, entry.Renderer.Mask);
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                Clip(canvas, clipping.Clip, clipping.Mask);
+            }
+            Painter.BeginRenderer(entry.Renderer, entry.Alpha);
+            try
+            {
+                entry.Renderer.Draw(Painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, entry.Renderer);
+            }
+        }
+    }
+
+    private static void Clip(SKCanvas canvas, Rect? area, MaskMode mode)
+    {
+        canvas.SetMatrix(Painter.WorldToDevice.ToSkia());
+        if (area is { } rect)
+            canvas.ClipRect(rect.IsEmpty ? SKRect.Empty : rect.ToSkia());
+        if (mode != MaskMode.None)
+            MaskClipper.Clip(canvas, List.Masks, Painter.View, mode == MaskMode.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference);
+    }
+}

@@ -1,0 +1,33 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Marrowvale.Engine;
+
+/// <summary>The recorded drawing commands of a picture, and the SVG-space area that they paint.</summary>
+internal sealed record VectorDrawing(SKPicture? Commands, Rect Ink)
+{
+    public static readonly VectorDrawing Empty = new(null, default);
+
+    public static VectorDrawing Render(string name, string document)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var parsed = svg.FromSvg(document) ?? throw new InvalidDataException("not an SVG document");
+
+            // Recording again with a search tree trims the bounds to the ink, and lets a tile skip what lies outside it.
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(new SKRect(-SvgFile.Reach, -SvgFile.Reach, SvgFile.Reach, SvgFile.Reach), useRTree: true);
+            canvas.Translate(-SvgFile.Reach, -SvgFile.Reach);
+            parsed.Playback(canvas);
+            var commands = recorder.EndRecording();
+            var ink = commands.CullRect;
+            return new VectorDrawing(commands, new Rect(ink.Left, ink.Top, ink.Width, ink.Height));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The picture \"{name}\" cannot be drawn: {exception.Message}");
+            return Empty;
+        }
+    }
+}
