@@ -37,6 +37,8 @@ public static class Scenes
         try
         {
             var stage = new Stage(root);
+            if (scene.StageFile is { } file)
+                stage.Load(file);
             scene.Compose(stage);
         }
         catch (Exception exception)

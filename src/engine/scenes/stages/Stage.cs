@@ -3,7 +3,14 @@ namespace Marrowvale.Engine;
 /// <summary>A scene under construction: the named objects of its drawing, and a place to add more.</summary>
 public sealed partial class Stage
 {
-    internal Stage(SceneObject root) => Root = root;
+    internal Stage(SceneObject root)
+    {
+        Root = root;
+        Camera = root.AddChild("Main Camera").Add(new Camera());
+    }
+
+    /// <summary>The scene's camera, showing the drawing's <c>viewBox</c>.</summary>
+    public Camera Camera { get; }
 
     /// <summary>The parent of the scene's top objects.</summary>
     public SceneObject Root { get; }
@@ -17,4 +24,18 @@ public sealed partial class Stage
 
     /// <summary>Adds a component on a new top object of its own.</summary>
     public T Add<T>(T component) where T : Component => Root.AddChild(component.GetType().Name).Add(component);
+
+    /// <summary>Adds the objects of another drawing under <c>content/stages/</c>: scenery that several scenes share.</summary>
+    public void Include(string stageFile, SceneObject parent) => StageReader.Read(OpenFile(stageFile), parent);
+
+    internal void Load(string stageFile) => Load(OpenFile(stageFile));
+
+    internal void Load(SvgFile file)
+    {
+        var view = StageReader.Read(file, Root);
+        (Camera.Owner.Position, Camera.Size) = (view.Centre, view.Height / 2);
+    }
+
+    private static SvgFile OpenFile(string stageFile) =>
+        SvgFile.Open($"stages/{stageFile}.svg") ?? throw new FileNotFoundException($"There is no stage named \"{stageFile}\"");
 }
