@@ -43,6 +43,7 @@ public static class World
         while (Time.TakePhysicsStep())
         {
             Time.InPhysicsStep = true;
+            world.RunSystems(static system => system.BeforePhysicsStep());
             world.Steps.Run(Engine.Step.PhysicsStep);
             world.RunSystems(static system => system.OnPhysicsStep());
             Time.InPhysicsStep = false;

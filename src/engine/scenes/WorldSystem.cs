@@ -6,6 +6,9 @@ public abstract class WorldSystem
     /// <summary>Systems with a lower order take each step first.</summary>
     protected internal virtual int StepOrder => 0;
 
+    /// <summary>Before the components' physics steps.</summary>
+    protected internal virtual void BeforePhysicsStep() { }
+
     /// <summary>After the components' physics steps.</summary>
     protected internal virtual void OnPhysicsStep() { }
 
