@@ -62,6 +62,8 @@ public sealed class Picture
         return Missing;
     }
 
+    public static implicit operator Picture(string name) => Named(name);
+
     public static bool Exists(string name) => Find(name) is not null;
 
     public override string ToString() => Name;

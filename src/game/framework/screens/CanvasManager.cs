@@ -14,6 +14,10 @@ public sealed class CanvasManager : SingletonBehaviour<CanvasManager>
     private readonly Dictionary<eUIName, Stack<BaseUI>> DictUIDisabled = [];
     private readonly Dictionary<eUIType, UiRect> DictMenu = [];
 
+    public Canvas canvas => Owner.Get<Canvas>();
+
+    public CanvasScaler canvasScaler => Owner.Get<CanvasScaler>();
+
     public IReadOnlyList<eUIName> StartMenus => startMenu;
 
     // Others may push a screen in their own creation step, so the layers must be there first.

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Marrowvale.Engine;
+
+/// <summary>How an <see cref="Image"/> shows a <see cref="Image.FillAmount"/> below 1.</summary>
+public enum ImageFill
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+
+    /// <summary>From the left, but narrowed instead of cut, so that a sliced bar keeps its round end.</summary>
+    Grow,
+}
+
+/// <summary>Shows a picture in its object's rectangle.</summary>
+public sealed class Image : Renderer
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>Covers the whole rectangle, keeping the borders of a sliced picture. Otherwise the picture keeps its shape.</summary>
+    public bool Stretch { get; set; }
+
+    /// <summary>Paints the rectangle in its tint instead of showing a picture.</summary>
+    public bool Plain { get; set; }
+
+    /// <summary>The size of a stretched picture's borders, as a share of the size that they are drawn at.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    public ImageFill Fill { get; set; }
+
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>How much white is added, from 0 to 1.</summary>
+    public float Glow { get; set; }
+
+    public UiRect Rect => field ??= Owner.Get<UiRect>();
+
+    /// <summary>Gives the rectangle the size that the picture is drawn at.</summary>
+    public void SizeToPicture() => Rect.Size = (Picture?.Box.Size ?? Vector2.Zero) * Picture.DefaultPixelsPerUnit;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var area = Stretch || Plain || Picture is null ? Rect.Area : Fitted(Picture, Rect.Area);
+        if (area.IsEmpty || FillAmount <= 0)
+            return;
+
+        var saved = painter.Canvas.Save();
+        if (Fill == ImageFill.Grow)
+            area = area with { Width = area.Width * FillAmount };
+        else if (FillAmount < 1)
+            ClipToFill(painter.Place(), area);
+
+        painter.Glow = Glow;
+        if (Plain)
+            painter.FillRect(area, Color.White);
+        else if (Picture is not null && Stretch && Picture.Border != Vector4.Zero)
+            painter.DrawSliced(Picture, area, Picture.DefaultPixelsPerUnit * BorderScale);
+        else if (Picture is not null)
+            painter.DrawStretched(Picture, area);
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    private static Rect Fitted(Picture picture, Rect area)
+    {
+        if (picture.Box.IsEmpty)
+            throw new InvalidOperationException($"{picture} needs a data-box to be shown in the interface");
+        var scale = area.Size / picture.Box.Size;
+        return Engine.Rect.Around(area.Centre, picture.Box.Size * MathF.Min(scale.X, scale.Y));
+    }
+
+    private void ClipToFill(SKCanvas canvas, Rect area)
+    {
+        if (Fill == ImageFill.Radial)
+        {
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(area.Centre.ToSkia());
+            wedge.ArcTo(area.Grown(area.Size.Length()).ToSkia(), 90, -360 * FillAmount, forceMoveTo: false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path, antialias: true);
+            return;
+        }
+
+        var shown = area.Size * FillAmount;
+        var part = Fill switch
+        {
+            ImageFill.FromRight => area with { X = area.Right - shown.X, Width = shown.X },
+            ImageFill.FromBottom => area with { Height = shown.Y },
+            ImageFill.FromTop => area with { Y = area.Top - shown.Y, Height = shown.Y },
+            _ => area with { Width = shown.X },
+        };
+        canvas.ClipRect(part.ToSkia(), antialias: true);
+    }
+}
