@@ -11,3 +11,5 @@ global using Sorvex;
 global using Sorvex.ObjectPool;
 global using Marrowvale.Sound;
 global using Marrowvale.Framework;
+global using Sorvex.Helper;
+global using Sorvex.FirebaseService;

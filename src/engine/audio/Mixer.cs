@@ -29,6 +29,9 @@ public sealed class Mixer : WorldSystem
     /// <summary>Whether anybody could hear what is played.</summary>
     public bool IsConnected => store is not null;
 
+    /// <summary>Scales the whole mix, apart from the player's own volumes: 0 silences it.</summary>
+    public float Volume { get; set; } = 1;
+
     public float GetDecibels(AudioBus bus) => volumes[(int)bus];
 
     public void SetDecibels(AudioBus bus, float decibels) => volumes[(int)bus] = decibels;
@@ -100,7 +103,7 @@ public sealed class Mixer : WorldSystem
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(samples, Gain(AudioBus.Master) * Gain(voices[i].Channel.Bus)))
+                if (!voices[i].AddTo(samples, Volume * Gain(AudioBus.Master) * Gain(voices[i].Channel.Bus)))
                     voices.RemoveAt(i);
             }
         }

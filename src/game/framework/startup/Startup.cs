@@ -20,6 +20,13 @@ public static class Startup
 
         managers.Add(new DontDestroy());
 
+        Add(new GameData());
+        Add(new GameConfig());
+        Add(new FirebaseRemote());
+        Add(new TrackingManager());
+        Add(new AppOpenAdManager());
+        Add(new API());
+
         Add(new SceneLoadManager());
         LoadingCurtain.Build(managers.AddChild("LoadingCurtain"));
     }
