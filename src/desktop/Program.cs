@@ -1,1 +1,1 @@
-return 0;
+return Marrowvale.Desktop.DesktopGame.Run(args, Console.Out, Console.Error);

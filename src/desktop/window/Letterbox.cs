@@ -1,3 +1,5 @@
+using Marrowvale.Engine;
+
 namespace Marrowvale.Desktop;
 
 /// <summary>The largest 9:16 picture that fits a window, centred between bars. In pixels, from the top left.</summary>
@@ -10,6 +12,6 @@ internal readonly record struct Letterbox(int Left, int Top, int Width, int Heig
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    /// <summary>Where a window pixel lies in the picture: (0, 0) at its bottom left, (1, 1) at its top right.</summary>
-    public Vector2 ToPicture(Vector2 pixel) => new((pixel.X - Left) / Width, 1 - (pixel.Y - Top) / Height);
+    /// <summary>Where a point of the window lies on the game's <see cref="Screen"/>.</summary>
+    public Vector2 ToScreen(float x, float y) => new Vector2((x - Left) / Width, 1 - (y - Top) / Height) * Screen.Size;
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marrowvale.Playtest;
 
 /// <summary>The real game without a window: stepped by hand, touched through pointer and key events, and photographed.</summary>
@@ -30,6 +32,17 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Errors logged by every game that this process has hosted.</summary>
     public static int ErrorsInAllGames { get; private set; }
+
+    /// <summary>The names of all scenes, also while no game runs.</summary>
+    public static IEnumerable<string> SceneNames
+    {
+        get
+        {
+            if (!World.IsRunning)
+                Catalogue.Search(typeof(Startup).Assembly, typeof(GameHost).Assembly);
+            return Scenes.Names;
+        }
+    }
 
     public string DataFolder { get; }
 
@@ -96,6 +109,15 @@ public sealed class GameHost : IDisposable
         Open(scene);
     }
 
+    /// <summary>What the window would show now.</summary>
+    public SKImage Picture(int height = 960)
+    {
+        int width = height * 9 / 16;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        SceneDrawer.Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
     public void Dispose()
     {
         World.Shutdown();
@@ -128,12 +150,13 @@ public sealed class GameHost : IDisposable
 
     private void Record(LogLevel level, string message)
     {
+        if (level != LogLevel.Info && setup.PrintErrors && !lines.Contains(message))
+            Console.Error.WriteLine($"{level} in '{setup.Scene}', seed {setup.Seed}, at {Seconds:0.0} s: {message}");
+
         lines.Add(message);
         if (level != LogLevel.Error)
             return;
 
-        if (setup.PrintErrors && !errors.Contains(message))
-            Console.Error.WriteLine($"error in '{setup.Scene}', seed {setup.Seed}, at {Seconds:0.0} s: {message}");
         errors.Add(message);
         ErrorsInAllGames++;
     }

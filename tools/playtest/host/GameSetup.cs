@@ -27,6 +27,6 @@ public sealed record GameSetup
     /// <summary>Where else to find scenes, templates and rigs.</summary>
     public Assembly[] Assemblies { get; init; } = [];
 
-    /// <summary>Whether each distinct error also goes to the standard error stream.</summary>
+    /// <summary>Whether each distinct warning and error also goes to the standard error stream.</summary>
     public bool PrintErrors { get; init; } = true;
 }

@@ -6,10 +6,17 @@ namespace Marrowvale.Playtest;
 /// <param name="name">The file's name, without its extension.</param>
 public sealed class ContactSheet(string name, int columns = 6) : IDisposable
 {
+    /// <summary>The height of a whole view among others; six make a row that fits a display.</summary>
+    public const int FrameHeight = 576;
+
+    /// <summary>The height of a whole view on its own.</summary>
+    public const int FullHeight = 1920;
+
     private const int Gap = 6;
     private const int CaptionHeight = 24;
     private static readonly SKColor Paper = new(0x1b, 0x13, 0x2b);
-    private static readonly SKTypeface CaptionFace = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf"));
+    private static readonly SKTypeface CaptionFace =
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf")) ?? SKTypeface.Default;
 
     private readonly List<List<(SKImage Picture, string Caption)>> rows = [[]];
 

@@ -1,0 +1,118 @@
+using Marrowvale.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marrowvale.Desktop;
+
+/// <summary>The native window: shows the game between bars, and turns mouse and keys into the game's input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Marrowvale";
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private static readonly SKColor BarColor = new(0x14, 0x0a, 0x24);
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private readonly WindowInput input = new();
+
+    /// <param name="height">The height of the window, or null to fit the display.</param>
+    /// <param name="waitForDisplay">Whether showing a frame waits for the display's next refresh.</param>
+    public GameWindow(int? height = null, bool waitForDisplay = true)
+    {
+        OpenDisplay();
+        int h = height ?? HeightThatFits();
+        int w = h * 9 / 16;
+
+        GlSurface.RequestFormat();
+        window = SDL_CreateWindow(Title, w, h, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IWindowSurface? gl = window is null ? null : GlSurface.TryCreate(window, waitForDisplay);
+        if (gl is null)
+        {
+            SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(Title, w, h, Flags);
+        }
+
+        if (window is null)
+            throw new StartupException($"cannot open a window: {SDL_GetError()}");
+
+        surface = gl ?? new SoftwareSurface(window);
+        SDL_SetWindowMinimumSize(window, 180, 320);
+        SDL_StartTextInput(window);
+    }
+
+    /// <summary>The shortest time that the display shows one frame for.</summary>
+    public TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return TimeSpan.FromSeconds(1.0 / (mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60));
+        }
+    }
+
+    /// <summary>Hands the game everything that the player did since the last call. False once the window was closed.</summary>
+    public bool PumpEvents()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var picture = Letterbox.Fit(width, height);
+
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+            input.Forward(e, picture);
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Show()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var picture = Letterbox.Fit(width, height);
+        var canvas = surface.Begin(Math.Max(1, width), Math.Max(1, height));
+
+        canvas.Clear(BarColor);
+        canvas.Save();
+        canvas.Translate(picture.Left, picture.Top);
+        canvas.ClipRect(SKRect.Create(picture.Width, picture.Height));
+        SceneDrawer.Draw(canvas, picture.Width, picture.Height);
+        canvas.Restore();
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void OpenDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"no display to open a window on: {SDL_GetError()}");
+
+        // Without a display SDL falls back on a driver that draws nowhere, which would leave the game running unseen.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartupException("no display to open a window on.");
+    }
+
+    private static int HeightThatFits()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return 960;
+
+        // Leaves room for the title bar; a multiple of 16 gives a window without bars.
+        int height = Math.Min(usable.h, usable.w * 16 / 9) * 9 / 10;
+        return Math.Max(320, height / 16 * 16);
+    }
+}
