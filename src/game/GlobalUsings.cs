@@ -13,3 +13,5 @@ global using Marrowvale.Sound;
 global using Marrowvale.Framework;
 global using Sorvex.Helper;
 global using Sorvex.FirebaseService;
+global using Marrowvale.Gameplay;
+global using static Marrowvale.Gameplay.Cues;

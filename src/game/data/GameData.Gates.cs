@@ -90,6 +90,8 @@ public sealed partial class GameData
 
     private static void SetGameplayStatus(GamePlayState status)
     {
+        if (GameManager.IsInstanceValid)
+            GameManager.Instance.gameplayStatus = status;
     }
 
     /// <summary>Whether an interstitial is due at this level's end; a turn that the game counter earned starts the counter again.</summary>

@@ -85,7 +85,7 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
         Log.Info("All Data Loaded!!!");
     }
 
-    public void VibrateButton() { }
+    public void VibrateButton() => VibrationManager.Instance.Vibrate(HapticType.Sort);
 
     protected override void OnCreate()
     {

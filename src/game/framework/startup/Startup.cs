@@ -27,6 +27,8 @@ public static class Startup
         Add(new AppOpenAdManager());
         Add(new API());
 
+        Add(new TimeManager());
+        Add(new VibrationManager());
         Add(new SceneLoadManager());
         LoadingCurtain.Build(managers.AddChild("LoadingCurtain"));
     }

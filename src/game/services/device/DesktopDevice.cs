@@ -11,6 +11,8 @@ public class DesktopDevice : IDevice
 
     public virtual bool IsAppInstalled(string packageId) => false;
 
+    public virtual void Vibrate(int milliseconds) { }
+
     public virtual void OpenLink(string link) => Log.Info($"The game opens no links: {link}");
 
     public virtual void RequestReview(Action<Action?> answer) => answer(null);

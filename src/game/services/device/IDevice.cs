@@ -11,6 +11,8 @@ public interface IDevice
 
     bool IsAppInstalled(string packageId);
 
+    void Vibrate(int milliseconds);
+
     void OpenLink(string link);
 
     /// <summary>Asks the store for a review prompt; answers with the step that shows it, or null when there is none to be had.</summary>

@@ -1,0 +1,12 @@
+namespace Marrowvale.Gameplay;
+
+/// <summary>The sounds and jolts of a script, a word each. Imported everywhere.</summary>
+public static class Cues
+{
+    public static void PlaySound(eSoundName sound, float volume = 1) => AudioManager.Instance.Shot(sound, volume);
+
+    /// <summary>Plays a sound later, unless the scene is left first.</summary>
+    public static Tween PlaySoundAfter(float seconds, Clock clock, eSoundName sound) => Tween.Delay(seconds, clock, () => PlaySound(sound));
+
+    public static void Vibrate(HapticType strength) => VibrationManager.Instance.Vibrate(strength);
+}
