@@ -16,10 +16,13 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Hex(0x140a24);
 
+    /// <summary>How far a shake has thrown the view off its object.</summary>
+    public Vector2 Jolt { get; set; }
+
     public float Aspect => Screen.Aspect;
 
     /// <summary>The part of the world that is seen.</summary>
-    public Rect View => Rect.Around(Owner.Position, new Vector2(Aspect, 1) * Size * 2);
+    public Rect View => Rect.Around(Owner.Position + Jolt, new Vector2(Aspect, 1) * Size * 2);
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) => View.Min + screenPoint / Screen.Size * View.Size;
 

@@ -30,6 +30,9 @@ public sealed partial class Sprite : Renderer
     /// <summary>How much white is added, from 0 to 1.</summary>
     public float Glow { get; set; }
 
+    /// <summary>How much of a stretched picture is eaten away: none at 0 or less, all at 1.</summary>
+    public float Dissolve { get; set; }
+
     /// <summary>The area it fills in its object's space.</summary>
     public Rect Area => Picture is { Box.IsEmpty: false } picture ? Rect.Between(picture.Box.Min * Stretch, picture.Box.Max * Stretch) : default;
 
@@ -46,6 +49,8 @@ public sealed partial class Sprite : Renderer
             painter.DrawSliced(Picture, Area);
         else if (Fit == SpriteFit.Tiled)
             painter.DrawTiled(Picture, Area);
+        else if (Dissolve > 0)
+            Dissolver.Draw(painter, Picture, Stretch, Dissolve);
         else
             painter.DrawPicture(Picture, Matrix3x2.CreateScale(Stretch));
     }
