@@ -157,6 +157,7 @@ internal sealed class Simulation : WorldSystem
             joint.Tie();
 
         Solver.Step(Time.PhysicsStep, ref iterations);
+        Solver.ClearForces();
         foreach (var carrier in dynamics)
             carrier.Show(1);
 
