@@ -15,3 +15,5 @@ global using Sorvex.Helper;
 global using Sorvex.FirebaseService;
 global using Marrowvale.Gameplay;
 global using static Marrowvale.Gameplay.Cues;
+global using Marrowvale.UI;
+global using GameTool.Addressable;

@@ -11,6 +11,8 @@ public sealed partial class SceneLoadManager
 
     private static void AfterActivation()
     {
+        if (AddItemEffectManager.IsInstanceValid)
+            AddItemEffectManager.Instance.SetupFollowScene();
     }
 
     /// <summary>After a load that failed, takes the player home from a scene that offers no other way on.</summary>

@@ -27,6 +27,7 @@ public static class Startup
         Add(new AppOpenAdManager());
         Add(new API());
 
+        Add(new AddressableManager());
         Add(new TimeManager());
         Add(new VibrationManager());
         Add(new SceneLoadManager());

@@ -68,6 +68,8 @@ public partial class LevelController : SingletonBehaviour<LevelController>
     /// <summary>Hides the in-level bar's buttons and the level's own canvases.</summary>
     public virtual void HideUI()
     {
+        if (GamePlayMenu.IsInstanceValid)
+            GamePlayMenu.Instance.HideButton();
         foreach (var canvas in World.FindAll<Canvas>().Where(BelongsToLevel))
         {
             _lstCanvas.Add(canvas);
@@ -77,6 +79,8 @@ public partial class LevelController : SingletonBehaviour<LevelController>
 
     public virtual void ShowUI()
     {
+        if (GamePlayMenu.IsInstanceValid)
+            GamePlayMenu.Instance.ShowButton();
         foreach (var canvas in _lstCanvas)
             canvas.Owner.SetActive(true);
     }

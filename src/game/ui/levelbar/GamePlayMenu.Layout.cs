@@ -1,0 +1,19 @@
+namespace _Marrowvale.Scripts;
+
+public sealed partial class GamePlayMenu
+{
+    // The middle of the bar is left to the level's gauge.
+    [ScreenTemplate(eUIName.GamePlayMenu, eUIType.Menu)]
+    private static void Build(SceneObject root)
+    {
+        var screen = root.FullScreen();
+        root.Add(new GamePlayMenu
+        {
+            btnPause = screen.IconButton(Tone.Blue, "pause", At.TopLeft(76, -92, 104, 114)).OnBackKey(),
+            btnHome = screen.IconButton(Tone.Blue, "home", At.TopLeft(190, -92, 104, 114)),
+            btnReplay = screen.IconButton(Tone.Blue, "replay", At.TopRight(-76, -92, 104, 114)),
+            btnNextLevel = screen.IconButton(Tone.Green, "skip", At.TopRight(-190, -92, 104, 114)).Hidden(),
+            levelText = screen.Value("", At.Top(0, -36, 440, 52), 42),
+        });
+    }
+}
