@@ -5,6 +5,9 @@ namespace Marrowvale.Gameplay;
 /// <summary>One attempt at a rescue level, from its opening to its victory or loss. Each level overrides the steps it needs.</summary>
 public partial class LevelController : SingletonBehaviour<LevelController>
 {
+    /// <summary>The level's board. A level without one leaves it unset.</summary>
+    public BoardController board = null!;
+
     /// <summary>Scaled seconds from the first frame to the start of play.</summary>
     public float timeDelay = 1.5f;
 
