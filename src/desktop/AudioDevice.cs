@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Marrowvale.Desktop;
 
 /// <summary>The system's default sound output. Where there is none, the game plays in silence.</summary>
-internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
+public sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 {
     private readonly float[] block = new float[1024];
     private GCHandle self;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Marrowvale.Playtest;
@@ -21,7 +22,10 @@ public sealed class GameHost : IDisposable
         if (setup.Scene != SceneLoadManager.nameSceneSpl || setup.Prepare is not null)
             LetManagersSettle();
         setup.Prepare?.Invoke();
+
+        long start = Stopwatch.GetTimestamp();
         Open(setup.Scene);
+        OpeningTime = Stopwatch.GetElapsedTime(start);
     }
 
     /// <param name="prepare">Sets up the saved state before the scene opens.</param>
@@ -45,6 +49,9 @@ public sealed class GameHost : IDisposable
     }
 
     public string DataFolder { get; }
+
+    /// <summary>How long the machine took to build the first scene.</summary>
+    public TimeSpan OpeningTime { get; }
 
     public Finger Finger { get; private set; } = new();
 

@@ -15,6 +15,7 @@ public sealed class LoadingTransitionFX : SingletonBehaviour<LoadingTransitionFX
     public const string nameAnimOutType3 = "LoadingTransitionOutType3";
 
     public required Animator animator;
+    public required Image fillProgressImage;
 
     private Action? callBackEndAnimInEvent;
     private Action? callBackEndAnimOutEvent;
@@ -36,7 +37,20 @@ public sealed class LoadingTransitionFX : SingletonBehaviour<LoadingTransitionFX
         Play(nameAnimOutType1, nameAnimOutType2, nameAnimOutType3);
     }
 
+    /// <param name="speed">In whole bars per second.</param>
+    public void FillLoading(float percent, float speed, Action? callback = null)
+    {
+        fillProgressImage.KillTweens();
+        fillProgressImage.FillTo(percent, Pace.PerSecond(speed), Ease.InOutQuad).On(Clock.Unscaled).Then(callback);
+    }
+
     public void TransitionType1(Action? callback) => ActiveLoading(TransitionType.Type1, callback);
+
+    public void TransitionType2(float percent, float speed, Action? callbackEndFill, Action? callbackEndAnimIn)
+    {
+        ActiveLoading(TransitionType.Type2, callbackEndAnimIn);
+        FillLoading(percent, speed, callbackEndFill);
+    }
 
     public void TransitionType3(Action? callback) => ActiveLoading(TransitionType.Type3, callback);
 
@@ -55,5 +69,14 @@ public sealed class LoadingTransitionFX : SingletonBehaviour<LoadingTransitionFX
         callback?.Invoke();
     }
 
-    private void Play(params ReadOnlySpan<string> stateByType) => animator.Play(stateByType[(int)transitionType]);
+    private void Play(params ReadOnlySpan<string> stateByType)
+    {
+        if (transitionType == TransitionType.Type2)
+        {
+            fillProgressImage.KillTweens();
+            fillProgressImage.FillAmount = 0;
+        }
+
+        animator.Play(stateByType[(int)transitionType]);
+    }
 }

@@ -5,8 +5,12 @@ public sealed partial class SceneLoadManager
 {
     private static void BeforeActivation()
     {
+        if (TimeManager.IsInstanceValid)
+            TimeManager.Instance.DoNormal();
         if (PoolingManager.IsInstanceValid)
             PoolingManager.Instance.DisableAllObject();
+        if (GameData.IsInstanceValid)
+            GameData.Instance.SetDataFake();
     }
 
     private static void AfterActivation()
@@ -15,10 +19,11 @@ public sealed partial class SceneLoadManager
             AddItemEffectManager.Instance.SetupFollowScene();
     }
 
-    /// <summary>After a load that failed, takes the player home from a scene that offers no other way on.</summary>
+    /// <summary>After a load that failed, takes the player home from a scene that offers no other way on: the splash, a story, a finished level.</summary>
     private void LeaveDeadEnd(string missingScene)
     {
-        if (missingScene != nameSceneHome && Scenes.Current == nameSceneSpl)
+        bool isPlayable = Scenes.Current == nameSceneHome || (GameManager.IsInstanceValid && GameManager.Instance.CanCheckGameplay);
+        if (!isPlayable && missingScene != nameSceneHome)
             LoadSceneHome(useTransitionFX: true);
     }
 }

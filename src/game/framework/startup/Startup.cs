@@ -11,6 +11,7 @@ public static class Startup
     {
         World.Launch(platform, [typeof(Startup).Assembly, .. moreAssemblies]);
         SceneObject.Assemble("Managers", null, AddManagers);
+        Localization.Language = GameData.Instance.CurrenLanguage;
     }
 
     // Their creation steps, and later their first frames, run in this order.

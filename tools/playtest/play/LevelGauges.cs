@@ -1,0 +1,11 @@
+namespace Marrowvale.Playtest;
+
+/// <summary>Readings of the running level for tuning it. No player sees them.</summary>
+internal static class LevelGauges
+{
+    /// <summary>False once a winning or losing scene has begun.</summary>
+    public static bool IsUndecided => !LevelController.IsInstanceValid || LevelController.Instance.Ending == LevelEnding.Open;
+
+    /// <summary>How far the countdown gauge has drained, from 0 to 1; null while none is in view.</summary>
+    public static double? ClockUsed => null;
+}
