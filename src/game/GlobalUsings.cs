@@ -17,3 +17,4 @@ global using Marrowvale.Gameplay;
 global using static Marrowvale.Gameplay.Cues;
 global using Marrowvale.UI;
 global using GameTool.Addressable;
+global using Marrowvale.Cast;

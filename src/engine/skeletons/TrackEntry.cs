@@ -1,0 +1,89 @@
+namespace Marrowvale.Engine;
+
+/// <summary>One animation playing or queued on a track of a <see cref="Skeleton"/>.</summary>
+public sealed class TrackEntry
+{
+    internal TrackEntry(string name, Motion motion, int track, bool loop, float mixDuration)
+    {
+        Name = name;
+        Motion = motion;
+        Track = track;
+        Loop = loop;
+        MixDuration = mixDuration;
+    }
+
+    /// <summary>Raised once, in the first update in which the entry plays.</summary>
+    public event Action? Started;
+
+    /// <summary>Raised at the end of the animation, every cycle when it loops, and never once the entry is replaced.</summary>
+    public event Action? Completed;
+
+    public string Name { get; }
+
+    public Motion Motion { get; }
+
+    public int Track { get; }
+
+    public bool Loop { get; }
+
+    /// <summary>This entry's own speed; 1 is as authored.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Seconds over which the entry fades in from the one before it.</summary>
+    public float MixDuration { get; set; }
+
+    /// <summary>Seconds into the current cycle.</summary>
+    public float Time { get; internal set; }
+
+    internal bool HasStarted { get; set; }
+
+    internal bool HasEnded { get; set; }
+
+    internal int NextEvent { get; set; }
+
+    internal float MixTime { get; set; }
+
+    /// <summary>The entry that is fading out under this one.</summary>
+    internal TrackEntry? Previous { get; set; }
+
+    internal TrackEntry? Next { get; set; }
+
+    internal void RaiseStarted() => Started?.Invoke();
+
+    internal void RaiseCompleted() => Completed?.Invoke();
+
+    /// <summary>Moves the fade on, and with it the replaced entries, which go on moving in silence.</summary>
+    internal void AdvanceMix(float seconds)
+    {
+        MixTime += seconds;
+        if (MixTime >= MixDuration + Tracks.LagSeconds)
+            Previous = null;
+        if (Previous is null)
+            return;
+
+        Previous.Time = Previous.Within(Previous.Time + seconds * Previous.Speed);
+        Previous.AdvanceMix(seconds);
+    }
+
+    /// <summary>Adds the entry to a pose as it was so many seconds ago.</summary>
+    internal void Apply(Pose pose, float ago)
+    {
+        var time = Within(Time - (HasEnded ? 0 : ago * Speed));
+        var weight = MixDuration > 0 ? Math.Clamp((MixTime - ago) / MixDuration, 0, 1) : 1;
+        if (Previous is null || weight >= 1)
+        {
+            Motion.Apply(pose, time);
+            return;
+        }
+
+        var fading = pose.Fork();
+        var rising = fading.Fork();
+        Motion.Apply(rising, time);
+        pose.Blend(rising, 1);
+        Previous.Apply(fading, ago);
+        pose.Blend(fading, 1 - weight * weight * (3 - 2 * weight), shortestTurn: true);
+    }
+
+    private float Within(float time) =>
+        Loop ? time - MathF.Floor(time / Motion.Duration) * Motion.Duration : Math.Clamp(time, 0, Motion.Duration);
+}
