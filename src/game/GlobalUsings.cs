@@ -18,3 +18,4 @@ global using static Marrowvale.Gameplay.Cues;
 global using Marrowvale.UI;
 global using GameTool.Addressable;
 global using Marrowvale.Cast;
+global using Sorvex.SpineAnimation;

@@ -44,7 +44,7 @@ internal sealed class DrawList
     private void Add(Renderer renderer, DrawState state)
     {
         var own = state.InTreeOrder ? new SortKey(default, 0, sequence++) : new SortKey(renderer.Layer, renderer.Order, sequence++);
-        Entries.Add(new Entry(renderer, (state.Group ?? own).Value, own.Value, state.Alpha, state.Clip));
+        Entries.Add(new Entry(renderer, (state.Group ?? own).Value, own.Value, state.Alpha, renderer.Clippable ? state.Clip : null));
     }
 
     public readonly record struct Entry(Renderer Renderer, long Outer, long Inner, float Alpha, Rect? Clip);

@@ -15,6 +15,9 @@ public abstract class Renderer : Component
 
     public MaskMode Mask { get; set; }
 
+    /// <summary>Whether the interface's clipping rectangles above it cut it.</summary>
+    public bool Clippable { get; set; } = true;
+
     /// <summary>Multiplies everything it draws.</summary>
     public Color Tint { get; set; } = Color.White;
 

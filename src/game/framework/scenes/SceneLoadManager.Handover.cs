@@ -5,6 +5,8 @@ public sealed partial class SceneLoadManager
 {
     private static void BeforeActivation()
     {
+        if (MixSkinManager.IsInstanceValid)
+            MixSkinManager.Instance.StopRoutines();
         if (TimeManager.IsInstanceValid)
             TimeManager.Instance.DoNormal();
         if (PoolingManager.IsInstanceValid)

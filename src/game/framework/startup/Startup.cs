@@ -31,6 +31,7 @@ public static class Startup
         Add(new AddressableManager());
         Add(new TimeManager());
         Add(new VibrationManager());
+        Add(new MixSkinManager());
         Add(new SceneLoadManager());
         LoadingCurtain.Build(managers.AddChild("LoadingCurtain"));
     }
