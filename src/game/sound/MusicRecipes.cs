@@ -3,5 +3,22 @@ namespace Marrowvale.Sound;
 /// <summary>Finds the score of a music track.</summary>
 internal static class MusicRecipes
 {
-    public static Recipe? Find(eMusicName name) => name == eMusicName.None ? null : Recipe.Once(Oscillators.Sine(1, 440).Decay()).Level(-40);
+    /// <summary>Music lies this many decibels under an ordinary effect.</summary>
+    private const float UnderEffects = -7;
+
+    public static Recipe? Find(eMusicName name) => name switch
+    {
+        eMusicName.BgGameplay => LevelTheme.Write().Looped(),
+        eMusicName.BgHome => HomeTheme.Write().Looped(),
+        eMusicName.Minigame_Building_BGM_LOOP => CityTheme.Write().Looped(),
+        eMusicName.Miniga_FiringCanon_BGM_LOOP => RaidTheme.Write().Looped(),
+        eMusicName.level51_bgm_battle => BattleTheme.Write().Looped(),
+        eMusicName.Ingame_Countdown_Fast => CountdownTheme.Write().Looped().Level(-5),
+        _ => null,
+    };
+
+    public static Recipe Looped(this Score score) => Recipe.Cycle(score.Play().Room(0.22f, 1.3f), score.Seconds).Level(UnderEffects);
+
+    /// <summary>A short piece that is heard once, in front of the music.</summary>
+    public static Signal Jingle(this Score score) => score.Play().Lasting(score.Seconds + 0.4f).Hold(0.002f, 0.4f).Room(0.25f, 1);
 }

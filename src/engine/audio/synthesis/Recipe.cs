@@ -4,7 +4,7 @@ namespace Marrowvale.Engine;
 public sealed record Recipe
 {
     /// <summary>The loudness of an ordinary effect, in decibels below full scale.</summary>
-    public const float Ordinary = -19;
+    public const float Ordinary = -17;
 
     private const float PeakLimit = 0.8f;
     private const float Crossfade = 0.4f;
