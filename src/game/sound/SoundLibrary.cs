@@ -5,7 +5,7 @@ namespace Marrowvale.Sound;
 /// <summary>Every clip of the game, under paths such as <c>effects/ButtonClick/0</c> and <c>music/BgHome/0</c>.</summary>
 public static class SoundLibrary
 {
-    private static readonly eSoundName[] CommonSounds =
+    private static readonly eSoundName[] FrequentSounds =
     [
         eSoundName.ButtonClick, eSoundName.UIClickGem, eSoundName.GemWhoosh, eSoundName.GemExplosion1, eSoundName.GemExplosion2,
         eSoundName.GemExplosion3, eSoundName.GemExplosion4, eSoundName.CollectCoin, eSoundName.UI_CoinFlyUp, eSoundName.Victory,
@@ -38,7 +38,7 @@ public static class SoundLibrary
         var mixer = Mixer.Current;
         Task.Run(() =>
         {
-            foreach (var clip in Clips(eMusicName.BgGameplay).Concat(CommonSounds.SelectMany(Clips)).Concat(Clips(eMusicName.BgHome)))
+            foreach (var clip in Clips(eMusicName.BgGameplay).Concat(FrequentSounds.SelectMany(Clips)).Concat(Clips(eMusicName.BgHome)))
                 mixer.Prepare(clip);
         });
     }

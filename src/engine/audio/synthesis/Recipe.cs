@@ -75,7 +75,9 @@ public sealed record Recipe
         if (LoopSeconds is { } seconds)
             samples = WrapAround(samples, Signal.Count(seconds));
 
-        var gain = Samples.Amplitude(Loudness) / Math.Max(Samples.Loudness(samples), 1e-9f);
+        // At one level, a sound that goes on seems louder than a short one.
+        var heard = Math.Max(Samples.Loudness(samples), LoopSeconds is null ? 1.5f * Samples.Loudness(samples, window: 0.5f) : 0);
+        var gain = Samples.Amplitude(Loudness) / Math.Max(heard, 1e-9f);
         Samples.Scale(samples, Math.Min(gain, PeakLimit / Math.Max(Samples.Peak(samples), 1e-9f)));
         return samples;
     }
