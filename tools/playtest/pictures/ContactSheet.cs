@@ -15,7 +15,7 @@ public sealed class ContactSheet(string name, int columns = 6) : IDisposable
     private const int Gap = 6;
     private const int CaptionHeight = 24;
     private static readonly SKColor Paper = new(0x1b, 0x13, 0x2b);
-    private static readonly SKTypeface CaptionFace =
+    internal static readonly SKTypeface CaptionFace =
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf")) ?? SKTypeface.Default;
 
     private readonly List<List<(SKImage Picture, string Caption)>> rows = [[]];
