@@ -29,6 +29,7 @@ public static class Startup
         Add(new API());
 
         Add(new AddressableManager());
+        AudioManager.AddTo(managers.AddChild(nameof(AudioManager)));
         Add(new TimeManager());
         Add(new VibrationManager());
         Add(new MixSkinManager());
