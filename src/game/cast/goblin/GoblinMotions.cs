@@ -1,0 +1,109 @@
+namespace Marrowvale.Cast;
+
+using static GoblinPoses;
+using static GoblinRig;
+
+/// <summary>Everything that the goblin does.</summary>
+[Rig(GoblinRig.Name)]
+public static class GoblinMotions
+{
+    [Motion(Goblin_SkeletonData.Idle_anim)]
+    public static Motion Idle() => new Motion(1.6f)
+        .With(Stand)
+        .With(p => p.Breathe(Body, 0.03f).Bob(Body, 3).Sway(Head, 3, shift: 0.15f).Sway(Grip, 9, 2).PrickEars(5 * p.Wave(2, 0.3f)))
+        .With(p => p.Blink(Eyes, "eyes-shut", at: 1.1f));
+
+    [Motion(Goblin_SkeletonData.Sleep_anim)]
+    public static Motion Sleep() => new Motion(2.4f)
+        .With(Sit)
+        .With(p => p.Breathe(Body, 0.05f, 0.4f).Sway(Head, 6).PrickEars(6 * p.Wave(1, -0.15f)).Sway(NearLeg.End, 6))
+        .With(p => p.Look(p.Phase < 0.5f ? GoblinFace.Snoring : GoblinFace.Dozing).Scale(Jaw, 1 + 0.3f * p.Arc(0, 1.2f)))
+        .With(p => Aura.Drift(p, Signs.Snore, 90, 40, 60, 90));
+
+    [Motion(Goblin_SkeletonData.Sleep_to_idle_anim)]
+    public static Motion WakeUp() => new Motion(0.5f)
+        .Key(0, Sit)
+        .Key(0.12f, p => p.With(Sit).Turn(Head, 18).PrickEars(30))
+        .Key(0.32f, Crouch)
+        .Key(0.5f, Stand, Ease.OutBack)
+        .With(p => p.Look(p.Time < 0.2f ? GoblinFace.Suspicious : GoblinFace.Startled));
+
+    [Motion(Goblin_SkeletonData.Idle_to_Run_anim)]
+    public static Motion GiveChase() => new Motion(0.6f)
+        .Key(0, Stand)
+        .Key(0.18f, Leap, Ease.OutQuad)
+        .Key(0.4f, Crouch, Ease.InQuad)
+        .Key(0.6f, Run)
+        .During(0, 0.36f, p => Aura.Pop(p.Look(GoblinFace.Startled), Signs.Alarm, 80, 110, from: 0, to: 0.36f))
+        .During(0.36f, 0.52f, p => p.Look(GoblinFace.Cross));
+
+    [Motion(Goblin_SkeletonData.Run_loop_anim)]
+    [Motion(Goblin_SkeletonData.Demo_Run_anim)]
+    public static Motion Chase() => new Motion(0.45f).With(Run);
+
+    [Motion(Goblin_SkeletonData.Run_to_Idle_anim)]
+    public static Motion PullUp() => new Motion(0.65f)
+        .Key(0, Run)
+        .Hold(0.14f, 0.28f, Skid)
+        .Key(0.46f, Crouch)
+        .Key(0.65f, Stand)
+        .During(0.1f, 0.5f, p => p.Look(GoblinFace.Cross));
+
+    [Motion(Goblin_SkeletonData.Idle_to_Roar_anim)]
+    public static Motion Bellow() => new Motion(1.1f)
+        .Key(0, Stand)
+        .Key(0.3f, Crouch)
+        .Key(0.48f, Roar, Ease.OutBack)
+        .During(0.1f, 0.36f, p => p.Look(GoblinFace.Cross))
+        .From(0.36f, p => p.Look(GoblinFace.Roaring).Shiver(Head, 4).Sway(Grip, 10, 6).Sway(Helmet, 4, 9));
+
+    [Motion(Goblin_SkeletonData.Roar_to_Idle_anim)]
+    public static Motion CalmDown() => new Motion(0.6f)
+        .Key(0, Roar)
+        .Key(0.35f, p => p.With(Stand).Move(Body, 0, -8).Squash(Body, 0.05f))
+        .Key(0.6f, Stand)
+        .During(0, 0.4f, p => p.Look(p.Time < 0.15f ? GoblinFace.Roaring : GoblinFace.Cross));
+
+    [Motion(Goblin_SkeletonData.Attack_anim)]
+    public static Motion Attack() => new Motion(0.9f)
+        .Key(0, Stand)
+        .Hold(0.24f, 0.32f, WindUp)
+        .Hold(0.42f, 0.6f, Strike, Ease.InQuad)
+        .Key(0.9f, Stand)
+        .During(0.05f, 0.7f, p => p.Look(p.Time < 0.32f ? GoblinFace.Cross : GoblinFace.Roaring))
+        .Event("attack", 0.42f);
+
+    [Motion(Goblin_SkeletonData.Angry_anim)]
+    public static Motion Stamp() => new Motion(1)
+        .With(Stand)
+        .With(p => p.Nudge(FarLeg, 0, 36 * p.Hop(3)).Move(Body, 0, 7 * p.Hop(3)).Turn(Body, 5 * p.Hop(3)).Sway(Grip, 18, 3))
+        .With(p => p.Swing(NearArm, -40, 0.7f).Shiver(Head, 2).PrickEars(-12).Look(GoblinFace.Cross).Tint(Face, Color.Hex(0xffc0a0)));
+
+    [Motion(Goblin_SkeletonData.Checking_anim)]
+    public static Motion Sniff() => new Motion(1.8f)
+        .With(Stand)
+        .With(p => p.Toward(Peer, p.Ramp(0, 0.4f) - p.Ramp(1.4f, 1.8f)).Look(GoblinFace.Suspicious));
+
+    [Motion(Goblin_SkeletonData.Get_Hit_anim)]
+    public static Motion GetHit() => new Motion(0.9f)
+        .Key(0, Stand)
+        .Key(0.1f, p => p.With(Skid).Turn(Head, 30).Move(Helmet, -24, 44).Turn(Helmet, 40).PrickEars(25), Ease.OutQuad)
+        .Key(0.5f, Crouch)
+        .Key(0.9f, Stand)
+        .During(0, 0.75f, p => Aura.Stars(p.Look(GoblinFace.Hurt)));
+
+    [Motion(Goblin_SkeletonData.Happy_anim)]
+    public static Motion Cheer() => new Motion(1)
+        .With(p => p.Move(Rig.Root, 0, 40 * p.Hop(2)).Squash(Body, 0.08f - 0.14f * p.Hop(2)).Move(Helmet, 0, 12 * p.Hop(2, -0.1f)))
+        .With(p => p.Swing(NearArm, -110 + 20 * p.Wave(2)).Show(NearHand, "claw").Swing(FarArm, 105).Turn(Grip, -120).Sway(Grip, 15, 2))
+        .With(p => p.PrickEars(18 * p.Hop(2)).Look(GoblinFace.Pleased));
+
+    [Motion(Goblin_SkeletonData.Laugh_anim)]
+    public static Motion Laugh() => new Motion(1.2f)
+        .With(Stand)
+        .With(p => p.Turn(Body, 14).Squash(Body, 0.05f * p.Wave(5)).Turn(Head, 12).Sway(Head, 5, 5).Scale(Jaw, 1, 0.7f + 0.3f * p.Hop(5)))
+        .With(p => p.Reach(NearArm, 8, 126).Show(NearHand, "claw").PrickEars(8 * p.Wave(5, -0.2f)).Look(GoblinFace.Laughing));
+
+    private static void Peer(Pose pose) =>
+        pose.Turn(Body, -18).Move(Head, 12, 0).Turn(Head, 12).Sway(Head, 9, 2).Bob(Nose.Bone, 2, 10).Turn(FarEar, 18).Turn(Grip, 30);
+}
