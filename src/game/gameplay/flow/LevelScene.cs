@@ -13,6 +13,7 @@ public abstract class LevelScene : GameScene
     protected override void Compose(Stage stage)
     {
         stage.Add(MakeGameManager());
+        stage.CameraRig();
         base.Compose(stage);
     }
 }
