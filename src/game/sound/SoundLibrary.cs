@@ -31,16 +31,23 @@ public static class SoundLibrary
     }
 
     /// <summary>Has the sounds that answer the player's hand, and the main tunes, made before they are first needed.</summary>
-    public static void PrepareCommonSounds()
+    public static void PrepareCommonSounds() =>
+        Prepare(() => Clips(eMusicName.BgGameplay).Concat(FrequentSounds.SelectMany(Clips)).Concat(Clips(eMusicName.BgHome)));
+
+    /// <summary>A level that has played one of its sounds will soon want the others, whose names begin in the same way.</summary>
+    public static void PrepareSoundsNear(eSoundName name)
     {
-        if (!Mixer.Current.IsConnected)
-            return;
-        var mixer = Mixer.Current;
-        Task.Run(() =>
-        {
-            foreach (var clip in Clips(eMusicName.BgGameplay).Concat(FrequentSounds.SelectMany(Clips)).Concat(Clips(eMusicName.BgHome)))
-                mixer.Prepare(clip);
-        });
+        if (Mixer.Current.IsConnected && name.ToString().Split('_') is [var group, _, ..])
+            Prepare(() => Enum.GetValues<eSoundName>().Where(other => IsInGroup(other, group)).SelectMany(Clips));
+    }
+
+    private static bool IsInGroup(eSoundName name, string group) => name.ToString().StartsWith(group + "_", StringComparison.OrdinalIgnoreCase);
+
+    // Even opening a recipe has its cost the first time, so that too is done off the game's thread.
+    private static void Prepare(Func<IEnumerable<SoundClip>> clips)
+    {
+        if (Mixer.Current is { IsConnected: true } mixer)
+            Task.Run(() => clips().ToList().ForEach(mixer.Prepare));
     }
 
     private static IReadOnlyList<SoundClip> ClipsIn(string folder) => folder.Split('/') switch

@@ -21,7 +21,7 @@ internal static class Spectrogram
 
     public static void Draw(SKCanvas canvas, float[] samples, int width, string note)
     {
-        using var bitmap = new SKBitmap(width, PitchRows);
+        var pixels = new SKColor[width * PitchRows];
         using var ink = new SKPaint { Color = SKColors.LightGreen, IsAntialias = true };
         var transform = new RealFft(FrameSize);
         var window = Window.Hann(FrameSize);
@@ -36,12 +36,13 @@ internal static class Spectrogram
                 frame[i] = at >= 0 && at < samples.Length ? samples[at] * window[i] : 0;
             transform.MagnitudeSpectrum(frame, spectrum);
             for (var row = 0; row < PitchRows; row++)
-                bitmap.SetPixel(x, PitchRows - 1 - row, Shade(Samples.Peak(spectrum.AsSpan(Bin(row)..(Bin(row + 1) + 1))) * 4 / FrameSize));
+                pixels[(PitchRows - 1 - row) * width + x] = Shade(Samples.Peak(spectrum.AsSpan(Bin(row)..(Bin(row + 1) + 1))));
 
             var reach = Samples.Peak(samples.AsSpan(from..to)) * OutlineRows / 2;
             canvas.DrawRect(x, PitchRows + OutlineRows / 2 - reach, 1, reach * 2, ink);
         }
 
+        using var bitmap = new SKBitmap(width, PitchRows) { Pixels = pixels };
         using var image = SKImage.FromBitmap(bitmap);
         using var font = new SKFont(ContactSheet.CaptionFace, 11);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
@@ -50,9 +51,9 @@ internal static class Spectrogram
 
     private static int Bin(int row) => (int)(LowestHertz * MathF.Pow(HighestHertz / LowestHertz, (float)row / PitchRows) * FrameSize / Signal.Rate);
 
-    private static SKColor Shade(float amplitude)
+    private static SKColor Shade(float magnitude)
     {
-        var share = (Samples.Decibels(amplitude) - QuietestDecibels) / (LoudestDecibels - QuietestDecibels);
+        var share = (Samples.Decibels(magnitude * 4 / FrameSize) - QuietestDecibels) / (LoudestDecibels - QuietestDecibels);
         var place = Math.Clamp(share, 0, 0.999f) * (Heat.Length - 1);
         var (cool, hot) = (Heat[(int)place], Heat[(int)place + 1]);
         return new SKColor(Blend(cool.Red, hot.Red), Blend(cool.Green, hot.Green), Blend(cool.Blue, hot.Blue));

@@ -27,7 +27,11 @@ public sealed partial class AudioManager
     public SoundClip? GetAudioClip(eSoundName name, int index = AnyClip)
     {
         if (!SoundTracks.TryGetValue(name, out var clips))
+        {
             SoundTracks[name] = clips = Load(Table.soundTracksSerializers, name);
+            SoundLibrary.PrepareSoundsNear(name);
+        }
+
         return Pick(clips, name, index);
     }
 

@@ -1,0 +1,81 @@
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+/// <summary>Sounds by name, the saved volumes and the objects' own sound.</summary>
+public sealed class AudioServiceTests : IDisposable
+{
+    private readonly GameHost game = new(new GameSetup { Scene = GameSetup.EmptyScene, PrintErrors = false });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, -80)]
+    [InlineData(0.25f, -12.04f)]
+    [InlineData(2, 0)]
+    public void A_volume_becomes_decibels(float volume, float decibels)
+    {
+        AudioManager.Instance.ChangeMusicVolume(volume);
+        Assert.Equal(decibels, Mixer.Current.GetDecibels(AudioBus.Music), 0.01f);
+    }
+
+    [Fact]
+    public void Music_that_was_switched_off_stays_off_through_a_restart_and_a_fade()
+    {
+        AudioManager.Instance.SetMusic(false);
+        game.Restart(scene: GameSetup.EmptyScene);
+        game.Step();
+        AudioManager.Instance.Fade(1, 0.1f);
+        game.Run(0.5f);
+
+        Assert.Equal(-80, Mixer.Current.GetDecibels(AudioBus.Music), 0.01f);
+        Assert.Equal(0, Mixer.Current.GetDecibels(AudioBus.SoundFX));
+    }
+
+    [Fact]
+    public void A_name_plays_each_of_its_clips_and_an_unknown_name_or_index_is_logged()
+    {
+        const eSoundName Hit = eSoundName.level64_king_pickaxe_hit;
+        Assert.Equal(3, Enumerable.Range(0, 60).Select(_ => AudioManager.Instance.GetAudioClip(Hit)).Distinct().Count());
+        Assert.Empty(game.Errors);
+
+        AudioManager.Instance.ShotWithIndex(Hit, 3);
+        AudioManager.Instance.Shot(eSoundName.None);
+        Assert.Equal(2, game.Errors.Count);
+        Assert.False(AudioPlayer.Instance.soundSpeaker.IsPlaying);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_objects_sound_but_not_the_music()
+    {
+        var fire = new SceneObject("fire").AddAudio(loop: true);
+        fire.ShotAudioClip(eSoundName.IngameFireLoop);
+        AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
+        game.Step();
+
+        fire.PostEvent(EventID.PauseGame);
+        Assert.False(fire.IsPlaying);
+        Assert.True(AudioPlayer.Instance.musicSpeaker.IsPlaying);
+
+        fire.PostEvent(EventID.ContinueGame);
+        game.Run(10);
+        Assert.True(fire.IsPlaying);
+    }
+
+    [Fact]
+    public void A_later_fade_replaces_an_earlier_one_and_a_hidden_object_refuses_to_play()
+    {
+        var king = new SceneObject("king").AddAudio();
+        var ended = new List<string>();
+        king.FadeVolume(0, 1, () => ended.Add("out"));
+        game.Run(0.5f);
+        king.FadeVolume(1.5f, 1, () => ended.Add("in"));
+        game.Run(2);
+        Assert.Equal(["in"], ended);
+        Assert.Equal(1, king.Volume);
+
+        king.Owner.SetActive(false);
+        king.ShotAudioClip(eSoundName.KingCough);
+        Assert.Contains("AudioSource is Disable", Assert.Single(game.Errors));
+    }
+}

@@ -1,0 +1,55 @@
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+/// <summary>The game's clips, and the audit that judges them.</summary>
+public sealed class SoundLibraryTests
+{
+    private static readonly Signal Hum = Oscillators.Sine(0.5f, 220.5f).Shape(0.5f);
+
+    [Fact]
+    public void Every_name_has_clips_and_none_is_silent_clips_clicks_or_equals_another() => Assert.Empty(ClipAudit.Faults(ClipAudit.Library));
+
+    [Fact]
+    public void The_audit_finds_each_kind_of_flaw()
+    {
+        var sound = Hum.Swell();
+        var faults = ClipAudit.Faults(
+        [
+            ("missing", []),
+            Row("faint", Oscillators.Sine(0.5f, 300).Swell().Shape(0.001f)),
+            Row("loud", Oscillators.Sine(0.5f, 400).Swell().Shape(1.2f)),
+            Row("cut", Hum),
+            Row("spiked", sound.Changed((samples, _) => samples[100] = 0.9f)),
+            Row("loop", Hum.Shape([0.5f, 1]), isLoop: true),
+            Row("one", sound),
+            Row("other", sound),
+        ]);
+
+        Assert.Equal(
+            ["cut clicks at an end", "faint is silent", "loop has a seam", "loud clips", "missing has no clip", "one and other are the same", "spiked clicks"],
+            faults.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_score_puts_each_note_at_its_time_and_pitch()
+    {
+        var played = new List<(int Hertz, float Seconds)>();
+        var score = new Score(tempo: 120).Section("Am | C").Melody(Listen, 1, "A4 - . E5 | C4").Figure(Listen, 1, "F2", "1 | 5");
+        var samples = score.Play().Render(new Dice(""));
+
+        Assert.Equal(4, score.Seconds);
+        Assert.Equal([(440, 1), (659, 0.5f), (262, 2), (110, 2), (196, 2)], played);
+        Assert.Equal(0, Samples.Peak(samples.AsSpan(Signal.Count(0.6f)..Signal.Count(1.5f))));
+        Assert.NotEqual(0, Samples.Peak(samples.AsSpan(Signal.Count(1.5f)..Signal.Count(1.6f))));
+
+        Signal Listen(float hertz, float seconds)
+        {
+            played.Add(((int)MathF.Round(hertz), seconds));
+            return Hum;
+        }
+    }
+
+    private static (string, IReadOnlyList<SoundClip>) Row(string name, Signal signal, bool isLoop = false) =>
+        (name, [new SoundClip(name, signal.Seconds, () => signal.Render(new Dice(""))) { IsLoop = isLoop }]);
+}
