@@ -33,10 +33,10 @@ public sealed class TextField : PointerTarget
 
     protected override void OnFrame()
     {
-        if (Input.Pressed)
-            IsTyping = IsPressed;
         if (IsTyping)
             TakeKeys();
+        if (Input.Pressed)
+            IsTyping = IsPressed;
 
         var caretShows = IsTyping && Time.UnscaledElapsed % BlinkPeriod < BlinkPeriod / 2;
         Display.Text = caretShows ? withCaret : Text;

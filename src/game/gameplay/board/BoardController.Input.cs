@@ -38,7 +38,7 @@ public sealed partial class BoardController
     {
         if (!GameManager.IsPlaying || !isCanSwip)
             return;
-        if (Input.Pressed && !isSwiping)
+        if (Input.Pressed && !isSwiping && !UiPointer.IsOverInterface)
             Press();
         if (Input.Released)
             LetGo();

@@ -49,7 +49,7 @@ public static partial class Kit
 
     /// <summary>A title on a ribbon.</summary>
     public static Label Ribbon(this UiRect parent, string term, At at, string plate = "ribbon") =>
-        parent.Plate(plate, at).Text(term, At.Fill(90, 30, 90, 44), at.Size.Y * 0.48f);
+        parent.Plate(plate, at).Text(term, At.Fill(90, 30, 90, 44), at.Size.Y * 0.44f);
 
     /// <summary>Light that turns slowly behind a prize.</summary>
     public static Image Rays(this UiRect parent, At at)

@@ -26,7 +26,7 @@ public sealed class PopupFrame : Component
         var content = screen.Child("Content", At.Fill());
         var panel = content.Plate(plate, At.Centre(0, 30, size.X, size.Y));
         panel.Add(new Blocker());
-        var title = panel.Ribbon(titleTerm, At.Top(0, -14, Math.Min(size.X - 130, 760), 160));
+        var title = panel.Ribbon(titleTerm, At.Top(0, -14, Math.Min(size.X - 170, 760), 160));
         var fade = screen.Add(new AlphaGroup());
         var controller = new PopupAnimatorController
         {
@@ -53,6 +53,8 @@ public sealed class PopupFrame : Component
     protected override void OnEnable()
     {
         Animator.blockClickObj.SiblingIndex = int.MaxValue;
+        // The opening's own event comes a frame later, and a press in between would be lost.
+        Animator.blockClickObj.SetActive(true);
         Animator.OpenAnimator();
     }
 }

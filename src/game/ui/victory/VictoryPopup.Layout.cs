@@ -74,7 +74,7 @@ public sealed partial class VictoryPopup
             arrow = needle,
             btnXCoin = multiply,
             xCoinText = multiply.Face.Value("", At.Right(-122, 0, 190, 90), 70, Ink.Gold),
-            iconAds = multiply.Face.Icon("advert", At.TopLeft(10, -20, 110)).Owner,
+            iconAds = multiply.Face.Icon("advert", At.TopLeft(-4, -14, 104)).Owner,
             btnClaim = claim,
             claimCoinText = claim.Face.Value("", At.Right(-78, 0, 110, 60), 46, Ink.Gold),
             btnSkip = isWin ? won.Button(Tone.Blue, "Victory.Skip", At.TopRight(-170, -92, 280, 104), "skip").Hidden() : null,

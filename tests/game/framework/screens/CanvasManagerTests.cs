@@ -61,6 +61,18 @@ public sealed class CanvasManagerTests : IDisposable
         Assert.Equal(new Vector2(0, 156), staying.OffsetMin);
     }
 
+    [Theory]
+    [InlineData(1.54f, 4)]
+    [InlineData(1.75f, 6)]
+    [InlineData(3, Camera.DefaultSize)]
+    public void TheCameraTakesTheSizeOfANearRow_OrABlendOfTwo(float longSideOverShort, float size)
+    {
+        var fitter = Screens.Owner.Get<CanvasFollowDevice>();
+        (fitter.changeCamSize, fitter.Resolutions) = (true, [new("wide", 1.5f, CamSize: 4), new("long", 2, CamSize: 8)]);
+        fitter.Fit(1 / longSideOverShort);
+        Assert.Equal(size, Camera.Main!.Size, 0.001f);
+    }
+
     [Fact]
     public void AToastGoesBackToItsPool_AlsoDuringAPause()
     {

@@ -1,0 +1,92 @@
+using static Sorvex.Analytics.AnalyticID;
+using VictoryPopup = _Marrowvale.Scripts.VictoryPopup;
+
+namespace Marrowvale.Tests;
+
+public sealed class VictoryPopupTests : IDisposable
+{
+    private readonly GameHost game = new();
+
+    private static GameData Data => GameData.Instance;
+
+    private static int CoinWin => FirebaseRemote.Instance.GetGameRemote().CoinWin;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(75, 2)]
+    [InlineData(19, 2)]
+    [InlineData(18, 3)]
+    [InlineData(-23, 4)]
+    [InlineData(305, 5)]
+    [InlineData(-80, 5)]
+    [InlineData(120, null)]
+    public void TheNeedleReadsASignedAngle(float degrees, int? multiplier) => Assert.Equal(multiplier, VictoryPopup.MultiplierAt(degrees));
+
+    [Fact]
+    public void AnEarlyWinPaysTheMultipliedCoinsOnceWithoutAnAdvert()
+    {
+        var popup = Win(position: 3);
+        var before = Data.Coin;
+        Assert.True(game.RunUntil(() => popup.btnXCoin.Interactable && popup.arrow.LocalAngle < -60));
+        Assert.False(popup.iconAds.IsActive);
+
+        game.Tap(popup.btnXCoin);
+        game.Tap(popup.btnXCoin);
+        game.Tap(popup.btnHome);
+        game.Run(2.3f);
+
+        Assert.Equal((4, before + 5 * CoinWin, Data.Coin), (Data.CurrentLevel, Data.Coin, Data.CoinFake));
+        Assert.False(popup.btnClaim.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.1f)] // before the level is counted
+    [InlineData(1.2f)] // while the bar grows
+    [InlineData(2f)] // after the stage has rolled over
+    public void SkippingAtAnyMomentEndsInTheSameState(float moment)
+    {
+        Data.CurrentLevelProgress = 9;
+        var popup = Win(position: 10);
+        game.Run(moment);
+        game.Click("Victory.Skip");
+        game.Run(3);
+
+        Assert.Equal((11, 0, 1), (Data.CurrentLevel, Data.CurrentLevelProgress, Data.LevelProgressIndex));
+        Assert.Equal("10/10", popup.levelProgressTxt.Text);
+        Assert.All([popup.frameWin, popup.reward, popup.coinShow], piece => Assert.Equal(Vector2.One, piece.LocalScale));
+        Assert.All([popup.btnXCoin, popup.btnClaim, popup.btnHome], button => Assert.True(UiPointer.CanReach(button)));
+    }
+
+    [Theory]
+    [InlineData(GameModeName.none, false, 4)]
+    [InlineData(GameModeName.none, true, 4)]
+    [InlineData(GameModeName.unravel, false, 4)]
+    [InlineData(GameModeName.pinpull, false, 3)]
+    public void EveryModeMovesOnByOneLevelAndReachesItsButtons(GameModeName mode, bool picked, int counted)
+    {
+        (Data.CurrentLevel, Data.LevelPlayPrevious, Data.IsSelectLevel) = (7, 7, picked);
+        game.OpenBlank(build: stage => stage.Add(new GameManager { gameModeName = mode }));
+        if (mode == GameModeName.none)
+            game.Show(eUIName.VictoryPopup);
+        else
+            EventDispatcher.PostEvent(EventID.Victory, null);
+
+        Assert.True(game.RunUntil(() => Buttons.Find("Victory.ClaimOnce") is not null));
+        Assert.Equal((8, counted), (Data.CurrentLevel, Data.CurrentLevelProgress));
+    }
+
+    [Fact]
+    public void TheLastWinOpensLevelSelection()
+    {
+        Win(position: Data.LevelCompleted - 1).NextLevel();
+        Assert.True(Data.IsSelectLevel);
+    }
+
+    private VictoryPopup Win(int position)
+    {
+        Data.CurrentLevel = position;
+        game.OpenBlank();
+        return (VictoryPopup)game.Show(eUIName.VictoryPopup, seconds: 0);
+    }
+}
