@@ -6,7 +6,7 @@ namespace Marrowvale.Playtest;
 /// <summary>Photographs a rig: each of its animations as a strip, with its length and its keyframe events.</summary>
 public sealed class RigSheet : SheetTarget
 {
-    private const int StripsOnASheet = 8;
+    private const int StripsOnASheet = 6;
     private const float Margin = 0.2f;
 
     public override string Usage => """

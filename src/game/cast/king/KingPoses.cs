@@ -7,7 +7,7 @@ using static KingRig;
 /// <summary>Poses that many of the king's motions pass through. Those that say nothing of the face leave it alone.</summary>
 public static class KingPoses
 {
-    public static void Stand(Pose p) => p.Near(-74, 108).Far(102, 116);
+    public static void Stand(Pose p) => p.Near(-78, 106).Far(112, 118).Bend(FarArm, 0.7f);
 
     public static void HandsOnHips(Pose p) => p.Near(-66, 132).FarInFront(92, 132).Move(NearArm.Upper, -8, 0).Move(FarArm.Upper, 8, 0).Lean(-3);
 
