@@ -33,7 +33,9 @@ public sealed class AudioSource : Component
 
     public bool Mute { get => channel.Muted; set => channel.Muted = value; }
 
-    /// <summary>How far the sound belongs to its place, from 0 to 1. The mix has one channel, so it changes nothing that is heard.</summary>
+    /// <summary>
+    /// How far the sound belongs to its place, from 0 to 1. The mix has one channel, so it changes nothing that is heard.
+    /// </summary>
     public float SpatialBlend { get; set => field = Math.Clamp(value, 0, 1); }
 
     public float Pitch

@@ -6,10 +6,12 @@ internal sealed class Voice(SoundClip clip, Channel channel, float volume, bool 
     // Every change of level is spread over a few milliseconds, or it would click.
     private const float RiseStep = 1f / (0.002f * IAudioOutput.SampleRate);
     private const float FallStep = 1f / (0.02f * IAudioOutput.SampleRate);
-    private const float EndFadeSamples = 0.005f * IAudioOutput.SampleRate;
 
     // An effect that comes this long after its cause is worse than none.
     private const int PatienceSamples = IAudioOutput.SampleRate / 2;
+
+    // A loop has no ending of its own, so it needs a real fade when it is played once.
+    private readonly float endFade = (isOneShot && clip.IsLoop ? 0.2f : 0.005f) * IAudioOutput.SampleRate;
 
     private short[]? held = clip.Samples;
     private double position;
@@ -57,7 +59,7 @@ internal sealed class Voice(SoundClip clip, Channel channel, float volume, bool 
             gain += Math.Clamp(target - gain, -FallStep, RiseStep);
             var index = (int)position;
             float here = samples[index], next = samples[index + 1 < samples.Length ? index + 1 : 0];
-            var ending = loops ? 1 : Math.Min(1, (samples.Length - 1 - index) / EndFadeSamples);
+            var ending = loops ? 1 : Math.Min(1, (samples.Length - 1 - index) / endFade);
             mix[i] += (here + (next - here) * (float)(position - index)) * gain * ending / short.MaxValue;
             position += step;
         }

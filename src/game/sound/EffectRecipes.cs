@@ -19,5 +19,5 @@ internal static class EffectRecipes
     public static Recipe Takes(this Signal signal, int count) => Recipe.Once(signal).Takes(count);
 
     /// <summary>A steady background, well under everything else.</summary>
-    public static Recipe Ambience(this Signal signal, float decibels = -11) => Recipe.Bed(signal).Level(decibels);
+    public static Recipe Ambience(this Signal signal, float decibels = -14) => Recipe.Bed(signal).Level(decibels);
 }

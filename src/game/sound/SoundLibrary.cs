@@ -41,7 +41,8 @@ public static class SoundLibrary
             Prepare(() => Enum.GetValues<eSoundName>().Where(other => IsInGroup(other, group)).SelectMany(Clips));
     }
 
-    private static bool IsInGroup(eSoundName name, string group) => name.ToString().StartsWith(group + "_", StringComparison.OrdinalIgnoreCase);
+    private static bool IsInGroup(eSoundName name, string group) =>
+        name.ToString().StartsWith(group + "_", StringComparison.OrdinalIgnoreCase);
 
     // Even opening a recipe has its cost the first time, so that too is done off the game's thread.
     private static void Prepare(Func<IEnumerable<SoundClip>> clips)

@@ -8,7 +8,8 @@ public sealed class SoundLibraryTests
     private static readonly Signal Hum = Oscillators.Sine(0.5f, 220.5f).Shape(0.5f);
 
     [Fact]
-    public void Every_name_has_clips_and_none_is_silent_clips_clicks_or_equals_another() => Assert.Empty(ClipAudit.Faults(ClipAudit.Library));
+    public void Every_name_has_clips_and_none_is_silent_clips_clicks_or_equals_another() =>
+        Assert.Empty(ClipAudit.Faults(ClipAudit.Library));
 
     [Fact]
     public void The_audit_finds_each_kind_of_flaw()
@@ -27,7 +28,10 @@ public sealed class SoundLibraryTests
         ]);
 
         Assert.Equal(
-            ["cut clicks at an end", "faint is silent", "loop has a seam", "loud clips", "missing has no clip", "one and other are the same", "spiked clicks"],
+            [
+                "cut clicks at an end", "faint is silent", "loop has a seam", "loud clips", "missing has no clip",
+                "one and other are the same", "spiked clicks",
+            ],
             faults.Order(StringComparer.Ordinal));
     }
 

@@ -48,7 +48,8 @@ public sealed record ClipAudit(string Name, float Peak, float Loudness, string F
         // Scaled to one peak, so that a clip that is merely quieter still counts as the same.
         var shape = Array.ConvertAll(samples, sample => (sbyte)(sample / peak * 30));
         var fingerprint = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(shape.AsSpan())));
-        return new(clip.Name, Samples.Decibels(peak), loudness, fingerprint, [.. tests.Where(test => test.Found).Select(test => test.Flaw)]);
+        var flaws = tests.Where(test => test.Found).Select(test => test.Flaw);
+        return new(clip.Name, Samples.Decibels(peak), loudness, fingerprint, [.. flaws]);
     }
 
     private static IEnumerable<float> Jumps(float[] samples) => samples.Zip(samples.Skip(1), (from, to) => Math.Abs(to - from));

@@ -10,8 +10,10 @@ public sealed class SoundSheet : SheetTarget
     private const int Columns = 6;
     private const int Rows = 8;
     private const int RowWidth = 1920;
+    private const int LetterWidth = 9;
 
-    public override string Usage => "sounds [--only REGEX] [--columns N] [--wav DIR]: spectrograms; --wav also saves the clips, to listen to";
+    public override string Usage =>
+        "sounds [--only REGEX] [--columns N] [--wav DIR]: spectrograms; --wav also saves the clips, to listen to";
 
     public override bool Knows(string target) => target == "sounds";
 
@@ -33,7 +35,7 @@ public sealed class SoundSheet : SheetTarget
                 var figures = $"{clip.Length:0.00} s{(clip.IsLoop ? " loop" : "")}  peak {audit.Peak:0} dB  loudness {audit.Loudness:0} dB";
                 var width = RowWidth / columns;
                 var note = string.Join(", ", audit.Flaws.Prepend(figures));
-                sheet.Add(width, Spectrogram.Height, canvas => Spectrogram.Draw(canvas, samples, width, note), clip.Name);
+                sheet.Add(width, Spectrogram.Height, canvas => Spectrogram.Draw(canvas, samples, width, note), Caption(clip, width));
                 if (wavFolder is not null)
                     SaveWav(Path.Combine(Directory.CreateDirectory(wavFolder).FullName, clip.Name + ".wav"), samples);
             }
@@ -41,6 +43,9 @@ public sealed class SoundSheet : SheetTarget
             yield return sheet;
         }
     }
+
+    // Long names differ at their ends, so that is the part to keep.
+    private static string Caption(SoundClip clip, int width) => clip.Name[Math.Max(0, clip.Name.Length - width / LetterWidth)..];
 
     private static void SaveWav(string path, float[] samples)
     {

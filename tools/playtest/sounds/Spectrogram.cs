@@ -49,7 +49,8 @@ internal static class Spectrogram
         canvas.DrawText(note, 3, 11, SKTextAlign.Left, font, ink);
     }
 
-    private static int Bin(int row) => (int)(LowestHertz * MathF.Pow(HighestHertz / LowestHertz, (float)row / PitchRows) * FrameSize / Signal.Rate);
+    private static int Bin(int row) =>
+        (int)(LowestHertz * MathF.Pow(HighestHertz / LowestHertz, (float)row / PitchRows) * FrameSize / Signal.Rate);
 
     private static SKColor Shade(float magnitude)
     {

@@ -23,7 +23,9 @@ public static class Bodies
     {
         const float PluckedAt = 0.22f;
         var harmonics = Enumerable.Range(1, 12).Select(n => new Overtone(
-            n, MathF.Sin(MathF.PI * n * PluckedAt) / MathF.Pow(n, 2.2f - 1.3f * brightness), 1 / (1 + (n - 1) * (0.7f - 0.5f * brightness))));
+            Ratio: n,
+            Level: MathF.Sin(MathF.PI * n * PluckedAt) / MathF.Pow(n, 2.2f - 1.3f * brightness),
+            Life: 1 / (1 + (n - 1) * (0.7f - 0.5f * brightness))));
         return Struck(seconds, pitch, [.. harmonics], attack: 0.004f);
     }
 

@@ -23,18 +23,19 @@ public static class Filters
     });
 
     /// <summary>Sets the signal in a room whose echo dies away in <paramref name="tail"/> seconds, by which the signal grows.</summary>
-    public static Signal Room(this Signal signal, float wet, float tail) => signal.Lasting(signal.Seconds + tail * 0.6f).Changed((samples, _) =>
-    {
-        var echo = new float[samples.Length];
-        foreach (var length in EchoLengths)
-            AddEchoes(samples, echo, length, Samples.Amplitude(-60f * length / (tail * Signal.Rate)));
-        foreach (var length in DiffuserLengths)
-            Diffuse(echo, length);
+    public static Signal Room(this Signal signal, float wet, float tail) =>
+        signal.Lasting(signal.Seconds + tail * 0.6f).Changed((samples, _) =>
+        {
+            var echo = new float[samples.Length];
+            foreach (var length in EchoLengths)
+                AddEchoes(samples, echo, length, Samples.Amplitude(-60f * length / (tail * Signal.Rate)));
+            foreach (var length in DiffuserLengths)
+                Diffuse(echo, length);
 
-        var fade = Signal.Count(tail * 0.3f);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] += echo[i] * wet / 4 * Math.Min(1, (float)(samples.Length - i) / fade);
-    });
+            var fade = Signal.Count(tail * 0.3f);
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] += echo[i] * wet / 4 * Math.Min(1, (float)(samples.Length - i) / fade);
+        });
 
     private static void AddEchoes(float[] dry, float[] echo, int length, float feedback)
     {

@@ -12,7 +12,9 @@ public static class Notes
 
     public static float Hertz(string note) => Hertz(Number(note));
 
-    /// <summary>The notes of a chord such as "C", "F#m", "G7" or "Bdim", root first, with the root at or just above <paramref name="lowest"/>.</summary>
+    /// <summary>
+    /// The notes of a chord such as "C", "F#m", "G7" or "Bdim", root first, with the root at or just above <paramref name="lowest"/>.
+    /// </summary>
     public static int[] Chord(string chord, int lowest)
     {
         var root = FoldAbove(PitchClass(chord, out var kind), lowest);

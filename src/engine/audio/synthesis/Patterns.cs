@@ -20,14 +20,15 @@ public static class Patterns
     /// <summary>Grains that begin thick and loud and then thin out: rubble, a handful of coins.</summary>
     public static Signal Shower(float seconds, int count, Func<Dice, Signal> grain) => Strew(seconds, count, grain, thinning: 0.8f);
 
-    private static Signal Strew(float seconds, int count, Func<Dice, Signal> grain, float thinning) => Signal.From(seconds, (samples, dice) =>
-    {
-        for (var i = 0; i < count; i++)
+    private static Signal Strew(float seconds, int count, Func<Dice, Signal> grain, float thinning) =>
+        Signal.From(seconds, (samples, dice) =>
         {
-            var part = grain(dice).Render(dice);
-            var share = MathF.Pow((i + dice.Range(0, 1)) / count, 1 + thinning);
-            var start = (int)(share * Math.Max(0, samples.Length - part.Length));
-            Samples.AddAtLevel(samples, part, start, dice.Range(0.35f, 1) * (1 - thinning * share));
-        }
-    });
+            for (var i = 0; i < count; i++)
+            {
+                var part = grain(dice).Render(dice);
+                var share = MathF.Pow((i + dice.Range(0, 1)) / count, 1 + thinning);
+                var start = (int)(share * Math.Max(0, samples.Length - part.Length));
+                Samples.AddAtLevel(samples, part, start, dice.Range(0.35f, 1) * (1 - thinning * share));
+            }
+        });
 }

@@ -36,7 +36,9 @@ public sealed record Recipe
     /// <summary>This many decibels louder than an ordinary effect; negative for quieter.</summary>
     public Recipe Level(float decibels) => this with { Loudness = Ordinary + decibels };
 
-    /// <summary>Several clips that differ in their chance details and, by <paramref name="spread"/>, in pitch: 0 keeps them in tune.</summary>
+    /// <summary>
+    /// Several clips that differ in their chance details and, by <paramref name="spread"/>, in pitch: 0 keeps them in tune.
+    /// </summary>
     public Recipe Takes(int count, float spread = 1) => this with { TakeCount = count, TakeSpread = spread };
 
     public IReadOnlyList<SoundClip> Clips(string name) => [.. Enumerable.Range(0, TakeCount).Select(take =>

@@ -17,7 +17,9 @@ public static class Samples
         return peak;
     }
 
-    /// <summary>The RMS level of the loudest stretch of <paramref name="window"/> seconds, with the bass discounted as the ear does.</summary>
+    /// <summary>
+    /// The RMS level of the loudest stretch of <paramref name="window"/> seconds, with the bass discounted as the ear does.
+    /// </summary>
     public static float Loudness(ReadOnlySpan<float> samples, float window = 0.1f)
     {
         const float BassFollow = MathF.Tau * 150 / Signal.Rate;

@@ -27,7 +27,9 @@ public sealed class Signal(float seconds, Func<Dice, float[]> render)
         return samples;
     });
 
-    /// <summary>Lays <paramref name="layer"/> over this signal from <paramref name="at"/> seconds, <paramref name="level"/> times as loud.</summary>
+    /// <summary>
+    /// Lays <paramref name="layer"/> over this signal from <paramref name="at"/> seconds, <paramref name="level"/> times as loud.
+    /// </summary>
     public Signal With(Signal layer, float level = 1, float at = 0) => From(Math.Max(Seconds, at + layer.Seconds), (samples, dice) =>
     {
         Samples.AddAtLevel(samples, render(dice), 0, 1);

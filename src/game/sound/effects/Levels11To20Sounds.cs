@@ -16,7 +16,8 @@ internal static class Levels11To20Sounds
     public static Recipe? Find(eSoundName name) => name switch
     {
         Level11_Chest_Obtained => Knock(220, 0.2f).With(Chimes("E5 G5 C6 E6", 0.07f), 1, 0.05f).Level(-2),
-        Level11_Chest_Open => Latch(900).Then(Creak(0.35f, [50, 120], 640), 0.6f).Then(Chimes("C6 E6 G6").With(Coins(0.7f, 9), 0.6f)).Level(-2),
+        Level11_Chest_Open => Latch(900).Then(Creak(0.35f, [50, 120], 640), 0.6f)
+            .Then(Chimes("C6 E6 G6").With(Coins(0.7f, 9), 0.6f)).Level(-2),
         Level11_King_Laugh_Happy => King.Laugh("o", 1.4f, 5),
 
         Level12_BGM_Chasing_Loop_A => ChaseThemes.BoarGallop().Looped(),
@@ -46,7 +47,7 @@ internal static class Levels11To20Sounds
         Level15_King_Cold_Chattering => Shivering(11, 1.2f),
         Level15_King_Woah_Voice => King.Say(0.7f, "uooa", [1, 1.6f, 1.5f, 1.1f]),
 
-        Level16_CampFire_LOOP => Fire(5.2f, 240, 9).Ambience(-12),
+        Level16_CampFire_LOOP => Fire(5.2f, 240, 9).Ambience(-15),
         Level16_Meat_Fall => Thud(140, 0.18f).With(Rush(0.14f, [1500, 600], 3).Decay(), 0.7f).Level(-3).Takes(2),
         Level16_Zombie_Biting_1 => Chomps(3, 0.22f, 160).With(Zombie.Say(0.6f, "arm", [1.2f, 1]), 0.5f).Level(-2),
         Level16_Zombie_Grunt_2 => Zombie.Groan("urr", 1.2f, 0.9f).Level(-3),

@@ -19,7 +19,8 @@ internal static class Levels1To10Sounds
         Level1_Goblin_Run => Steps(12, 0.13f, StoneStep, 900).Level(-9),
         Level1_Goblin_Surprise => Goblin.Yelp("ure", 1.1f, 0.36f),
         Level1_King_Get_Key => Jangle(0.3f, 5, 1900).With(Chimes("G5 C6 E6"), 1.2f, 0.1f).Level(-3),
-        Level1_King_Open_PrisonDoor => Latch(760).Then(Squeal(0.8f, [240, 370, 310, 420]), 0.6f).Then(Clang(210, 0.6f), 0.8f, -0.1f).Level(-2),
+        Level1_King_Open_PrisonDoor => Latch(760).Then(Squeal(0.8f, [240, 370, 310, 420]), 0.6f)
+            .Then(Clang(210, 0.6f), 0.8f, -0.1f).Level(-2),
         Level1_King_Reaching_Key => HoarseKing.Say(0.8f, "mmri", Contour.Through(1.1f, 1.25f, 1.45f).Wobble(9, 0.03f)).Level(-4),
         Level1_King_Run => Steps(10, 0.17f, StoneStep, 620).Level(-8),
         Level1_King_TipToe => Jingles.Phrase(Band.Pizzicato, 1.5f, "C5 G4 D5 G4 E5 G4").Level(-5),
@@ -37,7 +38,7 @@ internal static class Levels1To10Sounds
         Level3_King_Grunt_Underwater_Voice => King.Say(0.6f, "mum", [1.2f, 1.5f, 1.1f]).Drowned().Level(-4).Takes(2),
         Level3_King_Swimming_Action_LOOP => Recipe.Cycle(Series(4, 0.7f, i => Stroke(0.8f, 560 + i % 2 * 90)), 2.8f).Level(-10),
         Level3_King_Swimming_FirstImpact => Splash(1.35f, 1.2f).LowPass([4000, 900, 500]),
-        Level3_Underwater_Ambience_LOOP => Rumble(6.4f, 210).With(Bubbles(6.4f, 22, 480), 0.7f).Ambience(-13),
+        Level3_Underwater_Ambience_LOOP => Rumble(6.4f, 210).With(Bubbles(6.4f, 22, 480), 0.7f).Ambience(-15),
 
         Level4_King_OutOfBreath_Grunt => King.Babble("mu mu mo", [1.3f, 1.6f], 0.24f).Drowned().Level(-2),
         Level4_King_Swim_Upward => Stroke(0.7f, 620).With(Series(6, 0.09f, i => Bubble(380 + i * 110)), 0.7f).Level(-5),
@@ -75,13 +76,14 @@ internal static class Levels1To10Sounds
         Level9_BoatSail_Flap => Flaps(4, 0.14f, 430).Level(-4),
         Level9_King_Fall_Voice => King.Plummet("aaou", 1.8f, 1),
         Level9_King_Hooray_Voice => King.Cheer("u", "reei", 1.25f),
-        Level9_King_SingDance_Win_Voice => King.Babble("ua ua ua ea ua", [1.15f, 1.45f, 1.73f, 1.45f, 1.73f], 0.2f).Then(King.Say(0.5f, "uaa", 2.3f)),
+        Level9_King_SingDance_Win_Voice => King.Babble("ua ua ua ea ua", [1.15f, 1.45f, 1.73f, 1.45f, 1.73f], 0.2f)
+            .Then(King.Say(0.5f, "uaa", 2.3f)),
 
         Level10_King_Fall_Dirt_Impact => Dirt(105, 0.5f),
         Level10_King_Fall_Voice => HoarseKing.Groan("aar", 1.3f, 0.8f),
         Level10_King_Sipping_Water => Sip(0.4f).Then(Gulps(2, 230), 1.5f).Then(King.Whisper(0.45f, "aa"), 0.7f, 0.1f).Level(-4),
         Level10_King_Water_Scoop => Stroke(0.45f, 1100).Level(-5),
-        Level10_Shore_Ambience_LOOP => Surf(4.2f, 900).Ambience(-12),
+        Level10_Shore_Ambience_LOOP => Surf(4.2f, 900).Ambience(-15),
         Level10_Water_Flow => Stream(3, 1050, 0.45f).Ambience(-8),
         Level10_Water_Rustle => Stream(0.9f, 1350, 0.8f).Swell(0.3f).Level(-7),
         _ => null,

@@ -41,7 +41,8 @@ internal static class Levels31To40Sounds
         Level33_King_Pain_Vocal => King.Wail("aou", 1.7f, 0.55f),
         Level33_Goblin_Orc_Sniff_Multi => Sniffs(3, 1500).Then(Sniffs(2, 1750), gap: 0.25f).Level(-7),
         Level33_Goblin_Orc_Happy_Hello => Orc.Cheer("e", "roou", 1.2f),
-        Level33_King_Sneeze => King.Babble("a a", [1.3f, 1.7f], 0.32f).Then(Rush(0.16f, 3200).Decay(0.01f, 2), 1.1f, 0.12f).Then(King.Groan("iu", 1.9f, 0.3f), 1.3f, -0.06f),
+        Level33_King_Sneeze => King.Babble("a a", [1.3f, 1.7f], 0.32f).Then(Rush(0.16f, 3200).Decay(0.01f, 2), 1.1f, 0.12f)
+            .Then(King.Groan("iu", 1.9f, 0.3f), 1.3f, -0.06f),
 
         level34_wind_loop => Wind(7.4f, 440, 0.35f).Ambience(),
 
@@ -75,7 +76,7 @@ internal static class Levels31To40Sounds
 
         level39_compressor_hit => Thud(70, 0.45f).With(Clang(165, 0.7f), 0.8f).With(Hiss(0.5f, 3000), 0.25f, 0.2f).Level(1),
 
-        level40_king_crying_running => Recipe.Cycle(King.Sob("aa", 1.85f, 4), 1.9f).Level(-5),
+        level40_king_crying_running => Recipe.Cycle(King.Sob("aa", 1.85f, 4), 2.8f).Level(-8),
         level40_fire_loop => Fire(4.6f, 420, 20).Ambience(-9),
         level40_king_death_vocal => HoarseKing.Wail("aaou", 1.8f, 1),
         _ => null,

@@ -67,7 +67,8 @@ internal static class Levels41To54Sounds
         level51_king_hurt_voice => King.Groan("ao", 1.6f, 0.36f).Takes(2),
         level51_princess_laughing => Princess.Laugh("i", 1.4f, 6, 0.14f).Level(-3),
         level51_string_rise => Jingles.Suspense(2, [220, 262, 440], peakAt: 0.85f).Level(-4),
-        level51_surprise_bgm => Jingles.Stab(1.2f, "Fm F#dim", "x . x . x - - -").With(Jingles.Suspense(1.4f, 523, 0.3f), 0.4f, 0.5f).Level(-1),
+        level51_surprise_bgm => Jingles.Stab(1.2f, "Fm F#dim", "x . x . x - - -")
+            .With(Jingles.Suspense(1.4f, 523, 0.3f), 0.4f, 0.5f).Level(-1),
         level51_suspend_string => Jingles.Suspense(3, 330, peakAt: 0.3f).Level(-6),
         level51_witch_attack => Zap(0.5f, [300, 1100, 500]).With(Spell(0.6f, [1400, 500]), 0.9f).Level(-1),
         level51_witch_laugh_attack => Witch.Yelp("ia", 1.2f, 0.3f).Then(Witch.Laugh("ea", 1.7f, 7, 0.12f)).Room(0.25f, 0.9f).Level(-1),

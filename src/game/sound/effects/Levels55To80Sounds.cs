@@ -61,7 +61,8 @@ internal static class Levels55To80Sounds
         level66_earthquake_falldown => Quake(1.6f, 160, 30).Decay(0.05f, 3).With(Rockfall(75, 1), 1, 0.15f).Level(1),
         level66_earthquake_loop => Quake(4.7f, 130, 20).Ambience(-8),
 
-        level68_metalstick_cracking => Series(3, 0.1f, i => Clang(980 - i * 170, 0.12f + i * 0.15f), [0.5f, 1]).With(Crunch(0.3f, 2400), 0.4f).Level(-2),
+        level68_metalstick_cracking => Series(3, 0.1f, i => Clang(980 - i * 170, 0.12f + i * 0.15f), [0.5f, 1])
+            .With(Crunch(0.3f, 2400), 0.4f).Level(-2),
 
         level69_drink_created => Series(6, 0.07f, i => Bubble(360 + i * 90)).Then(Chimes("E6 A6"), 0.8f).Level(-4),
         level69_king_cat_angryhiss => Cat.Wail("miaaou", 1, 0.7f).Then(Hiss(0.6f, 3500), 0.6f, -0.1f).Level(-2),

@@ -32,7 +32,8 @@ internal static class ScreenSounds
         Minigame_FiringCanon_Building_Explosion_WithShield => Blast(110, 0.5f).With(Clang(294, 1.3f), 1.1f).Level(1),
         Minigame_FiringCanon_Building_Explosion_CoinReward_Popup => Chimes("C5 E5 G5 C6", 0.08f).With(Coins(1, 16), 0.7f, 0.2f).Level(-2),
         Minigame_Building_Hatch_Build => Hammering(3, 0.17f, 380).Then(Chimes("G5 C6"), 0.7f).Level(-2),
-        Minigame_Building_Farm_Build => Series(2, 0.24f, _ => Dirt(150, 0.2f)).Then(Hammering(2, 0.16f, 330)).Then(Chimes("A5 D6"), 0.7f).Level(-2),
+        Minigame_Building_Farm_Build => Series(2, 0.24f, _ => Dirt(150, 0.2f)).Then(Hammering(2, 0.16f, 330))
+            .Then(Chimes("A5 D6"), 0.7f).Level(-2),
         Minigame_Building_Tent_Build => Flaps(3, 0.11f, 700).Then(Hammering(2, 0.15f, 520)).Then(Chimes("E5 A5"), 0.7f).Level(-2),
         Minigame_Building_Well_Build => Steps(3, 0.16f, StoneStep, 560).Then(Bubbles(0.3f, 5, 600)).Then(Chimes("D6 G6"), 0.6f).Level(-2),
         Minigame_Building_BigFarm_Build => Planks(0.4f, 5, 260).Then(Hammering(4, 0.15f, 290)).Then(Chimes("C5 G5 E6"), 0.7f).Level(-2),

@@ -20,7 +20,8 @@ internal static class Airs
         Rush(seconds, Contour.Through(hertz).Wobble(0.31f, 0.3f), 0.8f).Flutter(1.3f, 0.3f)
             .With(Rush(seconds, Contour.Through(hertz * 1.3f).Wobble(0.23f, 0.22f).Wobble(0.71f, 0.08f), 14), howl);
 
-    public static Signal Rumble(float seconds, float hertz) => Noise(seconds).LowPass(hertz, 1.2f).LowPass(hertz * 3).Flutter(13, 0.45f).Drive(1.8f);
+    public static Signal Rumble(float seconds, float hertz) =>
+        Noise(seconds).LowPass(hertz, 1.2f).LowPass(hertz * 3).Flutter(13, 0.45f).Drive(1.8f);
 
     public static Signal Quake(float seconds, float hertz, int stones) =>
         Rumble(seconds, hertz).With(Scatter(seconds, stones, dice => Impacts.Clack(dice.Range(300, 1100))), 0.4f);
@@ -29,13 +30,15 @@ internal static class Airs
         Scatter(seconds, (int)(seconds * perSecond), dice => Rush(dice.Range(0.008f, 0.025f), dice.Range(1200, 3400), 2).Decay(0.001f));
 
     public static Signal Fire(float seconds, float roar, int crackles) =>
-        Rush(seconds, roar, 0.6f).Flutter(9, 0.4f).With(Crackle(seconds, crackles), 0.55f).With(Rush(seconds, 2400, 0.7f).Flutter(30, 0.6f), 0.15f);
+        Rush(seconds, roar, 0.6f).Flutter(9, 0.4f).With(Crackle(seconds, crackles), 0.55f)
+            .With(Rush(seconds, 2400, 0.7f).Flutter(30, 0.6f), 0.15f);
 
     public static Signal Flare(float seconds, float hertz) =>
-        Rush(seconds, [hertz * 0.4f, hertz * 1.6f, hertz, hertz * 0.6f], 0.7f).Flutter(28, 0.4f).Swell(0.18f).With(Crackle(seconds, 16), 0.3f);
+        Rush(seconds, [hertz * 0.4f, hertz * 1.6f, hertz, hertz * 0.6f], 0.7f).Flutter(28, 0.4f).Swell(0.18f)
+            .With(Crackle(seconds, 16), 0.3f);
 
     public static Signal Sizzle(float seconds, float hertz) =>
-        Rush(seconds, [hertz, hertz * 0.8f], 1.2f).Flutter(180, 0.6f).Swell(0.1f).With(Flare(seconds * 0.5f, 450), 0.9f);
+        Rush(seconds, [hertz, hertz * 0.8f], 1.2f).LowPass(5000).Flutter(180, 0.6f).Swell(0.1f).With(Flare(seconds * 0.5f, 450), 0.9f);
 
     public static Signal Poof(float hertz) => Rush(0.35f, [hertz * 1.6f, hertz * 0.6f, hertz * 0.4f], 0.8f).Decay(0.015f, 4);
 

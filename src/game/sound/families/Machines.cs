@@ -20,7 +20,7 @@ internal static class Machines
 
     /// <summary>Gears turning without end.</summary>
     public static Recipe Gears(int teeth, float pace, float hertz) =>
-        Recipe.Cycle(Ratchet(teeth, pace, hertz).With(Airs.Rumble(teeth * pace + 0.3f, 170).Hold(0.3f, 0.3f), 0.5f), teeth * pace).Level(-10);
+        Recipe.Cycle(Ratchet(teeth, pace, hertz).With(Airs.Rumble(teeth * pace + 0.3f, 170).Hold(0.3f, 0.3f), 0.5f), teeth * pace).Level(-12);
 
     public static Signal Motor(float seconds, Contour pitch, float brightness) =>
         Saw(seconds, pitch).Flutter(45, 0.3f).LowPass(brightness, 1.5f).With(Rush(seconds, brightness, 2).Tremolo(26, 0.7f), 0.35f);
@@ -30,5 +30,6 @@ internal static class Machines
 
     public static Signal Zap(float seconds, Contour pitch) => Saw(seconds, pitch.Wobble(47, 0.18f)).LowPass(2600, 1.5f).Decay(0.005f, 2.5f);
 
-    public static Signal Latch(float hertz) => Impacts.Clang(hertz * 1.3f, 0.06f).With(Impacts.Clang(hertz, 0.16f).With(Impacts.Knock(280)), 1.4f, 0.09f);
+    public static Signal Latch(float hertz) =>
+        Impacts.Clang(hertz * 1.3f, 0.06f).With(Impacts.Clang(hertz, 0.16f).With(Impacts.Knock(280)), 1.4f, 0.09f);
 }

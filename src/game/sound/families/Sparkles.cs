@@ -18,7 +18,8 @@ internal static class Sparkles
 
     public static Signal Chimes(string notes, float pace = 0.06f) => Run(notes, pace, Timbres.Chime, 0.55f).Room(0.2f, 0.7f);
 
-    public static Signal Glitter(float seconds, int count) => Shower(seconds, count, dice => Struck(0.22f, dice.Pick(HighNotes), Timbres.Glass));
+    public static Signal Glitter(float seconds, int count) =>
+        Shower(seconds, count, dice => Struck(0.22f, dice.Pick(HighNotes), Timbres.Glass));
 
     public static Signal Coin(string notes) => Run(notes, 0.06f, Timbres.Gold, 0.3f);
 

@@ -13,6 +13,7 @@ internal static class Timbres
 
     public static readonly Overtone[] Iron =
     [
-        new(1, 1, 1), new(1.52f, 0.6f, 0.8f), new(2.32f, 0.6f, 0.6f), new(3.17f, 0.35f, 0.5f), new(4.41f, 0.22f, 0.35f), new(5.9f, 0.1f, 0.2f),
+        new(1, 1, 1), new(1.52f, 0.6f, 0.8f), new(2.32f, 0.6f, 0.6f), new(3.17f, 0.35f, 0.5f),
+        new(4.41f, 0.22f, 0.35f), new(5.9f, 0.1f, 0.2f),
     ];
 }

@@ -53,7 +53,8 @@ internal static class Voices
             level: 5, at: pace * 0.2f), level: [0.9f, 1, 0.6f]);
 
     public static Signal Sob(this Throat throat, string vowels, float pitch, int sobs) =>
-        throat.Wail(vowels, pitch, 0.7f).Then(Series(sobs, 0.22f, i => throat.Groan(vowels, pitch * (1 - 0.04f * i), 0.17f), [1, 0.6f]), 0.8f);
+        throat.Wail(vowels, pitch, 0.7f)
+            .Then(Series(sobs, 0.22f, i => throat.Groan(vowels, pitch * (1 - 0.04f * i), 0.17f), [1, 0.6f]), 0.8f);
 
     /// <summary>Chatter in no language: a syllable for each word.</summary>
     public static Signal Babble(this Throat throat, string words, Contour tune, float pace = 0.16f)
@@ -71,7 +72,7 @@ internal static class Voices
         Series(breaths, period, i => throat.Whisper(period * 0.45f, i % 2 == 0 ? "ar" : "or")
             .With(throat.Say(period * 0.35f, "ar", [1.1f + i % 2 * 0.08f, 0.9f]), voiced)
             .With(throat.Whisper(period * 0.38f, "ue"), 0.45f, period * 0.52f)),
-        period * breaths).Level(-9);
+        period * breaths).Level(-12);
 
     public static Signal Sniffs(int count, float hertz) => Series(count, 0.15f, _ => Rush(0.11f, [hertz, hertz * 1.6f], 2.5f).Swell(0.7f));
 
@@ -79,13 +80,14 @@ internal static class Voices
     public static Recipe Shivering(float knocksPerSecond, float hum) => Recipe.Cycle(
         Series((int)(2 * knocksPerSecond), 1 / knocksPerSecond, i => Impacts.Knock(1250 + i % 3 * 130, 0.035f), [1, 0.6f, 1, 0.5f, 0.9f])
             .With(King.Say(1.5f, "mum", Contour.Through(1.1f, 1.2f, 1).Wobble(9, 0.05f)).Tremolo(9, 0.7f), hum, 0.2f),
-        2).Level(-8);
+        2).Level(-10);
 
     /// <summary>The same voice from under water.</summary>
     public static Signal Drowned(this Signal voice) =>
         voice.LowPass(Contour.Through(800).Wobble(11, 0.4f), 2).Tremolo(13, 0.5f).With(Waters.Bubbles(voice.Seconds + 0.2f, 14, 500), 0.5f);
 
-    public static Signal Hiss(float seconds, float hertz = 4200) => Rush(seconds, [hertz * 0.8f, hertz, hertz * 0.9f], 2).Flutter(25, 0.25f).Swell(0.25f);
+    public static Signal Hiss(float seconds, float hertz = 4200) =>
+        Rush(seconds, [hertz * 0.8f, hertz, hertz * 0.9f], 2).LowPass(5500).Flutter(25, 0.25f).Swell(0.25f);
 
     public static Signal Stomach(float seconds, Contour pitch) =>
         Ticks(seconds, pitch * 0.16f, 0.3f).BandPass(pitch.Wobble(5, 0.2f), 7).Swell().With(Waters.Bubbles(seconds, 6, 240), 0.5f);
