@@ -8,11 +8,13 @@ public static class AudioSetup
         owner.Add(new AudioObjectController { audioSource = owner.Add(new AudioSource { Loop = loop }) });
 
     /// <summary>A source loaded with a sound, for a script to play and stop. It pauses with the game.</summary>
-    public static AudioSource AddSound(this SceneObject owner, eSoundName name, bool loop = false, bool playing = false, float volume = 1) =>
+    public static AudioSource AddSound(
+        this SceneObject owner, eSoundName name, bool loop = false, bool playing = false, float volume = 1) =>
         owner.AddSource(AudioManager.Instance.GetAudioClip(name), loop, playing, volume);
 
     /// <summary>A source loaded with a piece of music that plays as an effect, such as the countdown.</summary>
-    public static AudioSource AddSound(this SceneObject owner, eMusicName name, bool loop = false, bool playing = false, float volume = 1) =>
+    public static AudioSource AddSound(
+        this SceneObject owner, eMusicName name, bool loop = false, bool playing = false, float volume = 1) =>
         owner.AddSource(AudioManager.Instance.GetAudioClip(name), loop, playing, volume);
 
     /// <summary>A loop that plays for as long as the object is shown: wind, lava, the sea.</summary>

@@ -18,7 +18,8 @@ internal static class CommonSounds
         KingLongCry => King.Wail("uaaao", 1.8f, 1.7f),
         IngameFireLoop => Fire(4.4f, 330, 12).Ambience(),
         WoodCreak => Creak(0.7f, [35, 75, 50], 520).Level(-5).Takes(3),
-        KingCough => Series(3, 0.24f, i => HoarseKing.Whisper(0.2f, "ar").Decay().With(HoarseKing.Grunt("r", 1 - i * 0.07f, 0.13f), 0.8f)).Level(-2),
+        KingCough => Series(3, 0.24f, i =>
+            HoarseKing.Whisper(0.2f, "ar").Decay().With(HoarseKing.Grunt("r", 1 - i * 0.07f, 0.13f), 0.8f)).Level(-2),
         King_Footstep_Grass => Footstep(SoftStep(2000, 0.13f)),
         Knight_Vocal_Help_Me_Long => King.Whisper(0.09f, "e").Then(King.Say(0.45f, "eeeum", [1.6f, 1.9f, 1.75f]), 4)
             .Then(King.Wail("miii", 1.5f, 0.9f), 0.9f, 0.05f),

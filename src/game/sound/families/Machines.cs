@@ -20,7 +20,8 @@ internal static class Machines
 
     /// <summary>Gears turning without end.</summary>
     public static Recipe Gears(int teeth, float pace, float hertz) =>
-        Recipe.Cycle(Ratchet(teeth, pace, hertz).With(Airs.Rumble(teeth * pace + 0.3f, 170).Hold(0.3f, 0.3f), 0.5f), teeth * pace).Level(-12);
+        Recipe.Cycle(
+            Ratchet(teeth, pace, hertz).With(Airs.Rumble(teeth * pace + 0.3f, 170).Hold(0.3f, 0.3f), 0.5f), teeth * pace).Level(-12);
 
     public static Signal Motor(float seconds, Contour pitch, float brightness) =>
         Saw(seconds, pitch).Flutter(45, 0.3f).LowPass(brightness, 1.5f).With(Rush(seconds, brightness, 2).Tremolo(26, 0.7f), 0.35f);

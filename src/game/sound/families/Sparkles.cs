@@ -24,7 +24,8 @@ internal static class Sparkles
     public static Signal Coin(string notes) => Run(notes, 0.06f, Timbres.Gold, 0.3f);
 
     public static Signal Coins(float seconds, int count) =>
-        Shower(seconds, count, dice => Struck(0.16f, dice.Pick(HighNotes), Timbres.Gold).With(Impacts.Clang(dice.Range(1700, 2300), 0.05f), 0.35f));
+        Shower(seconds, count, dice =>
+            Struck(0.16f, dice.Pick(HighNotes), Timbres.Gold).With(Impacts.Clang(dice.Range(1700, 2300), 0.05f), 0.35f));
 
     /// <summary>A match: a round pop on the first note, the notes on bars and bells, and more glitter the longer the combo.</summary>
     public static Recipe Match(string notes, int glitter, float decibels) => Recipe.Once(
