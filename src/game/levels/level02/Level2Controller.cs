@@ -1,0 +1,63 @@
+namespace _Marrowvale.Scripts.Levels.Level2;
+
+/// <summary>The sea arch: cornered by the goblin, the king needs a boulder to smash the slab before him, and dives through the hole.</summary>
+public sealed class Level2Controller : LevelController
+{
+    private const float BoardAwayY = 40;
+
+    public required Level2ForeGround foreGround;
+    public required Level2King king;
+    public required FollowCamera cam;
+    public required List<SceneObject> wave;
+
+    /// <summary>The boulder has been dropped, or it is too late for it.</summary>
+    public bool isEnd;
+
+    public static Level2Controller _instance => (Level2Controller)Instance;
+
+    public override IEnumerator<Wait> IELevelStart() => NoDelayedStart();
+
+    public override void WinItem(SceneObject transItem, Action? callback)
+    {
+        var picture = transItem.Get<GameItem>().spriteRen;
+        (picture.Layer, picture.Order) = (SortingLayer.Player, 5);
+        if (isEnd || !TryBeginWin())
+            return;
+        isEnd = true;
+        transItem.Get<Body>().Kind = BodyKind.Dynamic;
+        transItem.SetParent(null);
+    }
+
+    public void KingFaceToGoblin()
+    {
+        isEnd = true;
+        king.KingFaceToGoblin();
+    }
+
+    public void KingDead() => king.KingDead();
+
+    public void WaterFx()
+    {
+        Vibrate(HapticType.Medium);
+        foreGround.WaterFx();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        foreGround.Callback = KingOut;
+        Sea.Roll(wave);
+    }
+
+    private void SetCam() => cam.Enabled = false;
+
+    private void KingOut()
+    {
+        isEndGame = true;
+        SetCam();
+        board.Owner.MoveLocalYTo(BoardAwayY, 1, Ease.Linear);
+        PlaySound(eSoundName.Level2_Stone_Impact_Debris);
+        PlaySoundAfter(0.25f, Clock.Unscaled, eSoundName.Level2_King_Jump_SplashWater);
+        Tween.Delay(0.5f, Clock.Unscaled, king.KingOut);
+    }
+}
