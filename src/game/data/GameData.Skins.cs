@@ -19,7 +19,7 @@ public sealed partial class GameData
     public BlockNormal? CurrentBlockResourceInfo => GetSkinResourceInfo<BlockNormal>(BlockSelectedID, ETypeSkin.Block);
 
     /// <summary>The name of the equipped outfit in the king's rig.</summary>
-    public string SkinName => "skin" + SkinSelectedID;
+    public string SkinName => KingState.Skin + SkinSelectedID;
 
     public void UnlockSkin(int id) => AddIfAbsent(Data.ListSkinUnlockedID, id, eData.ListSkinUnlockedID);
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Marrowvale.Gameplay;
 
-/// <summary>The base of every scene that is played: gives it the manager that holds its status.</summary>
+/// <summary>The base of every scene that is played: gives it the manager that holds its status, and its camera controller.</summary>
 public abstract class LevelScene : GameScene
 {
     /// <summary>The number in the scene's name.</summary>

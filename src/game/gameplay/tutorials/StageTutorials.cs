@@ -13,6 +13,8 @@ public static class StageTutorials
         var root = board.Owner.AddChild("tutorial");
         (tutorial.board, tutorial.cam, tutorial.tut) = (board, stage.Camera, hint);
         (tutorial.row1, tutorial.col1, tutorial.row2, tutorial.col2) = (from.Row, from.Col, to.Row, to.Col);
+        hint?.ShowsByItself = true;
+        hint?.Owner.SetActive(false);
         tutorial.ren = AddSliced(root, "veil", board.PlayableArea.Grown(0.06f), board.Layer, VeilOrder);
         tutorial.ren.Alpha = 0;
 

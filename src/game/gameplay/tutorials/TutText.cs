@@ -14,6 +14,9 @@ public sealed class TutText : Component
 
     public int currentIndexStringTut;
 
+    /// <summary>Shows its first text as soon as its object is switched on.</summary>
+    public bool ShowsByItself { get; set; }
+
     /// <summary>After the last text it shows that one again and never calls back.</summary>
     public void ShowTut(Vector2 scale, Action? callback = null)
     {
@@ -34,6 +37,12 @@ public sealed class TutText : Component
         if (currentIndexStringTut < listStringTut.Count)
             label.Term = listStringTut[currentIndexStringTut];
         label.Typewrite(LettersPerSecond, Clock.Unscaled);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (ShowsByItself)
+            ShowTut(Vector2.One);
     }
 
     private IEnumerator<Wait> Show(Vector2 scale, Action? callback)

@@ -34,6 +34,7 @@ public class Tutorial : Component
 
     public void ShowHand2()
     {
+        tut?.Owner.SetActive(true);
         hand.SetActive(true);
         canUpdate = true;
     }

@@ -1,0 +1,77 @@
+namespace Marrowvale.Gameplay;
+
+/// <summary>The base of most levels' kings: he wears the chosen outfit, hears the board, makes footsteps and plays his part of the opening.</summary>
+public class KingBase : Component
+{
+    public required SpineAnimationController spineAnimationController;
+
+    /// <summary>The outfit last put on by <see cref="UpdateSkin"/>.</summary>
+    public int SkinId;
+
+    /// <summary>For sounds that he starts and stops. Unless the scene gives him one, he gets his own.</summary>
+    public AudioObjectController audioController { get => field ??= Owner.AddAudio(); set; }
+
+    public Skeleton mySke => spineAnimationController.spineSkeleton;
+
+    public virtual void SetupAwake() { }
+
+    public virtual void SetupStart()
+    {
+        this.RegisterListener(EventID.Destroy, DestroyEventRegisterListener);
+        this.RegisterListener(EventID.UpdateSkin, UpdateSkinEventRegisterListener);
+        spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
+        UpdateSkin();
+        if (GameData.Instance.IsHaveIntro)
+            CutSceneStart();
+        else
+            NotCutSceneStart();
+    }
+
+    public virtual void SetupDestroy()
+    {
+        this.RemoveListener(EventID.Destroy, DestroyEventRegisterListener);
+        this.RemoveListener(EventID.UpdateSkin, UpdateSkinEventRegisterListener);
+    }
+
+    /// <summary>Runs after each destruction pass of a board, when its items already hold the cells they will land in.</summary>
+    public virtual void DestroyEventRegisterListener(Component? sender, object? param) { }
+
+    public virtual void UpdateSkinEventRegisterListener(Component? sender, object? param) => UpdateSkin();
+
+    public void UpdateSkin()
+    {
+        SkinId = GameData.Instance.SkinSelectedID;
+        SetSkin(SkinId);
+    }
+
+    public virtual void SetSkin(int id) => spineAnimationController.SetSkin(KingState.Skin + id);
+
+    public virtual void Dead() => Vibrate(HapticType.Hard);
+
+    public virtual void Victory() { }
+
+    public virtual void Lose() { }
+
+    public virtual void Revive() { }
+
+    /// <summary>He has reached the end of the board.</summary>
+    public virtual void OnClear() { }
+
+    public virtual void CutSceneStart() { }
+
+    public virtual void NotCutSceneStart() { }
+
+    public virtual void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
+    {
+        if (name == "footstep" && !_Marrowvale.Scripts.VictoryPopup.IsInstanceValid)
+            FootstepAnimEvent();
+    }
+
+    public virtual void FootstepAnimEvent() => PlaySound(eSoundName.King_Footstep_Grass, 0.5f);
+
+    protected override void OnCreate() => SetupAwake();
+
+    protected override void OnFirstFrame() => SetupStart();
+
+    protected override void OnDestroy() => SetupDestroy();
+}
