@@ -1,4 +1,4 @@
-namespace Marrowvale.Gameplay;
+namespace Marrowvale.Gameplay.PlainBoard;
 
 // The plain-board king's own path rules: walk, else climb, else drop, else fall.
 public sealed partial class King

@@ -1,6 +1,6 @@
 using static King_SkeletonData;
 
-namespace Marrowvale.Gameplay;
+namespace Marrowvale.Gameplay.PlainBoard;
 
 /// <summary>The king of a plain board level: he enters at the bottom left, takes whatever way opens, and wins at the last column.</summary>
 public sealed partial class King : SingletonBehaviour<King>
