@@ -28,7 +28,6 @@ public static class Startup
         Add(new AppOpenAdManager());
         Add(new API());
 
-        AudioManager.AddTo(managers.AddChild(nameof(AudioManager)));
         Add(new AddressableManager());
         AudioManager.AddTo(managers.AddChild(nameof(AudioManager)));
         Add(new TimeManager());

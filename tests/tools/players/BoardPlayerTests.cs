@@ -1,0 +1,34 @@
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+/// <summary>The players against the real board: their picture of its rules must hold there.</summary>
+public sealed class BoardPlayerTests : BoardFixture
+{
+    [Fact]
+    public void TheGoodPlayerEmptiesADealtBoard()
+    {
+        var blank = new BoardSketch(4, 5, (_, _) => BoardSketch.Unknown);
+        Open(Plan(new BoardDealer(blank, icons: 4, new RandomStream(1)).Deal(tries: 300).ToString()));
+        Assert.True(Play(Player.Good, Board.IsBoardClear, seconds: 20), Grid);
+    }
+
+    [Fact]
+    public void TheGoodPlayerBringsItemsDownAndTheIdleOneDoesNot()
+    {
+        Open(Plan(".A...../.A..BB./......./......./......./.......") with { Type = TypeGame.PullInfinity, SpareRows = 5, Icons = 4 });
+        Assert.False(Play(Player.Idle, () => Game.Finger.Presses > 0, seconds: 5));
+        Assert.True(Play(Player.Good, () => Claims.Count == 2, seconds: 60), Grid);
+    }
+
+    private bool Play(string name, Func<bool> isDone, float seconds)
+    {
+        var player = Player.For(name, scene: 0, seed: 1);
+        return Game.RunUntil(() =>
+        {
+            if (!Game.Finger.IsBusy)
+                player.Act(Game.Finger);
+            return isDone();
+        }, seconds);
+    }
+}
