@@ -85,7 +85,7 @@ public sealed class Signs
         for (var i = 0; i < 3; i++)
         {
             var (sin, cos) = MathF.SinCos(p.Saw(p.CyclesAt(1), i / 3f) * MathF.Tau);
-            Put(p, Star, headRadius * 1.1f * cos, headRadius * (1.3f + 0.25f * sin), 0.85f - 0.2f * sin, 40 * cos);
+            Put(p, Star, headRadius * 1.4f * cos, headRadius * (1.35f + 0.3f * sin), 1.1f - 0.25f * sin, 40 * cos);
         }
 
         return p;

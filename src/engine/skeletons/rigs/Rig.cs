@@ -83,6 +83,8 @@ public sealed class Rig
     /// <summary>Adds a skin: a sheet whose groups replace the parts of the same names. Without a sheet it replaces nothing.</summary>
     public void Skin(string name, string? sheet = null) => skinSheets[name] = sheet ?? Sheet;
 
+    public string SheetOf(string skin) => skinSheets[skin];
+
     public bool HasSkin(string name) => skinSheets.ContainsKey(name);
 
     public bool HasMotion(string name) => Motions.ContainsKey(name);
@@ -94,8 +96,6 @@ public sealed class Rig
     public Slot? FindSlot(string name) => slots.Find(slot => slot.Name == name);
 
     internal bool Owns(Bone bone) => bone.Index < bones.Count && bones[bone.Index] == bone;
-
-    internal string SheetOf(string skin) => skinSheets[skin];
 
     private Bone AddBone(string name, Bone? parent, Vector2 rest)
     {

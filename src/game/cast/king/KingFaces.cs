@@ -45,7 +45,10 @@ public static class KingFaces
 
     /// <summary>Turns the eyes, and the face a little with them: 1 is ahead or up, -1 behind or down.</summary>
     public static Pose Look(this Pose p, float x, float y = 0) =>
-        p.Move(Pupils, x * 8 - 1, y * 9).Move(Features, x < 0 ? x * 14 : x * 4, y * 4).Move(Jaw, x < 0 ? x * 5 : 0, 0);
+        p.Move(Pupils, x * 9 - 2, y * 10).Move(Features, x < 0 ? x * 16 : x * 4, y * 4).Move(Jaw, x < 0 ? x * 6 : 0, 0);
+
+    /// <summary>Turns the head right round, over his shoulder. It cannot be blended, so it belongs in a layer.</summary>
+    public static void TurnHeadBack(Pose p) => p.Scale(Head, -1, 1).Move(Head, -6, 0);
 
     public static Pose Blink(this Pose p, float at) =>
         p.Time >= at && p.Time < at + 0.12f ? p.Show(EyesSlot, "eyes-shut").Hide(PupilsSlot).Hide(Lids) : p;

@@ -10,6 +10,8 @@ public static class KingMoves
 {
     public const string Footstep = "footstep";
 
+    private static readonly Vector2 BootToe = new(48, -24);
+
     /// <summary>Puts the near hand at a point that goes along with the body.</summary>
     public static Pose Near(this Pose p, float x, float y, string hand = KingHands.Fist) =>
         p.Reach(NearArm, x, y).ShapeNearArm(x, y, hand);
@@ -32,8 +34,8 @@ public static class KingMoves
     public static Pose Feet(this Pose p, float nearX, float nearY, float farX, float farY) =>
         p.Pin(NearLeg, nearX, nearY + NearLeg.End.Rest.Y).Pin(FarLeg, farX, farY + FarLeg.End.Rest.Y);
 
-    /// <summary>Tips the toes up, or down with negative degrees.</summary>
-    public static Pose Toes(this Pose p, float near, float far) => p.Turn(NearLeg.End, near).Turn(FarLeg.End, far);
+    /// <summary>Tips the toes up, or down with negative degrees, which raises the heel so that the toe stays out of the floor.</summary>
+    public static Pose Toes(this Pose p, float near, float far) => p.TipFoot(NearLeg, near).TipFoot(FarLeg, far);
 
     /// <summary>Leans forward from the hips, or back with negative degrees. The cape keeps hanging.</summary>
     public static Pose Lean(this Pose p, float degrees) => p.Turn(Body, -degrees).Turn(Cape, degrees * (degrees < 0 ? 0.9f : 0.3f));
@@ -78,11 +80,11 @@ public static class KingMoves
 
     /// <summary>Turns him blue, from a touch of frost at 0 to frozen at 1.</summary>
     public static Pose Chill(this Pose p, float amount) =>
-        p.Tint(Color.Lerp(Color.White, Color.Hex(0xb4d6ff), amount * 0.8f)).Flush(0x6fb4ff, amount * 0.85f);
+        p.Tint(Color.Lerp(Color.White, Color.Hex(0xb4d6ff), amount * amount * 0.8f)).Flush(0x7cc8ff, MathF.Min(1, amount * 1.45f));
 
     /// <summary>The legs' share of a walk or a run.</summary>
     public static Pose Stride(this Pose p, Gait gait, float cycles = 1) => p
-        .Feet(-16, 0, 10, 0).Crouch(5 + gait.Stride * 0.06f).Walk(Body, NearLeg, FarLeg, gait, cycles)
+        .Feet(-16, 0, 10, 0).Crouch(gait.Contact < 0.4f ? -6 : 3).Walk(Body, NearLeg, FarLeg, gait, cycles)
         .Nod(-gait.Lean * 0.5f).Sway(Head, 2, cycles * 2, 0.1f);
 
     /// <summary>Swings the arms against the legs, bent by the given extent.</summary>
@@ -100,6 +102,12 @@ public static class KingMoves
         return motion;
     }
 
+    private static Pose TipFoot(this Pose p, Limb leg, float degrees)
+    {
+        var toe = Vector2.Transform(BootToe, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        return p.Turn(leg.End, degrees).Nudge(leg, 0, MathF.Max(0, BootToe.Y - toe.Y));
+    }
+
     // His arms are short for his girth, so the shoulder slides toward a distant hand, and the elbow always points away from him.
     private static Pose ShapeNearArm(this Pose p, float x, float y, string hand) => p
         .Show(NearHand, hand)
@@ -108,5 +116,5 @@ public static class KingMoves
 
     private static Pose ShapeFarArm(this Pose p, float x, float y, string hand) => p
         .Show(FarHand, hand)
-        .Bend(FarArm, x < 100 ? Math.Clamp((205 - y) / 15, -1, 1) : -1);
+        .Bend(FarArm, x < 100 ? Math.Clamp((205 - y) / 25, -1, 0.7f) : -1);
 }

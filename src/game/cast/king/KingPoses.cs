@@ -23,7 +23,8 @@ public static class KingPoses
 
     public static void HandsOnCheeks(Pose p) => p.Near(-48, 268, Open).FarInFront(104, 268, Open).Bend(NearArm, 0.6f);
 
-    public static void HandsOnHead(Pose p) => p.Near(-74, 326, Open).FarInFront(100, 330, Open).Hunch(12);
+    public static void HandsOnHead(Pose p) =>
+        p.Near(-80, 322, Open).Far(112, 322, Open).DrawOver(FarHand, FaceWrap).Turn(NearArm.End, -55).Turn(FarArm.End, 65).Hunch(12);
 
     public static void HandsOnBelly(Pose p) => p.Near(-4, 138, Open).FarInFront(70, 140, Open);
 
@@ -36,7 +37,7 @@ public static class KingPoses
     /// <summary>The wind-up before a jump, and the landing after it.</summary>
     public static void Squat(Pose p) => p.Crouch(28).Lean(10).Nod(-6).Squash(Root, 0.08f).Near(-112, 136).Far(112, 128).Feet(-38, 0, 34, 0);
 
-    public static void Spring(Pose p) => p.With(FistsUp).Squash(Root, -0.08f).Feet(-34, 6, 22, 10).Toes(-35, -30).Nod(-6);
+    public static void Spring(Pose p) => p.With(FistsUp).Squash(Root, -0.08f).Feet(-34, -8, 22, -4).Toes(-35, -30).Nod(-6);
 
     public static void Tuck(Pose p) => p.Feet(-34, 30, 52, 38).Toes(-20, 12).Billow(22);
 
@@ -45,14 +46,15 @@ public static class KingPoses
 
     public static void Sit(Pose p) => p
         .Crouch(70).Turn(Cape, -8).Feet(50, 4, 118, 6).Toes(68, 62)
-        .Move(NearLeg.Upper, 6, 4).Move(FarLeg.Upper, 20, 4)
-        .DrawOver(NearThigh, Torso).DrawOver(NearShin, Torso).DrawOver(NearBoot, Torso);
+        .Move(NearLeg.Upper, 6, 4).Move(FarLeg.Upper, 20, 4).With(NearLegInFront);
 
-    public static void Kneel(Pose p) => p.Crouch(50).Feet(-84, 14, -30, 14).Toes(-100, -100);
+    public static void NearLegInFront(Pose p) => p.DrawOver(NearThigh, Torso).DrawOver(NearShin, Torso).DrawOver(NearBoot, Torso);
+
+    public static void Kneel(Pose p) => p.Crouch(50).Feet(-84, 0, -30, 0).Toes(-100, -100);
 
     public static void OnBack(Pose p) => p
         .Turn(Root, 90).Move(Root, 190, 90).Nod(-4).Turn(Cape, 18).Scale(Cape, 0.6f, 1)
-        .Feet(-50, -6, 6, 0).Toes(-12, 6).Near(-66, 100, Open).Far(84, 108, Open).Move(Crown, -20, 30).Turn(Crown, 24);
+        .Feet(-50, -10, 6, 0).Toes(-12, 6).Near(-66, 100, Open).Far(84, 108, Open).Move(Crown, 4, 34).Turn(Crown, -4);
 
     public static void OnFace(Pose p) => p
         .Turn(Root, -86).Move(Root, -170, 84).Nod(-34).Turn(Cape, 10)

@@ -29,8 +29,8 @@ public static class KingCheers
 
     [Motion(win3_anim)]
     private static Motion Applaud() => new Motion(1.2f)
-        .With(p => p.With(Dazzled).Nod(-5).Crouch(12 * p.Hop(2)).Rise(10 * p.Hop(2, 0.5f)))
-        .With(p => p.Near(52 - 52 * p.Hop(4), 176, Open).FarInFront(84 + 60 * p.Hop(4), 182, Open).Bend(FarArm, -0.3f))
+        .With(p => p.With(Dazzled).Nod(-5).Crouch(12 * (1 - p.Hop(3))).Rise(12 * p.Hop(3)))
+        .With(p => p.Near(92 - 70 * p.Hop(3), 170, Open).Far(112 + 46 * p.Hop(3), 178, Open).Turn(NearArm.End, 55).Turn(FarArm.End, 45))
         .With(p => Aura.Sparkles(p));
 
     [Motion(win4_anim)]

@@ -12,9 +12,9 @@ public static class KingClimbs
 {
     [Motion(climb_anim)]
     private static Motion ClimbALadder() => new Motion(0.9f)
-        .With(p => p.With(Resolute).Look(0.7f, 1).Nod(-12).Lean(6).Move(Body, 14, 4 * p.Wave(2)).Sway(Body, 3).Sway(Cape, 5))
-        .With(p => p.NearOn(112, 196 + 36 * Haul(p, 0)).FarOn(128, 276 + 44 * Haul(p, 0.5f)))
-        .With(p => p.Feet(50, 24 + 26 * Haul(p, 0.5f), 84, 24 + 26 * Haul(p, 0)));
+        .With(p => p.With(Resolute).Look(0.7f, 1).Nod(-12).Lean(-2).Move(Body, 0, 8 + 5 * p.Wave(2)).Sway(Body, 3).Sway(Cape, 5))
+        .With(p => p.NearOn(116, 196 + 44 * Haul(p, 0)).FarOn(136, 290 + 52 * Haul(p, 0.5f)))
+        .With(p => p.Feet(56, 30 + 30 * Haul(p, 0.5f), 98, 30 + 30 * Haul(p, 0)).With(NearLegInFront));
 
     [Motion(climb2_anim)]
     private static Motion HaulHimselfOverALedge() => new Motion(1.467f)
@@ -55,7 +55,7 @@ public static class KingClimbs
     /// <summary>Hanging behind a rope that runs straight up from his origin.</summary>
     public static void OnARope(Pose p) => p
         .Move(Root, -108, 0).Lean(-3).Nod(-10).NearOn(106, 206).FarOn(110, 290).BringFarArmForward().Bend(FarArm, -1)
-        .Feet(62, 22, 84, 40).Toes(20, 30).DrawOver(NearThigh, Torso).DrawOver(NearShin, Torso).DrawOver(NearBoot, Torso);
+        .Feet(62, 22, 84, 40).Toes(20, 30).With(NearLegInFront);
 
     /// <summary>A hand or foot's height between -1 and 1: down evenly while it bears the weight, then quickly up to the next hold.</summary>
     public static float Haul(Pose p, float shift)

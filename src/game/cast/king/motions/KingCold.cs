@@ -92,21 +92,21 @@ public static class KingCold
         .Key(1.5f, p => p.With(ClutchTheTowels).With(Cosy))
         .During(TowelCaught, TowelWorn, p => p.Show(FarProp, towel).Show(FarHand, Fist))
         .With(p => Wrapped(p, p.Time < TowelWorn ? count - 1 : count).Sway(Body, 6 * p.Arc(TowelWorn, 1.5f), 6))
+        .During(0.15f, 0.8f, p => p.DrawOver(FarUpperArm, CapeSlot).DrawOver(NearUpperArm, LooseProp))
         .With(p => Aura.Pop(p, Signs.Heart, 130, 90, TowelWorn, 1.5f, 1.3f));
 
     private static Pose Wrapped(Pose p, int towels)
     {
         p.Show(NeckWrap, towels >= 1 ? KingProps.Scarf : null).Show(HeadWrap, towels >= 3 ? KingProps.Hood : null);
-        if (towels >= 2)
-            p.Show(BodyWrap, KingProps.Blanket);
-        return towels >= 3 ? p.Flush(0xff9440, 0.2f) : p.Chill(0.6f - 0.2f * towels);
+        p.Show(BodyWrap, towels >= 2 ? KingProps.Blanket : null).DrawOver(NearUpperArm, Torso).DrawOver(FarUpperArm, Torso);
+        return towels >= 3 ? p.Flush(0xff9440, 0.2f) : p.Chill(0.6f - 0.08f * towels);
     }
 
     private static void ColdAir(Pose p) => Aura.Drift(p, Signs.Puff, 84, -60, 70, 20, count: 1, perSecond: 1);
 
     private static void Shivering(Pose p) => p.With(Hug).With(Chilled).Look(0.4f).Tremble(1.2f).Chatter(10);
 
-    private static void ClutchTheTowels(Pose p) => p.Near(10, 180).FarInFront(62, 176).Hunch(10).Crouch(7).Feet(-24, 0, 22, 0);
+    private static void ClutchTheTowels(Pose p) => p.Near(4, 150).FarInFront(62, 144).Hunch(10).Crouch(7).Feet(-24, 0, 22, 0);
 
     private static void PalmsToTheFire(Pose p) => p
         .Lean(10).Nod(-4).Crouch(14).Near(84, 180, Open).Far(158, 196, Open).Turn(NearArm.End, 50).Turn(FarArm.End, 55);

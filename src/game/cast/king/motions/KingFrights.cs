@@ -15,10 +15,9 @@ public static class KingFrights
 
     [Motion(tremble2_anim)]
     private static Motion TrembleGlancingBack() => new Motion(1.6f)
-        .Hold(0.15f, 0.9f, p => p.Look(-1).Nod(-5))
-        .Hold(1.05f, 1.45f, p => p.Look(0.8f).Lean(4))
-        .Key(1.6f, p => p.Look(-1).Nod(-5))
-        .With(p => Aura.Sweat(p.With(Hug).With(Scared).Lean(4).Tremble().Chatter(9, 4)));
+        .With(p => p.With(Hug).With(Scared).Look(1).Lean(3 + 7 * p.Arc(0.4f, 1.3f)).Tremble().Chatter(9, 4))
+        .During(0.45f, 1.25f, TurnHeadBack)
+        .With(p => Aura.Sweat(p));
 
     [Motion(tremble3_anim)]
     private static Motion CoverHisEyes() => new Motion(1.8f)
@@ -30,7 +29,7 @@ public static class KingFrights
     [Motion(tremble4_anim)]
     private static Motion Recoil() => new Motion(1)
         .With(p => p.With(Scared).Look(1, -0.4f).Lean(-12).Crouch(6).Feet(-26, 0, 52, 30 + 4 * p.Wave(2)).Toes(0, 18))
-        .With(p => Aura.Sweat(p.Near(14, 200, Open).Far(146, 240, Open).Turn(FarArm.End, 45).Tremble()));
+        .With(p => Aura.Sweat(p.Near(14, 176, Open).Far(146, 240, Open).Turn(FarArm.End, 45).Tremble()));
 
     [Motion(tremble_down_anim)]
     private static Motion PeerDown() => new Motion(1.2f)
@@ -43,12 +42,12 @@ public static class KingFrights
         .Key(0.15f, p => p.With(Squat).With(Worried))
         .Hold(0.35f, 1.5f, p => p.With(WaveBothArms).With(Pleading).Rise(20 * p.Hop(5)).Toes(-14 * p.Hop(5), -14 * p.Hop(5)), Ease.OutBack)
         .Key(1.8f, Cower)
-        .With(p => Aura.Pop(p, Signs.Cry, 118, -56, 0.35f, 1.5f));
+        .With(p => Aura.Pop(p, Signs.Cry, 150, -92, 0.35f, 1.5f));
 
     [Motion(help_me_anim)]
     private static Motion BegForHelp() => new Motion(1.2f)
         .With(p => p.With(Yelling).Chatter(5, 7).Lean(-4).Nod(-6).Sway(Body, 4, 2).Crouch(12 * p.Hop(4)))
-        .With(p => p.Near(-14, 214, Open).Far(150, 312).Nudge(FarArm, 26 * p.Wave(3), 0).HoldFar(KingProps.Kerchief, 40 * p.Wave(3, -0.2f)))
+        .With(p => p.Near(-34, 222, Open).Far(150, 312).Nudge(FarArm, 26 * p.Wave(3), 0).HoldFar(KingProps.Kerchief, 40 * p.Wave(3, -0.2f)))
         .From(0.7f, Pleading)
         .With(p => Aura.Sweat(p));
 
@@ -69,10 +68,11 @@ public static class KingFrights
     [Motion(worry2_anim)]
     private static Motion LookBehindAndGulp() => new Motion(1.5f)
         .Key(0, p => p.With(Stand).With(Worried))
-        .Hold(0.25f, 0.45f, p => p.With(Worried).Look(-1).Lean(5).Nod(-8).Near(-20, 160).Far(110, 150))
-        .Hold(0.58f, 0.85f, p => p.With(HandsOnCheeks).With(Screaming).Look(-1).Lean(8).Squash(Root, -0.05f), Ease.OutBack)
+        .Hold(0.25f, 0.45f, p => p.With(Worried).Look(1).Lean(5).Near(-20, 160).Far(110, 150))
+        .Hold(0.58f, 0.85f, p => p.With(ArmsOut).With(Screaming).Look(1).Lean(10).Squash(Root, -0.05f), Ease.OutBack)
         .Hold(1.1f, 1.5f, Cower)
         .With(p => Aura.Pop(p.Rise(22 * p.Arc(0.47f, 0.8f)).Move(Crown, 0, 34 * p.Arc(0.5f, 0.95f)), Signs.Alarm, -130, 100, 0.5f, 1.2f))
+        .During(0.18f, 0.95f, TurnHeadBack)
         .From(0.85f, p => p.Tremble(0.7f));
 
     [Motion(worry3_anim)]

@@ -63,8 +63,8 @@ public static class KingHunger
     [Motion(idle_spear2_anim)]
     private static Motion EatTheCatch() => new Motion(2.2f)
         .Key(0, p => p.With(ShowTheCatch).With(Peckish))
-        .Hold(0.3f, 0.45f, p => p.Face("eyes-shut", "brows-up", "mouth-shout").Near(76, 92).Far(120, 140).HoldNear(null, 16).Lean(-4))
-        .Hold(0.6f, 1.2f, p => p.With(Munching).Chatter(6, 7).Near(76, 84).Far(120, 140).HoldNear(null, 8).Sway(Head, 3, 12))
+        .Hold(0.3f, 0.45f, p => p.Face("eyes-shut", "brows-up", "mouth-shout").Near(70, 118).Far(120, 140).HoldNear(null, 16).Move(NearGrip, -10, -34).Lean(-4))
+        .Hold(0.6f, 1.2f, p => p.With(Munching).Chatter(6, 7).Near(66, 112).Far(120, 140).HoldNear(null, 8).Move(NearGrip, -5, -34).Sway(Head, 3, 12))
         .Hold(1.5f, 2.2f, p => p.With(ShowTheCatch).With(Cosy).Squash(Body, 0.04f))
         .With(p => p.Show(NearProp, p.Time < 1 ? KingProps.SpearWithFish : KingProps.SpearWithBones))
         .With(p => Aura.Pop(p, Signs.Heart, -120, 100, 1.45f, 2.15f, 1.4f));
@@ -101,7 +101,7 @@ public static class KingHunger
         .Key(2, p => Gulp(p, 1))
         .Hold(2.35f, 2.6f, p => p.Face("eyes-happy", "brows-up", "mouth-shout").Near(0, 140, Open).Far(146, 180, Open).Place(null, 150, 212))
         .Key(3, p => p.With(HandsOnBelly).With(Cosy).Place(null, 210, 30, 160), Ease.InQuad)
-        .During(0.2f, 2.97f, p => p.Show(LooseProp, KingProps.Coconut))
+        .During(0.2f, 2.97f, p => p.Show(LooseProp, KingProps.Coconut).Scale(Loose, 1.3f).DrawOver(LooseProp, NearForearm))
         .With(p => Aura.Pop(p.Flush(Sunburnt, 0.4f * (1 - p.Ramp(0.9f, 2))), Signs.Heart, -120, 100, 2.2f, 2.9f, 1.4f));
 
     private static void SitStarving(Pose p) => p.With(Sit).With(Weary).Look(0.3f, 0.5f).Lean(-10).Nod(-4).Near(6, 140, Open).Far(116, 120, Open).Turn(Crown, 14);
@@ -113,6 +113,6 @@ public static class KingHunger
 
     private static void Gulp(Pose p, float drained) => p
         .Face("eyes-shut", "brows-up", "mouth-puffed").Lean(-5 - 9 * drained).Nod(-10 - 10 * drained).Squash(Body, 0.025f * p.Wave(12))
-        .NearOn(44 - 24 * drained, 218 + 26 * drained, Open).FarOn(104 - 26 * drained, 250 + 40 * drained, Open)
-        .Place(null, 70 - 26 * drained, 244 + 32 * drained, -55 - 45 * drained);
+        .NearOn(66 - 10 * drained, 184 + 34 * drained).FarOn(118 - 22 * drained, 262 + 46 * drained)
+        .Place(null, 88 - 26 * drained, 230 + 38 * drained, -55 - 45 * drained);
 }

@@ -73,8 +73,9 @@ public static class KingMishaps
     [Motion(lose2_anim)]
     private static Motion Sob() => new Motion(1.6f)
         .With(p => p.With(SitAndSob).Squash(Body, 0.04f * p.Hop(4)).Nod(-5 * p.Hop(4)).Chatter(2.5f, 6).Circle(NearArm, 6, 4, 4))
+        .With(p => p.Nudge(FarArm, 10 * p.Hop(2), 70 * p.Hop(2)))
         .With(p => p.Nudge(FarLeg, 0, 14 * p.Hop(2)).Nudge(NearLeg, 0, 14 * p.Hop(2, 0.5f)))
         .With(p => Aura.Put(Aura.Sweat(p), Signs.Gloom, 20 + 10 * p.Wave(), 215, 1.3f));
 
-    private static void SitAndSob(Pose p) => p.With(Sit).With(Sobbing).Nod(-6).Near(-34, 276).FarInFront(104, 284).Turn(Crown, 16).Move(Crown, -12, -4);
+    private static void SitAndSob(Pose p) => p.With(Sit).With(Sobbing).Nod(-6).Near(-64, 282).Far(136, 150).Turn(Crown, 16).Move(Crown, -12, -4);
 }

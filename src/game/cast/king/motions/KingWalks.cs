@@ -10,11 +10,11 @@ using static KingRig;
 [Rig(KingRig.Name)]
 public static class KingWalks
 {
-    private static readonly Gait Stroll = new(Stride: 84, Lift: 20, Bounce: 8, Lean: -1);
-    private static readonly Gait Jog = new(Stride: 104, Lift: 38, Bounce: 16, Lean: 9, Contact: 0.38f);
-    private static readonly Gait Sprint = new(Stride: 124, Lift: 48, Bounce: 18, Lean: 18, Contact: 0.32f);
-    private static readonly Gait Scurry = new(Stride: 74, Lift: 26, Bounce: 8, Lean: 6, Contact: 0.42f);
-    private static readonly Gait Tiptoe = new(Stride: 84, Lift: 42, Bounce: 16, Lean: 12, Contact: 0.55f);
+    private static readonly Gait Stroll = new(Stride: 96, Lift: 20, Bounce: 8, Lean: -1);
+    private static readonly Gait Jog = new(Stride: 124, Lift: 40, Bounce: 16, Lean: 9, Contact: 0.38f);
+    private static readonly Gait Sprint = new(Stride: 150, Lift: 50, Bounce: 18, Lean: 18, Contact: 0.32f);
+    private static readonly Gait Scurry = new(Stride: 88, Lift: 28, Bounce: 8, Lean: 6, Contact: 0.42f);
+    private static readonly Gait Tiptoe = new(Stride: 104, Lift: 40, Bounce: 16, Lean: 12, Contact: 0.55f);
 
     [Motion(walk_anim)]
     private static Motion Walk() => new Motion(0.8f).With(p => p.Stride(Stroll).SwingArms(28, 0.93f).Billow(7).Look(0.7f)).Footsteps();
@@ -57,7 +57,7 @@ public static class KingWalks
     [Motion(run_back_anim)]
     private static Motion BackAway() => new Motion(0.5f)
         .With(p => p.Stride(Scurry with { Lean = 0 }, -1).Lean(-11).With(Scared).Look(1))
-        .With(p => p.Near(44, 196, Open).Far(150, 236, Open).Circle(NearArm, 8, 14).Circle(FarArm, 8, 14, 1, 0.5f).Turn(FarArm.End, 50))
+        .With(p => p.Near(44, 172, Open).Far(150, 236, Open).Circle(NearArm, 8, 14).Circle(FarArm, 8, 14, 1, 0.5f).Turn(FarArm.End, 50))
         .With(p => Aura.Sweat(p))
         .Footsteps();
 
@@ -73,7 +73,7 @@ public static class KingWalks
     [Motion(walk_sneaky2_anim)]
     private static Motion SneakAndShush() => new Motion(1.2f)
         .With(p => p.With(OnTiptoe).Face("eyes-open", "brows-worried", "mouth-oh").Look(0.2f + 0.8f * p.Wave()))
-        .With(p => p.Near(-122, 168, Open).FarInFront(70, 208, Finger).Bend(FarArm, 1).Turn(FarArm.End, -50).Circle(NearArm, 6, 12, 2))
+        .With(p => p.Near(40, 188, Finger).Turn(NearArm.End, 140))
         .Footsteps();
 
     [Motion(slip_anim)]
@@ -83,6 +83,6 @@ public static class KingWalks
         .With(p => Aura.Sweat(p));
 
     private static void OnTiptoe(Pose p) => p
-        .Stride(Tiptoe).Rise(8).Toes(-18, -18).Hunch(8).Near(22, 186, Open).Far(136, 208, Open)
+        .Stride(Tiptoe).Crouch(-16).Toes(-20, -20).Hunch(8).Near(22, 186, Open).Far(136, 208, Open)
         .Turn(NearArm.End, -70).Turn(FarArm.End, -80).Circle(NearArm, 5, 9, 2).Circle(FarArm, 5, 9, 2, 0.2f);
 }

@@ -1,0 +1,24 @@
+namespace Marrowvale.Playtest;
+
+/// <summary>The keyframe events that scripts wait for. A missing one hangs a level, and a stray one starts a move twice.</summary>
+public static class AwaitedEvents
+{
+    /// <summary>Events that set a move off, and so may stand only where a row asks for them.</summary>
+    public static readonly string[] Exclusive = ["start", "end"];
+
+    /// <summary>Each row: the rig, a pattern for whole animation names, and their events in order. Footsteps may repeat.</summary>
+    public static readonly (string Rig, string Animations, string Events)[] Rows =
+    [
+        ("king", "walk|walk_sneaky2?|run[3-7]?|run_back|tremble_run", "footstep"),
+        ("king", "take_hammer|take_shield|prison_open_door22", "take"),
+        ("king", "prison_take_key", "key1 take"),
+        ("king", "idle_hammer_attack", "attack"),
+        ("king", "tremble_jump|climb_raft|stacking_stones", "start end"),
+        ("king", "tremble_stepup|tremble_stepdown", "start"),
+        ("wildboar", "Attack", "Attack"),
+        ("bigsnake_front", "Attack", "Attack"),
+        ("bigsnake_side", "Attack", "Attack"),
+        ("zombie2", "Attack", "attack"),
+        ("chest", "open_.*", "open"),
+    ];
+}
