@@ -14,7 +14,7 @@ public sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     private SDL_AudioStream* stream;
     private AudioFeed? feed;
 
-    public void Start(AudioFeed feed)
+    public bool Start(AudioFeed feed)
     {
         this.feed = feed;
         self = GCHandle.Alloc(this);
@@ -26,6 +26,7 @@ public sealed unsafe class AudioDevice : IAudioOutput, IDisposable
             Log.Info($"No sound output, playing in silence: {SDL_GetError()}");
         else
             SDL_ResumeAudioStreamDevice(stream);
+        return stream is not null;
     }
 
     public void Dispose()

@@ -9,6 +9,6 @@ public interface IAudioOutput
     /// <summary>Samples per second, of the mix and of every clip.</summary>
     const int SampleRate = 44100;
 
-    /// <summary>From now on the device calls <paramref name="feed"/> whenever it needs more sound.</summary>
-    void Start(AudioFeed feed);
+    /// <summary>From now on the device calls <paramref name="feed"/> whenever it needs more sound. False if it cannot play.</summary>
+    bool Start(AudioFeed feed);
 }

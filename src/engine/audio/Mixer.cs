@@ -17,10 +17,8 @@ public sealed class Mixer : WorldSystem
 
     public Mixer()
     {
-        if (World.Platform.Audio is not { } output)
-            return;
-        store = new ClipStore();
-        output.Start(Mix);
+        if (World.Platform.Audio?.Start(Mix) == true)
+            store = new ClipStore();
     }
 
     /// <summary>The running game's mixer.</summary>

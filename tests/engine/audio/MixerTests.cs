@@ -5,7 +5,11 @@ public sealed class MixerTests : IAudioOutput, IDisposable
 {
     private AudioFeed? feed;
 
-    void IAudioOutput.Start(AudioFeed feed) => this.feed = feed;
+    bool IAudioOutput.Start(AudioFeed feed)
+    {
+        this.feed = feed;
+        return true;
+    }
 
     public void Dispose() => World.Shutdown();
 
