@@ -45,8 +45,13 @@ internal static class DesktopGame
         Scenes.Open(SceneLoadManager.nameSceneSpl);
 
         var pacer = new FramePacer(window.RefreshInterval);
+        string? scene = null;
         while (window.PumpEvents() && !World.QuitRequested)
         {
+            // Written whether or not the game's own debug lines are on: it tells where an error below it happened.
+            if (scene != Scenes.Current)
+                log.Write(LogLevel.Info, $"Showing {scene = Scenes.Current}");
+
             World.Step(pacer.NextFrame());
             window.Show();
         }

@@ -9,7 +9,7 @@ public abstract class CheckSection
     public virtual bool RunsLast => false;
 
     /// <summary>
-    /// Loads the content with the game's own loaders. <paramref name="game"/> is a fresh game in an empty scene.
+    /// Loads the content with the game's own loaders. <paramref name="game"/> is a fresh game in an empty scene; starting another ends it.
     /// Every error that is logged meanwhile counts as a fault, without being reported here.
     /// </summary>
     public abstract void Run(GameHost game, CheckReport report);

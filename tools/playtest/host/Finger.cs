@@ -10,13 +10,17 @@ public sealed class Finger
     private const float TapSeconds = 0.06f;
 
     private readonly Queue<(float Seconds, Action<float>? Play)> strokes = [];
+    private readonly List<(Vector2 From, Vector2 To)> gestures = [];
     private Vector2 queuedEnd;
     private float elapsed;
 
     public bool IsBusy => strokes.Count > 0;
 
     /// <summary>How many presses have been made.</summary>
-    public int Presses { get; private set; }
+    public int Presses => gestures.Count;
+
+    /// <summary>Where each gesture so far began and ended.</summary>
+    public IReadOnlyList<(Vector2 From, Vector2 To)> Gestures => gestures;
 
     public Finger Tap(Vector2 point) => Press(point).Rest(TapSeconds).Release();
 
@@ -27,7 +31,7 @@ public sealed class Finger
         var at = queuedEnd = OnScreen(point);
         return Queue(0, _ =>
         {
-            Presses++;
+            gestures.Add((at, at));
             Input.PushPress(at);
         });
     }
@@ -41,7 +45,12 @@ public sealed class Finger
     public Finger Release()
     {
         var at = queuedEnd;
-        return Queue(0, _ => Input.PushRelease(at));
+        return Queue(0, _ =>
+        {
+            if (gestures.Count > 0)
+                gestures[^1] = (gestures[^1].From, at);
+            Input.PushRelease(at);
+        });
     }
 
     public Finger PressKey(Key key) => Queue(0, _ => Input.PushKey(key));

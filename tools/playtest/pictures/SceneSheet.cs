@@ -5,7 +5,7 @@ public sealed class SceneSheet : SheetTarget
 {
     private const int Frames = 12;
 
-    public override string Usage => """a scene's name, such as SPL: [--seconds N] of it untouched, or [--at T,T,...] single full-size frames""";
+    public override string Usage => "a scene's name, such as SPL: [--seconds N] of it untouched, or [--at T,T,... [--height N]] single frames";
 
     public override bool Knows(string target) => GameHost.SceneNames.Contains(target);
 
@@ -13,13 +13,14 @@ public sealed class SceneSheet : SheetTarget
     {
         float seconds = arguments.Numbers("--seconds").FirstOrDefault(15);
         float[] moments = arguments.Numbers("--at");
+        int height = arguments.Integer("--height") ?? ContactSheet.FullHeight;
         arguments.RejectTheRest();
 
         using var game = new GameHost(target);
         foreach (float moment in moments.Order())
         {
             game.RunUntil(() => game.Seconds >= moment, moment + 1);
-            yield return new ContactSheet($"{target}-at-{moment}").Add(game.Picture(ContactSheet.FullHeight));
+            yield return new ContactSheet($"{target}-at-{moment}").Add(game.Picture(height));
         }
 
         if (moments.Length > 0)

@@ -7,5 +7,5 @@ internal static class LevelGauges
     public static bool IsUndecided => !LevelController.IsInstanceValid || LevelController.Instance.Ending == LevelEnding.Open;
 
     /// <summary>How far the countdown gauge has drained, from 0 to 1; null while none is in view.</summary>
-    public static double? ClockUsed => null;
+    public static double? ClockUsed => 1 - World.Find<HeartController>()?.oxi.FillAmount;
 }

@@ -49,13 +49,16 @@ public sealed class Playthrough : IDisposable
         _ => Outcome.Open,
     };
 
-    public static RunResult Play(RunPlan plan)
+    public static RunResult Play(RunPlan plan) => Play(plan, out _);
+
+    public static RunResult Play(RunPlan plan, out IReadOnlyList<string> errors)
     {
         using var run = new Playthrough(plan);
         while (run.Result is null)
             run.Step();
         run.WatchAftermath();
-        return run.Result with { Errors = run.Game.Errors.Count };
+        errors = run.Game.Errors;
+        return run.Result with { Errors = errors.Count };
     }
 
     public void Step(float seconds = GameHost.FrameSeconds)

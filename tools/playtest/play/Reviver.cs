@@ -6,7 +6,7 @@ internal sealed class Reviver
     private const float LookEvery = 0.25f;
     private const float Patience = 15;
 
-    private static readonly string[] Wanted = ["Collect", "Revive"];
+    private static readonly string[] Wanted = ["Collect", "Revive.Accept"];
 
     private float waited;
 

@@ -26,6 +26,7 @@ internal sealed class SvgFile
             if (element.Text("id") is { } id)
                 byId.TryAdd(id, element);
         }
+        UnhidePaletteFills();
     }
 
     public string Path { get; }
@@ -95,6 +96,21 @@ internal sealed class SvgFile
             shape.SetAttributeValue(paint, (own * shape.Number("opacity")).ToString(CultureInfo.InvariantCulture));
         }
         opacity.Remove();
+    }
+
+    // A part or marker called "goblin" or "glow" would hide the palette's fill of that name, so the file gets it under another.
+    private void UnhidePaletteFills()
+    {
+        foreach (var paint in Root.Descendants().Attributes().Where(attribute => attribute.Name.LocalName is "fill" or "stroke"))
+        {
+            if (ReferencedId(paint) is not { } id || Element(id)?.Name.LocalName is null or "linearGradient" or "radialGradient" or "pattern")
+                continue;
+            if (Open(PalettePath)?.Element(id) is not { } fill)
+                continue;
+            var renamed = byId[$"palette-{id}"] = new XElement(fill);
+            renamed.SetAttributeValue("id", $"palette-{id}");
+            paint.Value = $"url(#palette-{id})";
+        }
     }
 
     private void AddDefinitions(XElement user, XElement definitions, HashSet<string?> present)

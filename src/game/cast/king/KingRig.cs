@@ -72,5 +72,8 @@ public static class KingRig
     {
         for (var i = 0; i < 10; i++)
             Rig.Skin($"skin{i}");
+
+        Rig.Skin(LoadingBarSplController.BodySkin);
+        Rig.Skin(LoadingBarSplController.WeaponSkin, "splash/sword");
     }
 }

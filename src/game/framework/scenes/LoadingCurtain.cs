@@ -34,6 +34,13 @@ internal sealed class LoadingCurtain
         {
             animator = root.Add(new Animator { Clock = Clock.Unscaled }),
             fillProgressImage = SplashScene.AddLoadingBar(barPlace),
+            mainSkeleton = medallion.AddChild("King", new Vector2(0.15f, -2)).Add(new Skeleton
+            {
+                Rig = KingRig.Rig,
+                StartsWith = King_SkeletonData.run_anim,
+                Clock = Clock.Unscaled,
+                FigureScale = new Vector2(0.92f),
+            }),
         });
     }
 

@@ -16,6 +16,7 @@ public sealed class LoadingTransitionFX : SingletonBehaviour<LoadingTransitionFX
 
     public required Animator animator;
     public required Image fillProgressImage;
+    public required Skeleton mainSkeleton;
 
     private Action? callBackEndAnimInEvent;
     private Action? callBackEndAnimOutEvent;

@@ -21,12 +21,21 @@ public sealed class SplashScene : GameScene
 
         var fill = AddLoadingBar(Canvas.InWorld(stage["loading-bar"], "Bar", Vector2.Zero).Rect);
 
+        var king = stage["figure"].Add(new Skeleton { Rig = KingRig.Rig, StartsWith = King_SkeletonData.walk_anim });
+        var figure = stage.Add(new LoadingBarSplController { skeleton = king });
+        var goblin = stage["lurker"].Add(
+            new Skeleton { Rig = GoblinRig.Rig, StartsWith = Goblin_SkeletonData.Idle_anim, FigureScale = new Vector2(-0.8f, 0.8f) });
+
         stage["logo"].Animate(
             new Clip()
                 .Scale(stage["logo"], (0, 0.7f), (0.5f, 1, Ease.OutBack))
                 .Shift(stage["cloud-1"], (0, 0, 0), (8, 1.2f, 0, Ease.Linear))
                 .Shift(stage["cloud-2"], (0, 0, 0), (8, 0.7f, 0, Ease.Linear))
                 .Value(amount => fill.FillAmount = amount, (0, 0.05f), (0.7f, 0.55f), (1.1f, 0.65f), (FillSeconds, 1))
+                .Shift(king.Owner, (0, -2.6f, 0), (FillSeconds, 0.6f, 0, Ease.Linear))
+                .Shift(goblin.Owner, (0.7f, 0, -0.5f), (1.1f, 0, 0, Ease.OutBack))
+                .At(0, figure.StartEvent)
+                .At(FillSeconds, figure.EndFillEvent)
                 .Show(LeaveAt, driver),
             Clock.Unscaled);
     }

@@ -1,0 +1,38 @@
+namespace Marrowvale.Tests;
+
+/// <summary>What every level must be, on a few seeds. <c>playtest play</c> tries many more.</summary>
+public static class Soundness
+{
+    /// <summary>
+    /// The good player wins, with the intro and without, and needs some moves to; a player who does nothing never wins;
+    /// a revival, where the level offers one, can be won; and nobody causes an error.
+    /// </summary>
+    /// <param name="idle">What comes of doing nothing: a loss where there is a clock or a chaser, else an open level.</param>
+    /// <param name="leastMoves">Fewer for tutorials and pin-pull levels.</param>
+    public static void Check(int scene, Outcome idle = Outcome.Lost, int leastMoves = 4)
+    {
+        // A sound level may be lost on two seeds in twenty, so one bad seed is allowed for.
+        RunResult[] good = [.. Enumerable.Range(1, 4).Select(seed => Play(new RunPlan(scene, Player.Good, seed, Intro: seed % 2 == 1)))];
+        var won = good.Where(run => run.Outcome == Outcome.Won).ToList();
+        Assert.True(won.Count >= good.Length - 1, $"The good player should win:\n{string.Join('\n', good.AsEnumerable())}");
+        Assert.True(won.Average(run => run.Moves) >= leastMoves, $"It should take {leastMoves} moves:\n{string.Join('\n', won)}");
+
+        Assert.Equal(idle, Play(new RunPlan(scene, Player.Idle)).Outcome);
+
+        var random = Play(new RunPlan(scene, Player.Random, Intro: false));
+        Assert.False(idle == Outcome.Lost && random.Outcome == Outcome.Open, $"The threat should end the level: {random}");
+
+        if (idle == Outcome.Lost && GameData.LstLevelRevive.Contains(scene))
+        {
+            var revivals = Enumerable.Range(1, 3).Select(seed => Play(new RunPlan(scene, Player.Good, seed, Intro: false, Revive: true)));
+            Assert.True(revivals.Any(run => run is { Revived: true, Outcome: Outcome.Won }), "The level should be winnable after a revival");
+        }
+    }
+
+    private static RunResult Play(RunPlan plan)
+    {
+        var result = Playthrough.Play(plan, out var errors);
+        Assert.True(errors.Count == 0, $"{plan} logged errors:\n{string.Join('\n', errors.Distinct())}");
+        return result;
+    }
+}
