@@ -21,6 +21,28 @@ public sealed class BoardPlayerTests : BoardFixture
         Assert.True(Play(Player.Good, () => Claims.Count == 2, seconds: 60), Grid);
     }
 
+    [Theory]
+    [InlineData(3, -1, MoveDirection.Right, MoveDirection.BottomRight)]
+    [InlineData(6, 3, MoveDirection.Top, MoveDirection.TopLeft)]
+    public void TheGoodPlayerOpensAWalkersWayInAFewMoves(int row, int column, MoveDirection ahead, MoveDirection aside)
+    {
+        var climbs = ahead == MoveDirection.Top;
+        KingMoveBase king = null!;
+        var plan = Plan(string.Join('/', Enumerable.Repeat("........", 6))) with { Icons = 3, Gravity = GameGravity.None };
+        Open(plan, stage => king = stage.Add(new BareWalker
+        {
+            spineAnimationController = null!,
+            board = Board,
+            rowAt = row,
+            colAt = column,
+            lstMoveDirection = [ahead, aside, MoveDirection.TopRight],
+            _environmentType = climbs ? EnvironmentType.MoveTop : EnvironmentType.MoveStraight,
+        }));
+
+        bool IsThrough() => climbs ? king.rowAt == 0 : king.colAt == Board.columnsCount - 1;
+        Assert.True(Play(Player.Good, () => IsThrough() || (king.FindNextPoint() && IsThrough()), seconds: 6), Grid);
+    }
+
     private bool Play(string name, Func<bool> isDone, float seconds)
     {
         var player = Player.For(name, scene: 0, seed: 1);
@@ -30,5 +52,12 @@ public sealed class BoardPlayerTests : BoardFixture
                 player.Act(Game.Finger);
             return isDone();
         }, seconds);
+    }
+
+    private sealed class BareWalker : KingMoveBase
+    {
+        public override void SetupStart() { }
+
+        public override void SetupDestroy() { }
     }
 }

@@ -4,7 +4,9 @@ namespace Marrowvale.Playtest;
 public abstract class BoardGoal
 {
     private const float NextMoveWeight = 0.5f;
-    private const float DeadEndCost = 0.5f;
+
+    /// <summary>Nothing reshuffles a board, so a move that leaves few others costs this, shared among them.</summary>
+    private const float DeadEndCost = 2;
 
     /// <summary>The best move, or null when there is no match to make.</summary>
     public virtual Swipe? Choose(BoardSketch board, RandomStream dice) =>
@@ -13,12 +15,16 @@ public abstract class BoardGoal
     /// <summary>How good a board is; the higher the better. One move's ordinary gain should be worth about 1.</summary>
     protected abstract float Score(BoardSketch board);
 
+    /// <summary>Whether the board needs no further move.</summary>
+    protected virtual bool IsReached(BoardSketch board) => false;
+
     private float Promise(BoardSketch board)
     {
         float score = Score(board);
+        if (IsReached(board))
+            return score;
         var moves = board.Moves();
-        if (moves.Count == 0)
-            return board.Refills ? score : score - DeadEndCost;
-        return float.Lerp(score, moves.Max(move => Score(board.After(move))), NextMoveWeight);
+        float next = moves.Select(move => Score(board.After(move))).DefaultIfEmpty(score).Max();
+        return float.Lerp(score, next, NextMoveWeight) - DeadEndCost / (1 + moves.Count);
     }
 }

@@ -11,6 +11,8 @@ public sealed class OpenTheWay(IBoardWalker king) : BoardGoal
 
     private int Breadth => climbs ? king.width : king.height;
 
+    protected override bool IsReached(BoardSketch board) => Score(board) == 0;
+
     protected override float Score(BoardSketch board)
     {
         int row = king.rowAt - king.board.FirstPlayableRow;
