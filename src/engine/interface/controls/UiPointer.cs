@@ -25,7 +25,9 @@ public sealed class UiPointer : WorldSystem
     {
         var point = ToWorld(screenPoint);
         var (top, topOrder) = ((PointerTarget?)null, long.MinValue);
-        foreach (var target in World.State.SceneRoot.FindAllBelow<PointerTarget>().Concat(World.State.LastingRoot.FindAllBelow<PointerTarget>()))
+        var inDrawingOrder = World.State.SceneRoot.FindAllBelow<PointerTarget>();
+        World.State.LastingRoot.Collect(inDrawingOrder, includeInactive: false);
+        foreach (var target in inDrawingOrder)
         {
             if (!target.IsRunning || !target.Rect.Contains(point))
                 continue;

@@ -1,6 +1,6 @@
 namespace Marrowvale.Engine;
 
-/// <summary>Sets children in equal cells. A vertical grid fills rows and grows down; a horizontal one fills columns and grows right.</summary>
+/// <summary>Sets children in equal cells. A vertical grid grows down by rows, a horizontal one right by columns.</summary>
 public sealed class GridLayout : Layout
 {
     public required Vector2 CellSize { get; set; }

@@ -38,7 +38,8 @@ public static partial class Kit
     }
 
     /// <summary>The red cross on a panel's corner. The back key clicks it too.</summary>
-    public static KitButton CloseButton(this UiRect panel) => panel.IconButton(Tone.Red, "close", At.TopRight(-30, -40, 112, 122)).OnBackKey();
+    public static KitButton CloseButton(this UiRect panel) =>
+        panel.IconButton(Tone.Red, "close", At.TopRight(-30, -40, 112, 122)).OnBackKey();
 
     /// <summary>Makes any piece clickable, with the squeeze and the sound of a button.</summary>
     public static Button Clickable(this UiRect piece, string name)

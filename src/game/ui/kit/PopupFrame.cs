@@ -47,7 +47,8 @@ public sealed class PopupFrame : Component
                 .At(0, controller.StartEventAnimClosePopup)
                 .At(CloseTime, controller.EndEventAnimClosePopup));
 
-        return screen.Add(new PopupFrame { Screen = screen, Panel = panel, Dimmer = dimmer, Title = title, Animator = screen.Add(controller) });
+        screen.Add(controller);
+        return screen.Add(new PopupFrame { Screen = screen, Panel = panel, Dimmer = dimmer, Title = title, Animator = controller });
     }
 
     protected override void OnEnable()

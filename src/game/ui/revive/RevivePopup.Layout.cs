@@ -11,6 +11,7 @@ public sealed partial class RevivePopup
         panel.Text("Revive.Offer", At.Bottom(0, 358, 740, 116), 46);
 
         var revive = panel.Button(Tone.Green, "Revive.Accept", At.Bottom(0, 180, 520, 144));
+        revive.Caption.Rect.Place(At.Fill(60, 14, 60, 14));
         // The popup grows this button to draw the eye; a squeeze would undo that.
         revive.Owner.Get<ButtonScaler>().useScaleEffect = false;
 
@@ -19,7 +20,7 @@ public sealed partial class RevivePopup
             kingSke = panel.King(At.Top(0, -876), 380, King_SkeletonData.lose2_anim),
             skeRevive = panel.Figure(ReviveEmblemRig.Rig, At.Top(0, -300), 0.9f, ReviveEmblemRig.Idle),
             btnRevive = revive,
-            objAds = revive.Face.Icon("advert", At.TopLeft(6, -14, 104)).Owner,
+            objAds = revive.Face.Icon("advert", At.TopLeft(-2, -12, 92)).Owner,
             btnClose = panel.CloseButton().Hidden(),
         });
     }

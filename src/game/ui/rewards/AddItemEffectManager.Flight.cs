@@ -42,7 +42,8 @@ public sealed partial class AddItemEffectManager
     private Tween Fly(SceneObject icon, Vector2 bend, Vector2 end, Payment payment) =>
         icon.MoveAlong([icon.Position + bend, end], payment.Style.TimeMove, animationCurveUI).On(Clock.Unscaled);
 
-    private IEnumerator<Wait> AnimateItemUI(Payment payment, SceneObject parent, Func<Vector2> start, Func<SceneObject, Tween> fly, Action? then)
+    private IEnumerator<Wait> AnimateItemUI(
+        Payment payment, SceneObject parent, Func<Vector2> start, Func<SceneObject, Tween> fly, Action? then)
     {
         var (type, value, style) = payment;
         var count = Math.Min(style.AmountItem, value);

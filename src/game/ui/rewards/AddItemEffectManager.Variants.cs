@@ -2,7 +2,8 @@
 public sealed partial class AddItemEffectManager
 {
     public void ShowItemsUIWithStartPos(
-        ItemResourceType itemType, SceneObject startPos, int valueReward, FlightStyle style, Action? callback = null, bool canSetData = true)
+        ItemResourceType itemType, SceneObject startPos, int valueReward, FlightStyle style,
+        Action? callback = null, bool canSetData = true)
     {
         if (!Credit(itemType, valueReward, canSetData))
             return;
@@ -23,15 +24,17 @@ public sealed partial class AddItemEffectManager
         ItemResourceType itemType, SceneObject startPos, SceneObject endPos, int valueReward, FlightStyle style,
         Action? callback = null, bool canSetData = true)
     {
+        var payment = new Payment(itemType, valueReward, style);
         if (Credit(itemType, valueReward, canSetData))
-            StartRoutine(AnimateItemUI(new Payment(itemType, valueReward, style), endPos.Parent!, () => startPos.Position, FlyLocally, callback));
+            StartRoutine(AnimateItemUI(payment, endPos.Parent!, () => startPos.Position, FlyLocally, callback));
 
         Tween FlyLocally(SceneObject icon) =>
             icon.MoveLocalAlong([icon.LocalPosition + Scatter(-2, 2, -2, 2), endPos.LocalPosition], style.TimeMove, animationCurveUI);
     }
 
-    /// <summary>Flies sprites through the world, on scaled time, and credits nothing. It calls back just after the last has set off.</summary>
-    public void ShowItemsSpriteToPos(ItemResourceType itemType, Vector2 startPos, Vector2 endPos, FlightStyle style, Action? callback = null)
+    /// <summary>Flies sprites through the world, on scaled time, and credits nothing. Calls back once the last has left.</summary>
+    public void ShowItemsSpriteToPos(
+        ItemResourceType itemType, Vector2 startPos, Vector2 endPos, FlightStyle style, Action? callback = null)
     {
         if (style.AmountItem > 0)
             StartRoutine(Launch());
@@ -40,7 +43,8 @@ public sealed partial class AddItemEffectManager
         {
             for (var i = 0; i < style.AmountItem; i++)
             {
-                var taken = PoolingManager.Instance.GetObject(ePoolKind.ItemShowSprite, null, startPos, new(style.StartScale), style.StartAngle);
+                var taken = PoolingManager.Instance.GetObject(
+                    ePoolKind.ItemShowSprite, null, startPos, new(style.StartScale), style.StartAngle);
                 if (taken is ItemShowSpriteController icon)
                     FlySprite(icon);
                 yield return Wait.Seconds(style.TimeBetween, Clock.Scaled);

@@ -41,7 +41,8 @@ public sealed partial class AddItemEffectManager : SingletonBehaviour<AddItemEff
         float endAngle = 0, float timeBetween = 0.1f, float timeMove = 1, Action? callbackOne = null, Action? callback = null,
         bool effectItemDone = true, bool canSetData = true)
     {
-        var style = new FlightStyle(amountItem, startScale, endScale, startAngle, endAngle, timeBetween, timeMove, callbackOne, effectItemDone);
+        var style = new FlightStyle(
+            amountItem, startScale, endScale, startAngle, endAngle, timeBetween, timeMove, callbackOne, effectItemDone);
         if (Credit(itemType, valueReward, canSetData))
             FlyFromBadge(new Payment(itemType, valueReward, style), showIcon: false, () => GetEndPosTrans(itemType), callback);
         else
@@ -65,7 +66,8 @@ public sealed partial class AddItemEffectManager : SingletonBehaviour<AddItemEff
             (canvas.Layer, canvas.Order) = (SortingLayer.UI, 1);
     }
 
-    public Picture? SpriteItem(ItemResourceType type) => itemResourceData.GetItemResourceInfo(type) is { } row ? Picture.Named(row.icon) : null;
+    public Picture? SpriteItem(ItemResourceType type) =>
+        itemResourceData.GetItemResourceInfo(type) is { } row ? Picture.Named(row.icon) : null;
 
     public Vector2 GetEndPosTrans(ItemResourceType type) =>
         listPosShowItemEffect.Find(row => row.itemResourceType == type)?.rectrans.Owner.Position ?? Vector2.Zero;

@@ -63,7 +63,8 @@ public sealed partial class SettingPopup
 
     private static void ReportSwitch(string name, bool wasOn, bool isOn)
     {
+        var button = name + (isOn ? "_on" : "_off");
         if (wasOn != isOn)
-            TrackingManager.Instance.TrackEvent("game_screen", new() { ["screen"] = "setting", ["button"] = name + (isOn ? "_on" : "_off") });
+            TrackingManager.Instance.TrackEvent("game_screen", new() { ["screen"] = "setting", ["button"] = button });
     }
 }

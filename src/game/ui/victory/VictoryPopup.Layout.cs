@@ -18,16 +18,6 @@ public sealed partial class VictoryPopup
 
     private static readonly ParticleStyle Shower = Confetti with { Rate = 9, Area = new(11, 0), Direction = -90, Speed = (2, 3.5f) };
 
-    private static readonly ParticleStyle Rain = new("ui/victory#raindrop")
-    {
-        Rate = 16,
-        Area = new(2.8f, 0),
-        Direction = -90,
-        Speed = (6, 8),
-        Life = 0.7f,
-        Size = (0.6f, 0.9f),
-    };
-
     [ScreenTemplate(eUIName.VictoryPopup, eUIType.Popup)]
     private static void BuildWin(SceneObject root) => Build(root, isWin: true);
 
@@ -62,7 +52,7 @@ public sealed partial class VictoryPopup
         {
             isWin = isWin,
             frameWin = frame.Owner,
-            mySke = isWin ? frame.King(At.Centre(0, -230), 450) : panel.King(At.Top(0, -730), 390),
+            mySke = isWin ? frame.King(At.Centre(0, -230), 450) : panel.King(At.Top(0, -716), 510),
             levelProgressParent = progress.Owner,
             levelProgress = bar,
             levelProgressTxt = progress.Value("", At.Sized(300, 60), 44),
@@ -129,10 +119,7 @@ public sealed partial class VictoryPopup
     {
         var panel = screen.Plate("frame-night", At.Centre(0, 40, 900, 1240));
         panel.Ribbon("Lose.Title", At.Top(0, -14, 720, 160), "ribbon-purple");
-        panel.Image("ui/victory#podium", At.Top(0, -734, 460, 176));
-        Emitter(panel, At.Top(0, -260), Rain);
-        var cloud = panel.Image("ui/victory#cloud", At.Top(0, -220, 380, 180)).Owner;
-        cloud.Animate(new Clip().Shift(cloud, (0, -12, 0), (1.6f, 12, 6), (3.2f, -12, 0)).Looping(), Clock.Unscaled);
+        panel.Image("ui/victory#podium", At.Top(0, -720, 560, 214));
         panel.Text("Lose.Advice", At.Bottom(0, 340, 740, 120), 50);
         panel.Owner.Animate(new Clip().Scale(panel.Owner, (0, 0.6f), (0.3f, 1, Ease.OutBack)), Clock.Unscaled);
         return panel;

@@ -5,7 +5,7 @@ namespace _Marrowvale.Scripts;
 /// <summary>Ends a level. After a win it moves the player on and pays the coins; after a loss it offers a retry.</summary>
 public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
 {
-    private const string PinPullOutfit = "skin5";
+    private const string PinPullOutfit = KingState.Skin + "5";
 
     public required Button btnReplay, btnHome, btnXCoin, btnClaim;
     public Button? btnSkip;

@@ -9,7 +9,8 @@ public sealed class ScreensSheet : SheetTarget
     private const int FrameHeight = 832;
     private const float SmallestFairShare = 0.6f;
 
-    public override string Usage => "screens: each screen and popup [--only PART-OF-NAME] [--language German] [--full] (one large file each)";
+    public override string Usage =>
+        "screens: each screen and popup [--only PART-OF-NAME] [--language German] [--full] (one large file each)";
 
     public override bool Knows(string target) => target == "screens";
 

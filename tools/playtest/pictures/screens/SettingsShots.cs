@@ -5,8 +5,23 @@ public sealed class SettingsShots : ScreenShots
 {
     public override IEnumerable<Shot> Shots =>
     [
-        Shot.Of("level-bar", eUIName.GamePlayMenu) with { Prepare = () => GameData.Instance.CurrentLevel = 7 },
-        Shot.Of("settings-pause", eUIName.SettingPopup) with { Prepare = () => GameData.Instance.CurrentLevel = 7 },
+        new("level-bar", game =>
+        {
+            game.OpenBlank(build: stage => stage.AddGauge());
+            game.Show(eUIName.GamePlayMenu);
+        })
+        {
+            Prepare = () => GameData.Instance.CurrentLevel = 7,
+        },
+        new("settings-pause", game =>
+        {
+            game.Run(12);
+            game.Click("pause");
+            game.Run(1);
+        })
+        {
+            Scene = "Level 1",
+        },
         new("settings-home", game =>
         {
             game.OpenBlank(SceneLoadManager.nameSceneHome);
