@@ -17,7 +17,7 @@ internal static class MusicRecipes
         _ => null,
     };
 
-    public static Recipe Looped(this Score score) => Recipe.Cycle(score.Play().Room(0.22f, 1.3f), score.Seconds).Level(UnderEffects);
+    public static Recipe Looped(this Score score) => Recipe.Cycle(score.Play().Echoing(0.22f, 1.3f), score.Seconds).Level(UnderEffects);
 
     /// <summary>A short piece that is heard once, in front of the music.</summary>
     public static Signal Jingle(this Score score) => score.Play().Lasting(score.Seconds + 0.4f).Hold(0.002f, 0.4f).Room(0.25f, 1);

@@ -30,9 +30,9 @@ public static class SoundLibrary
         return ClipsIn(path[..slash])[int.Parse(path[(slash + 1)..])];
     }
 
-    /// <summary>Has the sounds that answer the player's hand, and the main tunes, made before they are first needed.</summary>
+    /// <summary>Has the sounds that answer the player's hand, and the levels' tune, made before they are first needed.</summary>
     public static void PrepareCommonSounds() =>
-        Prepare(() => Clips(eMusicName.BgGameplay).Concat(FrequentSounds.SelectMany(Clips)).Concat(Clips(eMusicName.BgHome)));
+        Prepare(() => FrequentSounds.SelectMany(Clips).Concat(Clips(eMusicName.BgGameplay)));
 
     /// <summary>A level that has played one of its sounds will soon want the others, whose names begin in the same way.</summary>
     public static void PrepareSoundsNear(eSoundName name)

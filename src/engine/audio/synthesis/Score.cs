@@ -11,7 +11,7 @@ public delegate Signal Instrument(float hertz, float seconds);
 /// <param name="swing">How late the second half of each beat comes, as a share of a beat.</param>
 public sealed class Score(float tempo, int beatsPerBar = 4, float swing = 0)
 {
-    private const float RingOut = 0.9f;
+    private const float RingOut = 1.6f;
 
     private readonly List<(Instrument Instrument, float Level, Func<IEnumerable<Note>> Notes)> parts = [];
     private Passage section = new(0, 0, "");

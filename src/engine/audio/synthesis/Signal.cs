@@ -30,17 +30,19 @@ public sealed class Signal(float seconds, Func<Dice, float[]> render)
     /// <summary>
     /// Lays <paramref name="layer"/> over this signal from <paramref name="at"/> seconds, <paramref name="level"/> times as loud.
     /// </summary>
-    public Signal With(Signal layer, float level = 1, float at = 0) => From(Math.Max(Seconds, at + layer.Seconds), (samples, dice) =>
-    {
-        Samples.AddAtLevel(samples, render(dice), 0, 1);
-        Samples.AddAtLevel(samples, layer.Render(dice), Count(at), level);
-    });
+    public Signal With(Signal layer, float level = 1, float at = 0) =>
+        Lasting(Math.Max(Seconds, at + layer.Seconds)).Changed((samples, dice) =>
+        {
+            Samples.Scale(samples, 1 / Math.Max(Samples.Loudness(samples), 1e-9f));
+            Samples.AddAtLevel(samples, layer.Render(dice), Count(at), level);
+        });
 
     /// <summary>Follows this signal with <paramref name="next"/>; a negative gap overlaps them.</summary>
     public Signal Then(Signal next, float level = 1, float gap = 0) => With(next, level, Seconds + gap);
 
     /// <summary>Lengthens the signal with silence, or cuts it with a short fade.</summary>
-    public Signal Lasting(float length) => From(length, (samples, dice) => Samples.Add(samples, render(dice), 0, 1));
+    public Signal Lasting(float length) =>
+        length == Seconds ? this : From(length, (samples, dice) => Samples.Add(samples, render(dice), 0, 1));
 
     /// <summary>Plays the signal faster and higher, or slower and lower, like a tape.</summary>
     public Signal Speed(float ratio) => ratio == 1 ? this : From(Seconds / ratio, (samples, dice) =>
