@@ -20,7 +20,7 @@ public sealed class ItemHalo(Vector2 size) : Renderer
     {
         var tint = painter.Tint;
         painter.DrawSliced(plate, Rect.Around(Vector2.Zero, size));
-        painter.Tint = tint.WithAlpha(tint.A * (0.7f + 0.25f * MathF.Sin(Time.Elapsed * 4)));
+        painter.Tint = tint.WithAlpha(tint.A * (0.82f + 0.18f * MathF.Sin(Time.Elapsed * 4)));
         painter.DrawStretched(glow, Rect.Around(Vector2.Zero, size + new Vector2(0.6f)));
 
         painter.Tint = tint;

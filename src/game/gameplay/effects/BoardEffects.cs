@@ -52,6 +52,8 @@ public static class BoardEffects
             Bits.Sparkles);
     }
 
-    private static void Swap(SceneObject root, float angle, Vector2 area) =>
-        PooledEffect.Build(root, Swoosh with { Angle = angle }, Bits.Sparkles with { Area = area, Life = (0.25f, 0.4f), Speed = (0.5f, 2) });
+    private static void Swap(SceneObject root, float angle, Vector2 area) => PooledEffect.Build(
+        root,
+        Swoosh with { Angle = angle },
+        Bits.Sparkles with { Area = area, Life = (0.25f, 0.4f), Speed = (0.5f, 2) });
 }

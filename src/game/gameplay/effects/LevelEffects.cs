@@ -72,17 +72,6 @@ public static class LevelEffects
         Bits.Sparkles with { Rate = 20, Duration = 0.7f, Direction = (20, 160), Speed = (10, 30), Size = (0.8f, 1.4f), Colors = Golds });
 
     [Pooled(ePoolKind.ShFX_Water)]
-    public static void Splash(SceneObject root) => PooledEffect.Build(
-        root,
-        Bits.Puffs with { Burst = 6, Area = new(0.6f, 0), Direction = (0, 180), Speed = (1, 3), Life = (0.3f, 0.5f), Size = (0.25f, 0.4f) },
-        Bits.Shards with
-        {
-            Picture = "effects/bits#droplet",
-            Burst = 12,
-            Direction = (55, 125),
-            Speed = (3.5f, 7),
-            Size = (0.18f, 0.32f),
-            FacesTravel = true,
-            Angle = 90,
-        });
+    public static void Splash(SceneObject root) =>
+        PooledEffect.Build(root, ParticlePresets.Dust with { Life = (0.3f, 0.5f), Colors = [Color.White] }, ParticlePresets.Splash);
 }

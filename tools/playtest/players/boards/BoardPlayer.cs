@@ -11,12 +11,17 @@ public abstract class BoardPlayer : Player
     private const float MostDrift = 25;
 
     private readonly Dictionary<BoardController, Vector2> lastSeenAt = [];
+    private bool hasWatchedTheHand;
 
     public override void Act(Finger finger)
     {
         if (World.FindAll<Tutorial>().Find(lesson => lesson.hand.IsActive) is { } taught)
         {
-            Drag(finger, taught.board, new Swipe(taught.row1, taught.col1, taught.row2, taught.col2));
+            if (hasWatchedTheHand)
+                Drag(finger, taught.board, new Swipe(taught.row1, taught.col1, taught.row2, taught.col2));
+            else
+                finger.Rest(SecondsPerMove);
+            hasWatchedTheHand = true;
             return;
         }
 

@@ -53,8 +53,8 @@ public static class StageBoards
 
         var (size, layer) = (board.PlayableArea.Size, board.Layer);
         var panel = style == BoardStyle.Framed ? "board/frame#gold-frame" : "board/frame#glass-frame";
-        frame.Add(new Sprite(panel) { Fit = SpriteFit.Sliced, Size = size, Layer = layer, Order = BoardController.FrameOrder });
-        frame.Add(new Sprite("board/frame#cells") { Fit = SpriteFit.Tiled, Size = size, Layer = layer, Order = BoardController.FrameOrder });
+        foreach (var (picture, fit) in new[] { (panel, SpriteFit.Sliced), ("board/frame#cells", SpriteFit.Tiled) })
+            frame.Add(new Sprite(picture) { Fit = fit, Size = size, Layer = layer, Order = BoardController.FrameOrder });
         return frame;
     }
 

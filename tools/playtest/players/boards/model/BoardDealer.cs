@@ -35,9 +35,10 @@ public sealed class BoardDealer(BoardSketch blank, int icons, RandomStream dice)
     }
 
     // Building backwards needs gravity and a free hand in every cell.
-    private IEnumerable<BoardSketch> Beginnings(int tries) => blank.Falls && free.Length == blank.Key.Count(sign => sign != BoardSketch.Empty)
-        ? Enumerable.Range(0, tries).Select(_ => new BackwardBuilder(blank, icons, dice).Build()).OfType<BoardSketch>()
-        : [];
+    private IEnumerable<BoardSketch> Beginnings(int tries) =>
+        blank.Falls && free.Length == blank.Key.Count(sign => sign != BoardSketch.Empty)
+            ? Enumerable.Range(0, tries).Select(_ => new BackwardBuilder(blank, icons, dice).Build()).OfType<BoardSketch>()
+            : [];
 
     private BoardSketch WithoutMatch(BoardSketch board, (int Row, int Column) cell) => Enumerable.Range(0, icons)
         .Select(icon => board.With(cell.Row, cell.Column, (char)('0' + icon)))
