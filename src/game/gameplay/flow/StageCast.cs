@@ -13,7 +13,7 @@ public static class StageCast
     public static Skeleton AddKing(this Stage stage, string place = "king", string? startsWith = King_SkeletonData.idle_anim)
     {
         var king = stage.AddActor(place, KingRig.Rig, startsWith);
-        king.SetSkin([$"skin{GameData.Instance.SkinSelectedID}"]);
+        king.SetSkin([GameData.Instance.SkinName]);
         return king;
     }
 

@@ -1,5 +1,3 @@
-using Sorvex.ShadowCasterPos2D.Scripts;
-
 namespace Marrowvale.Gameplay;
 
 /// <summary>The shared props with their art, a line each. Tune a prop through the fields of the result.</summary>
@@ -40,20 +38,9 @@ public static class StageProps
         return lever;
     }
 
-    /// <summary>A shadow that stays on the level ground through a marker while its subject jumps.</summary>
-    public static ShadowController AddGroundShadow(this Stage stage, SceneObject subject, SceneObject ground, float width = 2) =>
-        stage.Add(new ShadowController { _lines = [(ground, ground)], _target = subject, _renderer = AddShadowSprite(stage, width) });
-
-    /// <summary>A shadow for uneven ground, given as outline markers drawn from left to right. Its subject casts it each frame.</summary>
-    public static ShadowCasterPosition2D AddDropShadow(this Stage stage, SceneObject subject, IEnumerable<SceneObject> grounds, float width = 2)
-    {
-        var lines = grounds.SelectMany(ground =>
-        {
-            var points = ground.Get<Marker>().Points.Select(point => ground.AddChild("ground point", point)).ToList();
-            return points.Zip(points.Skip(1), (from, to) => new ShadowCasterPosition2D.Line(from, to));
-        });
-        return stage.Add(new ShadowCasterPosition2D { CastersArray = [new(subject, AddShadowSprite(stage, width))], LineArray = [.. lines] });
-    }
+    /// <summary>A shadow that stays on the level ground through a marker while the figure jumps.</summary>
+    public static ShadowController AddGroundShadow(this Skeleton figure, SceneObject ground) =>
+        figure.Owner.Add(new ShadowController { _lines = [(ground, ground)], _target = figure.Owner, _renderer = figure.AddShadow() });
 
     /// <summary>Makes a marker that is drawn as a line a smooth spline through its points.</summary>
     public static Spline AddSpline(this SceneObject marker) => marker.Add(new Spline(Route.Through(marker.Get<Marker>().Points)));
@@ -61,7 +48,4 @@ public static class StageProps
     /// <summary>Frost over the whole view, unseen until its <see cref="Sprite.Dissolve"/> is brought down from 1.</summary>
     public static Sprite AddFrost(this Stage stage) => stage.Camera.Owner.AddChild("frost").Add(
         new Sprite("effects/frost") { Size = stage.Camera.View.Grown(0.2f).Size, Dissolve = 1, Layer = SortingLayer.Foreground, Order = 100 });
-
-    private static Sprite AddShadowSprite(Stage stage, float width) =>
-        stage.Add(new Sprite("props/shared#shadow") { Size = new Vector2(width, width / 4), Order = -1 });
 }
