@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowvale.Engine;
 
-/// <summary>Draws a picture partly eaten away by a cloudy pattern that starts in its middle, so that frost creeps in from the edges.</summary>
+/// <summary>
+/// Draws a picture partly eaten away by a cloudy pattern that starts in its middle, so that frost creeps in from the edges.
+/// </summary>
 internal static class Dissolver
 {
     private const int PatternSize = 128;
@@ -18,7 +20,9 @@ internal static class Dissolver
         if (amount >= 1 || painter.ImageOf(picture, MathF.Max(stretch.X, stretch.Y)) is not ({ } image, var area))
             return;
         var threshold = amount * (1 + Softness) - Softness;
-        using var cut = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 1 / Softness, 0, 0, 0, -threshold / Softness]);
+        Span<float> redToAlpha = stackalloc float[20];
+        (redToAlpha[15], redToAlpha[19]) = (1 / Softness, -threshold / Softness);
+        using var cut = SKColorFilter.CreateColorMatrix(redToAlpha);
         using var pattern = Spread(Pattern, area);
         using var holes = pattern.WithColorFilter(cut);
         using var whole = Spread(image, area);

@@ -23,7 +23,9 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
     }
 }
 
-/// <summary>A point at a moment of a <see cref="Clip"/>, written <c>(time, point)</c> or <c>(time, x, y)</c>, with an optional ease.</summary>
+/// <summary>
+/// A point at a moment of a <see cref="Clip"/>, written <c>(time, point)</c> or <c>(time, x, y)</c>, with an optional ease.
+/// </summary>
 public readonly record struct PointKeyframe(float Time, Vector2 Point, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator PointKeyframe((float Time, Vector2 Point) key) => new(key.Time, key.Point);
@@ -32,5 +34,6 @@ public readonly record struct PointKeyframe(float Time, Vector2 Point, Ease Ease
 
     public static implicit operator PointKeyframe((float Time, float X, float Y) key) => new(key.Time, new(key.X, key.Y));
 
-    public static implicit operator PointKeyframe((float Time, float X, float Y, Ease Ease) key) => new(key.Time, new(key.X, key.Y), key.Ease);
+    public static implicit operator PointKeyframe((float Time, float X, float Y, Ease Ease) key) =>
+        new(key.Time, new(key.X, key.Y), key.Ease);
 }

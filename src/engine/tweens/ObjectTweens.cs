@@ -77,7 +77,8 @@ public static class ObjectTweens
 
     private static float ShortWay(float from, float to) => Maths.SignedAngle(to - from);
 
-    private static ValueTween Turn(SceneObject turned, Func<float> read, Action<float> write, Func<float, float> arc, Pace pace, Ease ease) =>
+    private static ValueTween Turn(
+        SceneObject turned, Func<float> read, Action<float> write, Func<float, float> arc, Pace pace, Ease ease) =>
         new(turned, pace, ease, () =>
         {
             var from = read();

@@ -131,7 +131,8 @@ public sealed class TweenTests : HostedTest
     public void APathPassesItsPointsAndAShakeEndsWhereItBegan()
     {
         var nearest = float.MaxValue;
-        thing.MoveAlong([new(2, 3), new(4, 0)], 2).EachStep(() => nearest = MathF.Min(nearest, Vector2.Distance(thing.Position, new(2, 3))));
+        thing.MoveAlong([new(2, 3), new(4, 0)], 2)
+            .EachStep(() => nearest = MathF.Min(nearest, Vector2.Distance(thing.Position, new(2, 3))));
         Game.Run(2);
         Assert.InRange(nearest, 0, 0.1f);
 
@@ -146,8 +147,8 @@ public sealed class TweenTests : HostedTest
     public void AnAnimatorOutlivesKillAllAndSkipsNoCallInALongFrame()
     {
         var heard = new List<string>();
-        var animator = thing.Add(new Animator { Clock = Clock.Unscaled })
-            .State("open", new Clip().MoveX(thing, (0, 1), (0.05f, 2)).At(0.05f, () => heard.Add("opened")).At(0, () => heard.Add("opening")));
+        var open = new Clip().MoveX(thing, (0, 1), (0.05f, 2)).At(0.05f, () => heard.Add("opened")).At(0, () => heard.Add("opening"));
+        var animator = thing.Add(new Animator { Clock = Clock.Unscaled }).State("open", open);
         animator.State("close", new Clip().At(0, () => animator.Play("open")).At(0.01f, () => heard.Add("cut short")));
         Time.Scale = 0;
         animator.SetBool("open", true);

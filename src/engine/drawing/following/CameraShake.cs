@@ -30,9 +30,11 @@ public sealed class CameraShake : Component
 
     public void StartConstant(int index) => StartConstant(Choose(ConstantPresets, index, index));
 
-    public void StartConstant(string name) => StartConstant(Choose(ConstantPresets, ConstantPresets.FindIndex(preset => preset.Name == name), name));
+    public void StartConstant(string name) =>
+        StartConstant(Choose(ConstantPresets, ConstantPresets.FindIndex(preset => preset.Name == name), name));
 
-    public void StopConstant(float fadeSeconds = 0.3f) => (constantRate, constantLevel) = fadeSeconds > 0 ? (-1 / fadeSeconds, constantLevel) : (0, 0);
+    public void StopConstant(float fadeSeconds = 0.3f) =>
+        (constantRate, constantLevel) = fadeSeconds > 0 ? (-1 / fadeSeconds, constantLevel) : (0, 0);
 
     protected override void OnSettle()
     {

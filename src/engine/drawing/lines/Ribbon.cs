@@ -61,9 +61,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         var box = picture.Box;
         var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
         var pieceLength = box.Width / piecesPerRepeat;
-        var pieces = (int)(Route.Length / pieceLength) + piecesPerRepeat + 2;
-        if (corners.Length != pieces * CornersPerPiece)
-            (corners, texels, colors) = (new SKPoint[pieces * CornersPerPiece], new SKPoint[pieces * CornersPerPiece], new SKColor[pieces * CornersPerPiece]);
+        var count = ((int)(Route.Length / pieceLength) + piecesPerRepeat + 2) * CornersPerPiece;
+        if (corners.Length != count)
+            (corners, texels, colors) = (new SKPoint[count], new SKPoint[count], new SKColor[count]);
 
         var (first, last) = (Maths.Clamp01(ClipFrom) * Route.Length, Maths.Clamp01(ClipTo) * Route.Length);
         var origin = (Maths.Repeat(Scroll, 1) - 1) * box.Width;

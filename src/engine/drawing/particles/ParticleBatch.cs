@@ -38,7 +38,8 @@ internal sealed class ParticleBatch(int size)
             ref readonly var particle = ref particles[i];
             var (position, scale) = (particle.ShownPosition(style), MathF.Max(1e-3f, particle.ShownSize(style)) * unitsPerPixel);
             sources[i] = whole;
-            placements[i] = SKRotationScaleMatrix.CreateDegrees(scale, -particle.ShownAngle(style), position.X, -position.Y, pivot.X, pivot.Y);
+            placements[i] =
+                SKRotationScaleMatrix.CreateDegrees(scale, -particle.ShownAngle(style), position.X, -position.Y, pivot.X, pivot.Y);
             colors[i] = (particle.ShownColor(style) * tint).ToSkia();
         }
         sources.AsSpan(particles.Length).Clear();

@@ -36,7 +36,9 @@ public sealed record ParticleStyle(string Picture)
     /// <summary>The picture's scale at birth.</summary>
     public Spread Size { get; init; } = 1;
 
-    /// <summary>The size at death, as a multiple of the size at birth. Most of the change comes early when it grows, late when it shrinks.</summary>
+    /// <summary>
+    /// The size at death, as a multiple of the size at birth. Most of the change comes early when it grows, late when it shrinks.
+    /// </summary>
     public float Growth { get; init; } = 1;
 
     public Spread Angle { get; init; }

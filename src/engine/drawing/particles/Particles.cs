@@ -44,7 +44,8 @@ public sealed class Particles : Renderer
     public void Stop() =>
         Owner.FindAllBelow<Particles>(includeInactive: true).ForEach(static emitter => emitter.IsEmitting = emitter.isStarting = false);
 
-    public void Clear() => Owner.FindAllBelow<Particles>(includeInactive: true).ForEach(static emitter => emitter.Count = emitter.ordered = 0);
+    public void Clear() =>
+        Owner.FindAllBelow<Particles>(includeInactive: true).ForEach(static emitter => emitter.Count = emitter.ordered = 0);
 
     /// <summary>Throws so many more of its own particles, whether or not it is playing.</summary>
     public void Emit(int count) => ordered += count;

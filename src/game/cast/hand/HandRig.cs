@@ -22,7 +22,8 @@ public static class HandRig
     private static readonly Slot Cuff = Rig.Slot("cuff", Finger);
 
     [Motion(hand_idle_anim)]
-    public static Motion Idle() => new Motion(1.6f).With(Raised).With(pose => pose.Move(Finger, 0, 5 * pose.Wave()).Turn(Finger, 2 * pose.Wave(1, 0.2f)));
+    public static Motion Idle() =>
+        new Motion(1.6f).With(Raised).With(pose => pose.Move(Finger, 0, 5 * pose.Wave()).Turn(Finger, 2 * pose.Wave(1, 0.2f)));
 
     /// <summary>Jabs at the spot without touching it.</summary>
     [Motion(hand_loop_anim)]
@@ -39,7 +40,8 @@ public static class HandRig
 
     /// <summary>Drags to and fro without letting go.</summary>
     [Motion(hand_move_anim)]
-    public static Motion Rub() => new Motion(1.6f).With(Pressed).With(pose => pose.Move(Spot, 90 * pose.Wave(), 0).Turn(Finger, 6 * pose.Wave(1, 0.25f)));
+    public static Motion Rub() =>
+        new Motion(1.6f).With(Pressed).With(pose => pose.Move(Spot, 90 * pose.Wave(), 0).Turn(Finger, 6 * pose.Wave(1, 0.25f)));
 
     [Motion(hand_swipe_anim)]
     public static Motion SwipeRight() => Swipe(150, 0);
@@ -54,11 +56,14 @@ public static class HandRig
     });
 
     private static Motion Stroke(float seconds, float release) =>
-        new Motion(seconds).Key(0.1f, Raised).Hold(0.3f, release, Pressed, Ease.InQuad).Key(release + 0.3f, Raised).With(pose => Ring(pose, 0.3f));
+        new Motion(seconds).Key(0.1f, Raised).Hold(0.3f, release, Pressed, Ease.InQuad)
+            .Key(release + 0.3f, Raised).With(pose => Ring(pose, 0.3f));
 
-    private static void Raised(Pose pose) => pose.Turn(Finger, Tilt + 6).Move(Finger, 10, -8).Scale(Finger, 1.06f).Turn(Shade, Tilt).Move(Shade, 26, -32);
+    private static void Raised(Pose pose) =>
+        pose.Turn(Finger, Tilt + 6).Move(Finger, 10, -8).Scale(Finger, 1.06f).Turn(Shade, Tilt).Move(Shade, 26, -32);
 
-    private static void Pressed(Pose pose) => pose.Turn(Finger, Tilt).Scale(Finger, 0.96f, 0.88f).Turn(Shade, Tilt).Move(Shade, 6, -8).Scale(Shade, 0.96f, 0.9f);
+    private static void Pressed(Pose pose) =>
+        pose.Turn(Finger, Tilt).Scale(Finger, 0.96f, 0.88f).Turn(Shade, Tilt).Move(Shade, 6, -8).Scale(Shade, 0.96f, 0.9f);
 
     private static void Ring(Pose pose, float touch)
     {

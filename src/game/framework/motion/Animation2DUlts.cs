@@ -113,5 +113,6 @@ public static class Animation2DUlts
         onComplete?.Invoke(endPoint, velocity);
     }
 
-    private static Vector2 PullOf(Vector2 start, Vector2 end, Vector2 launch, float time) => 2 * (end - start - launch * time) / (time * time);
+    private static Vector2 PullOf(Vector2 start, Vector2 end, Vector2 launch, float time) =>
+        2 * (end - start - launch * time) / (time * time);
 }

@@ -6,12 +6,15 @@ public static partial class Math2DUlts
     public static JumpInfo GetJumpInfoByTime(Vector2 startPos, Vector2 endPos, float timeX, float scaleG) =>
         new((endPos - startPos + new Vector2(0, Gravity / 2 * scaleG * timeX * timeX)) / timeX);
 
-    /// <summary>The flight time of the jump whose apex is at the absolute height <paramref name="maxHeight"/>; 0 if there is none.</summary>
+    /// <summary>
+    /// The flight time of the jump whose apex is at the absolute height <paramref name="maxHeight"/>; 0 if there is none.
+    /// </summary>
     public static float GetTimeOfJump(Vector2 startPos, Vector2 endPos, float maxHeight, float scaleG) =>
         TimeOverApex(startPos, endPos, maxHeight, scaleG) is > 0 and var time ? time : 0;
 
     public static IEnumerator<Wait> JumpToTime(
-        SceneObject transform, Vector2 startPos, Vector2 endPos, float timeX, float scaleG, Action? callback = null, bool isLocalPos = false)
+        SceneObject transform, Vector2 startPos, Vector2 endPos, float timeX, float scaleG,
+        Action? callback = null, bool isLocalPos = false)
     {
         var velocity = GetJumpInfoByTime(startPos, endPos, timeX, scaleG).initVelocity;
         Place(transform, startPos, isLocalPos);
@@ -45,19 +48,22 @@ public static partial class Math2DUlts
     }
 
     public static IEnumerator<Wait> JumpTo(
-        SceneObject transform, Vector2 startPos, Vector2 endPos, float speedX, float scaleG, Action? callback = null, bool isLocalPos = false) =>
+        SceneObject transform, Vector2 startPos, Vector2 endPos, float speedX, float scaleG,
+        Action? callback = null, bool isLocalPos = false) =>
         JumpToTime(transform, startPos, endPos, MathF.Abs(endPos.X - startPos.X) / speedX, scaleG, callback, isLocalPos);
 
     /// <summary>With an apex below the end point nothing moves and the callback never runs.</summary>
     public static IEnumerator<Wait> JumpToHeight(
-        SceneObject transform, Vector2 startPos, Vector2 endPos, float maxHeight, float scaleG, Action? callback = null, bool isLocalPos = false) =>
+        SceneObject transform, Vector2 startPos, Vector2 endPos, float maxHeight, float scaleG,
+        Action? callback = null, bool isLocalPos = false) =>
         TimeOverApex(startPos, endPos, maxHeight, scaleG) is { } time
             ? JumpToTime(transform, startPos, endPos, time, scaleG, callback, isLocalPos)
             : Enumerable.Empty<Wait>().GetEnumerator();
 
     /// <summary>An angle too flat to get there gives no real time, and the flight lands at once.</summary>
     public static IEnumerator<Wait> JumpToAngle(
-        SceneObject transform, Vector2 startPos, Vector2 endPos, float angle, float scaleG, Action? callback = null, bool isLocalPos = false)
+        SceneObject transform, Vector2 startPos, Vector2 endPos, float angle, float scaleG,
+        Action? callback = null, bool isLocalPos = false)
     {
         var drop = MathF.Abs(endPos.X - startPos.X) * MathF.Tan(float.DegreesToRadians(angle)) - (endPos.Y - startPos.Y);
         return JumpToTime(transform, startPos, endPos, MathF.Sqrt(drop / (Gravity / 2 * scaleG)), scaleG, callback, isLocalPos);

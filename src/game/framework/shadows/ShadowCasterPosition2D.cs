@@ -25,7 +25,8 @@ public sealed class ShadowCasterPosition2D : Component
         }
 
         var line = LineArray[IndexCurrentLine];
-        caster.ShadowRenderer.Alpha = Maths.Lerp(caster.MaxOpacityShadow, caster.MinOpacityShadow, (pivot.Y - ground) / caster.MaxHeightCast);
+        caster.ShadowRenderer.Alpha =
+            Maths.Lerp(caster.MaxOpacityShadow, caster.MinOpacityShadow, (pivot.Y - ground) / caster.MaxHeightCast);
         caster.ShadowTransform.Position = pivot with { Y = ground };
         caster.ShadowTransform.Angle = (line.Point2.Position - line.Point1.Position).ToAngle();
     }

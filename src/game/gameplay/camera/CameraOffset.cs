@@ -1,6 +1,8 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>Keeps a level's ground at the bottom of the view when the camera's size changes, and corrects the camera's offset to match.</summary>
+/// <summary>
+/// Keeps a level's ground at the bottom of the view when the camera's size changes, and corrects the camera's offset to match.
+/// </summary>
 public sealed class CameraOffset : Component
 {
     public required SceneObject level;

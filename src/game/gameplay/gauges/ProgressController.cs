@@ -24,6 +24,8 @@ public sealed class ProgressController : Component
 
     public void SetData(float current, float target) => _sliderRectTransform.Size = _maxSize with { X = current / target * _maxSize.X };
 
-    /// <summary>Full when the gap from <paramref name="current"/> up to <paramref name="target"/> is closed, empty when it is the widest.</summary>
+    /// <summary>
+    /// Full when the gap from <paramref name="current"/> up to <paramref name="target"/> is closed, empty when it is the widest.
+    /// </summary>
     public void SetDataRunning(float current, float target, float maxDistance) => Share = 1 - (target - current) / maxDistance;
 }

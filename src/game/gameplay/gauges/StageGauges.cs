@@ -18,7 +18,9 @@ public static class StageGauges
         return AddCountdown(stage, panel, fill, look.Emblem, At.Centre(-212, 0, 130));
     }
 
-    /// <summary>A countdown gauge that stands upright at the left edge. A level that sets the temperature itself uses just its fill.</summary>
+    /// <summary>
+    /// A countdown gauge that stands upright at the left edge. A level that sets the temperature itself uses just its fill.
+    /// </summary>
     public static HeartController AddThermometer(this Stage stage, SceneObject? at = null, At? place = null)
     {
         var panel = stage.AddPanel("thermometer", at, place ?? At.Left(84, -120));
@@ -33,7 +35,9 @@ public static class StageGauges
     public static ProgressController AddProgressBar(this Stage stage, GaugeLook? look = null, SceneObject? at = null, At? place = null) =>
         AddRace(stage.AddPanel("progress", at, place ?? LevelPanels.TopRow), look ?? GaugeLook.Journey, "hud/gauges#flag");
 
-    /// <summary>The bar of a chase: the chaser, a skull unless a picture is given, closes in on the crown. Set its share or its gap.</summary>
+    /// <summary>
+    /// The bar of a chase: the chaser, a skull unless a picture is given, closes in on the crown. Set its share or its gap.
+    /// </summary>
     public static ProgressController AddClosenessBar(this Stage stage, string? chaser = null, SceneObject? at = null, At? place = null) =>
         AddRace(
             stage.AddPanel("closeness", at, place ?? LevelPanels.TopRow),
@@ -61,7 +65,6 @@ public static class StageGauges
         var track = panel.Show("hud/gauges#track", At.Centre(x, 0, 460, 68)).Rect;
         var fill = track.Show("hud/gauges#fill", At.Left(14 + FillSize.X / 2, 0, FillSize.X, FillSize.Y), stretch: true);
         fill.Tint = color;
-        track.Show("hud/gauges#gloss", At.Sized(FillSize.X, FillSize.Y));
         return fill;
     }
 
@@ -69,7 +72,8 @@ public static class StageGauges
     {
         var holder = panel.Child("emblem", emblemPlace);
         var beat = new Clip().Scale(holder.Owner, (0, 1), (0.12f, 1.1f), (0.26f, 1), (0.38f, 1.06f), (0.6f, 1)).Lasting(1.2f).Looping();
-        var alarm = Canvas.OverView(stage.Root, "alarm canvas", LevelPanels.Order - 1).Rect.Show("hud/gauges#warning", At.Fill(), stretch: true);
+        var screen = Canvas.OverView(stage.Root, "alarm canvas", LevelPanels.Order - 1).Rect;
+        var alarm = screen.Show("hud/gauges#warning", At.Fill(), stretch: true);
         alarm.Owner.Animate(new Clip().Fade(alarm, (0, 0.35f), (0.4f, 0.9f), (0.8f, 0.35f)).Looping(), Clock.Scaled);
         alarm.Owner.SetActive(false);
         return panel.Add(new HeartController
@@ -85,10 +89,9 @@ public static class StageGauges
 
     private static ProgressController AddRace(UiRect panel, GaugeLook runner, string goal)
     {
+        panel.Show(goal, At.Centre(250, 6, 108));
         var fill = AddTrack(panel, x: -24, runner.Fill).Rect;
         GrowRightwards(fill);
-        panel.Show(goal, At.Centre(232, 6, 108));
-        fill.Owner.SiblingIndex = fill.Owner.Parent!.Children.Count;
         var rider = fill.Show(runner.Emblem, At.Right(0, 2, 96)).Owner;
         rider.Animate(new Clip().Turn(rider, (0, -7), (0.35f, 7), (0.7f, -7)).Looping(), Clock.Scaled);
         return panel.Add(new ProgressController { _sliderRectTransform = fill, _maxSize = FillSize });

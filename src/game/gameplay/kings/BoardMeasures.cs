@@ -85,8 +85,9 @@ public static class BoardMeasures
         var board = walker.board;
         if (!board.IsFreeCell(row, col))
             return null;
-        bool AtEdge() => rowStep < 0 ? row <= 0 : rowStep > 0 ? row >= board.rowsCount - 1 : colStep < 0 ? col <= 0 : col >= board.columnsCount - 1;
-        while (!AtEdge() && board.IsFreeCell(row + rowStep, col + colStep))
+        static bool HasRoom(int at, int step, int count) => step == 0 || (step < 0 ? at > 0 : at < count - 1);
+        while (HasRoom(row, rowStep, board.rowsCount) && HasRoom(col, colStep, board.columnsCount)
+            && board.IsFreeCell(row + rowStep, col + colStep))
             (row, col) = (row + rowStep, col + colStep);
         return (row, col);
     }

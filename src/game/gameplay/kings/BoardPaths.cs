@@ -19,7 +19,8 @@ public static class BoardPaths
     public static bool CheckTop(this IBoardWalker walker) =>
         walker.CheckMoveTop(walker.ClampColumn(walker.colAt - walker.width + 1), col => col <= walker.colAt);
 
-    public static bool CheckBottom(this IBoardWalker walker) => walker.CheckMoveBottom(walker.ClampRow(walker.RowOneLower()), walker.IsAboveEnd);
+    public static bool CheckBottom(this IBoardWalker walker) =>
+        walker.CheckMoveBottom(walker.ClampRow(walker.RowOneLower()), walker.IsAboveEnd);
 
     public static bool CheckTopRightGround(this IBoardWalker walker) => walker.CheckMoveForward(0, row => row < walker.rowAt);
 

@@ -1,6 +1,8 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>The base of most levels' kings: he wears the chosen outfit, hears the board, makes footsteps and plays his part of the opening.</summary>
+/// <summary>
+/// The base of most levels' kings: he wears the chosen outfit, hears the board, makes footsteps and plays his part of the opening.
+/// </summary>
 public class KingBase : Component
 {
     public required SpineAnimationController spineAnimationController;

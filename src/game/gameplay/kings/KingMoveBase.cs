@@ -1,6 +1,8 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>A king who stands in the board and moves through emptied cells. It finds his next place; the level's king takes him there.</summary>
+/// <summary>
+/// A king who stands in the board and moves through emptied cells. It finds his next place; the level's king takes him there.
+/// </summary>
 public class KingMoveBase : KingBase, IBoardWalker
 {
     public EnvironmentType _environmentType;

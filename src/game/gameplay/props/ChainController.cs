@@ -10,7 +10,9 @@ public sealed class ChainController : Component
     public required SceneObject _thing;
     public bool _isVertical = true;
 
-    /// <summary>Only local heights are supported: without <paramref name="isLocalPosition"/> nothing moves and nothing calls back.</summary>
+    /// <summary>
+    /// Only local heights are supported: without <paramref name="isLocalPosition"/> nothing moves and nothing calls back.
+    /// </summary>
     public void MoveY(float pointTo, float duration, Action? onComplete = null, bool isLocalPosition = true, Ease ease = default)
     {
         if (!isLocalPosition)

@@ -1,6 +1,8 @@
 namespace _Marrowvale.Scripts;
 
-/// <summary>A chaser that runs to the right and keeps pace with the camera: it speeds up when it lags and brakes hard when it does not.</summary>
+/// <summary>
+/// A chaser that runs to the right and keeps pace with the camera: it speeds up when it lags and brakes hard when it does not.
+/// </summary>
 public class EnemyRunner : Component
 {
     private const float Braking = 4;

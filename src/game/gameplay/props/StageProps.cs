@@ -4,7 +4,8 @@ namespace Marrowvale.Gameplay;
 public static class StageProps
 {
     /// <summary>Makes a marker a spout of <paramref name="count"/> drops that shoots at a heading, 90 being up.</summary>
-    public static WaterController AddStream(this Stage stage, SceneObject spout, LiquidLook look, int count, float speed, float heading = 270)
+    public static WaterController AddStream(
+        this Stage stage, SceneObject spout, LiquidLook look, int count, float speed, float heading = 270)
     {
         var liquid = stage.Add(new Liquid { Look = look });
         spout.Angle = heading - 90;
@@ -20,9 +21,11 @@ public static class StageProps
     }
 
     /// <summary>Hangs a thing by an iron chain from an anchor beside it in the tree, at the height it was drawn at.</summary>
-    public static ChainController AddChain(this SceneObject anchor, SceneObject thing, SortingLayer layer = SortingLayer.Default, int order = -1)
+    public static ChainController AddChain(
+        this SceneObject anchor, SceneObject thing, SortingLayer layer = SortingLayer.Default, int order = -1)
     {
-        var chain = new SceneObject("chain", anchor.Parent).Add(new Sprite("props/shared#chain") { Fit = SpriteFit.Tiled, Layer = layer, Order = order });
+        var chain = new SceneObject("chain", anchor.Parent)
+            .Add(new Sprite("props/shared#chain") { Fit = SpriteFit.Tiled, Layer = layer, Order = order });
         chain.Size = chain.Size with { Y = anchor.LocalY - thing.LocalY };
         return anchor.Add(new ChainController { _chain = chain, _anchor = anchor, _thing = thing });
     }
@@ -46,6 +49,11 @@ public static class StageProps
     public static Spline AddSpline(this SceneObject marker) => marker.Add(new Spline(Route.Through(marker.Get<Marker>().Points)));
 
     /// <summary>Frost over the whole view, unseen until its <see cref="Sprite.Dissolve"/> is brought down from 1.</summary>
-    public static Sprite AddFrost(this Stage stage) => stage.Camera.Owner.AddChild("frost").Add(
-        new Sprite("effects/frost") { Size = stage.Camera.View.Grown(0.2f).Size, Dissolve = 1, Layer = SortingLayer.Foreground, Order = 100 });
+    public static Sprite AddFrost(this Stage stage) => stage.Camera.Owner.AddChild("frost").Add(new Sprite("effects/frost")
+    {
+        Size = stage.Camera.View.Grown(0.5f).Size,
+        Dissolve = 1,
+        Layer = SortingLayer.Foreground,
+        Order = 100,
+    });
 }

@@ -4,7 +4,8 @@ namespace Marrowvale.Gameplay;
 public sealed class Flame : Renderer
 {
     private readonly Picture light = Picture.Named("scenery/fire#light");
-    private readonly Picture[] layers = [Picture.Named("scenery/fire#outer"), Picture.Named("scenery/fire#middle"), Picture.Named("scenery/fire#core")];
+    private readonly Picture[] layers =
+        [Picture.Named("scenery/fire#outer"), Picture.Named("scenery/fire#middle"), Picture.Named("scenery/fire#core")];
     private readonly float phase = Rng.Cosmetic.Range(0f, 100f);
 
     /// <summary>The radius of the light, in flame widths; 0 for none.</summary>
@@ -13,8 +14,9 @@ public sealed class Flame : Renderer
     protected override void Draw(Painter painter)
     {
         var time = Time.Elapsed + phase;
-        if (LightRadius > 0)
-            painter.DrawPicture(light, Matrix3x2.CreateScale(LightRadius * (1 + 0.05f * Flicker(time))) * Matrix3x2.CreateTranslation(0, 0.45f));
+        var reach = LightRadius * (1 + 0.05f * Flicker(time));
+        if (reach > 0)
+            painter.DrawPicture(light, Matrix3x2.CreateScale(reach) * Matrix3x2.CreateTranslation(0, 0.45f));
         for (var i = 0; i < layers.Length; i++)
         {
             var stretch = 0.1f * Flicker(time - 0.05f * i);

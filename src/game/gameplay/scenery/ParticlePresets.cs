@@ -97,7 +97,7 @@ public static class ParticlePresets
     /// <summary>A bed of licking flames; widen its area and raise its rate for a wall of fire.</summary>
     public static readonly ParticleStyle Flames = new("effects/particles#tongue")
     {
-        Rate = 22,
+        Rate = 36,
         Prewarmed = true,
         Area = new(1, 0.1f),
         Life = (0.5f, 0.8f),
@@ -105,7 +105,7 @@ public static class ParticlePresets
         Speed = (1.2f, 2.2f),
         Gravity = -1.5f,
         Sway = 0.06f,
-        Size = (0.6f, 1),
+        Size = (0.7f, 1.2f),
         Growth = 0.1f,
         Angle = (-10, 10),
         FadeIn = 0.12f,

@@ -1,9 +1,13 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>The touches that bring a stage to life, a line each. What is added to a marker is drawn just above the stage's backdrop.</summary>
+/// <summary>
+/// The touches that bring a stage to life, a line each. What is added to a marker is drawn just above the stage's backdrop.
+/// </summary>
 public static class StageScenery
 {
-    /// <summary>A flickering flame that stands on the marker, <paramref name="size"/> units wide, with its light and a few embers.</summary>
+    /// <summary>
+    /// A flickering flame that stands on the marker, <paramref name="size"/> units wide, with its light and a few embers.
+    /// </summary>
     public static Flame AddFlame(this SceneObject marker, float size = 1, SortingLayer layer = SortingLayer.Background, int order = 50)
     {
         var fire = marker.AddChild("flame");
@@ -22,7 +26,8 @@ public static class StageScenery
 
     public static Flame AddCampfire(this SceneObject marker, float size = 1.2f, SortingLayer layer = SortingLayer.Default, int order = 0)
     {
-        marker.AddChild("logs").Add(new Sprite("scenery/fire#logs") { Layer = layer, Order = order + 1 }).Owner.LocalScale = new Vector2(size);
+        var logs = marker.AddChild("logs").Add(new Sprite("scenery/fire#logs") { Layer = layer, Order = order + 1 });
+        logs.Owner.LocalScale = new Vector2(size);
         return marker.AddFlame(size, layer, order);
     }
 
@@ -42,14 +47,17 @@ public static class StageScenery
         {
             // Golden-ratio steps scatter the heights without clumps.
             var nearness = (0.3f + i * 0.618f) % 1;
-            var cloud = stage.Root.AddChild("cloud", new Vector2(lane.Left + lane.Width * (i + 0.5f) / count, float.Lerp(lowest, highest, nearness)));
+            var place = new Vector2(lane.Left + lane.Width * (i + 0.5f) / count, float.Lerp(lowest, highest, nearness));
+            var (cloud, picture) = (stage.Root.AddChild("cloud", place), $"scenery/clouds#cloud-{i % 3 + 1}");
             cloud.LocalScale = new Vector2(float.Lerp(0.6f, 1.1f, nearness));
-            cloud.Add(new Sprite($"scenery/clouds#cloud-{i % 3 + 1}") { Layer = SortingLayer.Background, Order = order, Tint = tint ?? Color.White });
+            cloud.Add(new Sprite(picture) { Layer = SortingLayer.Background, Order = order, Tint = tint ?? Color.White });
             cloud.Add(new Drift { Speed = float.Lerp(0.08f, 0.25f, nearness) });
         }
     }
 
-    /// <summary>Fills the view with snow, rain, bubbles, embers, leaves or motes, wherever the camera goes. It passes behind the board.</summary>
+    /// <summary>
+    /// Fills the view with snow, rain, bubbles, embers, leaves or motes, wherever the camera goes. It passes behind the board.
+    /// </summary>
     public static Particles AddWeather(this Stage stage, ParticleStyle style, SortingLayer layer = SortingLayer.Default, int order = 50) =>
         stage.Camera.Owner.AddChild("weather").AddParticles(style with { Area = stage.Camera.View.Grown(2).Size }, layer, order);
 }

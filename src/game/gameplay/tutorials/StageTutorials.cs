@@ -32,13 +32,15 @@ public static class StageTutorials
     public static TutText AddHint(this Stage stage, string[] terms, SceneObject? at = null, At? place = null) =>
         stage.AddPanel("hint", at, place ?? At.Top(0, -430, 880, 190)).AddHint(terms);
 
-    public static TutText AddHint(this Stage stage, string term, SceneObject? at = null, At? place = null) => stage.AddHint([term], at, place);
+    public static TutText AddHint(this Stage stage, string term, SceneObject? at = null, At? place = null) =>
+        stage.AddHint([term], at, place);
 
     /// <summary>A speech box that fills a rectangle of a screen.</summary>
     public static TutText AddHint(this UiRect place, params string[] terms)
     {
         var box = place.Show("hud/tutorial#box", At.Fill(), stretch: true).Rect;
-        var label = box.Child("text", At.Fill(44, 22, 44, 34)).Add(new Label { FontSize = 50, Color = Color.Hex(0x6b3520), OutlineWidth = 0 });
+        var label = box.Child("text", At.Fill(44, 22, 44, 34))
+            .Add(new Label { FontSize = 50, Color = Color.Hex(0x6b3520), OutlineWidth = 0 });
         box.Owner.SetActive(false);
         return place.Add(new TutText { transformBoxTut = box.Owner, label = label, listStringTut = [.. terms] });
     }
@@ -58,7 +60,8 @@ public static class StageTutorials
 
     /// <summary>The pointing hand, with its fingertip on the parent's origin.</summary>
     public static Skeleton AddHand(this SceneObject parent, string animation) =>
-        parent.AddChild("hand").Add(new Skeleton { Rig = HandRig.Rig, StartsWith = animation, Layer = SortingLayer.Foreground, Order = 50 });
+        parent.AddChild("hand")
+            .Add(new Skeleton { Rig = HandRig.Rig, StartsWith = animation, Layer = SortingLayer.Foreground, Order = 50 });
 
     /// <summary>A hand that presses at one local point, drags to the other and lets go, over and over.</summary>
     public static Skeleton AddDraggingHand(this SceneObject parent, Vector2 from, Vector2 to)
@@ -76,5 +79,6 @@ public static class StageTutorials
     }
 
     private static Sprite AddSliced(SceneObject parent, string part, Rect area, SortingLayer layer, int order) =>
-        parent.AddChild(part, area.Centre).Add(new Sprite($"hud/tutorial#{part}") { Fit = SpriteFit.Sliced, Size = area.Size, Layer = layer, Order = order });
+        parent.AddChild(part, area.Centre)
+            .Add(new Sprite($"hud/tutorial#{part}") { Fit = SpriteFit.Sliced, Size = area.Size, Layer = layer, Order = order });
 }

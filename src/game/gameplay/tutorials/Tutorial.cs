@@ -92,7 +92,8 @@ public class Tutorial : Component
 
     private void Drag()
     {
-        if (_itemDataChoosing is not { GameItem: { IsNormal: true } item } pressed || CellUnderPointer is not { } target || target == pressed)
+        if (_itemDataChoosing is not { GameItem: { IsNormal: true } item } pressed
+            || CellUnderPointer is not { } target || target == pressed)
             return;
         if (!CheckItemData(pressed) || !CheckItemData(target) || !board.IsInBound(target.row) || !board.IsCanSwap(pressed, target))
             return;

@@ -18,7 +18,8 @@ public sealed class KingPathTests : BoardFixture
     public void AWalkingKingTakesOnlyAWayThatHisBodyFits(string grid, MoveDirection way, int height, int row, int col, int toRow, int toCol)
     {
         OpenStill(grid);
-        var king = new KingMoveBase { spineAnimationController = null!, board = Board, height = height, rowAt = row, colAt = col, lstMoveDirection = [way] };
+        var king = new KingMoveBase { spineAnimationController = null!, board = Board, height = height, lstMoveDirection = [way] };
+        (king.rowAt, king.colAt) = (row, col);
         Assert.Equal((row, col) != (toRow, toCol), king.FindNextPoint());
         Assert.Equal((toRow, toCol, row, col), (king.rowAt, king.colAt, king.rowPrevious, king.colPrevious));
     }
@@ -27,7 +28,8 @@ public sealed class KingPathTests : BoardFixture
     public void OfTwoGapsASwimmerTakesTheUpperAndARunnerTheLower()
     {
         OpenStill("_0/__/_1/__");
-        StandaloneWalker[] walkers = [new KingSwimmer { board = Board, rowAt = 0, colAt = 0 }, new KingRunner { board = Board, rowAt = 0, colAt = 0 }];
+        StandaloneWalker[] walkers =
+            [new KingSwimmer { board = Board, rowAt = 0, colAt = 0 }, new KingRunner { board = Board, rowAt = 0, colAt = 0 }];
         Assert.All(walkers, walker => Assert.True(walker.FindWay(BottomRight)));
         Assert.Equal([1, 3], walkers.Select(walker => walker.rowAt));
     }

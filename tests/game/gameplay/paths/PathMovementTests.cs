@@ -11,7 +11,8 @@ public sealed class PathMovementTests : HostedTest
     [InlineData(CycleOptions.ChangeDirection, "012222")]
     public void EachCycleVisitsItsPointsInItsOwnOrder(CycleOptions cycle, string order)
     {
-        var mover = new PathMovement { transMove = null!, cycleOptions = cycle, PathElements = [new(new(0, 0)), new(new(1, 0)), new(new(2, 0))] };
+        var mover =
+            new PathMovement { transMove = null!, cycleOptions = cycle, PathElements = [new(new(0, 0)), new(new(1, 0)), new(new(2, 0))] };
         var points = mover.GetPathEnumerator();
         Assert.Equal(order, string.Concat(order.Select(_ => points.MoveNext() ? points.Current.X : -1)));
     }
@@ -24,7 +25,10 @@ public sealed class PathMovementTests : HostedTest
             var deck = stage.Root.AddChild("deck", new Vector2(5, 5));
             var mover = deck.Add(new PlatformMoveController
             {
-                transMove = deck, scriptActivated = true, cycleOptions = CycleOptions.OnlyOnce, PathElements = [new(new(0, 0), Delay: 1), new(new(0, 3))],
+                transMove = deck,
+                scriptActivated = true,
+                cycleOptions = CycleOptions.OnlyOnce,
+                PathElements = [new(new(0, 0), Delay: 1), new(new(0, 3))],
             });
             return (deck, stage.Root.AddChild("lever").AddLever(mover));
         });

@@ -19,7 +19,8 @@ public sealed class PropTests : HostedTest
     [Fact]
     public void AChainStaysOnItsWeightAlsoWhenThatIsHalted()
     {
-        var chain = Open(stage => stage.Root.AddChild("anchor", new Vector2(1, 5)).AddChain(stage.Root.AddChild("weight", new Vector2(1, 3))));
+        var chain = Open(stage =>
+            stage.Root.AddChild("anchor", new Vector2(1, 5)).AddChain(stage.Root.AddChild("weight", new Vector2(1, 3))));
         Game.Step();
         chain.MoveY(-5, 2, ease: Ease.Linear);
         Game.Run(1);
@@ -36,8 +37,9 @@ public sealed class PropTests : HostedTest
         var fire = Open(stage =>
         {
             stage.Add(new GameManager());
-            return stage.Add(new FireController { fireTransform = [], callbackWin = () => heard += "W", callbackLose = () => heard += "L" });
+            return stage.Add(new FireController { fireTransform = [] });
         });
+        (fire.callbackWin, fire.callbackLose) = (() => heard += "W", () => heard += "L");
         Game.Step();
         (fire.Scale, fire.Scale, fire.Scale) = (0.5f, 0.005f, 9);
         Assert.Equal(("WL", 1.2f), (heard, fire.Scale));

@@ -10,7 +10,8 @@ public sealed class TutorialTests : BoardFixture
     public void OnlyTheTaughtSwapIsTakenAndItStartsPlay()
     {
         Tutorial lesson = null!;
-        Open(Plan("1121/0030/4504"), stage => lesson = stage.AddSwapTutorial(new Tutorial { time = 0 }, Board, (1, 2), (1, 3), stage.AddHint(Term)));
+        Open(Plan("1121/0030/4504"), stage =>
+            lesson = stage.AddSwapTutorial(new Tutorial { time = 0 }, Board, (1, 2), (1, 3), stage.AddHint(Term)));
         GameManager.Instance.gameplayStatus = GamePlayState.none;
         Game.Run(1);
         Assert.True(lesson.hand.IsActive && lesson.tut!.transformBoxTut.IsActive);
@@ -47,7 +48,8 @@ public sealed class TutorialTests : BoardFixture
         Game.Open(stage =>
         {
             var screen = Canvas.OverView(stage.Root, "menu").Rect;
-            buttons.AddRange([screen.Child("a", At.Centre(0, 0, 200)).Add(new Button()), screen.Child("b", At.Centre(0, 300, 200)).Add(new Button())]);
+            buttons.Add(screen.Child("a", At.Centre(0, 0, 200)).Add(new Button()));
+            buttons.Add(screen.Child("b", At.Centre(0, 300, 200)).Add(new Button()));
             focus = screen.AddButtonTutorial();
         });
         buttons[1].Clicked += () => heard.Add("b");

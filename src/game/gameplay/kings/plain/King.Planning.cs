@@ -47,10 +47,10 @@ public sealed partial class King
 
     private int OpenColumnsAhead(int bottomRow)
     {
-        var count = 0;
-        while (!EndsAtEdge(count) && boardController.IsFreeBlock(bottomRow - height + 1, bottomRow, collumAt + count + 1, collumAt + count + 1))
-            count++;
-        return count;
+        var next = collumAt + 1;
+        while (next < boardController.columnsCount && boardController.IsFreeBlock(bottomRow - height + 1, bottomRow, next, next))
+            next++;
+        return next - collumAt - 1;
     }
 
     private bool QueueRun(int row, int columns)
