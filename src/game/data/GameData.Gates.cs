@@ -82,7 +82,7 @@ public sealed partial class GameData
         if (!isPushedNoti)
         {
             isPushedNoti = true;
-
+            NotificationManagerAND.instance?.PushNotiOfferPopup();
         }
 
         CanvasManager.Instance.Push(eUIName.OneTimeOfferPopup);

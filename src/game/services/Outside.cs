@@ -7,6 +7,11 @@ public sealed class Outside
 
     public IRemoteConfigService Configuration { get; set; } = new LocalConfiguration();
     public IAnalyticsService Analytics { get; set; } = new AnalyticsJournal();
+    public IAdvertNetwork Adverts { get; set; } = new HouseAdverts();
+    public ISceneAdvertService SceneAdverts { get; set; } = new NoSceneAdverts();
+    public IStore Store { get; set; } = new FreeStore();
+    public INotificationService Notifications { get; set; } = new NotificationSchedule();
+    public IAppUpdateService Updates { get; set; } = new NoUpdates();
     public IDevice Device { get; set; } = new DesktopDevice();
 
     [ResetOnLaunch]

@@ -29,6 +29,9 @@ public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
 
     public bool IsFirebaseFetchCompleted { get; private set; }
 
+    // A prompt answer then already counts for what the other managers do in their first frame.
+    protected override int StepOrder => -30;
+
     private static IRemoteConfigService Service => Outside.Services.Configuration;
 
     private IRemoteRecord[] Records =>
@@ -61,8 +64,10 @@ public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
     {
         base.OnCreate();
         FirebaseInstance.CheckAndTryInit(() => Service.Fetch(FetchComplete));
-        StartRoutine(WaitFetchCompleted());
     }
+
+    // Not at creation, so that components created after this one can still add their defaults.
+    protected override void OnFirstFrame() => StartRoutine(WaitFetchCompleted());
 
     private static string? Describe(FetchInfo fetch) => fetch switch
     {
@@ -88,11 +93,11 @@ public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
         IsFirebaseFetchCompleted = true;
     }
 
-    // Always lets a frame pass, so that components created after this one can still add their defaults.
     private IEnumerator<Wait> WaitFetchCompleted()
     {
         var giveUpAt = Time.UnscaledElapsed + FetchPatience;
-        yield return Wait.Until(() => IsFirebaseFetchCompleted || Time.UnscaledElapsed >= giveUpAt);
+        while (!IsFirebaseFetchCompleted && Time.UnscaledElapsed < giveUpAt)
+            yield return Wait.NextFrame;
         SetupDefaultConfig();
     }
 

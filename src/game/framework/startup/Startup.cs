@@ -25,8 +25,7 @@ public static class Startup
         Add(new GameConfig());
         Add(new FirebaseRemote());
         Add(new TrackingManager());
-        Add(new AppOpenAdManager());
-        Add(new API());
+        ServiceManagers.Build(managers.AddChild("Services"));
 
         Add(new AddressableManager());
         AudioManager.AddTo(managers.AddChild(nameof(AudioManager)));

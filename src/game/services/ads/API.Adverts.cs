@@ -76,6 +76,7 @@ public sealed partial class API
         caller?.Invoke(Success);
         if (!Success)
             return;
+        Toast.Show("Success Reward");
         this.PostEvent(EventID.UpdateData);
     }
 
@@ -83,6 +84,8 @@ public sealed partial class API
 
     private void AnnounceBanner(bool shown)
     {
+        // Also noted for the screens that are not there yet to hear the event.
+        CanvasDetechBanner.isShowBanner = shown;
         IsBannerShowing = shown;
         this.PostEvent(EventID.BannerShowing, shown);
     }

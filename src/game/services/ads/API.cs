@@ -9,6 +9,8 @@ public sealed partial class API : SingletonBehaviour<API>
     /// <summary>This is the first run after installation.</summary>
     public static bool isFirstOpenTime;
 
+    public required SceneObject loadingObj;
+    public required Label loadingInfoText;
 
     public Action<string>? EventOnTokenReceived;
     public Action<string>? EventOnMessageReceived;
@@ -42,10 +44,11 @@ public sealed partial class API : SingletonBehaviour<API>
     /// <param name="info">The term of the caption.</param>
     public void ActiveLoading(bool active, string info = LoadingCaption)
     {
+        loadingObj.SetActive(active);
         SetLoadingInfoText(info);
     }
 
-    public void SetLoadingInfoText(string info) => Log.Info(info);
+    public void SetLoadingInfoText(string info) => loadingInfoText.Term = info;
 
     /// <summary>Hides the overlay after some game time. Only the latest timer counts.</summary>
     public void DisableLoadingWithTime(float time) => RestartRoutine(nameof(WaitDisableLoading), WaitDisableLoading(time));
@@ -116,5 +119,6 @@ public sealed partial class API : SingletonBehaviour<API>
     private IEnumerator<Wait> WaitDisableLoading(float time)
     {
         yield return Wait.Seconds(time, Clock.Scaled);
+        loadingObj.SetActive(false);
     }
 }

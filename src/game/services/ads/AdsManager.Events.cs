@@ -112,6 +112,7 @@ public partial class AdsManager
     {
         API.IsBannerShowing = true;
         this.PostEvent(EventID.BannerShowing, true);
+        CanvasDetechBanner.isShowBanner = true;
     }
 
     private static void SetMuted(bool muted) => Mixer.Current.Volume = muted ? 0 : 1;

@@ -80,6 +80,7 @@ public sealed partial class SettingPopup : SingletonUI<SettingPopup>
     public void RestoreButton()
     {
         Data.VibrateButton();
+        IAPManager.Instance.RestorePurchases();
     }
 
     public void OpenHack()

@@ -46,6 +46,7 @@ public sealed partial class VictoryPopup
         claim.Face.Text("Victory.ClaimOnce", At.Fill(30, 12, 210, 12), 42).Wrap = false;
         claim.Face.Icon("coin", At.Right(-168, 0, 56));
         won.CoinCounter(At.TopLeft(220, -90, 280, 80));
+        MoregameScrollController.Build(won, At.Top(25, -92, 380, 110));
         var panel = LossPanel(lost);
 
         root.Add(new VictoryPopup
