@@ -70,8 +70,10 @@ public static class KingRig
 
     static KingRig()
     {
-        for (var i = 0; i < 10; i++)
-            Rig.Skin($"skin{i}");
+        Rig.Skin("skin0");
+        string[] outfits = ["captain", "nightshirt", "cook", "raider", "pumpkin", "bather", "knight", "wizard", "dragon"];
+        for (var i = 0; i < outfits.Length; i++)
+            Rig.Skin($"skin{i + 1}", $"cast/king/{outfits[i]}");
 
         Rig.Skin(LoadingBarSplController.BodySkin);
         Rig.Skin(LoadingBarSplController.WeaponSkin, "splash/sword");
