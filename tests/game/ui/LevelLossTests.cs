@@ -35,6 +35,21 @@ public sealed class LevelLossTests : IDisposable
     }
 
     [Fact]
+    public void ALaterRevivalNeedsAWatchedAdvert_AndLeavingOneKeepsTheOfferOpen()
+    {
+        Play(position: 4);
+        Level.Lose();
+        game.Click("Revive.Accept");
+        game.Click("close");
+        game.Run(1);
+        Assert.False(GameManager.IsPlaying);
+
+        game.Click("Revive.Accept");
+        game.Click("Advert.Collect");
+        Assert.True(game.RunUntil(() => GameManager.IsPlaying, limit: 2));
+    }
+
+    [Fact]
     public void TheOfferCanBeDeclinedOnlyAfterFourSeconds()
     {
         Play(position: 3);

@@ -41,6 +41,24 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 1)]
+    public void ALaterWinMultipliesOnlyForAWatchedAdvert(bool watched, int multiplier)
+    {
+        var popup = Win(position: 6);
+        var before = Data.Coin;
+        Assert.True(game.RunUntil(() => popup.btnXCoin.Interactable && popup.arrow.LocalAngle < -60));
+        game.Tap(popup.btnXCoin);
+        game.Click(watched ? "Advert.Collect" : "close");
+        if (!watched)
+            game.Click("Victory.ClaimOnce");
+        game.Run(1);
+
+        Assert.Equal(before + multiplier * CoinWin, Data.Coin);
+        Assert.Empty(Buttons.Reachable);
+    }
+
+    [Theory]
     [InlineData(0.1f)] // before the level is counted
     [InlineData(1.2f)] // while the bar grows
     [InlineData(2f)] // after the stage has rolled over
