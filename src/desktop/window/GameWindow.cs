@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Marrowvale.Engine;
 using SDL;
 using SkiaSharp;
@@ -15,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly WindowInput input = new();
+    private readonly PosixSignalRegistration[] signals;
 
     /// <param name="height">The height of the window, or null to fit the display.</param>
     /// <param name="waitForDisplay">Whether showing a frame waits for the display's next refresh.</param>
@@ -39,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         surface = gl ?? new SoftwareSurface(window);
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_StartTextInput(window);
+        signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close), PosixSignalRegistration.Create(PosixSignal.SIGINT, Close)];
     }
 
     /// <summary>The shortest time that the display shows one frame for.</summary>
@@ -88,9 +91,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(signals, signal => signal.Dispose());
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // Ctrl+C and a system shutdown end the game as the close button does: between two frames, and so never in the middle of a save.
+    private static void Close(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
     private static void OpenDisplay()
