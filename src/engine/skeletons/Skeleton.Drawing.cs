@@ -7,7 +7,9 @@ public sealed partial class Skeleton
     /// <summary>Hides the figure while its animations go on. Disabling the component stops them too.</summary>
     public bool Visible { get; set; } = true;
 
-    /// <summary>The extent of what it paints now, in its object's space. This loads its pictures, so it is for tools, not for updates.</summary>
+    /// <summary>
+    /// The extent of what it paints now, in its object's space. This loads its pictures, so it is for tools, not for updates.
+    /// </summary>
     public Rect Ink
     {
         get
@@ -39,7 +41,8 @@ public sealed partial class Skeleton
             if (pose.Part is null)
                 continue;
             var placement = Matrix3x2.CreateScale(1 / UnitsPerPixel) * figure.PlaceOf(slot.Bone) * PixelsToLocal;
-            placed[count++] = new(slot, pose.Part, placement, new Color(pose.Tint.X, pose.Tint.Y, pose.Tint.Z, pose.Tint.W) * slotColours[index]);
+            var tint = new Color(pose.Tint.X, pose.Tint.Y, pose.Tint.Z, pose.Tint.W) * slotColours[index];
+            placed[count++] = new(slot, pose.Part, placement, tint);
         }
 
         return placed.AsSpan(0, count);

@@ -42,7 +42,9 @@ public sealed partial class Skeleton : Renderer
 
     public TrackEntry? Current(int track = 0) => tracks[track];
 
-    /// <summary>Replaces what a track plays and has queued; the same name starts again. An unknown name is logged and changes nothing.</summary>
+    /// <summary>
+    /// Replaces what a track plays and has queued; the same name starts again. An unknown name is logged and changes nothing.
+    /// </summary>
     public TrackEntry? Play(string name, bool loop = false, int track = 0)
     {
         if (NewEntry(name, loop, track) is not { } entry)

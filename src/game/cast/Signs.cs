@@ -26,21 +26,27 @@ public sealed class Signs
     private const int MostAtOnce = 5;
 
     private readonly Slot[] slots = new Slot[MostAtOnce];
+    private readonly Bone root;
     private readonly float headRadius;
 
     public Signs(Rig rig, Bone head, float centreX, float centreY, float headRadius)
     {
-        this.headRadius = headRadius;
+        (root, this.headRadius) = (rig.Root, headRadius);
         for (var i = 0; i < slots.Length; i++)
             slots[i] = rig.EmptySlot($"sign-{i}", rig.Bone($"sign-{i}", head, centreX, centreY).StaysLevel());
     }
 
     public Pose Put(Pose p, string sign, float x, float y, float scale = 1, float angle = 0, float opacity = 1)
     {
+        // Bubbles rise and stars circle overhead even when their owner is flat on his back.
+        var upright = -p.TurnOf(root);
+        var at = Vector2.Transform(new Vector2(x, y), Matrix3x2.CreateRotation(float.DegreesToRadians(upright)));
         foreach (var slot in slots)
         {
-            if (p.PartIn(slot) is null)
-                return p.Show(slot, sign).Fade(slot, opacity).Move(slot.Bone, x, y).Scale(slot.Bone, scale).Turn(slot.Bone, angle);
+            if (p.PartIn(slot) is not null)
+                continue;
+            p.Move(slot.Bone, at.X, at.Y).Scale(slot.Bone, scale).Turn(slot.Bone, angle + upright);
+            return p.Show(slot, sign).Fade(slot, opacity);
         }
 
         return p;

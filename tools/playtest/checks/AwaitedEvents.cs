@@ -9,12 +9,12 @@ public static class AwaitedEvents
     /// <summary>Each row: the rig, a pattern for whole animation names, and their events in order. Footsteps may repeat.</summary>
     public static readonly (string Rig, string Animations, string Events)[] Rows =
     [
-        ("king", "walk|walk_sneaky2?|run[3-7]?|run_back|tremble_run", "footstep"),
-        ("king", "take_hammer|take_shield|prison_open_door22", "take"),
+        ("king", "walk|walk_sneaky2?|run[2-7]?|run_back|tremble_run", "footstep"),
+        ("king", "take_hammer|take_shield|take_sword|prison_open_door22", "take"),
         ("king", "prison_take_key", "key1 take"),
-        ("king", "idle_hammer_attack", "attack"),
-        ("king", "tremble_jump|climb_raft|stacking_stones", "start end"),
-        ("king", "tremble_stepup|tremble_stepdown", "start"),
+        ("king", "idle_hammer_attack|idle_sword_attack", "attack"),
+        ("king", "tremble_jump|climb_raft|stacking_stones|jumb_rope2", "start end"),
+        ("king", "tremble_jump_up|tremble_stepup|tremble_stepdown", "start"),
         ("wildboar", "Attack", "Attack"),
         ("bigsnake_front", "Attack", "Attack"),
         ("bigsnake_side", "Attack", "Attack"),

@@ -54,13 +54,14 @@ public sealed class RigCheck : CheckSection
         string[] awaited =
         [
             .. AwaitedEvents.Rows
-                .Where(row => row.Rig.Equals(rig.Name, StringComparison.OrdinalIgnoreCase) && Regex.IsMatch(animation, $"^({row.Animations})$"))
+                .Where(row => row.Rig.Equals(rig.Name, StringComparison.OrdinalIgnoreCase))
+                .Where(row => Regex.IsMatch(animation, $"^({row.Animations})$"))
                 .SelectMany(row => row.Events.Split(' ')),
         ];
         var relevant = raised.Where((name, i) => (awaited.Contains(name) || AwaitedEvents.Exclusive.Contains(name))
             && (name != KingMoves.Footstep || raised.IndexOf(name) == i));
         if (!relevant.SequenceEqual(awaited))
-            report.Faults.Add($"{rig.Name}: \"{animation}\" raises [{string.Join(' ', raised)}], but [{string.Join(' ', awaited)}] is awaited");
+            report.Faults.Add($"{rig.Name}: \"{animation}\" raises [{string.Join(' ', raised)}], not [{string.Join(' ', awaited)}]");
     }
 
     // The compiler folds constants into their users, so only the source tells which names are in use.
@@ -72,7 +73,8 @@ public sealed class RigCheck : CheckSection
             return;
         }
 
-        var classes = typeof(King_SkeletonData).Assembly.GetTypes().Where(type => type.Name.EndsWith(NamesSuffix)).ToDictionary(type => type.Name);
+        var classes = typeof(King_SkeletonData).Assembly.GetTypes().Where(type => type.Name.EndsWith(NamesSuffix))
+            .ToDictionary(type => type.Name);
         foreach (string file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
         {
             foreach (var (names, animation) in NamesIn(File.ReadAllText(file), classes))

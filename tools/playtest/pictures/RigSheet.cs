@@ -53,7 +53,8 @@ public sealed class RigSheet : SheetTarget
         for (int frame = 0; frame < frames; frame++)
         {
             var (from, to) = (motion.Duration * frame / frames, motion.Duration * (frame + 1) / frames);
-            var events = motion.Events.Where(moment => moment.Time >= from && moment.Time < to).Select(moment => moment.Name);
+            var events = motion.Events.Where(moment => moment.Time >= from && moment.Time < to)
+                .Select(moment => moment.Name).Distinct();
             string title = frame > 0 ? "" : $"{name} {motion.Duration:0.##} s{(skin == Rig.DefaultSkin ? "" : " " + skin)}";
             yield return new Shot(name, skin, float.Lerp(from, to, 0.6f), string.Join(' ', events.Prepend(title)).Trim());
         }

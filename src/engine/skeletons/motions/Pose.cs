@@ -150,6 +150,9 @@ public sealed partial class Pose
         return this;
     }
 
+    /// <summary>How far the bone has been turned so far.</summary>
+    public float TurnOf(Bone bone) => Bones[bone.Index].Angle;
+
     /// <summary>The part that the slot shows, if any.</summary>
     public string? PartIn(Slot slot) => Slots[slot.Index].Part;
 

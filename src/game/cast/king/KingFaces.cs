@@ -48,7 +48,8 @@ public static class KingFaces
         p.Move(Pupils, x * 9 - 2, y * 10).Move(Features, x < 0 ? x * 16 : x * 4, y * 4).Move(Jaw, x < 0 ? x * 6 : 0, 0);
 
     /// <summary>Turns the head right round, over his shoulder. It cannot be blended, so it belongs in a layer.</summary>
-    public static void TurnHeadBack(Pose p) => p.Scale(Head, -1, 1).Move(Head, -6, 0);
+    public static void TurnHeadBack(Pose p) => p
+        .Scale(Head, -1, 1).Move(Head, -6, 0).DrawOver(NearUpperArm, NeckWrap).DrawOver(NearForearm, NeckWrap);
 
     public static Pose Blink(this Pose p, float at) =>
         p.Time >= at && p.Time < at + 0.12f ? p.Show(EyesSlot, "eyes-shut").Hide(PupilsSlot).Hide(Lids) : p;
@@ -61,5 +62,6 @@ public static class KingFaces
     }
 
     /// <summary>Washes the face with a colour: blue with cold, red with effort.</summary>
-    public static Pose Flush(this Pose p, uint colour, float amount) => p.Show(FlushSlot, "flush").Tint(FlushSlot, Color.Hex(colour, amount));
+    public static Pose Flush(this Pose p, uint colour, float amount) =>
+        p.Show(FlushSlot, "flush").Tint(FlushSlot, Color.Hex(colour, amount));
 }

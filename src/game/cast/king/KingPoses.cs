@@ -9,7 +9,8 @@ public static class KingPoses
 {
     public static void Stand(Pose p) => p.Near(-78, 106).Far(112, 118).Bend(FarArm, 0.7f);
 
-    public static void HandsOnHips(Pose p) => p.Near(-66, 132).FarInFront(92, 132).Move(NearArm.Upper, -8, 0).Move(FarArm.Upper, 8, 0).Lean(-3);
+    public static void HandsOnHips(Pose p) =>
+        p.Near(-66, 132).FarInFront(92, 132).Move(NearArm.Upper, -8, 0).Move(FarArm.Upper, 8, 0).Lean(-3);
 
     public static void ArmsUp(Pose p) => p.Near(-132, 316, Open).Far(146, 312, Open);
 

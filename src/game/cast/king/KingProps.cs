@@ -18,6 +18,7 @@ public static class KingProps
     public const string SpearWithFish = Sheet + "spear-fish";
     public const string Stick = Sheet + "stick";
     public const string Stone = Sheet + "stone";
+    public const string Sword = Sheet + "sword";
     public const string FirstTowel = Sheet + "towel-rose";
     public const string SecondTowel = Sheet + "towel-butter";
     public const string ThirdTowel = Sheet + "towel-mint";

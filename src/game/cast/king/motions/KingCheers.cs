@@ -24,13 +24,14 @@ public static class KingCheers
     private static Motion DanceAJig() => new Motion(1)
         .With(p => p.With(Joyful).Rise(16 * p.Hop(2)).Sway(Body, 8).Sway(Head, 6, 1, -0.1f).Crouch(12 * (1 - p.Hop(2))))
         .With(p => p.Near(-136, 252 - 72 * p.Wave()).Far(146, 252 + 72 * p.Wave()))
-        .With(p => p.Nudge(NearLeg, -38 * Kick(p, 0.5f), 30 * Kick(p, 0.5f)).Nudge(FarLeg, 46 * Kick(p, 0), 34 * Kick(p, 0)))
-        .With(p => Aura.Drift(p.Toes(-30 * Kick(p, 0.5f), 40 * Kick(p, 0)), Signs.Note, 130, 60, 40, 110));
+        .With(p => p.Nudge(NearLeg, -38 * Beat(p, 0.5f), 30 * Beat(p, 0.5f)).Nudge(FarLeg, 46 * Beat(p, 0), 34 * Beat(p, 0)))
+        .With(p => Aura.Drift(p.Toes(-30 * Beat(p, 0.5f), 40 * Beat(p, 0)), Signs.Note, 130, 60, 40, 110));
 
     [Motion(win3_anim)]
     private static Motion Applaud() => new Motion(1.2f)
         .With(p => p.With(Dazzled).Nod(-5).Crouch(12 * (1 - p.Hop(3))).Rise(12 * p.Hop(3)))
-        .With(p => p.Near(92 - 70 * p.Hop(3), 170, Open).Far(112 + 46 * p.Hop(3), 178, Open).Turn(NearArm.End, 55).Turn(FarArm.End, 45))
+        .With(p => p.Near(96 - 74 * Beat(p, 0, 3), 170, Open).Far(112 + 46 * Beat(p, 0, 3), 178, Open)
+            .Turn(NearArm.End, 55).Turn(FarArm.End, 45))
         .With(p => Aura.Sparkles(p));
 
     [Motion(win4_anim)]
@@ -57,7 +58,8 @@ public static class KingCheers
 
     [Motion(victory_idle_anim)]
     private static Motion WaveToTheCrowd() => new Motion(2.4f)
-        .With(p => p.With(Glad).Lean(-3).Near(-66, 132).Move(NearArm.Upper, -8, 0).Far(152 + 24 * p.Wave(4), 304, Open).Sway(FarArm.End, -18, 4))
+        .With(p => p.With(Glad).Lean(-3).Near(-66, 132).Move(NearArm.Upper, -8, 0).Far(152 + 24 * p.Wave(4), 304, Open)
+            .Sway(FarArm.End, -18, 4))
         .With(p => Aura.Sparkles(p.Sway(Body, 3, 2).Sway(Head, 4, 2, -0.1f).Crouch(7 * p.Hop(4)).Billow(10)))
         .During(1.1f, 2, Joyful);
 
@@ -70,7 +72,8 @@ public static class KingCheers
         .During(0, 0.35f, p => p.Place(KingProps.Coin, 146, 470 - 110 * p.Progress(0, 0.35f)).Scale(Loose, p.Wave(5, 0.25f), 1))
         .During(0.35f, 0.95f, p => Aura.Sparkles(p.HoldFar(KingProps.Coin).Move(FarGrip, 0, 34)));
 
-    private static void FistInTheAir(Pose p) => p.With(Joyful).Lean(-7).Nod(-8).Near(-66, 132).Far(140, 340).Squash(Root, -0.04f).Billow(12);
+    private static void FistInTheAir(Pose p) =>
+        p.With(Joyful).Lean(-7).Nod(-8).Near(-66, 132).Far(140, 340).Squash(Root, -0.04f).Billow(12);
 
-    private static float Kick(Pose p, float shift) => MathF.Max(0, p.Wave(1, shift));
+    private static float Beat(Pose p, float shift, float cycles = 1) => MathF.Max(0, p.Wave(cycles, shift));
 }

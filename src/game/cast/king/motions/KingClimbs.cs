@@ -6,7 +6,9 @@ using static KingHands;
 using static KingPoses;
 using static KingRig;
 
-/// <summary>The king on ladders, ledges, ropes and in tubes. A ladder stands 1.2 units before him; a rope hangs through his origin.</summary>
+/// <summary>
+/// The king on ladders, ledges, ropes and in tubes. A ladder stands 1.2 units before him; a rope hangs through his origin.
+/// </summary>
 [Rig(KingRig.Name)]
 public static class KingClimbs
 {
@@ -19,8 +21,10 @@ public static class KingClimbs
     [Motion(climb2_anim)]
     private static Motion HaulHimselfOverALedge() => new Motion(1.467f)
         .Key(0, p => p.With(Straining).Nod(-12).NearOn(106, 232).FarOn(134, 322).Feet(20, 10, 70, 40))
-        .Key(0.35f, p => p.With(Straining).Lean(22).Nod(-16).NearOn(108, 150, Open).FarOn(164, 170, Open).Feet(-50, 10, 0, 20).Toes(-40, -30))
-        .Key(0.7f, p => p.With(Yelling).Lean(44).Nod(-26).Crouch(14).NearOn(112, 50, Open).FarOn(176, 62, Open).Feet(-84, 34, 40, 8).Toes(-70, 0))
+        .Key(0.35f, p => p.With(Straining).Lean(22).Nod(-16).NearOn(108, 150, Open).FarOn(164, 170, Open)
+            .Feet(-50, 10, 0, 20).Toes(-40, -30))
+        .Key(0.7f, p => p.With(Yelling).Lean(44).Nod(-26).Crouch(14).NearOn(112, 50, Open).FarOn(176, 62, Open)
+            .Feet(-84, 34, 40, 8).Toes(-70, 0))
         .Key(1, p => p.With(Squat).With(Weary))
         .Hold(1.25f, 1.467f, p => p.With(Stand).With(Weary).Look(0.6f), Ease.OutBack)
         .With(p => p.Circle(NearLeg, 22 * p.Arc(0.1f, 0.8f), 12 * p.Arc(0.1f, 0.8f), 7).Flush(0xff5a4e, 0.45f * p.Arc(0, 1.1f)));
@@ -30,6 +34,22 @@ public static class KingClimbs
         .With(p => p.With(OnARope).With(Resolute).Look(0.5f, 1).Bob(Body, 10, 1, 0.25f))
         .With(p => p.Nudge(NearArm, 0, 30 * Haul(p, 0)).Nudge(FarArm, 0, 34 * Haul(p, 0.5f)))
         .With(p => p.Nudge(NearLeg, 0, 16 * Haul(p, 0.25f)).Nudge(FarLeg, 0, 16 * Haul(p, 0.25f)));
+
+    [Motion(climb_rope2_anim)]
+    private static Motion RestOnARope() => new Motion(1.6f)
+        .With(p => p.With(OnARope).With(Worried).Look(0.5f, Math.Clamp(3 * p.Wave(), -1, 1)).Nod(9 - 9 * p.Wave()).Breathe(1.6f, 1.3f))
+        .With(p => p.Sway(Cape, 5).Blink(0.75f));
+
+    [Motion(jumb_rope2_anim)]
+    private static Motion LeapForARope() => new Motion(1.3f)
+        .Key(0, p => p.With(Squat).With(Wincing))
+        .Key(0.2f, p => p.With(Spring).With(Screaming).Billow(10), Ease.OutQuad)
+        .Hold(0.45f, 0.8f, p => p.With(Tuck).With(Pleading).Look(1, 0.7f).Lean(12).Near(84, 214, Open)
+            .Far(150, 300, Open).Move(Root, -70, 0))
+        .Key(1, p => p.With(OnARope).With(Wincing).Move(Body, 14, -12).Turn(Cape, 14), Ease.OutQuad)
+        .Key(1.3f, p => p.With(OnARope).With(Worried))
+        .Event("start", 0.1f)
+        .Event("end", 1);
 
     [Motion(climb_rope3_anim)]
     private static Motion ScrabbleOnARope() => new Motion(1.2f)
@@ -43,7 +63,8 @@ public static class KingClimbs
 
     [Motion(tube_idle_anim)]
     private static Motion WaitInTheTube() => new Motion(2.4f)
-        .With(p => p.With(Sit).With(Worried).Near(30, 128, Open).Far(112, 136, Open).Look(Math.Clamp(2 * p.Wave(), -1, 1)).Breathe().Blink(1.15f))
+        .With(p => p.With(Sit).With(Worried).Near(30, 128, Open).Far(112, 136, Open)
+            .Look(Math.Clamp(2 * p.Wave(), -1, 1)).Breathe().Blink(1.15f))
         .With(p => p.Sway(NearLeg.End, 12, 4).Sway(FarLeg.End, 12, 4, 0.5f));
 
     [Motion(tube_slide_anim)]
@@ -57,7 +78,9 @@ public static class KingClimbs
         .Move(Root, -108, 0).Lean(-3).Nod(-10).NearOn(106, 206).FarOn(110, 290).BringFarArmForward().Bend(FarArm, -1)
         .Feet(62, 22, 84, 40).Toes(20, 30).With(NearLegInFront);
 
-    /// <summary>A hand or foot's height between -1 and 1: down evenly while it bears the weight, then quickly up to the next hold.</summary>
+    /// <summary>
+    /// A hand or foot's height between -1 and 1: down evenly while it bears the weight, then quickly up to the next hold.
+    /// </summary>
     public static float Haul(Pose p, float shift)
     {
         const float bearing = 0.65f;

@@ -29,7 +29,8 @@ public static class KingCold
     private static Motion FreezeSolid() => new Motion(2.2f)
         .Key(0, Shivering)
         .Key(0.7f, p => p.With(Hug).With(Wincing).Tremble(2.2f).Chatter(12))
-        .Hold(1.3f, 2.2f, p => p.With(Scared).Near(30, 172).Far(140, 270, Open).Hunch(10).Feet(-20, 0, 18, 0).Look(0, 1).Squash(Root, -0.04f))
+        .Hold(1.3f, 2.2f, p => p.With(Scared).Near(30, 172).Far(140, 270, Open).Hunch(10).Feet(-20, 0, 18, 0)
+            .Look(0, 1).Squash(Root, -0.04f))
         .With(p => p.Chill(0.6f + 0.4f * p.Ramp(0, 1.3f)).Show(FaceWrap, KingProps.Icicles).Turn(Root, 3 * p.Arc(1.3f, 2.1f) * p.Wave(7)))
         .With(p => Aura.Pop(Aura.Pop(p, Signs.Snowflake, -130, 70, 1.2f, 9, 1.3f), Signs.Snowflake, 130, 110, 1.4f, 9));
 
@@ -43,7 +44,8 @@ public static class KingCold
     [Motion(cold_warm_anim)]
     private static Motion WarmHisHands() => new Motion(2.4f)
         .Hold(0, 1, PalmsToTheFire)
-        .Hold(1.25f, 2.1f, p => p.Crouch(10).Near(52, 178, Open).FarInFront(84, 182, Open).Nudge(NearArm, 12 * p.Wave(11), 0).Nudge(FarArm, -12 * p.Wave(11), 0))
+        .Hold(1.25f, 2.1f, p => p.Crouch(10).Near(52, 178, Open).FarInFront(84, 182, Open).Nudge(NearArm, 12 * p.Wave(11), 0)
+            .Nudge(FarArm, -12 * p.Wave(11), 0))
         .Key(2.4f, PalmsToTheFire)
         .With(p => p.With(Cosy).Flush(0xff9440, 0.22f).Breathe().Sway(Head, 4, 2));
 

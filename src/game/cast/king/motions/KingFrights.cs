@@ -98,6 +98,14 @@ public static class KingFrights
         .With(p => Aura.Pop(p.Rise(56 * p.Arc(0.04f, 0.48f)).Move(Crown, 0, 46 * p.Arc(0.08f, 0.6f)), Signs.Alarm, -140, 110, 0.05f, 0.7f))
         .From(0.5f, p => p.Tremble());
 
+    [Motion(surprise_anim)]
+    private static Motion DoubleTake() => new Motion(1.3f)
+        .Key(0, Stand)
+        .Key(0.25f, p => p.With(Stand).With(Wary).Look(1).Lean(12).Nod(-8))
+        .Hold(0.42f, 0.9f, p => p.With(ArmsUp).With(Startled).Look(1).Lean(-13).Feet(-30, 0, 62, 30).Toes(0, 28), Ease.OutBack)
+        .Key(1.3f, Cower)
+        .With(p => Aura.Pop(p.Rise(34 * p.Arc(0.3f, 0.62f)).Move(Crown, 0, 44 * p.Arc(0.32f, 0.8f)), Signs.Alarm, 190, 90, 0.32f, 1.1f));
+
     [Motion(hide_anim)]
     private static Motion DuckAndPeek() => new Motion(2.2f)
         .Hold(0, 0.9f, Duck)
@@ -116,8 +124,10 @@ public static class KingFrights
         .During(1.1f, 1.7f, p => p.With(Worried).Look(-1))
         .With(p => Aura.Sweat(p.Tremble(0.5f).Chatter(5, 3)));
 
-    private static void Duck(Pose p) => p.With(HandsOnHead).With(Wincing).Crouch(42).Lean(16).Nod(8).Feet(-42, 0, 38, 0).Move(Crown, 0, -10);
+    private static void Duck(Pose p) =>
+        p.With(HandsOnHead).With(Wincing).Crouch(42).Lean(16).Nod(8).Feet(-42, 0, 38, 0).Move(Crown, 0, -10);
 
     private static void WaveBothArms(Pose p) =>
-        p.With(ArmsUp).Nudge(NearArm, 26 * p.Wave(5), 12 * p.Wave(5)).Nudge(FarArm, -22 * p.Wave(5), 12 * p.Wave(5)).Nod(-7).Look(0.2f, 0.6f);
+        p.With(ArmsUp).Nudge(NearArm, 26 * p.Wave(5), 12 * p.Wave(5)).Nudge(FarArm, -22 * p.Wave(5), 12 * p.Wave(5))
+            .Nod(-7).Look(0.2f, 0.6f);
 }

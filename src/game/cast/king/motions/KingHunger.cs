@@ -50,21 +50,25 @@ public static class KingHunger
         .Key(0.55f, p => p.With(SpearRaised).Lean(-16).Nudge(NearArm, -24, 16).Nudge(FarLeg, 20, 20))
         .Hold(0.75f, 1, p => p.With(Fierce).Look(1, -1).Lean(26).Crouch(18).Feet(-60, 0, 52, 0).Near(70, 150).Far(140, 200, Open)
             .HoldNear(KingProps.Spear, 128), Ease.InCubic)
-        .Key(1.25f, p => p.With(Straining).Lean(6).Crouch(24).Feet(-60, 0, 52, 0).Near(40, 160).Far(130, 170).HoldNear(KingProps.Spear, 105))
+        .Key(1.25f, p => p.With(Straining).Lean(6).Crouch(24).Feet(-60, 0, 52, 0).Near(40, 160).Far(130, 170)
+            .HoldNear(KingProps.Spear, 105))
         .Hold(1.6f, 2.1f, p => p.With(ShowTheCatch).With(Dazzled), Ease.OutBack)
         .From(1.05f, p => p.Show(NearProp, KingProps.SpearWithFish))
         .From(1.5f, p => Aura.Sparkles(p));
 
     [Motion(idle_spear_anim)]
     private static Motion AdmireTheCatch() => new Motion(1.6f)
-        .With(p => p.With(ShowTheCatch).With(Peckish).Look(1, 0.6f).Crouch(9 * p.Hop(2)).Nudge(NearArm, 0, 12 * p.Hop(2)).Sway(NearGrip, 4, 4))
+        .With(p => p.With(ShowTheCatch).With(Peckish).Look(1, 0.6f).Crouch(9 * p.Hop(2))
+            .Nudge(NearArm, 0, 12 * p.Hop(2)).Sway(NearGrip, 4, 4))
         .With(p => Aura.Drift(p, Signs.Heart, -90, 50, -40, 110));
 
     [Motion(idle_spear2_anim)]
     private static Motion EatTheCatch() => new Motion(2.2f)
         .Key(0, p => p.With(ShowTheCatch).With(Peckish))
-        .Hold(0.3f, 0.45f, p => p.Face("eyes-shut", "brows-up", "mouth-shout").Near(70, 118).Far(120, 140).HoldNear(null, 16).Move(NearGrip, -10, -34).Lean(-4))
-        .Hold(0.6f, 1.2f, p => p.With(Munching).Chatter(6, 7).Near(66, 112).Far(120, 140).HoldNear(null, 8).Move(NearGrip, -5, -34).Sway(Head, 3, 12))
+        .Hold(0.3f, 0.45f, p => p.Face("eyes-shut", "brows-up", "mouth-shout").Near(70, 118).Far(120, 140).HoldNear(null, 16)
+            .Move(NearGrip, -10, -34).Lean(-4))
+        .Hold(0.6f, 1.2f, p => p.With(Munching).Chatter(6, 7).Near(66, 112).Far(120, 140).HoldNear(null, 8)
+            .Move(NearGrip, -5, -34).Sway(Head, 3, 12))
         .Hold(1.5f, 2.2f, p => p.With(ShowTheCatch).With(Cosy).Squash(Body, 0.04f))
         .With(p => p.Show(NearProp, p.Time < 1 ? KingProps.SpearWithFish : KingProps.SpearWithBones))
         .With(p => Aura.Pop(p, Signs.Heart, -120, 100, 1.45f, 2.15f, 1.4f));
@@ -76,8 +80,10 @@ public static class KingHunger
 
     [Motion(idle_thirsty2_anim)]
     private static Motion Pant() => new Motion(1.8f)
-        .With(p => p.With(Parched).Look(0.4f, -0.5f).Lean(24).Nod(-8).Crouch(20).Feet(-40, 0, 36, 0).Flush(Sunburnt, 0.42f).Turn(Crown, -16))
-        .With(p => p.NearOn(24 + 8 * p.Wave(), 62, Open).FarOn(122 + 8 * p.Wave(), 70, Open).Breathe(2.4f, 2.2f).Chatter(2.2f, 8).Sway(Body, 3))
+        .With(p => p.With(Parched).Look(0.4f, -0.5f).Lean(24).Nod(-8).Crouch(20).Feet(-40, 0, 36, 0)
+            .Flush(Sunburnt, 0.42f).Turn(Crown, -16))
+        .With(p => p.NearOn(24 + 8 * p.Wave(), 62, Open).FarOn(122 + 8 * p.Wave(), 70, Open).Breathe(2.4f, 2.2f)
+            .Chatter(2.2f, 8).Sway(Body, 3))
         .With(p => Aura.Drift(Aura.Sweat(p), Signs.Puff, 100, -70, 70, -10, count: 1, perSecond: 2.2f));
 
     [Motion(idle_thirsty_happy_anim)]
@@ -99,12 +105,14 @@ public static class KingHunger
         .Key(0.45f, p => p.With(Dazzled).Look(1, -0.5f).Near(70, 160, Open).Far(140, 164, Open).Place(null, 112, 188))
         .Key(0.85f, p => Gulp(p, 0))
         .Key(2, p => Gulp(p, 1))
-        .Hold(2.35f, 2.6f, p => p.Face("eyes-happy", "brows-up", "mouth-shout").Near(0, 140, Open).Far(146, 180, Open).Place(null, 150, 212))
+        .Hold(2.35f, 2.6f, p => p.Face("eyes-happy", "brows-up", "mouth-shout").Near(0, 140, Open)
+            .Far(146, 180, Open).Place(null, 150, 212))
         .Key(3, p => p.With(HandsOnBelly).With(Cosy).Place(null, 210, 30, 160), Ease.InQuad)
         .During(0.2f, 2.97f, p => p.Show(LooseProp, KingProps.Coconut).Scale(Loose, 1.3f).DrawOver(LooseProp, NearForearm))
         .With(p => Aura.Pop(p.Flush(Sunburnt, 0.4f * (1 - p.Ramp(0.9f, 2))), Signs.Heart, -120, 100, 2.2f, 2.9f, 1.4f));
 
-    private static void SitStarving(Pose p) => p.With(Sit).With(Weary).Look(0.3f, 0.5f).Lean(-10).Nod(-4).Near(6, 140, Open).Far(116, 120, Open).Turn(Crown, 14);
+    private static void SitStarving(Pose p) =>
+        p.With(Sit).With(Weary).Look(0.3f, 0.5f).Lean(-10).Nod(-4).Near(6, 140, Open).Far(116, 120, Open).Turn(Crown, 14);
 
     private static void SpearRaised(Pose p) => p
         .With(Resolute).Look(1, -0.8f).Feet(-50, 0, 40, 0).Crouch(6).Near(-86, 228).Far(150, 190, Open).HoldNear(KingProps.Spear, 108);

@@ -30,7 +30,8 @@ public static class KingIdles
 
     [Motion(idle4_anim)]
     private static Motion HumATune() => new Motion(2.4f)
-        .With(p => p.With(HandsOnBelly).With(Humming).Nudge(NearArm, -8 * p.Hop(4), 18 * p.Hop(4)).Nudge(FarArm, 14 * p.Hop(4, 0.5f), 14 * p.Hop(4, 0.5f)))
+        .With(p => p.With(HandsOnBelly).With(Humming).Nudge(NearArm, -8 * p.Hop(4), 18 * p.Hop(4))
+            .Nudge(FarArm, 14 * p.Hop(4, 0.5f), 14 * p.Hop(4, 0.5f)))
         .With(p => p.Sway(Body, 4, 2).Sway(Head, 5, 2, -0.1f).Crouch(7 * p.Hop(4)).Turn(FarLeg.End, 20 * p.Hop(4)))
         .From(1.6f, Cosy)
         .With(p => Aura.Drift(p, Signs.Note, 105, -40, 60, 130));

@@ -34,7 +34,8 @@ public static class KingPrison
     private static Motion CatchTheStick() => new Motion(2.1f)
         .Key(0, AtTheBars)
         .Hold(0.25f, 0.6f, p => p.With(FistsAtChin).With(Startled).Look(0.5f, 1).Nod(-8), Ease.OutBack)
-        .Hold(0.9f, StickArrives - 0.05f, p => p.With(Glad).Near(-112, 250, Open).Far(140, 250, Open).Look(0.7f, 1).Nod(-10).Rise(10 * p.Hop(7)))
+        .Hold(0.9f, StickArrives - 0.05f, p => p.With(Glad).Near(-112, 250, Open).Far(140, 250, Open).Look(0.7f, 1)
+            .Nod(-10).Rise(10 * p.Hop(7)))
         .Key(StickArrives + 0.15f, p => p.With(Joyful).Crouch(16).Near(-90, 150).Far(140, 196).HoldFar(null, 18), Ease.OutQuad)
         .Key(2.1f, StickInHand, Ease.OutBack)
         .From(StickArrives, p => p.Show(FarProp, KingProps.Stick).Show(FarHand, Fist))
@@ -50,11 +51,13 @@ public static class KingPrison
         .Key(1.85f, p => p.With(Joyful).Lean(-6).Near(-66, 132).Far(148, 290), Ease.OutBack)
         .Hold(2.2f, 2.7f, p => p.With(Peckish).Look(1, -1).Lean(10).Crouch(14).Near(10, 150).FarOn(118, 134).HoldFar(null, 90))
         .Key(3, p => p.With(Stand).With(Glad).HoldFar(null, 90))
-        .During(0.9f, 1.6f, p => p.Place(KingProps.Key, 320 - 172 * p.Progress(0.9f, 1.6f), 370 - 118 * p.Progress(0.9f, 1.6f), 720 * p.Progress(0.9f, 1.6f))
-            .Move(Loose, 0, 130 * p.Arc(0.9f, 1.6f)))
+        .During(0.9f, 1.6f, p => TossTheKey(p, p.Progress(0.9f, 1.6f)))
         .During(1.6f, 2.8f, p => p.Show(FarProp, KingProps.Key).Show(FarHand, Fist).Scale(FarGrip, 1 - 1.8f * p.Arc(2.3f, 2.7f), 1))
         .Event("key1", 0.9f)
         .Event("take", 2.8f);
+
+    private static void TossTheKey(Pose p, float flown) =>
+        p.Place(KingProps.Key, 320 - 172 * flown, 370 - 118 * flown + 130 * MathF.Sin(flown * MathF.PI), 720 * flown);
 
     private static void AtTheBars(Pose p) => p.With(Worried).Look(0.9f, 0.5f).Near(-60, 112).Far(130, 170, Open);
 

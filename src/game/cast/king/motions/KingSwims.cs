@@ -59,7 +59,8 @@ public static class KingSwims
         .Key(0, p => p.With(ArmsOut).With(Weary))
         .Key(0.4f, p => p.With(ReachUp).With(Yelling).Rise(24), Ease.OutQuad)
         .Key(1.2f, p => p.With(Breathless).Look(0.3f, 1).Nod(-14).Near(-130, 190, Open).Far(124, 348, Open).Rise(-30).Billow(40))
-        .Key(2.4f, p => p.With(KnockedOut).Nod(-18).Near(-130, 280, Open).Far(130, 330, Open).Rise(-70).Billow(70).Move(Crown, 0, 70).Turn(Crown, 16))
+        .Key(2.4f, p => p.With(KnockedOut).Nod(-18).Near(-130, 280, Open).Far(130, 330, Open).Rise(-70).Billow(70)
+            .Move(Crown, 0, 70).Turn(Crown, 16))
         .With(p => p.Toes(-40, -30).Flush(Airless, 0.6f * p.Ramp(0.6f, 2)))
         .During(1, 2.35f, p => Aura.Drift(p, Signs.Bubble, 60, -20, 20, 200, count: 4, perSecond: 1.2f));
 
@@ -67,11 +68,13 @@ public static class KingSwims
     private static Motion ClamberOntoTheRaft() => new Motion(1.75f)
         .Key(0, p => p.With(ArmsOut).With(Glad))
         .Key(0.25f, p => p.With(Resolute).Lean(8).NearOn(104, 210, Open).FarOn(168, 222, Open).Toes(-40, -40))
-        .Key(0.7f, p => p.With(Straining).Lean(34).Nod(-22).NearOn(106, 96, Open).FarOn(170, 104, Open).Feet(-64, 14, -16, 16).Toes(-60, -50))
+        .Key(0.7f, p => p.With(Straining).Lean(34).Nod(-22).NearOn(106, 96, Open).FarOn(170, 104, Open)
+            .Feet(-64, 14, -16, 16).Toes(-60, -50))
         .Key(1.1f, p => p.With(Weary).With(Kneel).Lean(44).Nod(-30).NearOn(104, 24, Open).FarOn(170, 28, Open))
         .Key(1.45f, p => p.With(Squat).With(Glad))
         .Key(1.75f, p => p.With(FistsUp).With(Joyful), Ease.OutBack)
-        .With(p => p.Circle(NearLeg, 26 * p.Arc(0.2f, 1), 14 * p.Arc(0.2f, 1), 7).Circle(FarLeg, 26 * p.Arc(0.2f, 1), 14 * p.Arc(0.2f, 1), 7, 0.5f))
+        .With(p => p.Circle(NearLeg, 26 * p.Arc(0.2f, 1), 14 * p.Arc(0.2f, 1), 7)
+            .Circle(FarLeg, 26 * p.Arc(0.2f, 1), 14 * p.Arc(0.2f, 1), 7, 0.5f))
         .During(0.3f, 1.4f, p => Aura.Sweat(p))
         .Event("start", 0.25f)
         .Event("end", 1.65f);

@@ -26,9 +26,12 @@ public static class KingTools
     [Motion(idle_hammer_attack_anim)]
     private static Motion SwingTheHammer() => new Motion(1.25f)
         .Key(0, HammerReady)
-        .Key(0.35f, p => p.With(Straining).Lean(-20).Near(-100, 300).Far(150, 250, Open).Feet(-40, 0, 64, 34).Toes(0, 24).HoldNear(KingProps.Hammer, -62))
-        .Key(0.45f, p => p.With(Fierce).Lean(6).Near(50, 290).Far(130, 200).Feet(-50, 6, 60, 14).HoldNear(KingProps.Hammer, 24), Ease.InQuad)
-        .Hold(0.52f, 0.8f, p => p.With(Fierce).Look(1, -1).Lean(28).Nod(-12).Crouch(20).Feet(-62, 4, 56, 0).Toes(-20, 0).NearOn(130, 104).FarOn(160, 98)
+        .Key(0.35f, p => p.With(Straining).Lean(-20).Near(-100, 300).Far(150, 250, Open).Feet(-40, 0, 64, 34).Toes(0, 24)
+            .HoldNear(KingProps.Hammer, -62))
+        .Key(0.45f, p => p.With(Fierce).Lean(6).Near(50, 290).Far(130, 200).Feet(-50, 6, 60, 14)
+            .HoldNear(KingProps.Hammer, 24), Ease.InQuad)
+        .Hold(0.52f, 0.8f, p => p.With(Fierce).Look(1, -1).Lean(28).Nod(-12).Crouch(20).Feet(-62, 4, 56, 0).Toes(-20, 0)
+            .NearOn(130, 104).FarOn(160, 98)
             .HoldNear(KingProps.Hammer, 104).Billow(30), Ease.Linear)
         .Key(1.25f, HammerReady)
         .With(p => Aura.Pop(p, Signs.Bang, 190, -230, 0.5f, 0.78f, 1.2f))
@@ -45,12 +48,14 @@ public static class KingTools
 
     [Motion(win_hammer_anim)]
     private static Motion CheerWithTheHammer() => new Motion(1)
-        .With(p => Aura.Sparkles(p.With(HammerAloft).Crouch(12 * p.Hop(2)).Nudge(NearArm, 0, -36 * p.Hop(2)).Sway(NearGrip, 8).Sway(Head, 4)));
+        .With(p => Aura.Sparkles(p.With(HammerAloft).Crouch(12 * p.Hop(2)).Nudge(NearArm, 0, -36 * p.Hop(2))
+            .Sway(NearGrip, 8).Sway(Head, 4)));
 
     [Motion(take_shield_anim)]
     private static Motion TakeTheShield() => new Motion(1)
         .Key(0, Cower)
-        .Key(ShieldCaught, p => p.With(Glad).Look(1, 0.5f).Lean(8).Near(80, 200, Open).Far(156, 236, Open).Place(null, 150, 220, 10), Ease.OutBack)
+        .Key(ShieldCaught, p => p.With(Glad).Look(1, 0.5f).Lean(8).Near(80, 200, Open).Far(156, 236, Open)
+            .Place(null, 150, 220, 10), Ease.OutBack)
         .Key(0.65f, p => p.With(Wincing).Crouch(26).Lean(12).Near(70, 140).Far(120, 160).Place(null, 130, 116, -10))
         .Key(1, BehindTheShield, Ease.OutBack)
         .From(ShieldCaught, p => p.Show(LooseProp, KingProps.Shield).DrawOver(LooseProp, NearHand))
@@ -76,14 +81,27 @@ public static class KingTools
         .Key(0, Cower)
         .Key(0.4f, p => p.With(Resolute).With(GripTheStone))
         .Key(0.75f, p => p.With(Straining).With(GripTheStone).Lean(-8).Tremble(1.2f))
-        .Key(1.15f, p => p.With(Straining).Lean(-14).Crouch(16).Feet(-44, 0, 40, 0).NearOn(46, 126, Open).FarOn(140, 136, Open).Place(null, 92, 152).Tremble())
-        .Key(1.45f, p => p.With(Straining).Lean(-20).Crouch(30).Feet(-44, 0, 40, 0).NearOn(20, 110, Open).FarOn(112, 120, Open).Place(null, 66, 138, -12))
-        .Key(1.6f, p => p.With(Fierce).Lean(10).Feet(-56, 8, 44, 0).Toes(-30, 0).NearOn(110, 236, Open).FarOn(170, 262, Open).Place(null, 150, 290, 20), Ease.InQuad)
+        .Key(1.15f, p => p.With(Straining).Lean(-14).Crouch(16).Feet(-44, 0, 40, 0).NearOn(46, 126, Open).FarOn(140, 136, Open)
+            .Place(null, 92, 152).Tremble())
+        .Key(1.45f, p => p.With(Straining).Lean(-20).Crouch(30).Feet(-44, 0, 40, 0).NearOn(20, 110, Open).FarOn(112, 120, Open)
+            .Place(null, 66, 138, -12))
+        .Key(1.6f, p => p.With(Fierce).Lean(10).Feet(-56, 8, 44, 0).Toes(-30, 0).NearOn(110, 236, Open).FarOn(170, 262, Open)
+            .Place(null, 150, 290, 20), Ease.InQuad)
         .Key(1.85f, p => p.With(Curious).Look(1).Lean(20).Feet(-70, 24, 44, 0).Toes(-40, 0).With(ArmsOut))
         .Key(2.3f, p => p.With(Stand).With(Weary))
         .During(0.4f, 1.6f, p => Aura.Sweat(p.Show(LooseProp, KingProps.Stone).Flush(0xff5a4e, 0.5f * p.Ramp(0.4f, 0.9f))))
         .Event("start", 0.4f)
         .Event("end", 1.6f);
+
+    [Motion(open_door2_anim)]
+    private static Motion KickDownADoor() => new Motion(1.4f)
+        .Key(0, p => p.With(Stand).With(Resolute))
+        .Key(0.3f, p => p.With(Squat).With(Resolute).Look(1))
+        .Key(0.58f, p => p.With(Straining).Lean(-10).Feet(-32, 0, 44, 62).Toes(0, 30).Near(0, 180).Far(120, 220))
+        .Hold(0.7f, 0.95f, p => p.With(Fierce).Look(1).Lean(-24).Move(Body, 22, 0).Feet(-24, 0, 150, 76).Toes(0, 80)
+            .With(ArmsOut), Ease.InCubic)
+        .Key(1.4f, p => p.With(HandsOnHips).With(Smug))
+        .With(p => Aura.Pop(p, Signs.Bang, 250, -150, 0.66f, 0.95f));
 
     private static void HammerReady(Pose p) =>
         p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(-84, 190).Far(128, 160).HoldNear(KingProps.Hammer, -26);

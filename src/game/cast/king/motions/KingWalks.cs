@@ -24,6 +24,13 @@ public static class KingWalks
         .With(p => p.Stride(Jog).SwingArms(55, 0.76f).Billow(26).Face("eyes-open", "brows-up", "mouth-oh").Look(1))
         .Footsteps();
 
+    [Motion(run2_anim)]
+    private static Motion RunGlancingBack() => new Motion(1.5f)
+        .With(p => p.Stride(Sprint with { Lean = 13 }, 3).SwingArms(62, 0.76f, 3).Billow(36).With(Scared).Look(1))
+        .During(0.8f, 1.3f, p => p.With(Screaming).With(TurnHeadBack))
+        .With(p => Aura.Sweat(p))
+        .Footsteps(3);
+
     [Motion(run3_anim)]
     private static Motion RunForJoy() => new Motion(0.56f)
         .With(p => p.Stride(Jog with { Lean = 0 }).Rise(14 * p.Hop(2, 0.3f)).With(Joyful).Billow(30).Nod(-6))
@@ -78,7 +85,8 @@ public static class KingWalks
 
     [Motion(slip_anim)]
     private static Motion Slip() => new Motion(0.6f)
-        .With(p => p.Stride(Sprint with { Lean = 0, Lift = 20, Stride = 140 }, 2).Lean(20 + 9 * p.Wave()).Nod(-16).With(Screaming).Look(0, -0.6f))
+        .With(p => p.Stride(Sprint with { Lean = 0, Lift = 20, Stride = 140 }, 2).Lean(20 + 9 * p.Wave()).Nod(-16)
+            .With(Screaming).Look(0, -0.6f))
         .With(p => p.With(ArmsOut).Circle(NearArm, 26, 76).Circle(FarArm, 26, 76, 1, 0.5f).Billow(12))
         .With(p => Aura.Sweat(p));
 

@@ -1,0 +1,27 @@
+namespace Marrowvale.Tests;
+
+/// <summary>A body with an arm and a leg, and motions whose every number is easy to foresee.</summary>
+[Rig(Name)]
+public static class PuppetRig
+{
+    public const string Name = "puppet";
+
+    public static readonly Rig Rig = new(Name, "cast/king") { DefaultMix = 0 };
+    public static readonly Bone Trunk = Rig.Bone("trunk", Rig.Root, 0, 100);
+    public static readonly Bone Tail = Rig.Bone("tail", Trunk, 0, 100).Lags(0, 100);
+    public static readonly Bone TailTip = Rig.Bone("tail-tip", Tail, 0, 200);
+    public static readonly Limb Arm = Rig.Arm("arm", Trunk, (0, 200), (0, 150), (0, 100));
+    public static readonly Limb Leg = Rig.Leg("leg", Trunk, (0, 100), (0, 50), (0, 0));
+    public static readonly Slot Torso = Rig.Slot("torso", Trunk);
+
+    [Motion("slide")]
+    private static Motion Slide() => new Motion(1)
+        .Key(0, _ => { })
+        .Key(1, p => p.Move(Trunk, 100, 0), Ease.Linear)
+        .Event("last", 1)
+        .Event("first", 0)
+        .Event("middle", 0.5f);
+
+    [Motion("squat")]
+    private static Motion Squat() => new Motion(1).With(p => p.Move(Trunk, 0, -40).Reach(Arm, 80, 200));
+}

@@ -1,0 +1,176 @@
+namespace Marrowvale.Tests;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private readonly List<string> heard = [];
+    private readonly List<string> errors = [];
+    private readonly Skeleton skeleton;
+
+    public SkeletonTests()
+    {
+        var platform = new Platform { DataFolder = Path.GetTempPath(), LogSink = (_, message) => errors.Add(message) };
+        World.Launch(platform, typeof(PuppetRig).Assembly, typeof(KingRig).Assembly);
+        skeleton = new SceneObject("puppet").Add(new Skeleton { Rig = PuppetRig.Rig });
+        skeleton.Keyframe += (_, name) => heard.Add(name);
+    }
+
+    public void Dispose() => World.Shutdown();
+
+    [Theory]
+    [InlineData(false, 0.25f, "started first middle last completed")]
+    [InlineData(true, 0.25f, "started first middle last completed first middle last completed first")]
+    [InlineData(true, 2.25f, "started first middle last completed first middle last completed first")]
+    public void EveryCycleRaisesItsEventsInOrderAndCompletesWhateverTheFrameLength(bool loop, float frame, string expected)
+    {
+        Listen(skeleton.Play("slide", loop));
+        Assert.Empty(heard);
+        for (var time = 0f; time < 2.25f; time += frame)
+            skeleton.Advance(frame);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Theory]
+    [InlineData("middle", "started first middle")]
+    [InlineData("last", "started first middle last")]
+    [InlineData("completed", "started first middle last completed")]
+    public void AnEntryReplacedFromItsOwnCallbackFallsSilentAtOnce(string moment, string expected)
+    {
+        skeleton.DefaultMix = 5;
+        var entry = Listen(skeleton.Play("slide", loop: true));
+        skeleton.Keyframe += (_, name) => ReplaceAt(name);
+        entry.Completed += () => ReplaceAt("completed");
+        skeleton.Advance(3);
+        skeleton.Advance(3);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal("squat", skeleton.Animation);
+
+        void ReplaceAt(string now) => _ = now == moment ? skeleton.Play("squat") : null;
+    }
+
+    [Fact]
+    public void AQueuedEntryWaitsForTheCycleToEndAndIsDroppedByANewAnimation()
+    {
+        skeleton.Play("slide", loop: true);
+        skeleton.Queue("squat");
+        skeleton.Advance(0.9f);
+        Assert.Equal("slide", skeleton.Animation);
+        skeleton.Advance(0.2f);
+        Assert.Equal("squat", skeleton.Animation);
+
+        skeleton.Queue("squat");
+        skeleton.Play("slide");
+        skeleton.Advance(2);
+        Assert.Equal("slide", skeleton.Animation);
+    }
+
+    [Fact]
+    public void TimeIsScaledByTheGameTheSkeletonAndTheEntryAndRunsWhileHidden()
+    {
+        var entry = skeleton.Play("slide")!;
+        (Time.Scale, skeleton.Speed, entry.Speed, skeleton.Visible) = (0.5f, 3, 2, false);
+        World.Step(0.1f);
+        Assert.Equal(0.3f, entry.Time, 0.001f);
+
+        (Time.Scale, skeleton.Clock) = (0, Clock.Unscaled);
+        World.Step(0.1f);
+        Assert.Equal(0.9f, entry.Time, 0.001f);
+    }
+
+    [Fact]
+    public void PosesMixAddUpAcrossTracksAndStayWhenClearedUntilReset()
+    {
+        skeleton.Play("slide");
+        skeleton.Advance(1);
+        skeleton.Play("squat")!.MixDuration = 1;
+        skeleton.Advance(0.5f);
+        AssertAt(PuppetRig.Trunk, 0.5f, 0.8f);
+
+        skeleton.Advance(0.5f);
+        skeleton.Queue("slide", track: 2);
+        skeleton.Advance(0.25f);
+        skeleton.ClearTracks();
+        skeleton.Advance(1);
+        AssertAt(PuppetRig.Trunk, 0.25f, 0.6f);
+
+        skeleton.ResetPose();
+        AssertAt(PuppetRig.Trunk, 0, 1);
+    }
+
+    [Fact]
+    public void FeetStayPlantedHandsGoWithTheBodyAndAFollowerIsMirroredWithTheFigure()
+    {
+        var follower = new SceneObject("torch").Add(new BoneFollower { Skeleton = skeleton, Bone = PuppetRig.Arm.End });
+        skeleton.Play("squat");
+        AssertAt(PuppetRig.Leg.End, 0, 0);
+        AssertAt(PuppetRig.Leg.Lower, 0.4f, 0.3f);
+        AssertAt(PuppetRig.Arm.Lower, 0.4f, 1.3f);
+
+        (skeleton.FigureScale, skeleton.Owner.Position) = (new Vector2(-1, 1), new Vector2(10, 0));
+        World.Step(0.01f);
+        Assert.Equal(9.2f, follower.Owner.X, 0.001f);
+        Assert.Equal(1.6f, follower.Owner.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ALaggingBoneTrailsTheMovementAndAnAimedOnePointsAtItsTarget()
+    {
+        skeleton.Play("slide");
+        skeleton.Advance(0.5f);
+        Assert.InRange(skeleton.PositionOf(PuppetRig.TailTip).X, 0.4f, 0.45f);
+
+        new SceneObject("mark") { Position = new(0.5f, 9) }.Add(new BoneAim { Skeleton = skeleton, Bone = PuppetRig.Tail });
+        World.Step(0);
+        AssertAt(PuppetRig.TailTip, -0.5f, 1);
+    }
+
+    [Fact]
+    public void UnknownNamesAreLoggedAndANewRigStartsAfresh()
+    {
+        Listen(skeleton.Play("slide"));
+        Assert.Null(skeleton.Play("fly"));
+        skeleton.SetSkin("tartan", Rig.DefaultSkin);
+        Assert.Equal(("slide", "tartan", 2), (skeleton.Animation, skeleton.Skin, errors.Count));
+
+        skeleton.Rig = KingRig.Rig;
+        Assert.Null(skeleton.Animation);
+        skeleton.Play(King_SkeletonData.run_anim);
+        skeleton.Advance(2);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void PosingTheKingAllocatesNothing()
+    {
+        skeleton.Rig = KingRig.Rig;
+        foreach (var name in KingRig.Rig.MotionNames)
+        {
+            var frames = (int)(skeleton.Play(name, loop: true)!.Motion.Duration * 60) + 1;
+            AllocatedOver(frames);
+            Assert.True(AllocatedOver(frames) == 0, $"\"{name}\" allocates as it plays");
+        }
+
+        long AllocatedOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                skeleton.Advance(1f / 60);
+                skeleton.PlaceParts();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    private TrackEntry Listen(TrackEntry? entry)
+    {
+        entry!.Started += () => heard.Add("started");
+        entry.Completed += () => heard.Add("completed");
+        return entry;
+    }
+
+    private void AssertAt(Bone bone, float x, float y) =>
+        Assert.True(Vector2.Distance(skeleton.PositionOf(bone), new(x, y)) < 0.002f, $"{bone.Name} is at {skeleton.PositionOf(bone)}");
+}
