@@ -1,0 +1,35 @@
+namespace Marrowvale.Gameplay;
+
+/// <summary>A level in which a <see cref="ChasedKing"/> crosses the board ahead of a <see cref="ColumnChaser"/>.</summary>
+public abstract class ChaseController : LevelController
+{
+    public required ProgressController countDown;
+
+    /// <summary>The chase is decided: the king takes no more steps and the chaser stops.</summary>
+    public bool isEnd;
+
+    public static ChaseController Current => (ChaseController)Instance;
+
+    public abstract ChasedKing Prey { get; }
+
+    public abstract ColumnChaser Chaser { get; }
+
+    protected abstract Closeness Bar { get; }
+
+    private float Gap => Prey.Owner.X - Chaser.Owner.X;
+
+    public float GetDelta() => Bar.Delta(Gap);
+
+    /// <summary>Stops the king where he is.</summary>
+    public void EndGame() => Prey.Owner.KillTweens();
+
+    public void KingDie()
+    {
+        isEnd = true;
+        Prey.Dead();
+    }
+
+    public void KingMove() => Prey.OnItemDestroy();
+
+    protected override void OnFrame() => Bar.Show(countDown, Gap);
+}

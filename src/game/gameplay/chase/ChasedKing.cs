@@ -1,0 +1,123 @@
+using static King_SkeletonData;
+
+namespace Marrowvale.Gameplay;
+
+/// <summary>
+/// The king of a chase. After every destruction he steps, drops or climbs as far right as the emptied cells allow, and calls for
+/// help where they end. The level's king brings him onto the board, sets <see cref="isCanMove"/>, and escapes in <c>OnClear</c>.
+/// </summary>
+public abstract class ChasedKing : KingMoveBase
+{
+    /// <summary>Set once he stands on the board. A step taken sooner would cut his run-in short.</summary>
+    public bool isCanMove;
+
+    /// <summary>A step, or the escape, is under way.</summary>
+    public bool moving;
+
+    private bool _isMoveWithAnim;
+    private float _timeRun = 1;
+    private Vector2 _posMove;
+
+    protected ChasedKing() =>
+        lstMoveDirection = [MoveDirection.Bottom, MoveDirection.BottomRight, MoveDirection.Right, MoveDirection.TopRight];
+
+    /// <summary>Whether the keyframe "start" may set a waiting step off.</summary>
+    protected virtual bool HeedsStartEvent => true;
+
+    public override void DestroyEventRegisterListener(Component? sender, object? param)
+    {
+        if (moving || !isCanMove || ChaseController.Current.isEnd)
+            return;
+        if (colAt >= board.columnsCount - 1)
+        {
+            moving = true;
+            OnClear();
+        }
+        else if (FindPointAt(columns: 1) || FindPointAt(columns: 2))
+        {
+            BeginStep();
+        }
+        else
+        {
+            SetAnimHelpMe();
+        }
+    }
+
+    public void OnItemDestroy() => DestroyEventRegisterListener(null, null);
+
+    public override void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
+    {
+        base.HandleAnimationStateEvent(trackEntry, name);
+        if (name == "start" && _isMoveWithAnim && HeedsStartEvent && !ChaseController.Current.isEnd)
+            MoveToNewPlace(secondsToStraighten: _timeRun);
+    }
+
+    public virtual void SetAnimHelpMe()
+    {
+        FaceChaser();
+        Play(help_me_anim, loop: true);
+    }
+
+    public void SetAnimRun()
+    {
+        FaceAhead();
+        (var animation, _timeRun, _isMoveWithAnim) = (rowPrevious - rowAt) switch
+        {
+            _ when colAt == colPrevious => (tremble_jump_down_anim, 0.4f, false),
+            < 0 => (tremble_stepdown_anim, 0.3f, true),
+            0 => (run6_anim, 0.7f, false),
+            1 => (tremble_stepup_anim, 0.3f, true),
+            _ => (climb2_anim, 1.1f, false),
+        };
+
+        // Two like steps in a row must each play, or the second never gets its "start".
+        if (animation != run6_anim)
+            spineAnimationController.ResetAnimationState();
+        Play(animation, loop: animation == run6_anim);
+    }
+
+    /// <summary>Where his feet go, in board space, when his bottom-right cell is the given one.</summary>
+    protected Vector2 StandPoint(int row, int col, float drop = 0.5f) =>
+        board.GetLocalPosition(row, col) - new Vector2((width - 1) * 0.5f, drop);
+
+    protected void FaceChaser() => spineAnimationController.ScaleSkeletonX = -1;
+
+    protected void FaceAhead() => spineAnimationController.ScaleSkeletonX = 1;
+
+    protected virtual void Play(string animation, bool loop = false) => spineAnimationController.SetAnimation(animation, loop);
+
+    /// <summary>He has set off on a step that waits for no keyframe.</summary>
+    protected virtual void OnSetOff() { }
+
+    /// <summary>He has arrived, and is about to look for the next step.</summary>
+    protected virtual void OnStepDone(bool waitedForKeyframe) { }
+
+    private bool FindPointAt(int columns)
+    {
+        step = columns;
+        return FindNextPoint();
+    }
+
+    private void BeginStep()
+    {
+        moving = true;
+        _posMove = StandPoint(rowAt, colAt);
+        SetAnimRun();
+        if (_isMoveWithAnim)
+            return;
+        OnSetOff();
+        MoveToNewPlace(secondsToStraighten: 1);
+    }
+
+    private void MoveToNewPlace(float secondsToStraighten)
+    {
+        Owner.KillTweens();
+        Owner.TurnTo(0, secondsToStraighten);
+        Owner.MoveLocalTo(_posMove, _timeRun, Ease.Linear).Then(() =>
+        {
+            OnStepDone(_isMoveWithAnim);
+            moving = _isMoveWithAnim = false;
+            OnItemDestroy();
+        });
+    }
+}
