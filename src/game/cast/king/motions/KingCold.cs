@@ -10,7 +10,7 @@ using static KingRig;
 [Rig(KingRig.Name)]
 public static class KingCold
 {
-    /// <summary>How long a claimed towel takes to reach his hand, and when it is round him.</summary>
+    /// <summary>How long a claimed towel takes to reach his hand, at about (1.5, 3.1), and when it is round him.</summary>
     private const float TowelCaught = 0.35f, TowelWorn = 0.95f;
 
     [Motion(idle2_to_cold_anim)]

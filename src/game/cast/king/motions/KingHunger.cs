@@ -36,6 +36,7 @@ public static class KingHunger
         .With(p => p.With(SitStarving).Flush(Pale, 0.5f).Sway(Body, 4).Sway(Head, 7, 1, -0.15f).Circle(NearArm, 10, 6, 2).Breathe(1.5f))
         .With(p => Aura.Pop(Aura.Pop(p, Signs.Rumble, 130, -120, 0.2f, 1), Signs.Drumstick, 180, 130, 1.3f, 2.4f));
 
+    /// <summary>The spear is in his hand, at about (-1.2, 3), from 0.55 s on.</summary>
     [Motion(take_spear_anim)]
     private static Motion TakeTheSpear() => new Motion(1.3f)
         .Key(0, p => p.With(Slump).With(Startled).Look(0.6f, 1))
@@ -44,6 +45,7 @@ public static class KingHunger
         .Key(1.3f, SpearRaised)
         .From(0.55f, p => p.Show(NearProp, KingProps.Spear).Show(NearHand, Fist));
 
+    /// <summary>The point goes in at his feet's level, about 3 units before him, after 0.75 s.</summary>
     [Motion(idle_spear_attack_anim)]
     private static Motion SpearAFish() => new Motion(2.1f)
         .Key(0, SpearRaised)

@@ -30,6 +30,7 @@ public static class KingPrison
         .Key(2.4f, AtTheBars)
         .With(p => p.Breathe());
 
+    /// <summary>The stick lands in his hand at about (1.4, 2.5).</summary>
     [Motion(prison_open_door22_anim)]
     private static Motion CatchTheStick() => new Motion(2.1f)
         .Key(0, AtTheBars)

@@ -12,6 +12,7 @@ public static class KingSwordplay
 {
     private const float SwordCaught = 0.4f;
 
+    /// <summary>He catches it at about (1.4, 3.2).</summary>
     [Motion(take_sword_anim)]
     private static Motion TakeTheSword() => new Motion(1.3f)
         .Key(0, Stand)

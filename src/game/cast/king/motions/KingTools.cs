@@ -13,6 +13,7 @@ public static class KingTools
     private const float HammerCaught = 0.5f;
     private const float ShieldCaught = 0.4f;
 
+    /// <summary>He catches it behind his head, at about (-1.1, 3.1).</summary>
     [Motion(take_hammer_anim)]
     private static Motion TakeTheHammer() => new Motion(1.2f)
         .Key(0, Cower)
@@ -51,6 +52,7 @@ public static class KingTools
         .With(p => Aura.Sparkles(p.With(HammerAloft).Crouch(12 * p.Hop(2)).Nudge(NearArm, 0, -36 * p.Hop(2))
             .Sway(NearGrip, 8).Sway(Head, 4)));
 
+    /// <summary>He catches it at (1.5, 2.2), and holds it at (1.2, 1.9).</summary>
     [Motion(take_shield_anim)]
     private static Motion TakeTheShield() => new Motion(1)
         .Key(0, Cower)
@@ -93,6 +95,7 @@ public static class KingTools
         .Event("start", 0.4f)
         .Event("end", 1.6f);
 
+    /// <summary>His boot meets the door 1.8 units before him, after 0.7 s.</summary>
     [Motion(open_door2_anim)]
     private static Motion KickDownADoor() => new Motion(1.4f)
         .Key(0, p => p.With(Stand).With(Resolute))
