@@ -12,4 +12,13 @@ public sealed class GameConfig : SingletonBehaviour<GameConfig>
     public SpriteObjectData cottarObjectSpriteResource = Tables.Load<SpriteObjectData>("unravel/pins");
     public SpriteObjectData cottarStickWallSpriteResource = Tables.Load<SpriteObjectData>("unravel/wall-pins");
     public SpriteObjectData barHorizontalControlObjectSpriteResource = Tables.Load<SpriteObjectData>("unravel/bars");
+
+    protected override void OnFirstFrame() => StartRoutine(LoadKingAsync(), nameof(LoadKingAsync));
+
+    // Puts the king's rig together during the splash, so that the first level does not have to.
+    private static IEnumerator<Wait> LoadKingAsync()
+    {
+        yield return Wait.Seconds(0.2f, Clock.Unscaled);
+        Rig.Find(KingRig.Name);
+    }
 }

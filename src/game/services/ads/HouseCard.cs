@@ -6,7 +6,8 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
     /// <summary>Seconds until a reward can be collected, and until a plain tip goes away by itself.</summary>
     public const int Seconds = 3;
 
-    private readonly HouseTips tips = new();
+    // Further on than the banner, which may be showing the first tip.
+    private readonly HouseTips tips = new(next: 2);
     private SceneObject card = null!, afterwards = null!;
     private Image picture = null!, progress = null!;
     private Label text = null!;
@@ -53,7 +54,7 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
         onClosed = closed;
         tips.Next().ShowIn(text, picture);
         proceed.Interactable = !rewarded;
-        proceed.Caption.Term = "Advert.Continue";
+        proceed.Caption.Term = proceed.Owner.Name = rewarded ? "Advert.Collect" : "Advert.Continue";
         card.SetActive(true);
         RestartRoutine(nameof(CountDown), CountDown(rewarded));
     }

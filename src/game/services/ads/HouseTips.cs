@@ -7,7 +7,7 @@ public sealed record Tip(string Term, string Picture)
 }
 
 /// <summary>Deals out the tips that the house adverts show, each in its turn.</summary>
-public sealed class HouseTips
+public sealed class HouseTips(int next = 0)
 {
     private static readonly Tip[] All =
     [
@@ -19,8 +19,6 @@ public sealed class HouseTips
         new("Tip.Bombs", "ui/icons#bomb"),
         new("Tip.Kingdom", "ui/icons#coins"),
     ];
-
-    private int next;
 
     public Tip Next() => All[next++ % All.Length];
 }

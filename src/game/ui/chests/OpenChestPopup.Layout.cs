@@ -29,6 +29,7 @@ public sealed partial class OpenChestPopup
         var caption = screen.Child("Caption", At.Centre(0, 330));
         var tag = caption.Image(Art + "tag", At.Centre(0, -310, 400, 95));
 
+        root.Add(new ScreenAnalytics { screenID = AnalyticID.ScreenID.openChestPopup, trackingType = ScreenAnalytics.TrackingType.Screen });
         root.Add(new OpenChestPopup
         {
             bg = backdrop,

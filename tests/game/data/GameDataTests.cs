@@ -1,0 +1,124 @@
+namespace Marrowvale.Tests;
+
+public sealed class GameDataTests : ServiceFixture
+{
+    [Fact]
+    public void EveryPropertyNamedLikeAKeySavesThatKey()
+    {
+        var properties = typeof(GameData).GetProperties().Where(property => property.CanWrite && Enum.IsDefined(typeof(eData), property.Name));
+        var expected = properties.Select(property => (property, value: Changed(property.GetValue(Data)))).Where(pair => pair.value is not null).ToList();
+        expected.ForEach(pair => pair.property.SetValue(Data, pair.value));
+
+        SaveGameData.LoadAllData();
+        Assert.True(expected.Count > 65);
+        Assert.All(expected, pair => Assert.Equal(pair.value, pair.property.GetValue(Data)));
+
+        static object? Changed(object? value) =>
+            value switch { bool on => !on, int n => n + 2, long n => n + 2, float n => n + 2, string s => s + "!", DateTime => new DateTime(2020, 1, 2), _ => null };
+    }
+
+    [Fact]
+    public void CapsApplyAboveOnly()
+    {
+        (Data.CurrentLevel, Data.Shield, Data.Bomb, Data.DayLogin) = (150, 7, -1, 7);
+        Relaunch();
+        Assert.Equal((100, 101, 3, -1, 0), (Data.CurrentLevel, Data.LevelUnlocked, Data.Shield, Data.Bomb, Data.DayLogin));
+
+        (Data.CurrentLevel, Data.DayLogin) = (7, 8);
+        Assert.Equal((101, 8), (Data.LevelUnlocked, Data.DayLogin));
+    }
+
+    [Theory]
+    [InlineData(ItemResourceType.Coin, 2, 50, 0)]
+    [InlineData(ItemResourceType.Diamond, 1, 0, 50)]
+    [InlineData(ItemResourceType.Bomb, 1, 0, 0)]
+    public void AddingCurrencyMovesBalanceAndCounter(ItemResourceType type, int posts, int coins, int diamonds)
+    {
+        var heard = 0;
+        Data.RegisterListener(EventID.UpdateData, (_, _) => heard++);
+        Data.AddCurrency(type, 50);
+        Assert.Equal((posts, coins, coins, diamonds, diamonds), (heard, Data.Coin, Data.CoinFake, Data.Diamond, Data.DiamondFake));
+    }
+
+    [Fact]
+    public void TheNewestTwentyReportsAreKept_WhateverTheirDatesSay()
+    {
+        for (var gold = 1; gold <= 21; gold++)
+            Data.AddReportData(new ReportData { gold = gold, time = "not a date" });
+        Relaunch();
+        Assert.Equal((20, 2, Time.Now.Date), (Data.ReportDatas.Count, Data.ReportDatas[0].gold, Data.LastTimeShowReport.Date));
+    }
+
+    [Theory]
+    [InlineData(3, "[]", "Level 5")]
+    [InlineData(3, "[12]", "Level_backup_12")]
+    [InlineData(99, "[]", "Level 2")]
+    public void APositionLeadsToItsScene_ItsReplacement_OrTheLastLevel(int position, string backups, string scene)
+    {
+        Relaunch($$"""{ "LevelConfig": { "ListLevel": [0, 1, 7, 5, 2] }, "GameRemote": { "ListLevelDrop": [5], "ListLevelBackup": {{backups}} } }""");
+        Data.CurrentLevel = position;
+        Assert.Equal((scene, 5), (Data.CurrentSceneName(), Data.LevelCompleted));
+    }
+
+    [Theory]
+    [InlineData(true, 5, 9, false, 9)]
+    [InlineData(true, 6, 0, true, 0)]
+    [InlineData(true, 7, 2, false, 2)]
+    [InlineData(true, 7, 3, true, 0)]
+    [InlineData(true, 10, 3, false, 3)]
+    [InlineData(false, 10, 3, true, 0)]
+    [InlineData(false, 4, 3, true, 0)]
+    [InlineData(false, 3, 3, false, 3)]
+    public void AnInterstitialComesBeforeTheEndPopupWhenItIsDue(bool won, int position, int games, bool advert, int gamesAfter)
+    {
+        Relaunch("""{ "ShowAdsConfig": { "LevelStartShowAds": 6, "LevelShowAds": 3, "ShowAdsAfterLose": true } }""");
+        (Data.CurrentLevel, Data.CountGamePlay) = (position, games);
+        var popup = won ? eUIName.VictoryPopup : eUIName.LosePopup;
+        (won ? Data.ShowVictoryPopup : (Action)Data.ShowLosePopup)();
+        Assert.Equal((!advert, gamesAfter), (CanvasManager.Instance.IsShowing(popup), Data.CountGamePlay));
+
+        if (advert)
+            game.Click("Advert.Continue");
+        Assert.Equal((true, advert ? 1 : 0), (CanvasManager.Instance.IsShowing(popup), Data.countAds));
+    }
+
+    [Fact]
+    public void EventSkinsEnterChestsOnlyOnceTheyHaveBeenOffered()
+    {
+        var (outfit, block) = (Data.GetSkinResourceInfo(5, ETypeSkin.OutFit)!, Data.GetSkinResourceInfo(1, ETypeSkin.Block)!);
+        Assert.Equal((false, false), (outfit.IsCanUnlockInChest(), block.IsCanUnlockInChest()));
+        Data.IsShowAdsHw = true;
+        Data.AddListShowAdsBlockHw(1);
+        Assert.Equal((true, true), (outfit.IsCanUnlockInChest(), block.IsCanUnlockInChest()));
+        Assert.Null(Data.GetSkinResourceInfo<BlockNormal>(1, ETypeSkin.OutFit));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 1f)]
+    [InlineData(12, 1, 0.2f)]
+    [InlineData(83, 7, 0.3f)]
+    public void ALevelLiesPartOfTheWayThroughItsStage(int level, int stage, float share) =>
+        Assert.Equal((stage, share), (Data.GetIDLevelResoucreInfoWithLevel(level), Data.GetDeltaLevelProgress(level)));
+
+    [Fact]
+    public void PlainRewardsBuildTheFirstCityInTwentyToTwentyFiveLevelsAfterTheKingdomOpens()
+    {
+        var prices = Data.BuildingResources;
+        Assert.Equal([300, 360, 510, 810, 810], Enumerable.Range(0, 5).Select(level => prices.GetPrice(0, 0, level)));
+        Assert.Equal((444, 1206), (prices.GetPriceMin(0), prices.GetPriceMax(0)));
+
+        // The kingdom opens at position 15, and the first two levels end without a popup to pay them.
+        var win = FirebaseRemote.Instance.GetGameRemote().CoinWin;
+        var city = Enumerable.Range(0, 20).Sum(step => prices.GetPrice(0, step / 4, step % 4));
+        Assert.InRange((city - 12 * win) / (float)win, 20, 25);
+    }
+
+    [Fact]
+    public void ACityThatWasNeverOpenedIsNotDone()
+    {
+        var city = new CityData();
+        Assert.False(city.isDone);
+        city.listBuildingDatas = [.. Enumerable.Range(0, 5).Select(_ => new BuildingData { level = 4 })];
+        Assert.True(city.isDone);
+    }
+}

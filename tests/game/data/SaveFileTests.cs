@@ -1,0 +1,144 @@
+using System.Text;
+
+namespace Marrowvale.Tests;
+
+public sealed class SaveFileTests : ServiceFixture
+{
+    private string[] Saves => Directory.GetFiles(game.DataFolder, "*.dat");
+
+    [Fact]
+    public void AFirstLaunchLeavesOneFileForEachKey_AndLaterLaunchesAddNone()
+    {
+        var id = File.ReadAllText(PathOf("device-id"));
+        Assert.Equal(87, Saves.Length);
+        Assert.True(API.isFirstOpenTime);
+
+        Relaunch();
+        Assert.Equal((87, id, false), (Saves.Length, File.ReadAllText(PathOf("device-id")), API.isFirstOpenTime));
+    }
+
+    [Fact]
+    public void NameAndContentAreScrambledWithTheDeviceId()
+    {
+        File.WriteAllText(PathOf("device-id"), "AB\n");
+        Relaunch();
+        Data.Coin = 7;
+
+        // "Coin" is 67 111 105 110, and "AB" 65 66.
+        var bytes = File.ReadAllBytes(PathOf("2454044.dat"));
+        Assert.Equal("""{"value":7}""", Encoding.UTF8.GetString([.. bytes.Select((b, i) => (byte)(b ^ "AB"[i % 2]))]));
+    }
+
+    [Fact]
+    public void RecordsAreWrittenFieldByField_AndComeBackAfterARestart()
+    {
+        Data.NamePlayer = null!;
+        Data.SetNotification(3, ETypeNotification.BE_ATTACK);
+        Data.GetLevelPlayInfoData(4).replayCount = 2;
+        Data.SetLevelPlayInfoData(Data.GetLevelPlayInfoData(4));
+        Data.ListCityDatas.Add(new CityData { listBuildingDatas = [new BuildingData { level = 2, isDamaged = true }] });
+        SaveGameData.SaveData(eData.ListCityDatas, Data.ListCityDatas);
+        Data.TimeSpin = new DateTime(2026, 2, 3, 14, 5, 6);
+        Data.GetSkinAdsProgress(6);
+        Data.MusicVolume = 0.3f;
+
+        Assert.Equal("""{"value":""}""", TextOf(eData.NamePlayer));
+        Assert.Equal("""{"value":"02/03/2026 14:05:06"}""", TextOf(eData.TimeSpin));
+        Assert.Equal("""{"value":{"list":[{"key":3,"value":1}]}}""", TextOf(eData.DictNotification));
+        Assert.Equal("""{"value":[{"listBuildingDatas":[{"level":2,"isDamaged":true}]}]}""", TextOf(eData.ListCityDatas));
+
+        Relaunch();
+        Assert.Equal((4, 2), (Data.DictLevelPlayInfoData[4].levelId, Data.DictLevelPlayInfoData[4].replayCount));
+        Assert.Equal((6, 0.3f, 14), (Data.ListSkinAdsID[0].id, Data.MusicVolume, Data.TimeSpin.Hour));
+        Assert.True(Data.ListCityDatas[0].listBuildingDatas[0].isDamaged);
+    }
+
+    [Theory]
+    [InlineData("""{"value":[0,3""")]
+    [InlineData("")]
+    [InlineData("\u0001ÿ garbage")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("""{"value":null}""")]
+    [InlineData("""{"value":"three"}""")]
+    public void ASpoiltFileIsSetAside_AndOnlyItsKeyStartsAfresh(string text)
+    {
+        Data.Coin = 500;
+        var (path, bytes) = (FileOf(eData.ListSkinUnlockedID), new SaveUtility<int>().ToByte(text));
+        File.WriteAllBytes(path, bytes);
+
+        Relaunch();
+        ExpectOneError("ListSkinUnlockedID : ");
+        Assert.Equal([0], Data.ListSkinUnlockedID);
+        Assert.Equal(500, Data.Coin);
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".unreadable"));
+        Assert.Equal("""{"value":[0]}""", TextOf(eData.ListSkinUnlockedID));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsNeverOverwritten()
+    {
+        (Data.Coin, Data.Diamond) = (5000, 9);
+        var stored = File.ReadAllBytes(FileOf(eData.Coin));
+        using (File.Open(FileOf(eData.Coin), FileMode.Open, FileAccess.Read, FileShare.None))
+            Relaunch();
+
+        ExpectOneError("Coin : ");
+        Assert.Equal((0, 9), (Data.Coin, Data.Diamond));
+        Assert.Equal(stored, File.ReadAllBytes(FileOf(eData.Coin)));
+
+        Data.Coin = 400;
+        Assert.Equal(stored, File.ReadAllBytes(FileOf(eData.Coin) + ".unreadable"));
+    }
+
+    [Fact]
+    public void AFolderThatRefusesWritesCostsOneLine_AndLeavesTheOldValuesWhole()
+    {
+        Data.Coin = 100;
+        Directory.CreateDirectory(PathOf("draft.tmp"));
+        (Data.Coin, Data.Diamond, Data.CurrentLevel) = (200, 3, 9);
+        ExpectOneError("Coin : ");
+        Assert.Equal((200, 9), (Data.Coin, Data.CurrentLevel));
+
+        Directory.Delete(PathOf("draft.tmp"));
+        Data.Shield = 2;
+        Relaunch();
+        Assert.Equal((100, 1, 2), (Data.Coin, Data.CurrentLevel, Data.Shield));
+    }
+
+    [Fact]
+    public void TheDraftOfAKilledWriteDoesNoHarm()
+    {
+        Data.Coin = 100;
+        File.WriteAllText(PathOf("draft.tmp"), "half a val");
+        Relaunch();
+        Data.Coin++;
+        Relaunch();
+        Assert.Equal(101, Data.Coin);
+    }
+
+    [Fact]
+    public void ClearingDeletesOnlySaves_AndWritesTheDefaults()
+    {
+        Data.Coin = 100;
+        File.WriteAllText(PathOf("stray.dat"), "");
+        File.WriteAllText(PathOf("notes.data"), "");
+        SaveGameData.ClearData();
+        Relaunch();
+        Assert.Equal((0, 87, true), (Data.Coin, Saves.Length, File.Exists(PathOf("notes.data"))));
+    }
+
+    [Fact]
+    public void AMapKeepsTheFirstValueOfARepeatedKey()
+    {
+        var map = RecordJson.Read<Dict<int, string>>("""{"list":[{"key":1,"value":"a"},{"key":2,"value":"b"},{"key":1,"value":"c"}]}""");
+        map.Add(1, "d");
+        ExpectOneError("The dictionary already contains the key 1");
+        map.Remove(new KeyValuePair<int, string>(2, "whatever"));
+        Assert.Equal("""{"list":[{"key":1,"value":"a"}]}""", RecordJson.Write(map));
+    }
+
+    private static string FileOf(eData key) => new SaveUtility<int>().PathOf(key);
+
+    private static string TextOf(eData key) => new SaveUtility<int>().ByteToString(File.ReadAllBytes(FileOf(key)));
+}

@@ -1,0 +1,115 @@
+using static Sorvex.Analytics.AnalyticID;
+
+namespace Marrowvale.Tests;
+
+public sealed class AdvertTests : ServiceFixture
+{
+    private readonly List<bool> answers = [];
+
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void ARewardedCardStopsTheGame_AndPaysOnlyWhenCollected(bool collect, float timeScale)
+    {
+        (Time.Scale, API.IsRemoveAds) = (timeScale, true);
+        ShowReward();
+        game.Run(2);
+        Assert.Equal((0, 0), (Time.Scale, Mixer.Current.Volume));
+        Assert.Null(Buttons.Find("Advert.Collect"));
+
+        if (collect)
+            game.Click("Advert.Collect");
+        else
+            game.PressKey(Key.Back);
+        game.Run(0.6f);
+        Assert.Equal([collect], answers);
+        Assert.Equal((timeScale, 1, collect), (Time.Scale, Mixer.Current.Volume, Toasts.Contains("Success Reward")));
+        AssertNothingBlocks();
+    }
+
+    [Fact]
+    public void ARequestDuringAnAdvertIsRefused_AndCannotCostTheFirstItsReward()
+    {
+        ShowReward();
+        ShowReward();
+        game.Click("Advert.Collect");
+        ShowReward();
+        ShowFull();
+        game.Run(1);
+        Assert.Equal([false, false, false, true], answers);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, true)]
+    public void WithoutAnAdvertEveryRequestIsStillAnswered(bool hasAdverts, bool failsToShow, bool interstitialAnswer)
+    {
+        (Adverts.HasAdverts, Adverts.FailsToShow) = (hasAdverts, failsToShow);
+        ShowReward();
+        game.Run(0.2f);
+        ShowFull();
+        game.Run(0.2f);
+        Assert.Equal([false, interstitialAnswer], answers);
+        Assert.Equal((1, !hasAdverts), (Time.Scale, Toasts.Contains("Video Ads are unavailable at the moment")));
+        AssertNothingBlocks();
+    }
+
+    [Fact]
+    public void InterstitialsKeepTheirInterval_AndEndWithTheRemovalOfAdverts()
+    {
+        Relaunch("""{ "ApiInfor": { "InterstitialInterval": 5 } }""");
+        foreach (var wait in new[] { 0, 1, 1, 4 })
+        {
+            game.Run(wait);
+            ShowFull();
+            game.RunUntil(() => !API.Instance.IsShowingAdvert);
+        }
+
+        API.IsRemoveAds = true;
+        game.Run(6);
+        ShowFull();
+        Assert.Equal([true, false, false, true, false], answers);
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedAfterTwoFourEightAndEightSeconds()
+    {
+        Relaunch(arrange: () => Adverts.HasAdverts = false);
+        var retries = Enumerable.Range(2, 4).Select(attempt =>
+        {
+            game.RunUntil(() => Events.Count(line => line.Contains("load_failed")) == attempt);
+            return MathF.Round(Time.Elapsed);
+        });
+        Assert.Equal([2, 6, 14, 22], retries);
+    }
+
+    [Fact]
+    public void TheBannerComesFiveSecondsAfterLaunch_ButAdvertsWaitForConsent()
+    {
+        const string consentRequired = """{ "ApiInfor": { "UseGDPR": true } }""";
+        Relaunch(consentRequired);
+        game.Run(5.1f);
+        Assert.Equal((true, false), (HouseBanner.Instance.IsShowing, Adverts.IsInitialised));
+
+        game.Click("Consent.Decline");
+        Relaunch(consentRequired);
+        Assert.Equal((false, true), (Data.GDPR, Adverts.IsInitialised));
+        AssertNothingBlocks();
+    }
+
+    [Fact]
+    public void OnlyAnImpressionWithRevenueIsReported()
+    {
+        var backEnd = World.Find<IronScrManager>()!;
+        backEnd.ImpressionSuccessEvent(new AdImpression(null, "net", "unit", "place"));
+        backEnd.ImpressionSuccessEvent(new AdImpression(0.5, "net", "unit", "place"));
+        Assert.Equal(4, Events.Count);
+        Assert.Equal("ad_impression ad_platform=house ad_source=net ad_format=unit currency=USD value=0.5", Events[1]);
+        Assert.Equal("ad_revenue_sdk level=2 ad_format=unit value=0.5 currency=USD", Events[3]);
+    }
+
+    private void ShowReward() => API.Instance.ShowReward(answers.Add, LocationTracking.spin_ads);
+
+    private void ShowFull() => API.Instance.ShowFull(answers.Add, LocationTracking.victory_popup);
+}
