@@ -19,7 +19,9 @@ public static class DataFiles
     public static bool WriteText(string name, string text) =>
         TryWrite(name, () => Replace(PathOf(name), System.Text.Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>Replaces a file in one step, so that a process killed meanwhile leaves the old content or the new and never a part.</summary>
+    /// <summary>
+    /// Replaces a file in one step, so that a process killed meanwhile leaves the old content or the new and never a part.
+    /// </summary>
     public static void Replace(string path, byte[] bytes)
     {
         var draft = Path.Combine(Path.GetDirectoryName(path)!, "draft.tmp");

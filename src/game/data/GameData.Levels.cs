@@ -41,7 +41,9 @@ public sealed partial class GameData
 
     private static int[] LevelOrder => (FirebaseRemote.IsInstanceValid ? FirebaseRemote.Instance.GetLevelConfig().ListLevel : null) ?? [];
 
-    /// <summary>The scene number at a position. Past the end of the order it is the position itself, or the last level if no such scene exists.</summary>
+    /// <summary>
+    /// The scene number at a position. Past the end of the order it is the position itself, or the last level if no such scene exists.
+    /// </summary>
     public int GetLevel(int index)
     {
         var order = LevelOrder;

@@ -8,10 +8,30 @@ public sealed partial class GameData
     public int TotalSkinKing = 9;
 
     public int SkinSelectedID { get => Data.SkinSelectedID; set => StoreIfChanged(ref Data.SkinSelectedID, value, eData.SkinSelectedID); }
-    public int CrownSelectedID { get => Data.CrownSelectedID; set => StoreIfChanged(ref Data.CrownSelectedID, value, eData.CrownSelectedID); }
-    public int CloakSelectedID { get => Data.CloakSelectedID; set => StoreIfChanged(ref Data.CloakSelectedID, value, eData.CloakSelectedID); }
-    public int BootsSelectedID { get => Data.BootsSelectedID; set => StoreIfChanged(ref Data.BootsSelectedID, value, eData.BootsSelectedID); }
-    public int BlockSelectedID { get => Data.BlockSelectedID; set => StoreIfChanged(ref Data.BlockSelectedID, value, eData.BlockSelectedID); }
+
+    public int CrownSelectedID
+    {
+        get => Data.CrownSelectedID;
+        set => StoreIfChanged(ref Data.CrownSelectedID, value, eData.CrownSelectedID);
+    }
+
+    public int CloakSelectedID
+    {
+        get => Data.CloakSelectedID;
+        set => StoreIfChanged(ref Data.CloakSelectedID, value, eData.CloakSelectedID);
+    }
+
+    public int BootsSelectedID
+    {
+        get => Data.BootsSelectedID;
+        set => StoreIfChanged(ref Data.BootsSelectedID, value, eData.BootsSelectedID);
+    }
+
+    public int BlockSelectedID
+    {
+        get => Data.BlockSelectedID;
+        set => StoreIfChanged(ref Data.BlockSelectedID, value, eData.BlockSelectedID);
+    }
 
     public List<int> LstWatchedAdsSkin => Data.lstWatchedAdsSkin;
     public List<int> ListShowAdsBlockHw => Data.ListShowAdsBlockHW;

@@ -41,7 +41,11 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
     /// <summary>The index of the next daily reward; the day after the seventh is the first again.</summary>
     public int DayLogin { get => Data.DayLogin; set => Store(ref Data.DayLogin, value == 7 ? 0 : value, eData.DayLogin); }
 
-    public DateTime TimeSpin { get => DateText.Read(Data.TimeSpin); set => Store(ref Data.TimeSpin, DateText.Write(value), eData.TimeSpin); }
+    public DateTime TimeSpin
+    {
+        get => DateText.Read(Data.TimeSpin);
+        set => Store(ref Data.TimeSpin, DateText.Write(value), eData.TimeSpin);
+    }
 
     public string CurrenLanguage { get => CurrentLanguage; set => CurrentLanguage = value; }
 

@@ -1,6 +1,8 @@
 namespace Marrowvale.Services;
 
-/// <summary>The services outside the game. It opens no connection, so each is a local stand-in until something else is put in its place.</summary>
+/// <summary>
+/// The services outside the game. It opens no connection, so each is a local stand-in until something else is put in its place.
+/// </summary>
 public sealed class Outside
 {
     public static Outside Services { get; private set; } = new();

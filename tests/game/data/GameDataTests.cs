@@ -5,8 +5,10 @@ public sealed class GameDataTests : ServiceFixture
     [Fact]
     public void EveryPropertyNamedLikeAKeySavesThatKey()
     {
-        var properties = typeof(GameData).GetProperties().Where(property => property.CanWrite && Enum.IsDefined(typeof(eData), property.Name));
-        var expected = properties.Select(property => (property, value: Changed(property.GetValue(Data)))).Where(pair => pair.value is not null).ToList();
+        var properties = typeof(GameData).GetProperties()
+            .Where(property => property.CanWrite && Enum.IsDefined(typeof(eData), property.Name));
+        var expected = properties.Select(property => (property, value: Changed(property.GetValue(Data))))
+            .Where(pair => pair.value is not null).ToList();
         expected.ForEach(pair => pair.property.SetValue(Data, pair.value));
 
         SaveGameData.LoadAllData();
@@ -14,7 +16,16 @@ public sealed class GameDataTests : ServiceFixture
         Assert.All(expected, pair => Assert.Equal(pair.value, pair.property.GetValue(Data)));
 
         static object? Changed(object? value) =>
-            value switch { bool on => !on, int n => n + 2, long n => n + 2, float n => n + 2, string s => s + "!", DateTime => new DateTime(2020, 1, 2), _ => null };
+            value switch
+            {
+                bool on => !on,
+                int n => n + 2,
+                long n => n + 2,
+                float n => n + 2,
+                string s => s + "!",
+                DateTime => new DateTime(2020, 1, 2),
+                _ => null,
+            };
     }
 
     [Fact]
@@ -55,7 +66,8 @@ public sealed class GameDataTests : ServiceFixture
     [InlineData(99, "[]", "Level 2")]
     public void APositionLeadsToItsScene_ItsReplacement_OrTheLastLevel(int position, string backups, string scene)
     {
-        Relaunch($$"""{ "LevelConfig": { "ListLevel": [0, 1, 7, 5, 2] }, "GameRemote": { "ListLevelDrop": [5], "ListLevelBackup": {{backups}} } }""");
+        Relaunch(
+            $$"""{ "LevelConfig": { "ListLevel": [0, 1, 7, 5, 2] }, "GameRemote": { "ListLevelDrop": [5], "ListLevelBackup": {{backups}} } }""");
         Data.CurrentLevel = position;
         Assert.Equal((scene, 5), (Data.CurrentSceneName(), Data.LevelCompleted));
     }

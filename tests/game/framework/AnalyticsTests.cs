@@ -16,7 +16,8 @@ public sealed class AnalyticsTests : ServiceFixture
         Tracking.TrackLevelFirstPlay(8);
         string[] expected =
         [
-            "TwoWords", "game_end_pinpull level=12 state=victory", "level_end level=7 level_mode=unravel success=False", "Lv_Lose_unravel_7",
+            "TwoWords", "game_end_pinpull level=12 state=victory",
+            "level_end level=7 level_mode=unravel success=False", "Lv_Lose_unravel_7",
             "level_start level=8", "Lv_Start_8",
         ];
         Assert.Equal(expected, Events);

@@ -8,8 +8,12 @@ public sealed class ConfigurationTests : ServiceFixture
     public void AConfiguredRecordReplacesItsDefaultWhole_AndAMalformedOneOnlyItself()
     {
         var defaultWin = Remote.GetGameRemote().CoinWin;
-        Relaunch("""{ "GameRemote": { "CoinWin": "lots" }, "SkinConfig": { "AlternativeCoin": 5, "Novelty": 1 }, "Report": "{\"numItemReport\":\r\n3}" }""");
-        Assert.Equal((defaultWin, 5, 3), (Remote.GetGameRemote().CoinWin, Remote.GetSkinConfig().AlternativeCoin, Remote.GetReport().numItemReport));
+        Relaunch("""
+            { "GameRemote": { "CoinWin": "lots" }, "SkinConfig": { "AlternativeCoin": 5, "Novelty": 1 },
+              "Report": "{\"numItemReport\":\r\n3}" }
+            """);
+        Assert.Equal((defaultWin, 5, 3),
+            (Remote.GetGameRemote().CoinWin, Remote.GetSkinConfig().AlternativeCoin, Remote.GetReport().numItemReport));
         Assert.Null(Remote.GetSkinConfig().ListTotalSkin);
         Assert.Empty(Data.ListIdSkinLock());
         Assert.Equal(ItemResourceType.Bomb, Remote.GetSpinConfig().listSpinItems[1].typeSpinReward);

@@ -18,10 +18,12 @@ public sealed class DormantServiceTests : ServiceFixture
     [InlineData(true, false, null, "RequestInfo")]
     [InlineData(true, true, "Update.Later", "RequestInfo")]
     [InlineData(true, true, "Update.Now", "RequestInfo Flexible CompleteUpdate")]
-    public void AnUpdateIsOfferedWhenAskedForAndAvailable_AndTheGameGoesOnAtItsOldSpeed(bool asked, bool available, string? button, string requests)
+    public void AnUpdateIsOfferedWhenAskedForAndAvailable_AndTheGameGoesOnAtItsOldSpeed(
+        bool asked, bool available, string? button, string requests)
     {
         var store = new NoUpdates { Info = available ? new(IsAvailable: true) : null };
-        Relaunch($$"""{ "GoogleAppUpdate": { "forceUpdate": {{(asked ? "true" : "false")}} } }""", () => (Outside.Services.Updates, Time.Scale) = (store, 0.5f));
+        Relaunch($$"""{ "GoogleAppUpdate": { "forceUpdate": {{(asked ? "true" : "false")}} } }""",
+            () => (Outside.Services.Updates, Time.Scale) = (store, 0.5f));
         Assert.Equal(button is null ? 0.5f : 0, Time.Scale);
         if (button is not null)
             game.Click(button);
@@ -87,7 +89,8 @@ public sealed class DormantServiceTests : ServiceFixture
         game.Step();
 
         Assert.Equal((bonus > 0, bonus > 0, bonus > 0), (hoarding.IsActive, badge.parrentObj.IsActive, badge.valueBonusText.Text == "+5"));
-        Assert.Equal((Camera.Main, new AudienceData()), (Outside.Services.SceneAdverts.Camera, ((NoSceneAdverts)Outside.Services.SceneAdverts).Audience));
+        Assert.Equal((Camera.Main, new AudienceData()),
+            (Outside.Services.SceneAdverts.Camera, ((NoSceneAdverts)Outside.Services.SceneAdverts).Audience));
     }
 
     [Fact]

@@ -83,6 +83,7 @@ public sealed class NotificationTests : ServiceFixture
     private static void OwnCity(int coins, int buildings)
     {
         Data.Coin = coins;
-        Data.ListCityDatas.Add(new CityData { listBuildingDatas = [.. Enumerable.Range(0, 5).Select(slot => new BuildingData { level = slot < buildings ? 1 : 0 })] });
+        var slots = Enumerable.Range(0, 5).Select(slot => new BuildingData { level = slot < buildings ? 1 : 0 });
+        Data.ListCityDatas.Add(new CityData { listBuildingDatas = [.. slots] });
     }
 }

@@ -18,7 +18,8 @@ public sealed class ChestAndRewardTests : ServiceFixture
     [Fact]
     public void ChestsGiveEachSkinOfTheRolledRarityOnce_ThenCoinsAtClosing()
     {
-        Relaunch("""{ "SkinChest": { "CommonDropRate": [0, 0, 0], "RareDropRate": [100, 100, 100] }, "SkinConfig": { "AlternativeCoin": 70 } }""");
+        Relaunch(
+            """{ "SkinChest": { "CommonDropRate": [0, 0, 0], "RareDropRate": [100, 100, 100] }, "SkinConfig": { "AlternativeCoin": 70 } }""");
         Data.AddListShowAdsBlockHw(1);
         var outfitsTaken = 0;
         OpenChestPopup.OutfitTaken += () => outfitsTaken++;
@@ -69,7 +70,8 @@ public sealed class ChestAndRewardTests : ServiceFixture
     [InlineData(true, true, "Reward.Watch Advert.Collect", 10)]
     public void ARewardPopupPaysByItsForm_AndRunsItsNextStepOnce(bool plainForm, bool isAds, string clicks, int paid)
     {
-        var popup = (RewardScreen)(plainForm ? game.ShowTemplate(eUIName.RewardPopup, RewardPopupBase.TemplatePath) : game.Show(eUIName.RewardPopup));
+        var popup = (RewardScreen)(plainForm
+            ? game.ShowTemplate(eUIName.RewardPopup, RewardPopupBase.TemplatePath) : game.Show(eUIName.RewardPopup));
         var nextSteps = 0;
         popup.Reward(ItemResourceType.Diamond, 5, isAds);
         popup.SetNext(() => nextSteps++);

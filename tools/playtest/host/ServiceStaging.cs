@@ -3,7 +3,9 @@ namespace Marrowvale.Playtest;
 /// <summary>Starts a game whose outside services answer differently, for pictures and tests.</summary>
 public static class ServiceStaging
 {
-    /// <summary>Launches again with a configuration file, and with the stand-ins arranged before the first frame. Leaves a blank scene.</summary>
+    /// <summary>
+    /// Launches again with a configuration file, and with the stand-ins arranged before the first frame. Leaves a blank scene.
+    /// </summary>
     public static void RestartConfigured(this GameHost game, string configuration, Action? arrange = null)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, LocalConfiguration.FileName), configuration);

@@ -1,6 +1,8 @@
 namespace Marrowvale.Cast;
 
-/// <summary>The three treasure chests, seen from the front: 3.6 units wide and 3 tall, standing on the origin. The animation picks the chest.</summary>
+/// <summary>
+/// The three treasure chests, seen from the front: 3.6 units wide and 3 tall, standing on the origin. The animation picks the chest.
+/// </summary>
 [Rig(Name)]
 public static class ChestRig
 {

@@ -19,7 +19,8 @@ public sealed partial class TrackingManager
 
     public void TrackLevelFirstSkip(int value, GameModeName gameModeName = default) => TrackFirst("Lv_Skip", value, gameModeName, true);
 
-    public void TrackLevelFirstReplay(int value, GameModeName gameModeName = default) => TrackFirst("Lv_Replay", value, gameModeName, false);
+    public void TrackLevelFirstReplay(int value, GameModeName gameModeName = default) =>
+        TrackFirst("Lv_Replay", value, gameModeName, false);
 
     private void TrackFirst(string stem, int level, GameModeName mode, bool? isSuccess)
     {

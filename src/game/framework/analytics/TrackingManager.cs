@@ -26,14 +26,16 @@ public sealed partial class TrackingManager : SingletonBehaviour<TrackingManager
 
     public void TrackEvent(string eventName) => Deliver(Analytics, backEnd => backEnd.TrackEvent(WithoutBlanks(eventName)));
 
-    public void TrackEvent(string eventName, Parameters parameters) => Deliver(Analytics, backEnd => backEnd.TrackEvent(eventName, parameters));
+    public void TrackEvent(string eventName, Parameters parameters) =>
+        Deliver(Analytics, backEnd => backEnd.TrackEvent(eventName, parameters));
 
     public void TrackLimitedEvent(string eventName) => Deliver(LimitedAnalytics, backEnd => backEnd.TrackEvent(WithoutBlanks(eventName)));
 
     public void TrackLimitedEvent(string eventName, Parameters parameters) =>
         Deliver(LimitedAnalytics, backEnd => backEnd.TrackEvent(WithoutBlanks(eventName), parameters));
 
-    public void TrackGamePlay(GamePlayEvent gamePlayEvent, int level, GameModeName gameModeName = default, Parameters? addingTracking = null) =>
+    public void TrackGamePlay(
+        GamePlayEvent gamePlayEvent, int level, GameModeName gameModeName = default, Parameters? addingTracking = null) =>
         Track(WithMode($"{gamePlayEvent}", gameModeName), new() { ["level"] = $"{level}" }, addingTracking);
 
     public void TrackButtonGameScreen(ScreenID screenName, ButtonID buttonName)
@@ -42,8 +44,12 @@ public sealed partial class TrackingManager : SingletonBehaviour<TrackingManager
         TrackEvent("game_screen", new() { ["screen"] = screenName, ["button"] = buttonName });
     }
 
-    public void TrackGameEconomy(string currency, long value, GameEconomyState state, LocationTracking location, Parameters? addingTracking = null) =>
-        Track("game_economy", new() { ["currency"] = currency, ["value"] = $"{value}", ["state"] = state, ["location"] = location }, addingTracking);
+    public void TrackGameEconomy(
+        string currency, long value, GameEconomyState state, LocationTracking location, Parameters? addingTracking = null) =>
+        Track(
+            "game_economy",
+            new() { ["currency"] = currency, ["value"] = $"{value}", ["state"] = state, ["location"] = location },
+            addingTracking);
 
     public void TrackGameSkin(string type, int id, GameSkinState state, LocationTracking location, Parameters? addingTracking = null) =>
         Track("game_skin", new() { ["type"] = type, ["id"] = $"{id}", ["state"] = state, ["location"] = location }, addingTracking);
@@ -51,7 +57,8 @@ public sealed partial class TrackingManager : SingletonBehaviour<TrackingManager
     public void TrackGameSkill(string type, GameSkinState state, LocationTracking location, Parameters? addingTracking = null) =>
         Track("game_skill", new() { ["type"] = type, ["state"] = state, ["location"] = location }, addingTracking);
 
-    public void TrackAds(AdsType monetizationType, MonetizationState monetizationState, LocationTracking location, Parameters? addingTracking = null) =>
+    public void TrackAds(
+        AdsType monetizationType, MonetizationState monetizationState, LocationTracking location, Parameters? addingTracking = null) =>
         Track("ads", new() { ["type"] = monetizationType, ["state"] = monetizationState, ["location"] = location }, addingTracking);
 
     public void TrackIAP(string id, LocationTracking location, MonetizationState monetizationState, Parameters? addingTracking = null) =>
@@ -80,7 +87,13 @@ public sealed partial class TrackingManager : SingletonBehaviour<TrackingManager
 
     protected override void OnFocusChanged(bool focused)
     {
-        var screen = adsType switch { AppOpenAdvert => "appopen", InterstitialAdvert => "inter", RewardedAdvert => "reward", _ => currentScreen };
+        var screen = adsType switch
+        {
+            AppOpenAdvert => "appopen",
+            InterstitialAdvert => "inter",
+            RewardedAdvert => "reward",
+            _ => currentScreen,
+        };
         TrackEvent(focused ? "app_back" : "app_ignore", new() { ["screen"] = screen });
     }
 

@@ -1,6 +1,8 @@
 namespace Sorvex.FirebaseService;
 
-/// <summary>The door to the game's tuning: fourteen records, each the default in <c>content/config/</c> until the service replaces it.</summary>
+/// <summary>
+/// The door to the game's tuning: fourteen records, each the default in <c>content/config/</c> until the service replaces it.
+/// </summary>
 public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
 {
     /// <summary>A fetch that takes longer is given up, so that nobody waits for ever for the configuration.</summary>

@@ -17,7 +17,8 @@ public sealed partial class API
     /// <summary>An interstitial or rewarded advert has been asked for and not yet answered.</summary>
     public bool IsShowingAdvert { get; private set; }
 
-    public void ShowBanner(BannerPosition position = BannerPosition.Bottom, LocationTracking location = default, Parameters? addingTracking = null)
+    public void ShowBanner(
+        BannerPosition position = BannerPosition.Bottom, LocationTracking location = default, Parameters? addingTracking = null)
     {
         if (IsRemoveAds || adsManager is null)
             return;
@@ -53,7 +54,8 @@ public sealed partial class API
     }
 
     /// <summary>An interstitial of a second advert network, which the game does not have.</summary>
-    public void ShowFullAdmod(Action<bool>? onClosed, LocationTracking location, Parameters? addingTracking = null) => onClosed?.Invoke(false);
+    public void ShowFullAdmod(Action<bool>? onClosed, LocationTracking location, Parameters? addingTracking = null) =>
+        onClosed?.Invoke(false);
 
     /// <summary>Shows a rewarded advert, also after adverts have been removed. Pay only when the answer is true.</summary>
     public void ShowReward(Action<bool>? onClosed, LocationTracking location, Parameters? addingTracking = null)

@@ -41,11 +41,14 @@ public partial class AdsManager : Component
 
     public virtual void LoadRewardAd() { }
 
-    public virtual void ShowAdsInterstitial(Action<bool> callback, LocationTracking interPlaceID, Parameters? addingTracking) => callback(false);
+    public virtual void ShowAdsInterstitial(Action<bool> callback, LocationTracking interPlaceID, Parameters? addingTracking) =>
+        callback(false);
 
     public virtual bool IsInterAdReady() => false;
 
-    /// <summary>True for the first request of a run; afterwards only once the configured interval has passed since the last showing.</summary>
+    /// <summary>
+    /// True for the first request of a run; afterwards only once the configured interval has passed since the last showing.
+    /// </summary>
     public virtual bool CanShowFull()
     {
         var first = !startAds;

@@ -98,11 +98,13 @@ public sealed class IronScrManager : AdsManager
         var analytics = Outside.Services.Analytics;
         AnalyticsParameter format = new("ad_format", impressionData.Unit), value = new(IAnalyticsService.Value, revenue);
         AnalyticsParameter currency = new(IAnalyticsService.Currency, RevenueCurrency);
-        AnalyticsParameter[] impression = [new("ad_platform", Network.Name), new("ad_source", impressionData.Network), format, currency, value];
+        AnalyticsParameter[] impression =
+            [new("ad_platform", Network.Name), new("ad_source", impressionData.Network), format, currency, value];
         analytics.LogAdRevenue(impressionData, Network.Name, RevenueCurrency);
         analytics.LogEvent("ad_impression", impression);
         analytics.LogEvent("ad_impression_mediation", impression);
-        analytics.LogEvent("ad_revenue_sdk", new(IAnalyticsService.Level, $"{GameData.Instance.CurrentLevel + 1}"), format, value, currency);
+        analytics.LogEvent(
+            "ad_revenue_sdk", new(IAnalyticsService.Level, $"{GameData.Instance.CurrentLevel + 1}"), format, value, currency);
     }
 
     protected override void OnFocusChanged(bool focused) => Network.SetPaused(!focused);

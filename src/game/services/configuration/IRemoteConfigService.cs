@@ -5,7 +5,8 @@ public enum FetchStatus { Success, Failure, Pending }
 public enum FetchFailure { None, Throttled, Error }
 
 /// <summary>How the last fetch went.</summary>
-public readonly record struct FetchInfo(FetchStatus Status, DateTime Time, FetchFailure Failure = default, DateTime ThrottledUntil = default);
+public readonly record struct FetchInfo(
+    FetchStatus Status, DateTime Time, FetchFailure Failure = default, DateTime ThrottledUntil = default);
 
 /// <summary>A service that holds a text for each configuration key. Its callbacks come on the game's thread.</summary>
 public interface IRemoteConfigService

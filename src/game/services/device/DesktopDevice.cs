@@ -1,6 +1,8 @@
 namespace Marrowvale.Services;
 
-/// <summary>Stands in for a phone: it counts as online without probing, has no review prompt and no other games, and opens no links.</summary>
+/// <summary>
+/// Stands in for a phone: it counts as online without probing, has no review prompt and no other games, and opens no links.
+/// </summary>
 public class DesktopDevice : IDevice
 {
     public event Action<string>? PushTokenReceived;

@@ -1,6 +1,8 @@
 namespace Marrowvale.Services;
 
-/// <summary>Talks to the notification service: at every start it takes the notification that opened the game and cancels the rest.</summary>
+/// <summary>
+/// Talks to the notification service: at every start it takes the notification that opened the game and cancels the rest.
+/// </summary>
 public class MobileNotificationManager : Component
 {
     private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", Importance: 3, "Generic notifications");
@@ -10,7 +12,9 @@ public class MobileNotificationManager : Component
 
     private static INotificationService Service => Outside.Services.Notifications;
 
-    /// <summary>Schedules a notification, repeating every <paramref name="timeSpan"/> hours unless that is negative, and gives its id.</summary>
+    /// <summary>
+    /// Schedules a notification, repeating every <paramref name="timeSpan"/> hours unless that is negative, and gives its id.
+    /// </summary>
     public static int PushNotification(string title, string text, DateTime time, float timeSpan, string SmallIcon, string LargeIcon)
     {
         Log.Info($"SendNotification: {title}-{text}-{time}");
@@ -21,7 +25,8 @@ public class MobileNotificationManager : Component
     }
 
     /// <summary>The service picks the id, so the one given here is ignored.</summary>
-    public static int PushNotification(string title, string text, DateTime time, float timeSpan, string SmallIcon, string LargeIcon, int id) =>
+    public static int PushNotification(
+        string title, string text, DateTime time, float timeSpan, string SmallIcon, string LargeIcon, int id) =>
         PushNotification(title, text, time, timeSpan, SmallIcon, LargeIcon);
 
     public virtual void SetupStart()

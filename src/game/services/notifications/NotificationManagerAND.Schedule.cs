@@ -74,5 +74,6 @@ public sealed partial class NotificationManagerAND
         Queue(kind, Draw(kind), SoonAfter(Time.Now.Date.AddDays(Slot(kind).day), hour), repeatHours);
 
     private void Queue(ETypeNotification kind, NotificationContent content, DateTime time, float repeatHours = -1) => lstNotiPush.Add(
-        new(Localization.Get(content.title), Localization.Get(content.text), content.largeIcon, content.smallIcon, time, kind, repeatHours));
+        new(Localization.Get(content.title), Localization.Get(content.text),
+            content.largeIcon, content.smallIcon, time, kind, repeatHours));
 }

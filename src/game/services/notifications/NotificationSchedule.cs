@@ -2,12 +2,15 @@ using System.Text.Json;
 
 namespace Marrowvale.Services;
 
-/// <summary>Stands in for the device's notifications with a file. One that fell due since the last run counts as having opened the game.</summary>
+/// <summary>
+/// Stands in for the device's notifications with a file. One that fell due since the last run counts as having opened the game.
+/// </summary>
 public sealed class NotificationSchedule : INotificationService
 {
     public const string FileName = "notifications.json";
 
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     public List<NotificationIntent> Entries => field ??= Load();
 
@@ -61,7 +64,8 @@ public sealed class NotificationSchedule : INotificationService
     {
         try
         {
-            return [.. (JsonSerializer.Deserialize<NotificationIntent?[]>(DataFiles.ReadText(FileName) ?? "[]", Strict) ?? []).OfType<NotificationIntent>()];
+            var entries = JsonSerializer.Deserialize<NotificationIntent?[]>(DataFiles.ReadText(FileName) ?? "[]", Strict) ?? [];
+            return [.. entries.OfType<NotificationIntent>()];
         }
         catch (JsonException failure)
         {

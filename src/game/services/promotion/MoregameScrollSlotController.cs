@@ -10,7 +10,8 @@ public sealed class MoregameScrollSlotController : Component
     public static MoregameScrollSlotController Build(UiRect parent, float size)
     {
         var card = parent.Plate("card", At.Sized(size));
-        return card.Add(new MoregameScrollSlotController { iconImage = card.Image(null, At.Fill(22)), slotButton = card.Clickable("MoreGame") });
+        return card.Add(
+            new MoregameScrollSlotController { iconImage = card.Image(null, At.Fill(22)), slotButton = card.Clickable("MoreGame") });
     }
 
     public void Init(MoregameInfor info)

@@ -129,6 +129,7 @@ public sealed partial class IAPManager
         OpenChestPopup.OpenRandom(ItemResourceType.EpicChest);
         KingdomItemsArrived?.Invoke();
 
-        static void Fly(ItemResourceType type, int amount, Action then) => AddItemEffectManager.Instance.ShowItemsUI(type, amount, callback: then);
+        static void Fly(ItemResourceType type, int amount, Action then) =>
+            AddItemEffectManager.Instance.ShowItemsUI(type, amount, callback: then);
     }
 }

@@ -94,7 +94,8 @@ public sealed partial class OpenChestPopup
     // Coins hop straight out; a skin makes more of an entrance and twirls.
     private static Animator BuildCardMotion(SceneObject card)
     {
-        Clip Rise() => new Clip().Move(card, (0, CardInChest), (0.7f, CardShown, Ease.OutBack)).Scale(card, (0, 0), (0.7f, 1, Ease.OutBack));
+        Clip Rise() =>
+            new Clip().Move(card, (0, CardInChest), (0.7f, CardShown, Ease.OutBack)).Scale(card, (0, 0), (0.7f, 1, Ease.OutBack));
 
         return card.Add(new Animator { Clock = Clock.Unscaled })
             .State(CoinState, Rise())

@@ -34,7 +34,9 @@ public sealed partial class OpenChestPopup : SingletonUI<OpenChestPopup>
 
     public static void ResetVarTut() => GameData.Instance.IsShowTutLv11 = false;
 
-    /// <summary>Prepares a chest, right after the push. It holds the skin <paramref name="id"/>, or with a negative id a rolled one.</summary>
+    /// <summary>
+    /// Prepares a chest, right after the push. It holds the skin <paramref name="id"/>, or with a negative id a rolled one.
+    /// </summary>
     /// <param name="canShowRate">Ask for a store review when the popup closes.</param>
     public void Init(int id, ETypeSkin eTypeSkin, ItemResourceType itemResourceType, bool isRandom, bool canShowRate)
     {
@@ -93,7 +95,9 @@ public sealed partial class OpenChestPopup : SingletonUI<OpenChestPopup>
         {
             AudioManager.Instance.Shot(kind == ChestKind.Epic ? eSoundName.UI_BGM_REDCHEST_UNLOCK : eSoundName.UI_BGM_BLUECHEST_UNLOCK);
             MixSkinManager.Instance.SetAnimation(
-                chestSpine, kind.OpeningAnimation, callBack: () => MixSkinManager.Instance.SetAnimation(chestSpine, kind.OpenAnimation, loop: true));
+                chestSpine,
+                kind.OpeningAnimation,
+                callBack: () => MixSkinManager.Instance.SetAnimation(chestSpine, kind.OpenAnimation, loop: true));
             UnlockSkin();
         }
 

@@ -5,7 +5,8 @@ public sealed class ChestShots : ScreenShots
 {
     public override IEnumerable<Shot> Shots =>
     [
-        Chest("chest-tutorial", ItemResourceType.RareChest, 1, ETypeSkin.OutFit, 2.5f) with { Prepare = () => GameData.Instance.IsShowTutLv11 = true },
+        Chest("chest-tutorial", ItemResourceType.RareChest, 1, ETypeSkin.OutFit, 2.5f)
+            with { Prepare = () => GameData.Instance.IsShowTutLv11 = true },
         Chest("chest-bursting", ItemResourceType.EpicChest, 8, ETypeSkin.OutFit, 1.35f),
         Chest("chest-coins", ItemResourceType.CommonChest, 0, ETypeSkin.OutFit, 3),
         Chest("chest-blocks", ItemResourceType.RareChest, 1, ETypeSkin.Block, 3),

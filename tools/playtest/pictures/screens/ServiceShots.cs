@@ -44,7 +44,8 @@ public sealed class ServiceShots : ScreenShots
     private static void ShowTiles()
     {
         var grid = CanvasManager.Instance.Layer(eUIType.Menu).Grid(At.Centre(0, 60, 990, 1380), columns: 3, ShopCard.Size, spacing: 30);
-        foreach (var type in Enum.GetValues<BuyIAP.ItemType>().Where(type => type is >= BuyIAP.ItemType.AdsCoin and <= BuyIAP.ItemType.EpicChest))
+        foreach (var type in Enum.GetValues<BuyIAP.ItemType>()
+            .Where(type => type is >= BuyIAP.ItemType.AdsCoin and <= BuyIAP.ItemType.EpicChest))
         {
             if (type != BuyIAP.ItemType.SpecialOfferPack)
                 ShopCard.Build(grid, type, At.Sized(ShopCard.Size.X, ShopCard.Size.Y));
