@@ -19,6 +19,7 @@ public sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         this.feed = feed;
         self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = IAudioOutput.SampleRate };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle.ToIntPtr(self));
 
@@ -37,6 +38,18 @@ public sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         stream = null;
         if (self.IsAllocated)
             self.Free();
+    }
+
+    // Without a sound card ALSA prints a page of complaints to the terminal; the log's one line says it all.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -6,7 +6,7 @@ internal sealed class Reviver
     private const float LookEvery = 0.25f;
     private const float Patience = 15;
 
-    private static readonly string[] Wanted = ["Collect", "Revive.Accept"];
+    private static readonly string[] Wanted = ["Advert.Collect", "Revive.Accept"];
 
     private float waited;
 
@@ -15,12 +15,10 @@ internal sealed class Reviver
 
     public void Act(Finger finger)
     {
-        var button = World.FindAll<Button>().Find(button => Wanted.Any(word => IsCalled(button, word)) && UiPointer.CanReach(button));
+        var button = World.FindAll<Button>().Find(button => Wanted.Contains(button.Owner.Name) && UiPointer.CanReach(button));
         if (button is not null)
             finger.Tap(UiPointer.ScreenPointOf(button));
         finger.Rest(LookEvery);
         waited += LookEvery;
     }
-
-    private static bool IsCalled(Button button, string word) => button.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase);
 }
