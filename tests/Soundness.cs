@@ -25,7 +25,7 @@ public static class Soundness
         if (idle == Outcome.Lost && GameData.LstLevelRevive.Contains(scene))
         {
             var revivals = Enumerable.Range(1, 3).Select(seed => Play(new RunPlan(scene, Player.Good, seed, Intro: false, Revive: true)));
-            Assert.True(revivals.Any(run => run is { Revived: true, Outcome: Outcome.Won }), "The level should be winnable after a revival");
+            Assert.True(revivals.Any(run => run is { Revived: true, Outcome: Outcome.Won }), "A revival should be winnable");
         }
     }
 

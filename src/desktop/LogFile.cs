@@ -2,7 +2,7 @@ using Marrowvale.Engine;
 
 namespace Marrowvale.Desktop;
 
-/// <summary>This run's log, in the data folder. Warnings and errors also go to the terminal, which is all there is if the disk fails.</summary>
+/// <summary>This run's log, in the data folder. Warnings and errors also go to the terminal.</summary>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "marrowvale.log";
@@ -17,7 +17,8 @@ internal sealed class LogFile : IDisposable
     public LogFile(string folder, TextWriter terminal)
     {
         this.terminal = terminal;
-        Guarded(() => file = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+        string path = Path.Combine(folder, FileName);
+        Guarded(() => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
     }
 
     public void Write(LogLevel level, string message)

@@ -46,7 +46,8 @@ public sealed class DesktopTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder]) { RedirectStandardError = true };
+        string program = typeof(DesktopGame).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder]) { RedirectStandardError = true };
         foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER" })
             start.Environment.Remove(variable);
         start.Environment["XDG_RUNTIME_DIR"] = folder;
@@ -87,7 +88,10 @@ public sealed class DesktopTests : IDisposable
         using var log = new LogFile(folder, errors);
         log.Write(LogLevel.Error, "broken");
 
-        Assert.Collection(Lines(errors.ToString()), line => Assert.Contains("without a log file", line), line => Assert.EndsWith("broken", line));
+        Assert.Collection(
+            Lines(errors.ToString()),
+            line => Assert.Contains("without a log file", line),
+            line => Assert.EndsWith("broken", line));
     }
 
     private static string[] Lines(string text) => text.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);

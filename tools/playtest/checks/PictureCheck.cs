@@ -16,13 +16,15 @@ public sealed partial class PictureCheck : CheckSection
     public override void Run(GameHost game, CheckReport report)
     {
         var used = Picture.Used.ToHashSet();
-        var files = Content.List("art", "*.svg").Select(path => path[ArtFolder.Length..^".svg".Length]).Where(name => name != "palette").ToList();
+        var files = Content.List("art", "*.svg").Select(path => path[ArtFolder.Length..^".svg".Length])
+            .Where(name => name != "palette").ToList();
         var pictures = files.SelectMany(file => PicturesIn(file, report)).ToList();
         var mentions = GameCode.Literals.Select(literal => (literal.Text, By: literal.Owner.Name)).Concat(MentionsInContent()).ToList();
 
         // Code may build a name from its beginning, so a mention that some picture starts with is taken on trust.
         var folders = files.Select(file => file.Split('/')[0] + "/").ToHashSet();
-        var named = mentions.Where(mention => folders.Any(mention.Text.StartsWith) && !Content.Exists($"stages/{mention.Text}.svg")).ToList();
+        var named = mentions.Where(mention => folders.Any(mention.Text.StartsWith) && !Content.Exists($"stages/{mention.Text}.svg"))
+            .ToList();
         foreach (var (text, by) in named.Where(mention => !pictures.Any(name => name.StartsWith(mention.Text, StringComparison.Ordinal))))
         {
             if (!Picture.Exists(text) && !Content.Exists(text))
@@ -48,7 +50,8 @@ public sealed partial class PictureCheck : CheckSection
     {
         try
         {
-            List<string> groups = [.. OutermostIds(XElement.Parse(Content.ReadText($"{ArtFolder}{file}.svg"))).Select(id => $"{file}#{id}")];
+            var drawing = XElement.Parse(Content.ReadText($"{ArtFolder}{file}.svg"));
+            List<string> groups = [.. OutermostIds(drawing).Select(id => $"{file}#{id}")];
             return groups.Count > 0 ? groups : [file];
         }
         catch (System.Xml.XmlException e)

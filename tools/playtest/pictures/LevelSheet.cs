@@ -89,8 +89,8 @@ public sealed class LevelSheet : SheetTarget
 
         public IEnumerable<double> Story(int frames)
         {
-            int opening = frames / 4, closing = frames * 3 / 8;
-            return [.. Between(0.3, FirstMove, opening), .. Between(FirstMove + 0.5, Decided, frames - opening - closing - 1), .. Ending(closing + 1)];
+            int opening = frames / 4, closing = frames * 3 / 8, play = frames - opening - closing - 1;
+            return [.. Between(0.3, FirstMove, opening), .. Between(FirstMove + 0.5, Decided, play), .. Ending(closing + 1)];
         }
 
         public IEnumerable<double> Ending(int frames) =>

@@ -5,7 +5,8 @@ public sealed class SceneSheet : SheetTarget
 {
     private const int Frames = 12;
 
-    public override string Usage => "a scene's name, such as SPL: [--seconds N] of it untouched, or [--at T,T,... [--height N]] single frames";
+    public override string Usage =>
+        "a scene's name, such as SPL: [--seconds N] of it untouched, or [--at T,T,... [--height N]] single frames";
 
     public override bool Knows(string target) => GameHost.SceneNames.Contains(target);
 

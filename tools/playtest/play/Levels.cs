@@ -34,6 +34,8 @@ public static class Levels
     private static int PositionOf(int scene)
     {
         int position = Array.IndexOf(FirebaseRemote.Instance.GetLevelConfig().ListLevel ?? [], scene);
-        return position > 0 ? position : throw new UsageException($"scene {scene} is not in the level order (content/config/LevelConfig.json).");
+        return position > 0
+            ? position
+            : throw new UsageException($"scene {scene} is not in the level order (content/config/LevelConfig.json).");
     }
 }

@@ -133,7 +133,8 @@ public sealed class Playthrough : IDisposable
             return;
 
         Game.RunUntil(() => !manager!.IsAlive || (Shown != Outcome.Open && Shown != Result!.Outcome), AftermathSeconds);
-        int endingPopups = World.FindAll<BaseUI>().Count(ui => ui.uiName is eUIName.VictoryPopup or eUIName.LosePopup or eUIName.RevivePopup);
+        int endingPopups = World.FindAll<BaseUI>()
+            .Count(ui => ui.uiName is eUIName.VictoryPopup or eUIName.LosePopup or eUIName.RevivePopup);
         if (endingPopups > 1 || (Shown != Outcome.Open && Shown != Result!.Outcome))
             Log.Error($"The level ended a second time after it was {Result!.Outcome}");
     }

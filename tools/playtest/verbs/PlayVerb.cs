@@ -31,7 +31,8 @@ public sealed class PlayVerb : Verb
 
     private static void PrintSummary(List<RunResult> results)
     {
-        Console.Error.WriteLine($"{"scene",5} {"won",4} {"lost",4} {"open",4} {"errors",6}   {"moves",-16} {"seconds of play",-16} clock used %");
+        Console.Error.WriteLine(
+            $"{"scene",5} {"won",4} {"lost",4} {"open",4} {"errors",6}   {"moves",-16} {"seconds of play",-16} clock used %");
         foreach (var runs in results.GroupBy(result => result.Scene))
         {
             var outcomes = runs.ToLookup(run => run.Outcome);

@@ -21,7 +21,7 @@ public sealed partial class MixSkinManager
         Action? callBack = null, Action? callBackStart = null) =>
         Request(skeleton, () => SkeletonActions.Play(skeleton, name, loop, timeScale, callBack, callBackStart)?.MixDuration = mixDuration);
 
-    /// <summary>Loops an animation; <paramref name="callBack"/> runs after cycle <paramref name="loopCount"/> and every later one.</summary>
+    /// <summary>Loops an animation, calling back after cycle <paramref name="loopCount"/> and every later one.</summary>
     public void SetAnimationLoopCount(
         Skeleton skeleton, string name, int loopCount, float timeScale = 1, Action? callBack = null, Action? callBackStart = null) =>
         Request(skeleton, () => SkeletonActions.PlayCycles(skeleton, name, loopCount, timeScale, callBack, callBackStart));

@@ -9,7 +9,7 @@ internal static class SkeletonActions
     public static TrackEntry? Play(Skeleton skeleton, string name, bool loop, float timeScale, Action? callBack, Action? callBackStart) =>
         Knows(skeleton, name) ? SetUp(skeleton.Play(name, loop), timeScale, callBack, callBackStart) : null;
 
-    /// <summary>Loops an animation; <paramref name="callBack"/> runs after cycle <paramref name="loopCount"/> and every later one.</summary>
+    /// <summary>Loops an animation, calling back after cycle <paramref name="loopCount"/> and every later one.</summary>
     public static void PlayCycles(Skeleton skeleton, string name, int loopCount, float timeScale, Action? callBack, Action? callBackStart)
     {
         int cycles = 0;
@@ -50,7 +50,7 @@ internal static class SkeletonActions
         }
     }
 
-    /// <summary>Closes a share of the distance to <paramref name="value"/> in every frame. A fade with nowhere to go does not call back.</summary>
+    /// <summary>Closes a share of the remaining distance in every frame. A fade with nowhere to go does not call back.</summary>
     /// <param name="target">Asked in every frame; null ends the fade.</param>
     public static IEnumerator<Wait> FadeOpacity(Func<Skeleton?> target, float value, float speed, Action? callBack)
     {

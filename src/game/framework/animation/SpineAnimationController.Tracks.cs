@@ -26,11 +26,13 @@ public sealed partial class SpineAnimationController
     }
 
     /// <summary>Plays an animation from its start, also when it is the last one asked for.</summary>
-    public void SetAnimationLoopSame(string name, bool loop = false, float timeScale = 1, Action? callBack = null, Action? callBackStart = null) =>
+    public void SetAnimationLoopSame(
+        string name, bool loop = false, float timeScale = 1, Action? callBack = null, Action? callBackStart = null) =>
         Request(name, () => SkeletonActions.Play(spineSkeleton, name, loop, timeScale, callBack, callBackStart));
 
-    /// <summary>Loops an animation; <paramref name="callBack"/> runs after cycle <paramref name="loopCount"/> and every later one.</summary>
-    public void SetAnimationWithLoopCount(string name, int loopCount, float timeScale = 1, Action? callBack = null, Action? callBackStart = null) =>
+    /// <summary>Loops an animation, calling back after cycle <paramref name="loopCount"/> and every later one.</summary>
+    public void SetAnimationWithLoopCount(
+        string name, int loopCount, float timeScale = 1, Action? callBack = null, Action? callBackStart = null) =>
         Request(name, () => SkeletonActions.PlayCycles(spineSkeleton, name, loopCount, timeScale, callBack, callBackStart));
 
     /// <summary>Queues an animation behind what a track already has.</summary>
@@ -38,7 +40,8 @@ public sealed partial class SpineAnimationController
         string name, bool loop = false, int trackIndex = 0, float timeScale = 1, Action? callBack = null, Action? callBackStart = null) =>
         Request(() => SkeletonActions.SetUp(spineSkeleton.Queue(name, loop, trackIndex), timeScale, callBack, callBackStart));
 
-    public void SetTimeScaleCurrentAnim(int trackIndex, float timeScale) => Request(() => spineSkeleton.Current(trackIndex)?.Speed = timeScale);
+    public void SetTimeScaleCurrentAnim(int trackIndex, float timeScale) =>
+        Request(() => spineSkeleton.Current(trackIndex)?.Speed = timeScale);
 
     /// <summary>Adds a listener for keyframe events, which gets the entry and the event's name.</summary>
     public void SetAnimationStateEvent(Action<TrackEntry, string> handler) => Figure?.Keyframe += handler;

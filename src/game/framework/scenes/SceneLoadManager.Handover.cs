@@ -21,7 +21,7 @@ public sealed partial class SceneLoadManager
             AddItemEffectManager.Instance.SetupFollowScene();
     }
 
-    /// <summary>After a load that failed, takes the player home from a scene that offers no other way on: the splash, a story, a finished level.</summary>
+    /// <summary>After a failed load, goes home from a scene with no other way on: the splash, a story, a finished level.</summary>
     private void LeaveDeadEnd(string missingScene)
     {
         bool isPlayable = Scenes.Current == nameSceneHome || (GameManager.IsInstanceValid && GameManager.Instance.CanCheckGameplay);

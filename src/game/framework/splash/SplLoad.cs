@@ -1,6 +1,6 @@
 namespace Marrowvale.Framework;
 
-/// <summary>A driver that a splash may carry instead of <see cref="SplashSceneManager"/>: it waits for the saves alone, without a limit.</summary>
+/// <summary>An alternative to <see cref="SplashSceneManager"/>: it waits for the saves alone, without a limit.</summary>
 public sealed class SplLoad : Component
 {
     private float startTime;

@@ -72,7 +72,8 @@ public sealed class IntroScene : GameScene
         story.Clip.Shift(stage["convoy"], (JourneyAt, -1, 0), (PrisonAt, 0.6f, 0, Linear));
         foreach (var wheel in stage.Series("wheel"))
             story.Clip.Turn(wheel, (JourneyAt, 0), (PrisonAt, -920, Linear));
-        stage["load"].Animate(new Clip().Shift(stage["load"], (0, 0, 0), (0.14f, 0, 0.12f, OutQuad), (0.3f, 0, 0, InQuad)).Looping(), Clock.Unscaled);
+        var rattle = new Clip().Shift(stage["load"], (0, 0, 0), (0.14f, 0, 0.12f, OutQuad), (0.3f, 0, 0, InQuad));
+        stage["load"].Animate(rattle.Looping(), Clock.Unscaled);
 
         story.Clip.At(JourneyAt, () => AudioManager.Instance.PlayMusic(eMusicName.BgGameplay));
         story.Caption(JourneyAt, "Off he went, far from home…");
@@ -86,8 +87,8 @@ public sealed class IntroScene : GameScene
     {
         var king = story.Actor("prisoner", KingRig.Rig, KingDoes.tremble_run_anim, facesLeft: true);
         var goblin = story.Actor("jailer", GoblinRig.Rig, GoblinDoes.Run_loop_anim, facesLeft: true);
-        stage["flame"].Animate(
-            new Clip().Stretch(stage["flame"], (0, 1, 1), (0.15f, 0.93f, 1.1f), (0.3f, 1.04f, 0.95f), (0.45f, 1, 1)).Looping(), Clock.Unscaled);
+        var flicker = new Clip().Stretch(stage["flame"], (0, 1, 1), (0.15f, 0.93f, 1.1f), (0.3f, 1.04f, 0.95f), (0.45f, 1, 1));
+        stage["flame"].Animate(flicker.Looping(), Clock.Unscaled);
         story.Clip
             .MoveX(king.Owner, (PrisonAt, 4.5f), (10.8f, -1.7f, Linear))
             .MoveX(goblin.Owner, (PrisonAt, 8.5f), (10.8f, 3.2f, Linear))

@@ -22,7 +22,8 @@ public sealed class Storyboard
         var canvas = Canvas.OverView(stage.Root, "Story", order: -1).Rect;
         var scroll = canvas.Child("Scroll", At.Top(0, -160, 1000, 200));
         scroll.Add(new Image { Picture = Picture.Named("story/scroll") });
-        caption = scroll.Child("Caption", At.Sized(850, 110)).Add(new Label { FontSize = 52, Color = Color.Hex(0x5a2d3c), OutlineWidth = 0 });
+        caption = scroll.Child("Caption", At.Sized(850, 110))
+            .Add(new Label { FontSize = 52, Color = Color.Hex(0x5a2d3c), OutlineWidth = 0 });
         blackout = canvas.Child("Blackout", At.Fill(-10)).Add(new Image { Plain = true, Tint = stage.Camera.Background });
     }
 
