@@ -1,0 +1,60 @@
+using static Sorvex.Analytics.AnalyticID;
+
+namespace Marrowvale.Gameplay;
+
+/// <summary>A level in which the king holds his breath: the air gauge, the sounds of the deep, drowning, and a revival's last gulp.</summary>
+public abstract class UnderwaterLevel : LevelController
+{
+    private const float AirAfterRevival = 20;
+
+    private static readonly Color FreshAir = new(0, 1, 0);
+
+    public required Skeleton kingSke;
+    public required HeartController heartController;
+    public required AudioObjectController ambient;
+    public required AudioObjectController loop;
+
+    /// <summary>Seconds of air.</summary>
+    public required float timeLose;
+
+    public void KillOxi()
+    {
+        heartController.Stop();
+        heartController.Owner.SetActive(false);
+    }
+
+    public override void Revive()
+    {
+        base.Revive();
+        heartController.Continue(timeLose, timeLose - AirAfterRevival, FreshAir, OnOutOfAir);
+        kingSke.SetAnimation(King_SkeletonData.water_run_anim, loop: true);
+    }
+
+    protected virtual void OnOutOfAir() => Lose();
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        PlayWaterSounds();
+        Status = GamePlayState.none;
+    }
+
+    protected void PlayWaterSounds()
+    {
+        ambient.ShotAudioClip(eSoundName.Level3_Underwater_Ambience_LOOP);
+        loop.ShotAudioClip(eSoundName.Level3_King_Swimming_Action_LOOP);
+    }
+
+    protected void StartBreathCountdown()
+    {
+        heartController.Play(timeLose, OnOutOfAir);
+        heartController.PlayWarning(timeLose);
+    }
+
+    protected void Drown()
+    {
+        Status = GamePlayState.lose;
+        VibrateLose();
+        kingSke.SetAnimation(King_SkeletonData.water_die_anim, callBack: base.Lose);
+    }
+}

@@ -1,0 +1,56 @@
+using Marrowvale.Playtest;
+using static Sorvex.Analytics.AnalyticID;
+
+namespace Marrowvale.Tests;
+
+public sealed class OpeningLevelTests
+{
+    [Theory]
+    [InlineData(1, Outcome.Won, 1)]
+    [InlineData(2, Outcome.Lost, 2)]
+    [InlineData(3, Outcome.Lost, 4)]
+    [InlineData(4, Outcome.Lost, 4)]
+    public void TheLevelIsSound(int scene, Outcome idle, int leastMoves) => Soundness.Check(scene, idle, leastMoves);
+
+    [Fact]
+    public void TheFirstEndingDecides()
+    {
+        using var run = new Playthrough(new RunPlan(4, Player.Idle));
+        run.RunTo(4);
+        Assert.True(LevelController.Instance.TryBeginWin());
+
+        run.RunTo(60);
+        Assert.Equal((LevelEnding.Won, GamePlayState.playing), (LevelController.Instance.Ending, GameManager.Instance.gameplayStatus));
+    }
+
+    [Fact]
+    public void AnItemThatArrivesAfterALossIsHandedOverOnceAtTheRevival()
+    {
+        using var run = new Playthrough(new RunPlan(4, Player.Idle));
+        var (level, delivered) = (LevelController.Instance, 0);
+        run.RunTo(4);
+        level.Lose();
+        level.Deliver(() => delivered++);
+        run.RunTo(8);
+        Assert.Equal((false, 0), (level.AcceptsClaims, delivered));
+
+        level.Revive();
+        run.RunTo(9);
+        Assert.Equal((true, 1), (level.AcceptsClaims, delivered));
+    }
+
+    [Fact]
+    public void AKingCaughtOnHisWinningSwimFinishesItAfterTheRevival()
+    {
+        using var run = new Playthrough(new RunPlan(3, Player.Good));
+        var gauge = World.Find<HeartController>()!;
+        while (gauge.Owner.IsActive)
+            run.Step();
+        LevelController.Instance.Lose();
+        run.Game.Run(6);
+        Assert.Equal(GamePlayState.lose, GameManager.Instance.gameplayStatus);
+
+        LevelController.Instance.Revive();
+        Assert.True(run.Game.RunUntil(() => GameManager.Instance.IsGamePlayStatus(GamePlayState.victory), 6));
+    }
+}
