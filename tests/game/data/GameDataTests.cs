@@ -66,8 +66,9 @@ public sealed class GameDataTests : ServiceFixture
     [InlineData(99, "[]", "Level 2")]
     public void APositionLeadsToItsScene_ItsReplacement_OrTheLastLevel(int position, string backups, string scene)
     {
-        Relaunch(
-            $$"""{ "LevelConfig": { "ListLevel": [0, 1, 7, 5, 2] }, "GameRemote": { "ListLevelDrop": [5], "ListLevelBackup": {{backups}} } }""");
+        Relaunch($$"""
+            { "LevelConfig": { "ListLevel": [0, 1, 7, 5, 2] }, "GameRemote": { "ListLevelDrop": [5], "ListLevelBackup": {{backups}} } }
+            """);
         Data.CurrentLevel = position;
         Assert.Equal((scene, 5), (Data.CurrentSceneName(), Data.LevelCompleted));
     }

@@ -18,8 +18,9 @@ public sealed class ChestAndRewardTests : ServiceFixture
     [Fact]
     public void ChestsGiveEachSkinOfTheRolledRarityOnce_ThenCoinsAtClosing()
     {
-        Relaunch(
-            """{ "SkinChest": { "CommonDropRate": [0, 0, 0], "RareDropRate": [100, 100, 100] }, "SkinConfig": { "AlternativeCoin": 70 } }""");
+        Relaunch("""
+            { "SkinChest": { "CommonDropRate": [0, 0, 0], "RareDropRate": [100, 100, 100] }, "SkinConfig": { "AlternativeCoin": 70 } }
+            """);
         Data.AddListShowAdsBlockHw(1);
         var outfitsTaken = 0;
         OpenChestPopup.OutfitTaken += () => outfitsTaken++;

@@ -21,7 +21,7 @@ public sealed partial class OpenChestPopup
         var rare = BuildHalo(card, size: 1050, withRays: false);
         var epic = BuildHalo(card, size: 1300, withRays: true);
         var frame = card.Image(Art + "card0", At.Fill());
-        var king = card.King(At.Centre(0, -235), 450);
+        var king = card.King(At.Centre(0, -240), 390);
         var coins = card.Image("ui/wares#coins3", At.Centre(0, 50, 370, 310)).Rect;
         var blocks = card.Grid(At.Sized(290, 440), columns: 2, new Vector2(136), spacing: 16);
         chest.Clock = king.Clock = Clock.Unscaled;

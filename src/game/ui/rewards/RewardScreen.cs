@@ -35,8 +35,8 @@ public abstract class RewardScreen(RewardLayout layout) : BaseUI
     {
         (itemResourceType, value) = (_itemResourceType, _value);
         var showsKing = itemResourceType == ItemResourceType.Skin && view.skeGraphic is not null;
-        view.txt_value.Text = $"{value}";
-        view.obj_value.SetActive(itemResourceType != ItemResourceType.Skin);
+        view.txt_value.Text = itemResourceType == ItemResourceType.Skin ? Localization.Get("Skin") : $"{value}";
+        view.obj_value.SetActive(true);
         view.skeGraphic?.Owner.SetActive(showsKing);
         view.img_reward.Owner.SetActive(!showsKing);
         if (itemResourceType is >= ItemResourceType.Coin and <= ItemResourceType.Skin)

@@ -5,6 +5,12 @@ namespace Marrowvale.Playtest;
 /// <summary>The stand-ins' cards and dialogs, and the prompts that they normally leave dormant.</summary>
 public sealed class ServiceShots : ScreenShots
 {
+    private const string Promotions = """
+        { "GameRemote": { "ShowMoregameVictory": true, "CoinWin": 400 }, "moregameInfor": { "Moregames": [
+          { "GameLink": "a", "IconLink": "ui/stages#lava" }, { "GameLink": "b", "IconLink": "ui/stages#snow" },
+          { "GameLink": "c", "IconLink": "ui/stages#tomb" }, { "GameLink": "d", "IconLink": "ui/stages#desert" } ] } }
+        """;
+
     public override IEnumerable<Shot> Shots =>
     [
         After("service-interstitial", () => API.Instance.ShowFull(null, LocationTracking.none)),
@@ -17,6 +23,12 @@ public sealed class ServiceShots : ScreenShots
         {
             Outside.Services.Device = new DesktopDevice { IsOnline = false };
             World.SetFocus(true);
+        }),
+        new("service-promotion", game =>
+        {
+            game.RestartConfigured(Promotions, () => Outside.Services.Device = new DeviceWithPictures());
+            GameData.Instance.CurrentLevel = 6;
+            game.Show(eUIName.VictoryPopup, 7);
         }),
         new("service-notice", game =>
         {
@@ -50,5 +62,10 @@ public sealed class ServiceShots : ScreenShots
             if (type != BuyIAP.ItemType.SpecialOfferPack)
                 ShopCard.Build(grid, type, At.Sized(ShopCard.Size.X, ShopCard.Size.Y));
         }
+    }
+
+    private sealed class DeviceWithPictures : DesktopDevice
+    {
+        public override void DownloadPicture(string link, Action<string?> answer) => answer(link);
     }
 }
