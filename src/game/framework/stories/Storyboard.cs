@@ -30,7 +30,7 @@ public sealed class Storyboard
     /// <summary>For the story's own tracks and calls.</summary>
     public Clip Clip { get; } = new();
 
-    /// <summary>Puts a figure on one of the stage's markers.</summary>
+    /// <summary>Puts a figure on one of the stage's objects: a marker, or the shadow that it is to stand on.</summary>
     public Skeleton Actor(string marker, Rig rig, string animation, bool facesLeft = false) => stage[marker].Add(
         new Skeleton { Rig = rig, StartsWith = animation, Clock = clock, FigureScale = new Vector2(facesLeft ? -1 : 1, 1) });
 
