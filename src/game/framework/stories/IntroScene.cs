@@ -96,6 +96,10 @@ public sealed class IntroScene : GameScene
             .Scale(stage["key"], (12.1f, 0), (12.4f, 1, OutBack))
             .Turn(stage["key"], (12.1f, 50), (12.6f, -28), (13.1f, 16), (13.6f, -9), (14.1f, 4), (14.6f, 0));
 
+        // He runs past the arch in front of it, and only then belongs behind the gate.
+        king.Order = 1;
+        story.Clip.At(10.8f, () => king.Order = 0);
+
         story.Caption(PrisonAt, "…into the deepest dungeon.");
         story.Sound(PrisonAt, eSoundName.Level1_Goblin_Growl_Chase);
         story.Play(10.8f, king, KingDoes.tremble_anim);
