@@ -132,6 +132,13 @@ public sealed class Playthrough : IDisposable
         if (Shown == Outcome.Open)
             return;
 
+        // Lava or a bomb may take a pin-pull win back until its popup is due; the loss is then the one ending.
+        if (manager is PinPullMode.GamePinPullManager pinPull)
+        {
+            Game.RunUntil(() => pinPull.IsWinFinal || Shown == Outcome.Lost, AftermathSeconds);
+            Result = Result! with { Outcome = Shown };
+        }
+
         Game.RunUntil(() => !manager!.IsAlive || (Shown != Outcome.Open && Shown != Result!.Outcome), AftermathSeconds);
         int endingPopups = World.FindAll<BaseUI>()
             .Count(ui => ui.uiName is eUIName.VictoryPopup or eUIName.LosePopup or eUIName.RevivePopup);

@@ -3,6 +3,6 @@ namespace PinPullMode;
 /// <summary>The drawing order of a pin-pull level, from back to front.</summary>
 public static class PinPullOrders
 {
-    public const int Backdrop = -30, Decor = -20, Fixture = -10;
-    public const int Creature = 1, Prop = 2, Loot = 3, Liquid = 4, Pin = 6, Wall = 8, Joint = 9;
+    public const int Backdrop = -30, Decor = -20, Fixture = -10, Stone = -5;
+    public const int Creature = 1, Prop = 2, Loot = 3, Liquid = 4, Chest = 5, Pin = 6, Wall = 8, Joint = 9;
 }

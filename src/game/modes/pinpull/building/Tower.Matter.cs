@@ -95,7 +95,7 @@ public sealed partial class Tower
         stone.Add(new CircleCollider { Radius = DropRadius + 0.08f, IsTrigger = true });
         if (index % 4 == 0)
             stone.AddParticles(TowerSparks.Steam, SortingLayer.Default, PinPullOrders.Liquid);
-        return stone.Add(new Sprite(Pebbles[index % Pebbles.Length]) { Order = PinPullOrders.Prop });
+        return stone.Add(new Sprite(Pebbles[index % Pebbles.Length]) { Order = PinPullOrders.Stone });
     }
 
     private sealed record DropParts(Body Body, Collider Core, Collider Touch, Sprite Stone);

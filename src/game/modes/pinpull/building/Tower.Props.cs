@@ -9,7 +9,7 @@ public sealed partial class Tower
         var chest = Add("chest", masonry.Rest(x, y, size.Y / 2), PinPullLayers.Loot, TagName.Chest);
         var upright = chest.AddChild("upright");
         AddPiece(upright, "halo", PinPullOrders.Fixture);
-        var figure = AddFigure(upright.AddChild("figure", new(0, -size.Y / 2)), ChestRig.Rig, 0.46f, PinPullOrders.Loot);
+        var figure = AddFigure(upright.AddChild("figure", new(0, -size.Y / 2)), ChestRig.Rig, 0.46f, PinPullOrders.Chest);
         figure.SetAnimation(chest_SkeletonData.idle_rare_close_anim, loop: true);
         chest.Add(new ChestIngamePinPullController
         {

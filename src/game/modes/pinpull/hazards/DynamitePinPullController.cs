@@ -57,7 +57,7 @@ public sealed class DynamitePinPullController : Component
 
     private IEnumerator<Wait> WaitEffectDetonate()
     {
-        PinPullEffects.Show(ePoolKind.BombExplodePinPull, Owner.Position, seconds: 1.5f);
+        PinPullEffects.Explode(Owner.Position);
         myCollider.Enabled = false;
         childObj.SetActive(false);
         yield return Wait.Seconds(3, Clock.Scaled);

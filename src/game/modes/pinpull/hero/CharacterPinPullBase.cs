@@ -136,7 +136,7 @@ public sealed partial class CharacterPinPullBase : SingletonBehaviour<CharacterP
 
     private void BeBlownUp(Collider bomb)
     {
-        PinPullEffects.Show(ePoolKind.BombExplodePinPull, bomb.ClosestPoint(Owner.Position), seconds: 1.5f);
+        PinPullEffects.Explode(bomb.ClosestPoint(Owner.Position));
         bomb.Owner.SetActive(false);
         if (ForfeitWin())
             Lose();

@@ -12,7 +12,7 @@ public sealed class Level506Scene : PinPullScene
         tower.PinFromLeft(3.4f, tipX: 0);
         tower.PinFromRight(0.2f, tipX: 0);
         tower.Pin((4, -1.5f), (-0.8f, -3.7f));
-        tower.Loot(-2, 4.2f);
+        tower.Loot(-2, 3.8f, count: 18);
         tower.Zombie(2, 0.2f);
         tower.Spikes(-3.8f, -1);
         tower.King(1.8f, Tower.Floor, from: -0.6f);

@@ -15,7 +15,7 @@ public sealed class Level516Scene : PinPullScene
         tower.RidingCrossbow(3.3f, fromY: -1.2f, toY: -4.8f);
         tower.Zombie(-2.3f, -3.4f);
         tower.Loot(1.7f, 4, count: 18);
-        tower.King(-2.5f, Tower.Floor, to: 1.2f);
+        tower.King(-2.5f, Tower.Floor, to: -0.8f);
 
         tower.Decor("window", -2.3f, 4.1f);
         tower.Decor("ukulele", -2.7f, 1.7f);

@@ -17,7 +17,7 @@ public sealed class Level517Scene : PinPullScene
         tower.Water(2, 2, count: 30);
         tower.Chest(2, 3.6f);
         tower.Zombie(-2, Tower.Floor);
-        tower.TreasureKing(-1.4f, -1, reach: 2);
+        tower.TreasureKing(-1.2f, -1, reach: 2);
 
         tower.Decor("window", -2, 4.3f);
         tower.Decor("mask", 2.5f, -5.3f);

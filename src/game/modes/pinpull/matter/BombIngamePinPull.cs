@@ -12,7 +12,7 @@ public sealed class BombIngamePinPull : Unit
     {
         vfxSpark.SetActive(false);
         (myBody.Kind, myBody.Frozen) = (BodyKind.Kinematic, Freeze.Y);
-        PinPullEffects.Show(ePoolKind.BombExplodePinPull, Owner.Position, seconds: 1.5f);
+        PinPullEffects.Explode(Owner.Position);
         myCollider.Enabled = false;
         spriteRender?.Owner.SetActive(false);
         CallAfter(BlastSeconds, Clock.Scaled, () => Owner.SetActive(false));

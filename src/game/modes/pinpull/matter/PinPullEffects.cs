@@ -10,6 +10,12 @@ public static class PinPullEffects
     public static void Show(ePoolKind kind, Vector2 position, float seconds, float scale = 1) =>
         PoolingManager.Instance.GetObject(kind, position: position, scale: new Vector2(scale))?.Disable(seconds);
 
+    public static void Explode(Vector2 position)
+    {
+        Show(ePoolKind.BombExplodePinPull, position, seconds: 1.5f);
+        PlaySound(eSoundName.Explosion);
+    }
+
     [Pooled(ePoolKind.CollectItemPullPin)]
     public static void Collected(SceneObject root) =>
         PooledEffect.Build(root, Bits.Sparkles with { Burst = 3, Size = (0.2f, 0.35f), Colors = [Embers[0], Color.White] });

@@ -1,0 +1,79 @@
+using Marrowvale.Playtest;
+using PinPullMode;
+using static Sorvex.Analytics.AnalyticID;
+
+namespace Marrowvale.Tests;
+
+public sealed class PinPullLevelTests
+{
+    public static TheoryData<int> AllLevels => [.. Enumerable.Range(501, 20)];
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void TheRecordedOrderWinsAndRandomPullsEndTheLevelCleanly(int scene)
+    {
+        var good = Playthrough.Play(new RunPlan(scene, Player.Good));
+        var random = Playthrough.Play(new RunPlan(scene, Player.Random));
+
+        Assert.Equal((Outcome.Won, 0), (good.Outcome, good.Errors));
+        Assert.NotEqual(Outcome.Open, random.Outcome);
+        Assert.Equal(0, random.Errors);
+    }
+
+    // Each of these stops short of the last pin, so it is the mistake that loses and not the closing countdown.
+    [Theory]
+    [InlineData(502, 1, 3)]
+    [InlineData(503, 1)]
+    [InlineData(504, 3, 2)]
+    [InlineData(505, 3)]
+    [InlineData(506, 3, 2)]
+    [InlineData(507, 3)]
+    [InlineData(508, 2)]
+    [InlineData(509, 2)]
+    [InlineData(510, 1, 3)]
+    [InlineData(511, 3)]
+    [InlineData(512, 1)]
+    [InlineData(513, 2, 3)]
+    [InlineData(514, 1, 3, 2)]
+    [InlineData(515, 3, 5)]
+    [InlineData(516, 1)]
+    [InlineData(517, 1, 4)]
+    [InlineData(518, 1)]
+    [InlineData(519, 1, 4)]
+    [InlineData(520, 3, 5, 4)]
+    public void AWrongOrderLoses(int scene, params int[] order)
+    {
+        using var game = new GameHost(Levels.Setup(scene));
+        var player = new GoodPinPuller { Order = order };
+        while (GameManager.Instance.CanCheckGameplay && game.Seconds < 30)
+        {
+            if (!game.Finger.IsBusy)
+                player.Act(game.Finger);
+            game.Step();
+        }
+
+        Assert.Equal(GamePlayState.lose, GameManager.Instance.gameplayStatus);
+        Assert.False(LevelPinPullController.Instance.allStickBarrieMove);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void LeftAloneNothingLeaksJittersOrDies(int scene)
+    {
+        using var game = new GameHost(Levels.Setup(scene));
+        game.Step();
+        var pieces = World.FindAll<Unit>().ConvertAll(unit => (Unit: unit, Start: unit.Owner.Position));
+        var enemies = World.FindAll<EnemyPinPullBase>();
+        game.Run(15);
+
+        Assert.True(GameManager.IsPlaying);
+        Assert.All(enemies, enemy => Assert.False(enemy.isDead || enemy.canMove));
+        Assert.All(pieces, piece =>
+        {
+            Assert.True(piece.Unit.Owner.IsActive && !piece.Unit.isStone);
+            Assert.InRange(MathF.Abs(piece.Unit.Owner.Y - piece.Start.Y), 0, 1);
+            Assert.InRange(piece.Unit.myBody.Velocity.Length(), 0, 0.1f);
+        });
+    }
+}
