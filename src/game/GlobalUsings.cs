@@ -19,3 +19,4 @@ global using Marrowvale.UI;
 global using GameTool.Addressable;
 global using Marrowvale.Cast;
 global using Sorvex.SpineAnimation;
+global using Marrowvale.Meta;

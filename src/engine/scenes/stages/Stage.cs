@@ -22,11 +22,14 @@ public sealed partial class Stage
     public List<SceneObject> Series(string prefix) =>
         [.. Enumerable.Range(1, 999).Select(n => Root.FindChild($"{prefix}-{n}")).TakeWhile(found => found is not null).OfType<SceneObject>()];
 
+    /// <summary>Makes the objects of a drawing under <c>content/stages/</c> where there is no stage, as behind a screen.</summary>
+    public static void Draw(string stageFile, SceneObject parent) => StageReader.Read(OpenFile(stageFile), parent);
+
     /// <summary>Adds a component on a new top object of its own.</summary>
     public T Add<T>(T component) where T : Component => Root.AddChild(component.GetType().Name).Add(component);
 
     /// <summary>Adds the objects of another drawing under <c>content/stages/</c>: scenery that several scenes share.</summary>
-    public void Include(string stageFile, SceneObject parent) => StageReader.Read(OpenFile(stageFile), parent);
+    public void Include(string stageFile, SceneObject parent) => Draw(stageFile, parent);
 
     internal void Load(string stageFile) => Load(OpenFile(stageFile));
 

@@ -1,0 +1,47 @@
+namespace Marrowvale.Playtest;
+
+/// <summary>The main menu's own pages and tutorials, and the home page in each of its places.</summary>
+public sealed class HomeShots : ScreenShots
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        Menu("menu-home", level: 9),
+        Menu("menu-map-locked", level: 9, "Menu.Kingdom"),
+        Menu("menu-map-tutorial", level: 15, "Menu.Kingdom"),
+        Menu("menu-map", level: 20, "Menu.Kingdom") with { Prepare = KnowTheKingdom },
+        Menu("menu-levels-tutorial", level: 20) with { Prepare = WinEverything },
+        Menu("menu-levels", level: 20, "Menu.Levels") with { Prepare = WinEverything },
+        Menu("menu-levels-last", level: 20, "Menu.Levels", "next", "next", "next", "next") with { Prepare = WinEverything },
+        new("menu-clouds", game =>
+        {
+            game.Run(0.5f);
+            CloudTrans.Instance.Show();
+            game.Run(0.8f);
+        }) { Scene = SceneLoadManager.nameSceneHome },
+    ];
+
+    private static Shot Menu(string name, int level, params string[] taps) => new(name, game =>
+    {
+        game.Run(1);
+        foreach (var button in taps)
+        {
+            game.Click(button);
+            game.Run(1);
+        }
+    })
+    { Scene = SceneLoadManager.nameSceneHome, Prepare = () => GameData.Instance.CurrentLevel = level };
+
+    private static void KnowTheKingdom()
+    {
+        var data = GameData.Instance;
+        (data.CurrentLevel, data.IsTutUnlockKingdom, data.Bomb, data.Shield, data.RemoveAds) = (20, true, 2, 1, true);
+        var finished = Enumerable.Range(0, CityData.SlotCount).Select(_ => new BuildingData { level = BuildingData.TopLevel });
+        data.ListCityDatas.Add(new CityData { listBuildingDatas = [.. finished] });
+    }
+
+    private static void WinEverything()
+    {
+        var data = GameData.Instance;
+        (data.CurrentLevel, data.LevelUnlocked, data.IsSelectLevel) = (5, data.LevelCompleted, true);
+    }
+}
