@@ -1,0 +1,54 @@
+namespace _Marrowvale.Scripts.Levels.Level6;
+
+[Scene("Level 6")]
+public sealed class Level6Scene : RescueScene
+{
+    private static readonly BoardPlan Board = new("""
+        . . . A A . . .
+        . . . A A . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        SpareRows = 5,
+        Items = [new("A", "items/castaway#spear") { Angle = -45, Scale = 0.68f }],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var king = stage.AddKing();
+        king.AddShadow();
+        stage.Add(new Level6Controller
+        {
+            board = stage.AddBoard("board", Board),
+            king = king,
+            heart = stage.AddGauge(GaugeLook.Hunger),
+            timeLose = 40,
+            wave = stage.Series("wave"),
+            ambient = king.Owner.AddAudio(loop: true),
+            tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1030, 900, 160)),
+            transPointSpear = stage["grip"],
+            transHouse = stage.Root,
+            fish = stage["fish"],
+        });
+
+        stage.AddClouds(lowest: -1.8f, highest: 8.5f, count: 5);
+        stage["fronds"].Sway();
+        stage["crater"].AddParticles(ParticlePresets.Smoke with { Colors = [Color.White.WithAlpha(0.7f)] }, SortingLayer.Background, order: 2);
+        stage["crab"].Add(new Oscillation { Reach = new Vector2(0.35f, 0), Degrees = 5, Period = 3.1f });
+        stage["foam"].Bob(height: 0.05f);
+        Leap(stage["leaper"]);
+    }
+
+    private static void Leap(SceneObject fish)
+    {
+        var leap = new Clip()
+            .Move(fish, (0, 0.7f, 0), (0.4f, 0.1f, 1.3f, Ease.OutQuad), (0.8f, -0.5f, 0, Ease.InQuad), (1.4f, -0.5f, 0), (2.6f, 0.7f, 0))
+            .Turn(fish, (0, -60), (0.8f, 60), (1.1f, 0), (2.4f, 0), (2.6f, -60))
+            .At(0.75f, () => (ParticlePresets.Splash with { Burst = 7, Speed = (2, 4) }).BurstAt(fish.Position));
+        fish.Animate(leap.Looping(), Clock.Scaled);
+    }
+}

@@ -1,0 +1,49 @@
+namespace _Marrowvale.Scripts.Levels.Level7;
+
+[Scene("Level 7")]
+public sealed class Level7Scene : RescueScene
+{
+    private static readonly BoardPlan Board = new("""
+        . A . . B . C .
+        . A . . B . C .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        SpareRows = 5,
+        Items = [new("A", "items/castaway#towel-rose"), new("B", "items/castaway#towel-butter"), new("C", "items/castaway#towel-mint")],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var wind = stage["wind"];
+        var gale = ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 };
+        stage.AddWeather(gale).Owner.SetParent(wind);
+        var ice = stage["ice"].Get<Sprite>();
+        ice.Dissolve = 1;
+
+        stage.Add(new Level7Controller
+        {
+            board = stage.AddBoard("board", Board),
+            king = stage.AddKing(),
+            heart = stage.AddGauge(GaugeLook.Cold),
+            timeLose = 40,
+            wave = stage.Series("wave"),
+            ambient = stage["raft"].AddAudio(loop: true),
+            ambientCold = wind.AddAudio(loop: true),
+            kingSFX = stage["king"].AddAudio(),
+            fade = ice,
+            progress = stage.AddCounter("items/castaway#towels-badge", goal: 3),
+            windObject = wind,
+            day = [.. stage.Series("day").Select(layer => layer.Get<Sprite>())],
+            night = [.. stage.Series("night").Select(layer => layer.Get<Sprite>())],
+        });
+
+        stage["raft"].Sway(degrees: 2, period: 3).Reach = new Vector2(0, 0.06f);
+        stage["aurora"].Add(new Oscillation { Reach = new Vector2(0.4f, 0.1f), Period = 8 });
+        stage["floe"].Sway(degrees: 3, period: 2.4f).Reach = new Vector2(0, 0.05f);
+    }
+}

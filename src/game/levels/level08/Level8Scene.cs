@@ -1,0 +1,60 @@
+namespace _Marrowvale.Scripts.Levels.Level8;
+
+[Scene("Level 8")]
+public sealed class Level8Scene : RescueScene
+{
+    private const int Hammers = 3;
+
+    private static readonly BoardPlan Board = new("""
+        A . . B . . . C
+        A . . B . . . C
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        SpareRows = 5,
+        Items = [new("ABC", "items/castaway#hammer") { Scale = 0.74f }],
+    };
+
+    private static readonly ParticleStyle Daze = new(Signs.Star)
+    {
+        Rate = 7,
+        Life = (0.6f, 0.9f),
+        Direction = (20, 160),
+        Speed = (1, 2),
+        Size = (0.3f, 0.5f),
+        Spin = (-200, 200),
+    };
+
+    protected override void Build(Stage stage)
+    {
+        stage.Add(new Level8Controller
+        {
+            board = stage.AddBoard("board", Board),
+            king = stage.AddKing(),
+            heart = stage.AddGauge(),
+            timeLose = 45,
+            numHammer = Hammers,
+            wave = stage.Series("wave"),
+            ambient = stage["raft"].AddAudio(loop: true),
+            fish = stage.AddActor("shark", SharkRig.Rig),
+            fishAnim = stage["fin"],
+            transPointItem = stage["grip"],
+            boom = stage["nose"].AddParticles(ParticlePresets.Sparks with { Burst = 26, Speed = (5, 12) }, playing: false),
+            stun = stage["brow"].AddParticles(Daze, SortingLayer.Default, order: 1, playing: false),
+            enemyCanvas = stage.AddCounter("cast/shark#badge", Hammers),
+            listWoodStatus = Raft.Pictures,
+            wood = stage["logs"].Get<Sprite>(),
+            day = [.. stage.Series("day").Select(layer => layer.Get<Sprite>())],
+            night = [.. stage.Series("night").Select(layer => layer.Get<Sprite>())],
+        });
+
+        stage["raft"].Sway(degrees: 2.5f, period: 2.2f).Reach = new Vector2(0, 0.06f);
+        stage["prowl"].Add(new Oscillation { Reach = new Vector2(0.7f, 0), Degrees = -4, Period = 2.4f });
+        stage["mist"].Add(new Oscillation { Reach = new Vector2(0.8f, 0), Period = 13 });
+        stage["rags"].Sway(degrees: 4, period: 2);
+    }
+}
