@@ -1,5 +1,5 @@
 using static Sorvex.Analytics.AnalyticID;
-using VictoryPopup = _Marrowvale.Scripts.VictoryPopup;
+using LevelEndPopup = _Marrowvale.Scripts.VictoryPopup;
 
 namespace Marrowvale.Tests;
 
@@ -21,7 +21,7 @@ public sealed class VictoryPopupTests : IDisposable
     [InlineData(305, 5)]
     [InlineData(-80, 5)]
     [InlineData(120, null)]
-    public void TheNeedleReadsASignedAngle(float degrees, int? multiplier) => Assert.Equal(multiplier, VictoryPopup.MultiplierAt(degrees));
+    public void TheNeedleReadsASignedAngle(float degrees, int? multiplier) => Assert.Equal(multiplier, LevelEndPopup.MultiplierAt(degrees));
 
     [Fact]
     public void AnEarlyWinPaysTheMultipliedCoinsOnceWithoutAnAdvert()
@@ -101,10 +101,10 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.True(Data.IsSelectLevel);
     }
 
-    private VictoryPopup Win(int position)
+    private LevelEndPopup Win(int position)
     {
         Data.CurrentLevel = position;
         game.OpenBlank();
-        return (VictoryPopup)game.Show(eUIName.VictoryPopup, seconds: 0);
+        return (LevelEndPopup)game.Show(eUIName.VictoryPopup, seconds: 0);
     }
 }

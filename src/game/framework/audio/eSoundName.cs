@@ -377,4 +377,5 @@ public enum eSoundName
     level74_metal_creak,
     level77_iceblock_spawned,
     level77_polarbear_doorbreak,
+    UI_SpinWheel_Tick,
 }

@@ -11,8 +11,8 @@ public sealed partial class MainMenu
         var pages = view.Owner.Add(new ScrollSnapRect2 { startingPage = HomePage });
 
         // A page is the whole screen; BetweenBars.In(page) is the part of it that the bars leave free.
-        AddPage(view, "Shop");
-        AddPage(view, "Skins");
+        ShopPopup.AddTo(AddPage(view, "Shop"));
+        SkinShopPopup.AddTo(AddPage(view, "Skins"));
         HomeMenu.AddTo(AddPage(view, "Home"));
         var levels = SelectLevelMenu.AddTo(AddPage(view, "Levels")).Hidden();
         var mapPage = AddPage(view, "Map");

@@ -25,6 +25,7 @@ internal static class ScreenSounds
         UI_EQUIP_COSMETIC => Flaps(2, 0.08f, 900).With(Chimes("A5 E6"), 1.2f, 0.12f).Level(-4),
         UI_Victory_Reward_Whoosh => Whoosh(0.5f, 1500, 0.6f).With(Glitter(0.5f, 5), 0.4f, 0.2f).Level(-5),
         UI_Victory_RewardClaim_Arrow => Knock(1046, 0.07f).Level(-13),
+        UI_SpinWheel_Tick => Clack(1400, 0.05f).With(Knock(620, 0.07f), 0.7f).Level(-5),
         UI_VICTORY_FIREWORK => Series(3, 0.4f, i => Firework(900 + i * 170)).Level(-4),
 
         Minigame_FiringCanon_Canon_Shoot => Blast(95, 0.8f).With(SlideWhistle(0.7f, [1500, 900]), 0.15f, 0.2f).Level(2),

@@ -82,11 +82,7 @@ public sealed partial class OpenChestPopup
             halo.Image("ui/panels#halo", At.Sized(size));
 
         foreach (var (index, place) in new Vector2[] { new(-340, 220), new(350, 120), new(-370, -110), new(330, -230) }.Index())
-        {
-            var sparkle = halo.Icon("sparkle", At.Centre(place.X, place.Y, size / 12)).Owner;
-            var beat = 0.5f + 0.13f * index;
-            sparkle.Animate(new Clip().Scale(sparkle, (0, 0.2f), (beat, 1), (2 * beat, 0.2f)).Looping(), Clock.Unscaled);
-        }
+            halo.Twinkle(At.Centre(place.X, place.Y, size / 12), beat: 0.5f + 0.13f * index);
 
         return halo.Owner;
     }

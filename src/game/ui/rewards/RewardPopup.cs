@@ -11,10 +11,10 @@ public sealed class RewardPopup(RewardLayout layout) : RewardScreen(layout)
         if (!isX2)
             GetReward(value, isAds: false);
         else if (IsCurrency)
-            AfterAdvert(GetRewardPlace(), () => GetReward(value, isAds: true));
+            RewardedAdvert.Then(GetRewardPlace(), () => GetReward(value, isAds: true));
     }
 
-    public void ClaimAds() => AfterAdvert(LocationTracking.bonus_x2_reward, () => Claim(isX2: false));
+    public void ClaimAds() => RewardedAdvert.Then(LocationTracking.bonus_x2_reward, () => Claim(isX2: false));
 
     public void GetReward(int amount, bool isAds)
     {

@@ -35,7 +35,7 @@ public sealed class RewardPopupBase(RewardLayout layout) : RewardScreen(layout)
         view.btn_collect.Clicked += () => GetReward(value, isAds: false);
         view.btn_collectSkin.Clicked += GetDoubled;
         view.btn_collectX2.Clicked += OfferDoubling;
-        view.btn_collectAds.Clicked += () => AfterAdvert(LocationTracking.spin_ads, GetDoubled);
+        view.btn_collectAds.Clicked += () => RewardedAdvert.Then(LocationTracking.spin_ads, GetDoubled);
         view.btn_nothanks.Clicked += Pop;
     }
 
@@ -44,6 +44,6 @@ public sealed class RewardPopupBase(RewardLayout layout) : RewardScreen(layout)
     private void OfferDoubling()
     {
         if (IsCurrency)
-            AfterAdvert(GetRewardPlace(), GetDoubled);
+            RewardedAdvert.Then(GetRewardPlace(), GetDoubled);
     }
 }

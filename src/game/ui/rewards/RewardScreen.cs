@@ -70,12 +70,6 @@ public abstract class RewardScreen(RewardLayout layout) : BaseUI
     public LocationTracking GetScreenPlace(bool isAds) =>
         GetTypeGet() != TypeGet.Spin ? LocationTracking.none : isAds ? LocationTracking.x2_reward_spin : LocationTracking.spin_popup;
 
-    protected static void AfterAdvert(LocationTracking place, Action pay) => API.Instance.ShowReward(watched =>
-    {
-        if (watched)
-            pay();
-    }, place);
-
     protected void Credit(int amount, LocationTracking place)
     {
         AddItemEffectManager.Instance.ShowItemsUI(itemResourceType, amount);

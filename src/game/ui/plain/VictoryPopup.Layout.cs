@@ -1,0 +1,46 @@
+// The crown gauge over the winnings and the strip of multipliers.
+public partial class VictoryPopup
+{
+    public const string TemplatePath = "Screens/Plain/VictoryPopup";
+
+    private const float SlotWidth = 150;
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject root)
+    {
+        var frame = root.Popup("Victory.Title", 920, 1380, "frame-night");
+        var panel = frame.Panel;
+        panel.Rays(At.Top(0, -340, 600));
+        var gauge = panel.Icon("crown", At.Top(0, -320, 380));
+        var fill = gauge.Rect.Icon("crown", At.Fill());
+        (gauge.Tint, fill.Fill) = (Color.Hex(0x4a3f7a), ImageFill.FromBottom);
+
+        var strip = panel.Child("Multipliers", At.Bottom(0, 555, SlotWidth * Multipliers.Length, 110));
+        var limits = Enumerable.Range(0, Multipliers.Length + 1).Select(edge => edge * SlotWidth - strip.Width / 2).ToList();
+        var slots = Multipliers.Select((times, slot) => strip
+            .Stretched($"ui/buttons#{times switch { 2 => "blue", 3 => "purple", _ => "red" }}", At.Centre(limits[slot] + SlotWidth / 2, 0, SlotWidth, 110))
+            .Rect.Value($"x{times}", At.Fill(10), 60)).ToList();
+        var arrow = strip.Image("ui/wheel#pointer", At.Centre(limits[0], -92, 80, 125)).Rect;
+        arrow.Owner.LocalAngle = 180;
+
+        var reward = panel.Button(Tone.Gold, "Victory.Multiply", At.Bottom(0, 305, 660, 156), "advert");
+        reward.Caption.Rect.Place(At.Fill(135, 14, 210, 14));
+        reward.Face.Icon("coin", At.Right(-70, 0, 80));
+
+        root.Add(new VictoryPopup
+        {
+            skinCompleteProgress = gauge,
+            skinCompleteFillProgress = fill,
+            progressValueText = panel.Value("", At.Top(0, -545, 400, 100), 84, Ink.Gold),
+            valueCoinCollectedValueText = panel.Counter("coin", At.Top(-165, -675, 260, 80)),
+            valueDiamondCollectedValueText = panel.Counter("diamond", At.Top(185, -675, 260, 80)),
+            arrowRect = arrow,
+            listLimitPosXSlotSlider = limits,
+            listTextSlotSlider = slots,
+            rewardCoinButton = reward,
+            valueRewardCoinText = reward.Face.Value("", At.Right(-160, 0, 90, 90), 64),
+            noThanksButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)),
+            blockClickObj = frame.Screen.ClickBlocker(),
+        });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Marrowvale.UI;
+
+/// <summary>The pictures that skins and their chests share.</summary>
+public static class SkinArt
+{
+    /// <summary>A stretching card for each <see cref="SkinRarity"/>.</summary>
+    public static Picture[] Frames => ["ui/wardrobe#common", "ui/wardrobe#rare", "ui/wardrobe#legendary"];
+}

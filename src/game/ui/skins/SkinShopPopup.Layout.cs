@@ -1,0 +1,79 @@
+// A dressing room with the preview on its stage, over a cabinet that holds the tabs and the grid.
+public sealed partial class SkinShopPopup
+{
+    private const string Art = "ui/wardrobe#";
+    private const int Columns = 4, RowsInView = 2;
+
+    /// <summary>From the top of the page to the cabinet.</summary>
+    private const float RoomHeight = 880;
+
+    private const float GridTop = RoomHeight + 140 - BetweenBars.TopBarHeight;
+
+    /// <summary>Fills a page of the main menu.</summary>
+    public static SkinShopPopup AddTo(UiRect page)
+    {
+        page.Image(Art + "room", At.Top(0, -RoomHeight / 2 - 10, 1080, RoomHeight + 20));
+        var king = page.King(At.Top(0, -690), 450);
+        var blocks = BlockPreview.Build(page, At.Top(0, -480), columns: 3, size: 160);
+        var stage = page.Child("Celebration", At.Top(0, -480)).Owner;
+        stage.LocalScale = new Vector2(Picture.DefaultPixelsPerUnit);
+        var sparkles = stage.AddParticles(ParticlePresets.Sparkles with { Burst = 40, Speed = (5, 14), Size = (0.6f, 1.2f) }, playing: false);
+
+        var cabinet = page.Stretched(Art + "cabinet", At.Fill(0, RoomHeight, 0, 0)).Rect;
+        var layout = new GridLayout { Lanes = Columns, CellSize = new(232, 262), Spacing = new(16), Padding = new(12) };
+        var grid = BetweenBars.In(page).Scroll(Axis.Vertical, At.Fill(30, GridTop, 30, 0), layout);
+        var tabs = BuildTabs(cabinet);
+
+        var action = At.Top(0, -800, 440, 128);
+        var equipped = page.Button(Tone.Grey, "Skins.Equipped", action, "tick");
+        equipped.Interactable = false;
+        var skins = page.Add(new SkinShopPopup
+        {
+            kingSpine = king,
+            objBlockMain = blocks,
+            listParticle = [sparkles],
+            grid = grid,
+            tabs = tabs,
+            equippedButton = equipped,
+            equipButton = page.Button(Tone.Green, "Skins.Equip", action),
+            getSharpButton = page.Button(Tone.Gold, "Skins.FindInChests", action, "gift"),
+            objLock = BuildLock(page),
+        });
+        skins.equipButton.Clicked += skins.PlayParticle;
+        return skins;
+    }
+
+    private static SkinSelectionController BuildTabs(UiRect cabinet)
+    {
+        var bar = cabinet.Plate("pill", At.Top(0, -84, 976, 100));
+        var highlight = bar.Stretched("ui/buttons#gold", At.Left(0, 0, 0, 100)).Rect;
+        var row = bar.Row(At.Fill(), spacing: 0);
+        List<UiRect> tabs = [Tab("ui/icons#crown", "Skins.Outfits"), Tab("board/gems#3", "Skins.Blocks")];
+        return bar.Add(new SkinSelectionController
+        {
+            rectMain = bar,
+            rectSelected = highlight,
+            listRectItem = tabs,
+            listBtnItem = tabs.ConvertAll(tab => tab.Clickable(tab.Owner.Name)),
+            maxScale = 1.15f,
+        });
+
+        UiRect Tab(Picture icon, string term)
+        {
+            var tab = row.Child(term, At.Sized(0, 100));
+            tab.Image(icon, At.Centre(-125, 0, 72));
+            tab.Text(term, At.Centre(45, 0, 250, 70), 50).Wrap = false;
+            return tab;
+        }
+    }
+
+    private static SceneObject BuildLock(UiRect page)
+    {
+        var cover = page.Child("Lock", At.Fill(0, RoomHeight + 26, 0, 0));
+        cover.Add(new Blocker());
+        cover.Add(new Image { Plain = true, Tint = Color.Hex(0x140a24, 0.8f) });
+        cover.Icon("lock", At.Top(0, -250, 220));
+        cover.Text("Skins.Locked", At.Top(0, -450, 860, 140), 58).SetParameter(I2ParameterName.VALUE, Data.levelUnlockChest);
+        return cover.Owner;
+    }
+}
