@@ -25,8 +25,7 @@ internal sealed class Hull(Vector2[] corners, float radius)
             (min, max) = (Vector2.Min(min, Corners[i]), Vector2.Max(max, Corners[i]));
         }
 
-        var scaleSquared = MathF.Max(new Vector2(matrix.M11, matrix.M12).LengthSquared(), new Vector2(matrix.M21, matrix.M22).LengthSquared());
-        Radius = source.Radius * MathF.Sqrt(scaleSquared);
+        Radius = source.Radius * MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         (Min, Max) = (min - new Vector2(Radius), max + new Vector2(Radius));
     }
 

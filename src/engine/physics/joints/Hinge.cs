@@ -7,7 +7,7 @@ namespace Marrowvale.Engine;
 /// <summary>Pins a body at its anchor and lets it turn there. A row of hinged links makes a chain.</summary>
 public sealed class Hinge : Joint
 {
-    /// <summary>How far it may turn from its first pose, in degrees counter-clockwise, in either order; null for all the way round.</summary>
+    /// <summary>How far it may turn from its first pose, in degrees counter-clockwise, in either order; null for no limit.</summary>
     public (float From, float To)? Limits
     {
         get;

@@ -1,6 +1,6 @@
 namespace Marrowvale.Engine;
 
-/// <summary>Finds the contacts that the solver knows nothing of: those of triggers, and those between colliders that only scripts move.</summary>
+/// <summary>Finds the contacts that the solver does not: those of triggers, and between colliders that only scripts move.</summary>
 internal sealed class OverlapFinder(LayerMatrix layers)
 {
     private readonly List<ColliderEntry> byLeftEdge = [];

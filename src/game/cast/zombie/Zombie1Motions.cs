@@ -29,15 +29,21 @@ public static class Zombie1Motions
     public static Motion Attack() => new Motion(0.8f)
         .Key(0, Slouch)
         .Key(0.32f, p => p.Turn(Body, 12).Turn(Head, 12).Swing(NearArm, 165).Swing(FarArm, 150).Scale(Jaw, 1.1f, 1.5f))
-        .Hold(0.44f, 0.54f, p => p.Move(Body, 22, -14).Turn(Body, -24).Swing(NearArm, 75).Swing(FarArm, 90).Scale(Jaw, 1, 0.4f), Ease.InQuad)
+        .Hold(0.44f, 0.54f, Lunge, Ease.InQuad)
         .Key(0.8f, Slouch);
 
     [Motion(zombie1_SkeletonData.die_anim)]
     public static Motion Die() => new Motion(0.9f)
         .Key(0, Slouch)
         .Key(0.15f, p => p.Squash(Body, -0.15f).Swing(NearArm, 220).Swing(FarArm, 140).Scale(Jaw, 1, 1.5f), Ease.OutQuad)
-        .Key(0.9f, p => p.Turn(Zombie1Rig.Rig.Root, 84).Move(Zombie1Rig.Rig.Root, 110, 50).Turn(Head, 14).Swing(NearArm, 100).Swing(FarArm, 80))
+        .Key(0.9f, Flat)
         .With(p => Aura.Stars(p.Show(Eyes, "eyes-out").Hide(Shadow)));
+
+    private static void Lunge(Pose pose) =>
+        pose.Move(Body, 22, -14).Turn(Body, -24).Swing(NearArm, 75).Swing(FarArm, 90).Scale(Jaw, 1, 0.4f);
+
+    private static void Flat(Pose pose) =>
+        pose.Turn(Zombie1Rig.Rig.Root, 84).Move(Zombie1Rig.Rig.Root, 110, 50).Turn(Head, 14).Swing(NearArm, 100).Swing(FarArm, 80);
 
     private static void Slouch(Pose pose) => pose
         .Move(Body, 0, -8).Turn(Body, -6).Turn(Head, 4)

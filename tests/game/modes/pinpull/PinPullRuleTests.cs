@@ -160,7 +160,7 @@ public sealed class PinPullRuleTests : IDisposable
         Assert.False(CutSceneStartPullPin.Instance.hand.IsActive);
     }
 
-    /// <summary>Items behind pin 1 just above the king, lava behind pin 2 far above him, and a spare pin that holds off the countdown.</summary>
+    /// <summary>Items behind pin 1 just above the king, lava behind pin 2 far above him, and a spare pin against the countdown.</summary>
     private static void TwoRooms(Tower tower)
     {
         tower.Wall((-1, 6), (-1, -3.4f));

@@ -50,7 +50,7 @@ public sealed partial class Tower
         bubble.LocalScale = Vector2.Zero;
         var panel = Canvas.InWorld(bubble, "speech", new(900, 380), layer: SortingLayer.Foreground).Rect;
         panel.Image("pinpull/pieces#speech", At.Fill());
-        panel.Text("PinPull.Greeting", At.Fill(70, 40, 70, 110), 70, Ink.Brown);
+        panel.Text("PinPull.Greeting", At.Fill(50, 40, 50, 135), 64, Ink.Brown);
 
         var hand = Add("hand", Vector2.Zero);
         hand.LocalAngle = first.Owner.LocalAngle + 180;

@@ -23,8 +23,8 @@ public sealed partial class Tower
         level._progressPullPin ??= ProgressPullPin.AddTo(stage.Root);
     }
 
-    public void Lava(float x, float y, int count) => PourLiquid(new(x, y), count, LiquidLook.Lava, PinPullLayers.Lava, TagName.Larva, drop =>
-        new LavaController
+    public void Lava(float x, float y, int count) =>
+        PourLiquid(new(x, y), count, LiquidLook.Lava, PinPullLayers.Lava, TagName.Larva, drop => new LavaController
         {
             myBody = drop.Body,
             myCollider = drop.Core,
@@ -35,8 +35,8 @@ public sealed partial class Tower
             listSprite = Pebbles,
         });
 
-    public void Water(float x, float y, int count) => PourLiquid(new(x, y), count, LiquidLook.Water, PinPullLayers.Water, TagName.Water, drop =>
-        new WaterController
+    public void Water(float x, float y, int count) =>
+        PourLiquid(new(x, y), count, LiquidLook.Water, PinPullLayers.Water, TagName.Water, drop => new WaterController
         {
             myBody = drop.Body,
             myCollider = drop.Core,
@@ -69,6 +69,7 @@ public sealed partial class Tower
 
     private void PourLiquid(Vector2 source, int count, LiquidLook look, int layer, string tag, Func<DropParts, Unit> makeUnit)
     {
+        var fizz = tag == TagName.Larva ? TowerSparks.Embers : TowerSparks.Bubbles;
         var liquid = root.Add(new Liquid { Look = look, Order = PinPullOrders.Liquid });
         foreach (var (index, place) in masonry.Pour(source, count, DropRadius).Index())
         {
@@ -80,7 +81,7 @@ public sealed partial class Tower
             var wet = AddPart(drop, tag, layer, tag);
             wet.Add(new Drop { Liquid = liquid, Radius = 0.23f });
             if (index % 8 == 0)
-                wet.AddParticles(tag == TagName.Larva ? TowerSparks.Embers : TowerSparks.Bubbles, SortingLayer.Default, PinPullOrders.Liquid + 1);
+                wet.AddParticles(fizz, SortingLayer.Default, PinPullOrders.Liquid + 1);
             var touch = wet.Add(new CircleCollider { Radius = DropRadius + 0.04f, IsTrigger = true });
             drop.Add(makeUnit(new DropParts(body, core, touch, AddStoneLook(drop, index))));
         }

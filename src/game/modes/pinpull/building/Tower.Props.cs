@@ -82,7 +82,8 @@ public sealed partial class Tower
     private static SceneObject AddFuse(SceneObject owner, Vector2 tip) =>
         owner.AddChild("fuse", tip).AddParticles(TowerSparks.Fuse, SortingLayer.Default, PinPullOrders.Loot).Owner;
 
-    private (Body Body, CircleCollider Collider, Sprite Look) AddBall(string piece, float x, float y, float radius, float mass, string tag = "")
+    private (Body Body, CircleCollider Collider, Sprite Look) AddBall(
+        string piece, float x, float y, float radius, float mass, string tag = "")
     {
         var ball = Add(piece, masonry.Rest(x, y, radius), PinPullLayers.Heavy, tag);
         masonry.Add(ball.LocalPosition, ball.LocalPosition, radius);

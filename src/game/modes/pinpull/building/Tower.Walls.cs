@@ -76,7 +76,8 @@ public sealed partial class Tower
 
             // Laid from left to right, so that the lit side is always on top.
             var (start, run) = from.X <= to.X ? (from, to - from) : (to, from - to);
-            var course = wall.AddChild("course", start).Add(new Sprite($"{sheet}#wall") { Fit = SpriteFit.Tiled, Order = PinPullOrders.Wall });
+            var course = new Sprite($"{sheet}#wall") { Fit = SpriteFit.Tiled, Order = PinPullOrders.Wall };
+            wall.AddChild("course", start).Add(course);
             (course.Size, course.Owner.LocalAngle) = (course.Size with { X = run.Length() }, run.ToAngle());
         }
     }

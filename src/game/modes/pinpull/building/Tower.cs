@@ -54,5 +54,6 @@ public sealed partial class Tower
         return part;
     }
 
-    private SceneObject Add(string name, Vector2 at, int layer = PinPullLayers.Wall, string tag = "") => AddPart(root, name, layer, tag, at);
+    private SceneObject Add(string name, Vector2 at, int layer = PinPullLayers.Wall, string tag = "") =>
+        AddPart(root, name, layer, tag, at);
 }

@@ -66,7 +66,9 @@ internal static class TowerSparks
     {
         Picture = "effects/bits#puff",
         Life = (1.5f, 2.5f),
-        Direction = (0, 360),
+        Area = new(0.2f),
+        Direction = (200, 340),
+        Speed = (0.05f, 0.15f),
         Size = (0.4f, 0.6f),
         Growth = 1.5f,
         Spin = (-40, 40),
@@ -74,7 +76,8 @@ internal static class TowerSparks
         Colors = [Color.Hex(0xd4ff7a, 0.55f), Color.Hex(0x8ee04a, 0.55f)],
     };
 
-    public static readonly ParticleStyle Ice = Bits.Shards with { Burst = 16, Area = new(0.8f), Colors = [Color.Hex(0xbff0ff), Color.White] };
+    public static readonly ParticleStyle Ice =
+        Bits.Shards with { Burst = 16, Area = new(0.8f), Colors = [Color.Hex(0xbff0ff), Color.White] };
 
     public static readonly ParticleStyle Fireflies = new("effects/particles#spark")
     {

@@ -54,7 +54,8 @@ public sealed class LevelPinPullController : SingletonBehaviour<LevelPinPullCont
             return;
 
         var theme = isHawaii ? "Hawaii" : "Halloween";
-        coinIngamePinPulls.AddRange(GameConfig.Instance.pullPinItemResourceData.GetPullPinItemResourceInfor(theme)?.coinIngamePinPulls ?? []);
+        var row = GameConfig.Instance.pullPinItemResourceData.GetPullPinItemResourceInfor(theme);
+        coinIngamePinPulls.AddRange(row?.coinIngamePinPulls ?? []);
         if (coinIngamePinPulls.Count == 0)
         {
             Log.Error($"The pin-pull theme \"{theme}\" has no items");
@@ -148,7 +149,8 @@ public sealed class LevelPinPullController : SingletonBehaviour<LevelPinPullCont
 
     private void FindTotalEnemy() => totalEnemy = World.FindAll<EnemyPinPullBase>().Count;
 
-    private void FindCharacter() => charBase = World.FindAll<CharacterPinPullBase>().Find(hero => hero.Owner.Tag == TagName.Player) ?? charBase;
+    private void FindCharacter() =>
+        charBase = World.FindAll<CharacterPinPullBase>().Find(hero => hero.Owner.Tag == TagName.Player) ?? charBase;
 
     private IEnumerator<Wait> WaitEnemyTargetMoveCharacter()
     {

@@ -12,13 +12,13 @@ public sealed class ProgressPullPin : SingletonBehaviour<ProgressPullPin>
 
     public static ProgressPullPin AddTo(SceneObject parent)
     {
-        var jar = Canvas.OverView(parent, "keys", layer: SortingLayer.Foreground).Rect.Child("jar", At.TopRight(-76, -276, 104, 220));
+        var jar = Canvas.OverView(parent, "keys", layer: SortingLayer.Foreground).Rect.Child("jar", At.TopRight(-60, -272, 104, 220));
         jar.Image("pinpull/pieces#jar-back", At.Fill());
         var fill = jar.Stretched("pinpull/pieces#jar-fill", At.Bottom(0, 16, FullSize.X, 0)).Rect;
         fill.Pivot = new(0.5f, 0);
         fill.AnchoredY = 16;
         jar.Image("pinpull/pieces#jar-front", At.Fill());
-        return jar.Add(new ProgressPullPin { _progressFill = fill, _percentTxt = jar.Value("", At.Bottom(0, 4, 128, 52), 42) });
+        return jar.Add(new ProgressPullPin { _progressFill = fill, _percentTxt = jar.Value("", At.Bottom(0, 4, 112, 52), 42) });
     }
 
     public void UpdateProgress(int currentKey, int targetKey)

@@ -8,7 +8,8 @@ public sealed class FrostController : Unit
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Harm.Kill(other, TypeCharacterPinPullDie.Frost, TypeEnemyPinPullDie.Frost) && other.Tag is not (TagName.Larva or TagName.Water))
+        var froze = Harm.Kill(other, TypeCharacterPinPullDie.Frost, TypeEnemyPinPullDie.Frost);
+        if (!froze && other.Tag is not (TagName.Larva or TagName.Water))
             return;
         melted?.Invoke();
         Owner.Parent!.SetActive(false);

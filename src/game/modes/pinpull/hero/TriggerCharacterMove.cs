@@ -32,7 +32,9 @@ public sealed class TriggerCharacterMove : Component
             return;
         switch (typeTrigger, other.Tag)
         {
-            case (TypeTriggerMove.Character, TagName.Player) or (TypeTriggerMove.Coin, TagName.Coin) or (TypeTriggerMove.Chest, TagName.Chest):
+            case (TypeTriggerMove.Character, TagName.Player)
+                or (TypeTriggerMove.Coin, TagName.Coin)
+                or (TypeTriggerMove.Chest, TagName.Chest):
                 LevelPinPullController.Instance.WaitDoneEnemyTargetMoveCharacter();
                 Owner.SetActive(false);
                 break;

@@ -1,6 +1,6 @@
 namespace PinPullMode;
 
-/// <summary>A lit bomb. It goes off against a stone, an item, the hero or another bomb, and destroys the items that no pin shields.</summary>
+/// <summary>A lit bomb. It goes off against a stone, an item, the hero or a bomb, and destroys the items that no pin shields.</summary>
 public sealed class BombIngamePinPull : Unit
 {
     private const float BlastSeconds = 0.2f;
