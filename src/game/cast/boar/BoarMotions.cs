@@ -6,7 +6,7 @@ using static BoarRig;
 [Rig(BoarRig.Name)]
 public static class BoarMotions
 {
-    private static readonly Gait Prowl = new(Stride: 76, Lift: 30);
+    private static readonly Gait Prowl = new(Stride: 54, Lift: 28);
     private static readonly Gait Gallop = new(Stride: 140, Lift: 50, Contact: 0.35f);
     private static readonly Color Rage = Color.Hex(0xffb4a0);
 

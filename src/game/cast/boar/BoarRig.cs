@@ -1,6 +1,6 @@
 namespace Marrowvale.Cast;
 
-/// <summary>The wild boar: 3.5 units tall, facing right, standing on the origin. His snout is 2.9 units ahead, his tail 2.6 behind.</summary>
+/// <summary>The wild boar: 3.5 units tall, facing right, standing on the origin.</summary>
 [Rig(Name)]
 public static class BoarRig
 {
@@ -8,6 +8,8 @@ public static class BoarRig
 
     /// <summary>His head, for gauges.</summary>
     public const string Emblem = "cast/boar#emblem";
+
+    public const float SnoutAhead = 2.9f;
 
     public static readonly Rig Rig = new(Name, "cast/boar");
 

@@ -8,5 +8,13 @@ public static class Cues
     /// <summary>Plays a sound later, unless the scene is left first.</summary>
     public static Tween PlaySoundAfter(float seconds, Clock clock, eSoundName sound) => Tween.Delay(seconds, clock, () => PlaySound(sound));
 
+    /// <summary>Stops the game's music, and loops a level's own in its place.</summary>
+    public static void TakeOverMusic(this AudioObjectController source, eSoundName music)
+    {
+        AudioManager.Instance.StopMusic();
+        source.Loop = true;
+        source.ShotAudioClip(music);
+    }
+
     public static void Vibrate(HapticType strength) => VibrationManager.Instance.Vibrate(strength);
 }

@@ -1,7 +1,7 @@
 namespace Marrowvale.Gameplay;
 
 /// <summary>Hands its object's trigger contacts to whichever script wants them.</summary>
-public sealed class Level8_TriggerObj : Component
+public class Level8_TriggerObj : Component
 {
     public Action<Collider>? callbackTriggerEnter;
     public Action<Collider>? callbackTriggerExit;

@@ -1,0 +1,57 @@
+namespace _Marrowvale.Scripts.Levels.Level13;
+
+[Scene("Level 13")]
+public sealed class Level13Scene : RescueScene
+{
+    private const string Plank = "items/bridge#plank";
+
+    private static readonly BoardPlan Board = new("""
+        . . . . . . B .
+        . . . . . . B .
+        . A . . . . B .
+        . A . . C . . .
+        . A . . C . . .
+        . . . . C . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        SpareRows = 4,
+        PlayableRows = 7,
+        Items = [new("ABC", Plank)],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var king = stage.AddKing(startsWith: King_SkeletonData.worry_anim);
+        king.Order = 2;
+        var planks = stage.Series("plank");
+        planks.ForEach(plank => plank.LocalScale = Vector2.Zero);
+        var counter = stage.AddCounter("items/bridge#icon", planks.Count);
+
+        stage.Add(new Level13Controller
+        {
+            board = stage.AddBoard("board", Board),
+            kingSpine = king.WithController(),
+            pigSpine = stage.AddActor("boar", BoarRig.Rig, wildboar_SkeletonData.Idle_2_anim).WithController(),
+            listWood = planks,
+            countDown = stage.AddClosenessBar(BoarRig.Emblem),
+            woodCounter = counter,
+            _enemyCanvas = counter.Owner,
+            timeGame = 50,
+        });
+
+        // The view stays put until he has run past its right-hand third, so his fall does not drag it.
+        stage.Follow(king.Owner, y: false).Offset = new Vector2(-2.6f, 0);
+        stage.BoundCamera(stage.Camera.View with { Width = 60 });
+        stage["sky"].SetParent(stage.Camera.Owner);
+        stage["falls"].AddParticles(ParticlePresets.Rain with { Rate = 26, Area = new(2, 12), Direction = 270, Speed = (4, 6), Size = (1, 2) },
+            SortingLayer.Background, order: 3);
+        stage["spray"].AddParticles(ParticlePresets.Smoke with { Area = new(4, 0.4f), Size = (0.8f, 1.2f), Colors = [Color.White.WithAlpha(0.5f)] },
+            SortingLayer.Background, order: 3);
+        stage["dangling"].Sway(degrees: 7);
+        stage.AddWeather(ParticlePresets.Leaves with { Size = (0.35f, 0.55f) });
+    }
+}

@@ -1,0 +1,90 @@
+using static Sorvex.Analytics.AnalyticID;
+using Sorvex.ShadowCasterPos2D.Scripts;
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level26;
+
+/// <summary>The king runs up to the board and crosses it. He is not safe until he has reached the exit.</summary>
+public sealed class Level26King : ChasedKing
+{
+    public required SceneObject transKingMove;
+    public required float timeKingMove;
+    public required SceneObject transMoveEnd;
+    public required float timeMoveEnd;
+    public required CapsuleCollider myCol;
+    public required ShadowCasterPosition2D shadow;
+    public required SceneObject objShadow;
+
+    private bool _isCastShadow;
+
+    private static Level26Controller Level => Level26Controller.I!;
+
+    public override void CutSceneStart() => StartRoutine(RunIn());
+
+    public override void NotCutSceneStart()
+    {
+        Owner.X = transKingMove.X;
+        TakeHisStand();
+        SetAnimHelpMe();
+    }
+
+    public override void OnClear()
+    {
+        _isCastShadow = false;
+        Tween.Delay(1.5f, Clock.Unscaled, () =>
+        {
+            Level.audioChasingLoop.StopAudioClip();
+            PlaySound(eSoundName.Level26_BGM_Chasing_LoopEND);
+        });
+        Play(run6_anim, loop: true);
+        Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear).Then(ReachSafety);
+    }
+
+    public override void Dead()
+    {
+        base.Dead();
+        FaceChaser();
+        objShadow.SetActive(false);
+        MixSkinManager.Instance.ClearAllTrack(mySke);
+        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
+        Owner.KillTweens();
+        FallToTheFloor();
+    }
+
+    protected override void Play(string animation, bool loop = false) => mySke.SetAnimation(animation, loop);
+
+    protected override void OnFrame()
+    {
+        if (_isCastShadow)
+            shadow.CastShadow(0);
+    }
+
+    // A step replaces the animation that this waits for, and so ends it.
+    private IEnumerator<Wait> RunIn()
+    {
+        GameManager.Instance.gameplayStatus = GamePlayState.none;
+        PlaySound(eSoundName.Level8_King_Fall_Voice);
+        Play(run6_anim, loop: true);
+        yield return Owner.MoveXTo(transKingMove.X, timeKingMove, Ease.Linear);
+
+        TakeHisStand();
+        GameManager.Instance.gameplayStatus = GamePlayState.playing;
+        yield return mySke.PlayOnce(tremble_anim);
+        FaceChaser();
+        yield return mySke.PlayOnce(tremble_wall_anim);
+        SetAnimHelpMe();
+    }
+
+    private void TakeHisStand() => myCol.Enabled = _isCastShadow = isCanMove = true;
+
+    private void ReachSafety()
+    {
+        if (!Level.TryBeginWin())
+            return;
+        PlaySound(eSoundName.Level26_Boar_Attack_Growl);
+        Level.isEnd = true;
+        Play(tremble4_anim, loop: true);
+        Tween.Delay(1, Clock.Unscaled, Level.Victory);
+    }
+}

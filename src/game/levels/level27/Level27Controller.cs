@@ -1,0 +1,101 @@
+namespace _Marrowvale.Scripts.Levels.Level27;
+
+/// <summary>The ledge: two blocks of stone from the board must bar the way before the boar has ploughed through the mud.</summary>
+public sealed class Level27Controller : LevelController
+{
+    private const float BoardAwayY = 43;
+
+    /// <summary>Enough rocks are down, or the boar has attacked.</summary>
+    public static bool IsEnd;
+
+    public required Level27King king;
+    public required Level27Pig pig;
+    public required int numRock;
+    public required DeliveryCounter rockCounter;
+    public required AudioObjectController audioChasingLoop;
+    public required SceneObject _enemyCanvas;
+    public required SceneObject _transLevel;
+
+    /// <summary>For each rock, a child of <see cref="_transLevel"/> at the height that it drops to.</summary>
+    public required SceneObject[] _transStoneFall;
+
+    private int _countRock;
+
+    public static Level27Controller? _instance => Instance as Level27Controller;
+
+    public Level27Pig Pig { get => pig; set => pig = value; }
+
+    public override void PlayBgMusic() => audioChasingLoop.TakeOverMusic(eSoundName.Level27_BGM_Chasing_Loop);
+
+    public override void WinItem(SceneObject transItem, Action? callback)
+    {
+        if (_countRock >= numRock || IsEnd)
+            return;
+        base.WinItem(transItem, callback);
+        transItem.Find<Level27Rock>()?.isCollision = false;
+        Drop(transItem);
+        rockCounter.Show(++_countRock);
+        if (_countRock < numRock)
+            king.HelpKing();
+        else if (TryBeginWin())
+            BarTheWay();
+    }
+
+    public override void Victory()
+    {
+        base.Victory();
+        pig.StopSound();
+    }
+
+    public override void Lose()
+    {
+        base.Lose();
+        pig.StopSound();
+    }
+
+    public void SetBoardWin()
+    {
+        _enemyCanvas.SetActive(false);
+        board.Owner.MoveLocalYTo(BoardAwayY, 1, Ease.Linear);
+    }
+
+    public void KingBeAttack() => king.BeAttacked();
+
+    public void FaceToPig() => king.FaceToPig();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        IsEnd = false;
+    }
+
+    private void Drop(SceneObject rock)
+    {
+        // The first rock lands behind the boar's lane and the second in it, in front of the first.
+        var picture = rock.Get<GameItem>().spriteRen;
+        picture.Order = _countRock + 1;
+        rock.SetParent(_transLevel);
+        rock.MoveLocalYTo(_transStoneFall[_countRock].LocalY, 0.7f, Ease.InQuint).Then(() =>
+        {
+            Vibrate(HapticType.Medium);
+            PlaySound(eSoundName.Level27_StoneBlock_Falling);
+            CameraController.Instance.ShakeCamera(0);
+            var foot = rock.ToWorld(-Vector2.UnitY);
+            (ParticlePresets.Dust with { Area = new(2, 0.1f), Burst = 16 }).BurstAt(foot);
+            ParticlePresets.Rubble.BurstAt(foot);
+        });
+    }
+
+    private void BarTheWay()
+    {
+        board.isFallItemDone = false;
+        IsEnd = true;
+        Tween.Delay(0.5f, Clock.Unscaled, () =>
+        {
+            audioChasingLoop.StopAudioClip();
+            PlaySound(eSoundName.Level27_BGM_Chasing_LoopEND);
+            pig.Run();
+            king.KingRun();
+        });
+    }
+}
