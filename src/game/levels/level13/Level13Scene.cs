@@ -8,17 +8,21 @@ public sealed class Level13Scene : RescueScene
     private static readonly BoardPlan Board = new("""
         . . . . . . B .
         . . . . . . B .
-        . A . . . . B .
-        . A . . C . . .
-        . A . . C . . .
+        . . . . . . B .
+        . A . . . . . .
+        . A . . . . . .
+        . A . . . . . .
         . . . . C . . .
+        . . . . C . . .
+        . . . . C . . .
+        . . . . . . . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
-        SpareRows = 4,
+        SpareRows = 2,
         PlayableRows = 7,
         Items = [new("ABC", Plank)],
     };

@@ -1,9 +1,10 @@
 namespace _Marrowvale.Scripts.Levels.Level27;
 
-/// <summary>The ledge: two blocks of stone from the board must bar the way before the boar has ploughed through the mud.</summary>
+/// <summary>The ledge: two standing stones from the board must bar the way before the boar has ploughed through the mud.</summary>
 public sealed class Level27Controller : LevelController
 {
     private const float BoardAwayY = 43;
+    private const float FallenScale = 1.4f;
 
     /// <summary>Enough rocks are down, or the boar has attacked.</summary>
     public static bool IsEnd;
@@ -75,13 +76,14 @@ public sealed class Level27Controller : LevelController
         var picture = rock.Get<GameItem>().spriteRen;
         picture.Order = _countRock + 1;
         rock.SetParent(_transLevel);
+        rock.ScaleTo(FallenScale, 0.7f);
         rock.MoveLocalYTo(_transStoneFall[_countRock].LocalY, 0.7f, Ease.InQuint).Then(() =>
         {
             Vibrate(HapticType.Medium);
             PlaySound(eSoundName.Level27_StoneBlock_Falling);
             CameraController.Instance.ShakeCamera(0);
             var foot = rock.ToWorld(-Vector2.UnitY);
-            (ParticlePresets.Dust with { Area = new(2, 0.1f), Burst = 16 }).BurstAt(foot);
+            (ParticlePresets.Dust with { Area = new(1.4f, 0.1f), Burst = 16 }).BurstAt(foot);
             ParticlePresets.Rubble.BurstAt(foot);
         });
     }

@@ -4,13 +4,14 @@ namespace _Marrowvale.Scripts.Levels.Level27;
 public sealed class Level27Scene : RescueScene
 {
     private const string Rock = "items/stone-block#block";
-    private const int SpareRows = 6;
+    private const int SpareRows = 7;
     private const int Rocks = 2;
 
     private static readonly BoardPlan Board = new("""
+        . . . . A . . .
+        . . . . A . . .
         . . . . . . . .
-        . . . . A A . .
-        . . . . A A . .
+        . . . . . . . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
@@ -27,9 +28,9 @@ public sealed class Level27Scene : RescueScene
         board.Owner.Add(new Level27AutoNewItem
         {
             boardController = board,
-            row = SpareRows - 1,
+            row = SpareRows - 4,
             col = 4,
-            widthRoot = 2,
+            widthRoot = 1,
             heightRoot = 2,
             spriteRoot = Picture.Named(Rock),
             maxAmout = Rocks,
@@ -57,9 +58,7 @@ public sealed class Level27Scene : RescueScene
             _transStoneFall = [.. stage.Series("rest")],
         });
 
-        // The view stays put until he runs for the gate, and then goes only so far that the boar is still seen giving up.
-        var follow = stage.Follow(king.Owner, y: false);
-        (follow.Offset, follow.Smoothness) = (new Vector2(-4.6f, 0), new Vector2(0.6f));
+        stage.Follow(king.Owner, y: false);
         stage.BoundCamera(stage.Camera.View with { Width = 17 });
         stage["pennant"].Sway(degrees: 6, period: 1.4f);
         stage.Series("torch").ForEach(torch => torch.AddTorch());
@@ -70,20 +69,22 @@ public sealed class Level27Scene : RescueScene
     {
         var boar = stage.AddActor("boar", BoarRig.Rig);
         boar.Layer = SortingLayer.Player;
-        var mud = ParticlePresets.Splash with
+        var mud = ParticlePresets.Rubble with
         {
             Burst = 0,
             Rate = 22,
             Area = new(2.4f, 0),
+            Life = (0.4f, 0.6f),
             Direction = (95, 150),
-            Colors = [Color.Hex(0x7a5040), Color.Hex(0x573638)],
+            Size = (0.35f, 0.6f),
+            Colors = [Color.Hex(0xb07c54), Color.Hex(0x7a5040)],
         };
         return boar.Owner.Add(new Level27Pig
         {
             spineAnimationController = boar.WithController(),
             transPointMove = stage["boar-attack"],
             transPointMoveEnd = stage["boar-away"],
-            timeMove = 75,
+            timeMove = 45,
             timePerUnit = 0.3f,
             countDown = bar,
             audioBreath = boar.Owner.AddChild("breath").AddAmbience(eSoundName.Level27_Boar_Chasing_Breathing),
