@@ -59,6 +59,9 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>True already while its scene is being created, so that a level can start its music from its creation step.</summary>
+    public bool CanPlay => IsAlive && Enabled && Owner.IsActive;
+
     public bool IsPaused { get; private set; }
 
     public bool IsPlaying
@@ -73,7 +76,7 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip from its beginning, or from where it was paused.</summary>
     public void Play()
     {
-        if (Clip is null || !IsRunning)
+        if (Clip is null || !CanPlay)
             return;
         var wasHalfway = IsPaused && clipLeft > 0;
         Resume();
@@ -88,7 +91,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
     public void PlayOnce(SoundClip clip, float volume = 1)
     {
-        if (!IsRunning)
+        if (!CanPlay)
             return;
         CatchUp();
         shotsLeft = Math.Max(shotsLeft, clip.Length);

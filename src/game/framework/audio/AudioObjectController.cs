@@ -51,7 +51,7 @@ public sealed class AudioObjectController : Component
         get
         {
             var source = Source;
-            if (source is null || source.IsRunning)
+            if (source is null || source.CanPlay)
                 return source;
             Log.Error($"{nameof(AudioSource)} is Disable");
             return null;

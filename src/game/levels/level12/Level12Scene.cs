@@ -5,9 +5,9 @@ public sealed class Level12Scene : RescueScene
 {
     // The stump fixes the height at which he leaves the board, so that he always steps off onto the bank.
     private static readonly BoardPlan Board = new("""
-        _ _ _ _ _ . . _ _ _ . . _ _ _ _
-        _ _ _ . . . . . _ . . . . _ _ _
-        _ _ . . . . . . . . . . . . _ _
+        _ _ _ _ _ . . _ _ . . _ _ _ _ _
+        _ _ _ . . . . . . . . . _ _ _ _
+        _ _ . . . . . . . . . . _ _ _ _
         _ . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . A A
         . . . . . . . . . . . . . . A A
