@@ -22,7 +22,7 @@ public static class SharkRig
     public static Motion Leer() => new Motion(1.4f)
         .With(p => p.With(Paddle).Bob(Body, 9).Sway(Body, 3, shift: 0.25f).Turn(Jaw, 8 + 7 * p.Wave(2)).Blink(Eye, "eye-shut", at: 0.7f));
 
-    /// <summary>The jaws close 0.8 s in, on the ground about 2.6 units before the origin.</summary>
+    /// <summary>The jaws close 0.8 s in, about 2.6 units before the origin.</summary>
     [Motion(shark_SkeletonData.Attack_anim)]
     public static Motion Bite() => new Motion(1.5f)
         .Key(0, p => p.Turn(Jaw, 8))

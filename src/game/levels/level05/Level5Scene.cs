@@ -3,13 +3,15 @@ namespace _Marrowvale.Scripts.Levels.Level5;
 [Scene("Level 5")]
 public sealed class Level5Scene : RescueScene
 {
+    // The set icons keep one lucky match from bringing an item straight down.
     private static readonly BoardPlan Board = new("""
-        . . A . . B . .
-        . . A . . B . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        . . A . . . B . .
+        . . A . . . B . .
+        . . 0 . . . 1 . .
+        . . 1 . . . 2 . .
+        . . 2 . . . 3 . .
+        . . 3 . . . 0 . .
+        . . 0 . . . 1 . .
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -29,7 +31,7 @@ public sealed class Level5Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 35,
+            timeLose = 28,
             wave = stage.Series("wave"),
             ambient = stage["king"].AddAudio(loop: true),
             listRaff = stage.Series("plank"),
@@ -38,7 +40,7 @@ public sealed class Level5Scene : RescueScene
             ListParticle = [.. stage.Series("splash").Select(hand => hand.AddParticles(spray, playing: false))],
         });
 
-        stage.AddWeather(ParticlePresets.Rain with { Rate = 90 });
+        stage.AddWeather(ParticlePresets.Rain with { Rate = 220, Size = (0.7f, 1.2f) });
         stage.AddClouds(lowest: -1.6f, highest: 8, count: 6, Color.Hex(0x7f93ad));
         stage["beam"].Sway(degrees: 9, period: 5);
         stage["buoy"].Sway(degrees: 13, period: 1.9f).Reach = new Vector2(0, 0.08f);

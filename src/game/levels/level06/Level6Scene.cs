@@ -3,18 +3,21 @@ namespace _Marrowvale.Scripts.Levels.Level6;
 [Scene("Level 6")]
 public sealed class Level6Scene : RescueScene
 {
+    // The set icons keep one lucky match from bringing an item straight down.
     private static readonly BoardPlan Board = new("""
-        . . . A A . . .
-        . . . A A . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        . A . . . . . . .
+        . A . . . . . . .
+        2 0 2 . . . . . .
+        3 1 3 . . . . . .
+        0 2 0 . . . . . .
+        1 3 1 . . . . . .
+        2 0 2 . . . . . .
+        3 1 3 . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
         SpareRows = 5,
-        Items = [new("A", "items/castaway#spear") { Angle = -45, Scale = 0.68f }],
+        Items = [new("A", "items/castaway#spear")],
     };
 
     protected override void Build(Stage stage)
@@ -26,10 +29,10 @@ public sealed class Level6Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = king,
             heart = stage.AddGauge(GaugeLook.Hunger),
-            timeLose = 40,
+            timeLose = 24,
             wave = stage.Series("wave"),
             ambient = king.Owner.AddAudio(loop: true),
-            tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1030, 900, 160)),
+            tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1112, 900, 140)),
             transPointSpear = stage["grip"],
             transHouse = stage.Root,
             fish = stage["fish"],

@@ -3,13 +3,15 @@ namespace _Marrowvale.Scripts.Levels.Level7;
 [Scene("Level 7")]
 public sealed class Level7Scene : RescueScene
 {
+    // The set icons keep one lucky match from bringing an item straight down.
     private static readonly BoardPlan Board = new("""
-        . A . . B . C .
-        . A . . B . C .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        . . A . B . C . .
+        . . A . B . C . .
+        . . 0 . 2 . 1 . .
+        . . 1 . 3 . 2 . .
+        . . 2 . 0 . 3 . .
+        . . 3 . 1 . 0 . .
+        . . 0 . 2 . 1 . .
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -30,7 +32,7 @@ public sealed class Level7Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Cold),
-            timeLose = 40,
+            timeLose = 30,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),
             ambientCold = wind.AddAudio(loop: true),

@@ -6,12 +6,13 @@ public sealed class Level8Scene : RescueScene
     private const int Hammers = 3;
 
     private static readonly BoardPlan Board = new("""
-        A . . B . . . C
-        A . . B . . . C
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        . A . . B . . C .
+        . A . . B . . C .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -25,7 +26,7 @@ public sealed class Level8Scene : RescueScene
         Life = (0.6f, 0.9f),
         Direction = (20, 160),
         Speed = (1, 2),
-        Size = (0.3f, 0.5f),
+        Size = (0.45f, 0.7f),
         Spin = (-200, 200),
     };
 
@@ -36,11 +37,11 @@ public sealed class Level8Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 45,
+            timeLose = 35,
             numHammer = Hammers,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),
-            fish = stage.AddActor("shark", SharkRig.Rig),
+            fish = stage["shark"].Add(new Skeleton { Rig = SharkRig.Rig, Order = -1 }),
             fishAnim = stage["fin"],
             transPointItem = stage["grip"],
             boom = stage["nose"].AddParticles(ParticlePresets.Sparks with { Burst = 26, Speed = (5, 12) }, playing: false),

@@ -3,18 +3,29 @@ namespace _Marrowvale.Scripts.Levels.Level9;
 [Scene("Level 9")]
 public sealed class Level9Scene : RescueScene
 {
+    // The set icons keep one lucky match from bringing an item straight down.
     private static readonly BoardPlan Board = new("""
-        . . A . . B B .
-        . . A . . B B .
-        . . A . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        . A . . . . . B .
+        . A . . . . . B .
+        . A . . . . . 0 .
+        . 1 . . . . . 1 .
+        . 2 . . . . . 2 .
+        . 3 . . . . . 3 .
+        . 0 . . . . . 0 .
         """)
     {
         Type = TypeGame.PullInfinity,
         SpareRows = 5,
-        Items = [new("A", "items/castaway#mast") { Scale = 0.6f }, new("B", "items/castaway#sail") { Scale = 0.56f }],
+        Items = [new("A", "items/castaway#mast") { Scale = 0.6f }, new("B", "items/castaway#small-sail")],
+    };
+
+    private static readonly ParticleStyle Glitter = new("effects/bits#sparkle")
+    {
+        Rate = 12,
+        Area = new(10, 1.6f),
+        Life = (0.6f, 1.2f),
+        Size = (0.15f, 0.35f),
+        FadeIn = 0.4f,
     };
 
     protected override void Build(Stage stage)
@@ -24,7 +35,7 @@ public sealed class Level9Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Thirst),
-            timeLose = 45,
+            timeLose = 32,
             wave = stage.Series("wave"),
             ambient = stage["adrift"].AddAudio(loop: true),
             wood = stage["raft"],
@@ -33,17 +44,14 @@ public sealed class Level9Scene : RescueScene
             list1 = [stage["mast"].Get<Sprite>()],
             list2 = [stage["sail"].Get<Sprite>()],
             progress = stage.AddCounter("items/castaway#sail", goal: 2),
-            tutTxt = stage.AddHint("level9.hint", place: At.Top(0, -1110, 900, 150)),
+            tutTxt = stage.AddHint("level9.hint", place: At.Top(0, -1132, 900, 130)),
             pointDie = stage["collapse"],
         });
 
         stage["adrift"].Bob(height: 0.04f, period: 4);
         stage["rays"].Sway(degrees: 8, period: 9);
         stage["sail"].Sway(degrees: 1.5f, period: 1.3f);
-        stage["glitter"].AddParticles(
-            ParticlePresets.Motes with { Picture = "effects/bits#sparkle", Area = new(10, 1.6f), Life = (0.6f, 1.2f), Rate = 12, Size = (0.15f, 0.35f), Colors = [Color.White] },
-            SortingLayer.Background,
-            order: 5);
+        stage["glitter"].AddParticles(Glitter, SortingLayer.Background, order: 5);
         foreach (var gull in stage.Series("gull"))
             gull.Add(new Oscillation { Reach = new Vector2(0.7f, 0.12f), Degrees = 12, Period = 6 });
     }
