@@ -43,6 +43,8 @@ internal sealed class DrawList
 
     private void Add(Renderer renderer, DrawState state)
     {
+        if (renderer.Clippable && state.Clip is { IsEmpty: true })
+            return;
         var own = state.InTreeOrder ? new SortKey(default, 0, sequence++) : new SortKey(renderer.Layer, renderer.Order, sequence++);
         Entries.Add(new Entry(renderer, (state.Group ?? own).Value, own.Value, state.Alpha, renderer.Clippable ? state.Clip : null));
     }

@@ -26,8 +26,11 @@ public sealed partial class GameData
 
     private static ShowPopupIAPConfig OfferConfig => FirebaseRemote.Instance.GetShowPopupIAPConfig();
 
-    public void LoadSceneGame(bool useTransitionFX) =>
+    public void LoadSceneGame(bool useTransitionFX)
+    {
+        KeepWithinLevelOrder();
         SceneLoadManager.Instance.LoadSceneWithName(CurrentSceneName(), conditionActiveScene: true, useTransitionFX);
+    }
 
     public void ShowVictoryPopup()
     {

@@ -54,6 +54,13 @@ public sealed partial class GameData
         return Scenes.Exists("Level " + index) ? index : order[^1];
     }
 
+    /// <summary>Winning the last level moves the position past the end of the order; from there the last level is played again.</summary>
+    public void KeepWithinLevelOrder()
+    {
+        if (CurrentLevel >= LevelCompleted)
+            CurrentLevel = LevelCompleted - 1;
+    }
+
     /// <summary>Where the current scene stands among the withdrawn ones, or -1.</summary>
     public int IndexOfLevelDrop() => Array.IndexOf(FirebaseRemote.Instance.GetGameRemote().ListLevelDrop ?? [], CurrentLevelInFb);
 

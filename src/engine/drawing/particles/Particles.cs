@@ -23,6 +23,9 @@ public sealed class Particles : Renderer
 
     public Clock Clock { get; set; } = Clock.Scaled;
 
+    /// <summary>Set for an emitter under a canvas whose parent has already been scaled up to world units.</summary>
+    public bool InWorldUnits { get; set; }
+
     public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>Multiplies the style's rate, for a fire that dies down or a storm that builds.</summary>
@@ -58,7 +61,7 @@ public sealed class Particles : Renderer
 
     protected override void OnEnable()
     {
-        unit = Owner.FindAbove<UiRect>() is null ? 1 : Picture.DefaultPixelsPerUnit;
+        unit = InWorldUnits || Owner.FindAbove<UiRect>() is null ? 1 : Picture.DefaultPixelsPerUnit;
         if (PlaysOnEnable)
             Start();
     }

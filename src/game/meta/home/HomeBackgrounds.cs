@@ -3,13 +3,42 @@ namespace Marrowvale.Meta;
 /// <summary>The places that the home page shows as the story goes on. <c>tables/home-backgrounds.json</c> says when.</summary>
 public static class HomeBackgrounds
 {
-    private const float KingHeight = 600;
+    private const float KingScale = 1.33f;
 
-    /// <summary>Fills a rectangle with a place, and gives back the king who stands in it.</summary>
-    public static Skeleton AddScenery(UiRect page, string place)
+    /// <summary>Fills a rectangle with a place under its name, and gives back the king who stands in it.</summary>
+    public static Skeleton Paint(UiRect page, string place)
     {
-        var king = page.AddScenery($"home/{place}").FindChild("king")!.AddKing(KingHeight);
+        var scenery = page.AddScenery($"home/{place}");
+        var king = scenery.FindChild("king")!.AddFigure(KingRig.Rig, KingScale, King_SkeletonData.idle_anim);
         king.Owner.Add(new KingInHome { skeKing = king });
+        page.Ribbon($"Place.{place}", At.Top(0, -250, 620, 124), "ribbon-purple").Wrap = false;
         return king;
     }
+
+    [Template("Home/Dungeon")]
+    private static void Dungeon(SceneObject root) => Paint(root.FullScreen(), "dungeon");
+
+    [Template("Home/Reef")]
+    private static void Reef(SceneObject root) => Paint(root.FullScreen(), "reef");
+
+    [Template("Home/Raft")]
+    private static void Raft(SceneObject root) => Paint(root.FullScreen(), "raft");
+
+    [Template("Home/Shore")]
+    private static void Shore(SceneObject root) => Paint(root.FullScreen(), "shore");
+
+    [Template("Home/Forest")]
+    private static void Forest(SceneObject root) => Paint(root.FullScreen(), "forest");
+
+    [Template("Home/Camp")]
+    private static void Camp(SceneObject root) => Paint(root.FullScreen(), "camp");
+
+    [Template("Home/Ruins")]
+    private static void Ruins(SceneObject root) => Paint(root.FullScreen(), "ruins");
+
+    [Template("Home/Volcano")]
+    private static void Volcano(SceneObject root) => Paint(root.FullScreen(), "volcano");
+
+    [Template("Home/Vault")]
+    private static void Vault(SceneObject root) => Paint(root.FullScreen(), "vault");
 }

@@ -10,7 +10,7 @@ public partial class HomeMenu
 
     public static HomeMenu AddTo(UiRect page)
     {
-        var king = HomeBackgrounds.AddScenery(page.Child("Scenery", At.Fill()), "vale");
+        var king = HomeBackgrounds.Paint(page.Child("Scenery", At.Fill()), "vale");
         var area = BetweenBars.In(page);
         var spin = AddBadge(area, "wheel", "Home.Spin", At.TopLeft(112, -130, 180));
         var daily = AddBadge(area, "calendar", "Home.Daily", At.TopLeft(112, -360, 180));
@@ -23,6 +23,7 @@ public partial class HomeMenu
         {
             kingSpine = king,
             uiHomeLevel = Tables.Load<UIHomeLevel>("home-backgrounds"),
+            _dailyRewardConfig = GameToolSample.DailyReward.DailyRewardConfig.Load(),
             playBtn = play,
             txtLevelBtn = level,
             spinBtn = spin,
@@ -56,7 +57,7 @@ public partial class HomeMenu
     {
         var badge = area.Child(term, at);
         badge.Image("meta/menu#badge", At.Fill(6));
-        badge.Image($"meta/menu#{picture}", At.Centre(0, 2, 140)).Owner.Add(new AnimBingBong());
+        badge.Image($"meta/menu#{picture}", At.Centre(0, -2, 128)).Owner.Add(new AnimBingBong());
         badge.Plate("pill", At.Bottom(0, 4, 196, 58)).Text(term, At.Fill(16, 4, 16, 6), 32).Wrap = false;
         return badge.Clickable(term);
     }

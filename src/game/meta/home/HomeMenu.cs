@@ -1,4 +1,5 @@
 using System.Globalization;
+using Calendar = GameToolSample.DailyReward.DailyRewardConfig;
 
 namespace _Marrowvale.Scripts;
 
@@ -9,11 +10,11 @@ public partial class HomeMenu : SingletonUI<HomeMenu>
     private const int FirstPinPullScene = 501, OutfitGiftScene = 511, SceneAfterPinPull = 16;
 
     private const int GiftOutfit = 5, GiftBlock = 1;
-    private const int DaysOfRewards = 7;
 
     public required Skeleton kingSpine;
     public required SceneObject spinNoti, dailyNoti;
     public required UIHomeLevel uiHomeLevel;
+    public required Calendar _dailyRewardConfig;
 
     /// <summary>For developers: sets the current level. Nothing shows it.</summary>
     public required TextField inputLv;
@@ -26,8 +27,6 @@ public partial class HomeMenu : SingletonUI<HomeMenu>
     private bool hasStarted;
 
     private static GameData Data => GameData.Instance;
-
-    private static bool CanClaimDailyReward => new DateTime(Data.DayClamReward).Date != Time.Now.Date && Data.DayLogin < DaysOfRewards;
 
     public virtual void StartChecking()
     {
@@ -57,8 +56,9 @@ public partial class HomeMenu : SingletonUI<HomeMenu>
         inputLv.Hidden().Changed += ChangeLevelCurrent;
         this.RegisterListener(EventID.RemoveAds, CountRemoveAds);
         WireButtons();
+        Data.KeepWithinLevelOrder();
         txtLevelBtn?.SetTerm("Level", "VALUE", $" {Data.CurrentLevel}");
-        dailyNoti.SetActive(CanClaimDailyReward);
+        dailyNoti.SetActive(_dailyRewardConfig.CanClaimToday());
         StartChecking();
         CheckFreeSpin();
         OfferGift();

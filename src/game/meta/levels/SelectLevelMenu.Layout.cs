@@ -23,7 +23,7 @@ public sealed partial class SelectLevelMenu
         GroupBtnSelectLevel[] panels = [AddPanel(window), AddPanel(window)];
 
         var track = area.Plate("pill", At.Centre(0, -600, 560, 76));
-        var points = Enumerable.Range(-2, 5).Select(step => track.Image("ui/bars#dot", At.Centre(step * 110, 0, 36)).Rect).ToArray();
+        var points = Enumerable.Range(-2, 5).Select(step => track.Image("ui/bars#dot-on", At.Centre(step * 110, 0, 36)).Rect).ToArray();
         return page.Add(new SelectLevelMenu
         {
             grPage = panels,

@@ -4,6 +4,7 @@ namespace _Marrowvale.Scripts;
 public sealed partial class SelectLevelMenu : SingletonUI<SelectLevelMenu>
 {
     private const float SlideSeconds = 0.3f;
+    private const int PageOfLastStop = 9;
 
     public required Button btnLeft, btnRight;
 
@@ -70,7 +71,9 @@ public sealed partial class SelectLevelMenu : SingletonUI<SelectLevelMenu>
 
     public void MovePoint()
     {
-        var point = (pageCount + (_isMoveRight ? 1 : -1)) switch { 1 => 0, 2 => 1, < 8 => 2, 8 => 3, _ => 4 };
+        // The first two pages have a stop each, and so have the last two; those between share the middle one.
+        var (page, last) = (pageCount + (_isMoveRight ? 1 : -1), Math.Min(pageLenght, PageOfLastStop));
+        var point = page <= 2 ? page - 1 : 4 - Math.Clamp(last - page, 0, 2);
         towBar.MoveAnchoredXTo(rectPoints[point].AnchoredX, SlideSeconds, Ease.Linear);
     }
 

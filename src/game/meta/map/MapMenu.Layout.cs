@@ -10,6 +10,12 @@ public sealed partial class MapMenu
         var land = page.AddScenery("home/map");
         List<CityNode> cities = [.. Enumerable.Range(0, CityCount).Select(id => AddCity(page, id, land.FindChild($"city-{id}")!))];
 
+        // The king and the goblin lead into the first city too.
+        var king = page.Child("King", At.TopLeft(505, -1380, 130, 170));
+        king.Add(new KingInHome { skeKing = king.King(At.Bottom(0, 4), 160) });
+        king.Clickable("Map.King").Does(() => MainMenu.Instance.ShowTutShield2());
+        AddGoblin(page.Child("Goblin", At.TopLeft(585, -775, 140, 120)));
+
         var shields = page.Counter("shield", At.TopLeft(160, -196, 190, 72));
         var bombs = page.Counter("bomb", At.TopLeft(160, -296, 190, 72));
         shields.Owner.Parent!.Get<UiRect>().Clickable("Map.Shields").Does(() => MainMenu.Instance.ShowTutShield());
@@ -37,6 +43,17 @@ public sealed partial class MapMenu
         var sign = city.Plate("plaque", At.Bottom(14, 14, 290, 76));
         sign.Text($"City.Name{id}", At.Fill(54, 12, 22, 14), 32).Wrap = false;
         return city.Add(new CityNode { btn = city.Clickable($"City {id}"), img = sign.Image(null, At.Left(4, 2, 92)) });
+    }
+
+    private static void AddGoblin(UiRect place)
+    {
+        var goblin = place.Figure(GoblinRig.Rig, At.Bottom(0, 4), 0.36f, Goblin_SkeletonData.Sleep_anim);
+        place.Clickable("Map.Goblin").Does(() =>
+        {
+            MixSkinManager.Instance.SetAnimation(goblin, Goblin_SkeletonData.Sleep_to_idle_anim,
+                callBack: () => MixSkinManager.Instance.SetAnimation(goblin, Goblin_SkeletonData.Idle_anim, loop: true));
+            MainMenu.Instance.ShowTutAttack();
+        });
     }
 
     private static SceneObject AddLock(UiRect page)

@@ -70,8 +70,6 @@ public sealed partial class MapMenu : SingletonBehaviour<MapMenu>
             node.Init(id);
         }
         UpdateDataCurrencies();
-        // The wheel, the daily reward and the offers all hand out bombs and shields while the map exists.
-        this.RegisterListener(EventID.UpdateData, (_, _) => UpdateDataCurrencies());
         IAPManager.Instance.KingdomItemsArrived += UpdateDataCurrencies;
     }
 

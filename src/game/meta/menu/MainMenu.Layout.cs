@@ -12,7 +12,7 @@ public sealed partial class MainMenu
 
         // A page is the whole screen; BetweenBars.In(page) is the part of it that the bars leave free.
         ShopPopup.AddTo(AddPage(view, "Shop"));
-        SkinShopPopup.AddTo(AddPage(view, "Skins"));
+        var skins = SkinShopPopup.AddTo(AddPage(view, "Skins"));
         HomeMenu.AddTo(AddPage(view, "Home"));
         var levels = SelectLevelMenu.AddTo(AddPage(view, "Levels")).Hidden();
         var mapPage = AddPage(view, "Map");
@@ -21,6 +21,9 @@ public sealed partial class MainMenu
         pages.onPageChangeEvent += bar.JumpToPageWithScrollView;
         var currency = CurrencyUI.AddTo(screen);
         var tutorial = screen.AddButtonTutorial();
+        var map = MapMenu.AddTo(mapPage, tutorial);
+        // The wheel and the daily reward hand out bombs and shields while the map is out of sight.
+        pages.onPageChangeEvent += map.UpdateDataCurrencies;
         root.Add(new MainMenu
         {
             scrollController = bar,
@@ -29,9 +32,10 @@ public sealed partial class MainMenu
             btnSellectLv = bar._btnSelectLevel,
             canvasCurrency = currency.Owner.Get<Canvas>(),
             btnCurrency = currency.coinButton,
-            mapMenu = MapMenu.AddTo(mapPage, tutorial),
+            skinPopup = skins,
+            mapMenu = map,
             tutBtn = tutorial,
-            tutTxtSkin = screen.Child("Hint", At.Centre(0, -150, 880, 220)).AddHint("Menu.TutorialWear", "Menu.TutorialWorn"),
+            tutTxtSkin = screen.Child("Hint", At.Centre(0, -190, 880, 220)).AddHint("Menu.TutorialWear", "Menu.TutorialWorn"),
         });
         CloudTrans.AddTo(screen);
     }

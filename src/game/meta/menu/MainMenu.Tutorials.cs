@@ -54,8 +54,34 @@ public sealed partial class MainMenu
     private void ShowTutSkinMenu()
     {
         Data.isOutSkinMenu = false;
+        Data.IsShowTut = Data.SkinSelectedID != TutorialOutfit && Data.CheckSkinUnlock(TutorialOutfit, ETypeSkin.OutFit);
+        if (Data.IsShowTut)
+            StartRoutine(LeadToEquipButton());
+    }
+
+    private IEnumerator<Wait> LeadToEquipButton()
+    {
+        snapRect2.AcceptsDrags = false;
+        tutBtn.ShowOverlay();
+        yield return Wait.Seconds(0.2f, Clock.Scaled);
+        MovePage(SkinPage);
+        skinPopup.listItemShop[TutorialOutfit].SelectButtonClick();
+        yield return Wait.Seconds(1, Clock.Scaled);
+        tutBtn.ShowTut(skinPopup.equipButton, isOverlay: true, isShowHand: true, Vector2.Zero, rotateHand: 0, isShowDim: true,
+            () => StartRoutine(PraiseOutfit()));
+    }
+
+    private IEnumerator<Wait> PraiseOutfit()
+    {
+        tutBtn.ShowOverlay();
+        skinPopup.PlayParticle();
+        tutTxtSkin.currentIndexStringTut = 1;
+        tutTxtSkin.ShowTut(Vector2.One);
+        snapRect2.AcceptsDrags = true;
+        yield return Wait.Seconds(3, Clock.Scaled);
         Data.IsShowTut = false;
-        if (Data.SkinSelectedID != TutorialOutfit && Data.CheckSkinUnlock(TutorialOutfit, ETypeSkin.OutFit))
-            MovePage(SkinPage);
+        tutBtn.HideOverlay();
+        tutTxtSkin.HideTut(isScale: true);
+        ShowTut();
     }
 }

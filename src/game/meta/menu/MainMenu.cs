@@ -14,6 +14,7 @@ public sealed partial class MainMenu : SingletonUI<MainMenu>
     public required UiRect bottomButtons;
     public required Canvas canvasCurrency;
     public required Button btnCurrency, btnSellectLv;
+    public required SkinShopPopup skinPopup;
     public required MapMenu mapMenu;
 
     public MainScrollController ScrollController => scrollController;

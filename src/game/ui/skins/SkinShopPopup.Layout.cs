@@ -16,7 +16,6 @@ public sealed partial class SkinShopPopup
         var king = page.King(At.Top(0, -690), 450);
         var blocks = BlockPreview.Build(page, At.Top(0, -480), columns: 3, size: 160);
         var stage = page.Child("Celebration", At.Top(0, -480)).Owner;
-        stage.LocalScale = new Vector2(Picture.DefaultPixelsPerUnit);
         var sparkles = stage.AddParticles(ParticlePresets.Sparkles with { Burst = 40, Speed = (5, 14), Size = (0.6f, 1.2f) }, playing: false);
 
         var cabinet = page.Stretched(Art + "cabinet", At.Fill(0, RoomHeight, 0, 0)).Rect;

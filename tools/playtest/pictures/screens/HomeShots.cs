@@ -3,15 +3,19 @@ namespace Marrowvale.Playtest;
 /// <summary>The main menu's own pages and tutorials, and the home page in each of its places.</summary>
 public sealed class HomeShots : ScreenShots
 {
+    private static readonly int[] PlacePositions = [1, 3, 7, 10, 13, 15, 20, 40, 44, 48];
+
     public override IEnumerable<Shot> Shots =>
     [
-        Menu("menu-home", level: 9),
+        .. PlacePositions.Select(level => Menu($"menu-home-{level}", level)),
         Menu("menu-map-locked", level: 9, "Menu.Kingdom"),
         Menu("menu-map-tutorial", level: 15, "Menu.Kingdom"),
         Menu("menu-map", level: 20, "Menu.Kingdom") with { Prepare = KnowTheKingdom },
         Menu("menu-levels-tutorial", level: 20) with { Prepare = WinEverything },
         Menu("menu-levels", level: 20, "Menu.Levels") with { Prepare = WinEverything },
         Menu("menu-levels-last", level: 20, "Menu.Levels", "next", "next", "next", "next") with { Prepare = WinEverything },
+        Outfit("menu-outfit-tutorial", 2),
+        Outfit("menu-outfit-worn", 2, "Skins.Equip"),
         new("menu-clouds", game =>
         {
             game.Run(0.5f);
@@ -23,13 +27,27 @@ public sealed class HomeShots : ScreenShots
     private static Shot Menu(string name, int level, params string[] taps) => new(name, game =>
     {
         game.Run(1);
-        foreach (var button in taps)
+        TapEach(game, taps);
+    })
+    { Scene = SceneLoadManager.nameSceneHome, Prepare = () => GameData.Instance.CurrentLevel = level };
+
+    private static Shot Outfit(string name, float seconds, params string[] taps) => new(name, game =>
+    {
+        game.Click("Chest");
+        game.Click("Chest.TapToContinue");
+        game.Run(seconds);
+        TapEach(game, taps);
+    })
+    { Scene = SceneLoadManager.nameSceneHome, Prepare = () => (GameData.Instance.CurrentLevel, GameData.Instance.IsShowTutLv11) = (12, true) };
+
+    private static void TapEach(GameHost game, string[] buttons)
+    {
+        foreach (var button in buttons)
         {
             game.Click(button);
             game.Run(1);
         }
-    })
-    { Scene = SceneLoadManager.nameSceneHome, Prepare = () => GameData.Instance.CurrentLevel = level };
+    }
 
     private static void KnowTheKingdom()
     {

@@ -1,0 +1,45 @@
+namespace Marrowvale.Tests;
+
+public sealed class LevelSelectionTests : MenuTest
+{
+    private static int[] OpenLevels =>
+        [.. Buttons.Reachable.Select(button => button.Owner.Name).Where(name => name.StartsWith("Level ")).Select(name => int.Parse(name[6..]))];
+
+    [Fact]
+    public void ThePlayerIsLedToTheNewPageOnceAndReplaysALevel()
+    {
+        Arrive(level: 1, WinEveryLevel);
+        AssertOnlyReachable("Menu.Levels");
+        Tap("Menu.Levels", "Menu.Kingdom");
+        Assert.Equal(4, Page);
+
+        Game.Restart(scene: SceneLoadManager.nameSceneHome);
+        Tap("Menu.Shop", "Menu.Levels", "Level 2");
+        AssertLoads("Level 2");
+        Assert.Equal((2, Data.LevelCompleted), (Data.CurrentLevel, Data.LevelUnlocked));
+    }
+
+    [Fact]
+    public void LeafingReachesEveryLevelAndComesBack()
+    {
+        Arrive(level: 1, WinEveryLevel);
+        Tap("Menu.Levels", "back");
+        var markerAtStart = SelectLevelMenu.Instance.towBar.AnchoredX;
+        var seen = new SortedSet<int>();
+        for (var page = 0; page < 11; page++)
+        {
+            seen.UnionWith(OpenLevels);
+            Tap("next");
+        }
+        Assert.Equal(Enumerable.Range(1, Data.LevelCompleted - 1), seen);
+        Assert.NotEmpty(OpenLevels);
+
+        Tap([.. Enumerable.Repeat("back", 10)]);
+        Assert.Equal(Enumerable.Range(1, 10), OpenLevels);
+        Assert.Equal(markerAtStart, SelectLevelMenu.Instance.towBar.AnchoredX, 0.1f);
+
+        Game.Click("next");
+        Tap("next");
+        Assert.Equal(Enumerable.Range(11, 10), OpenLevels);
+    }
+}
