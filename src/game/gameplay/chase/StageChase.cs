@@ -20,6 +20,7 @@ public static class StageChase
         chaser.Owner.Add(new BoxCollider { Size = new Vector2(reach, 0.8f), Offset = new Vector2(reach / 2, 0.6f), IsTrigger = true });
     }
 
-    /// <summary>The marker that a chaser keeps pace with.</summary>
-    public static SceneObject AddPaceMarker(this Stage stage) => stage.Camera.Owner.AddChild("pace marker");
+    /// <summary>The marker that a chaser keeps pace with. A <paramref name="lead"/> keeps the chaser that much further into the view.</summary>
+    public static SceneObject AddPaceMarker(this Stage stage, float lead = 0) =>
+        stage.Camera.Owner.AddChild("pace", new Vector2(lead, 0)).AddChild("pace marker");
 }

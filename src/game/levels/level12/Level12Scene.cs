@@ -48,10 +48,10 @@ public sealed class Level12Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(),
+                transPointLeft = stage.AddPaceMarker(lead: 1.3f),
                 speedMove = 1,
-                speedMin = 0.2f,
-                speedMax = 2.6f,
+                speedMin = 0.14f,
+                speedMax = 2.3f,
             }),
             mainCamera = camera,
             cam = camera.Add(new Level12Cam { transTarget = king.Owner.AddChild("view", new Vector2(1.2f, 0)) }),

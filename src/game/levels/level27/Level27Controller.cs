@@ -17,7 +17,7 @@ public sealed class Level27Controller : LevelController
     public required SceneObject _enemyCanvas;
     public required SceneObject _transLevel;
 
-    /// <summary>For each rock, a child of <see cref="_transLevel"/> at the height that it drops to.</summary>
+    /// <summary>For each rock, a child of <see cref="_transLevel"/> at the height and tilt that it drops to.</summary>
     public required SceneObject[] _transStoneFall;
 
     private int _countRock;
@@ -77,6 +77,7 @@ public sealed class Level27Controller : LevelController
         picture.Order = _countRock + 1;
         rock.SetParent(_transLevel);
         rock.ScaleTo(FallenScale, 0.7f);
+        rock.TurnTo(_transStoneFall[_countRock].Angle, 0.7f);
         rock.MoveLocalYTo(_transStoneFall[_countRock].LocalY, 0.7f, Ease.InQuint).Then(() =>
         {
             Vibrate(HapticType.Medium);

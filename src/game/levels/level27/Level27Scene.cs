@@ -28,7 +28,7 @@ public sealed class Level27Scene : RescueScene
         board.Owner.Add(new Level27AutoNewItem
         {
             boardController = board,
-            row = SpareRows - 5,
+            row = SpareRows - 6,
             col = 4,
             widthRoot = 1,
             heightRoot = 2,
@@ -84,7 +84,7 @@ public sealed class Level27Scene : RescueScene
             spineAnimationController = boar.WithController(),
             transPointMove = stage["boar-attack"],
             transPointMoveEnd = stage["boar-away"],
-            timeMove = 32,
+            timeMove = 34,
             timePerUnit = 0.3f,
             countDown = bar,
             audioBreath = boar.Owner.AddChild("breath").AddAmbience(eSoundName.Level27_Boar_Chasing_Breathing),
