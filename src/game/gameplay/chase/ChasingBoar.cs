@@ -22,7 +22,6 @@ public abstract class ChasingBoar : ColumnChaser
     {
         if (CountCry(wrapAt: 5))
             GrowlAtColumn();
-        CameraController.Instance.ShakeCamera(0);
         ParticlePresets.Dust.BurstAt(Owner.ToWorld(new Vector2(BoarRig.SnoutAhead, 0)));
         Strike();
     }

@@ -31,6 +31,7 @@ public sealed class Level13Scene : RescueScene
     {
         var king = stage.AddKing(startsWith: King_SkeletonData.worry_anim);
         king.Order = 2;
+        stage.Add(new ShadowKeeper { Shadow = king.AddCastShadow(stage["path-start"], stage["path-end"]) });
         var planks = stage.Series("plank");
         planks.ForEach(plank => plank.LocalScale = Vector2.Zero);
         var counter = stage.AddCounter("items/bridge#icon", planks.Count);
@@ -47,7 +48,7 @@ public sealed class Level13Scene : RescueScene
             timeGame = 50,
         });
 
-        // The view stays put until he has run past its right-hand third, so his fall does not drag it.
+        // The view waits until he is on the bridge, so that his fall does not drag it along.
         stage.Follow(king.Owner, y: false).Offset = new Vector2(-2.6f, 0);
         stage.BoundCamera(stage.Camera.View with { Width = 60 });
         stage["sky"].SetParent(stage.Camera.Owner);

@@ -38,6 +38,7 @@ public sealed class Level27Scene : RescueScene
 
         var king = stage.AddKing();
         (king.Layer, king.Order, king.FigureScale) = (SortingLayer.Player, 2, new Vector2(-1, 1));
+        stage.Add(new ShadowKeeper { Shadow = king.AddCastShadow(stage["path-start"], stage["path-end"]) });
         var bar = stage.AddClosenessBar(BoarRig.Emblem);
         stage.Add(new Level27Controller
         {
