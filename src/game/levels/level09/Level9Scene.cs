@@ -7,16 +7,18 @@ public sealed class Level9Scene : RescueScene
     private static readonly BoardPlan Board = new("""
         . A . . . . . B .
         . A . . . . . B .
-        . A . . . . . 0 .
-        . 1 . . . . . 1 .
-        . 2 . . . . . 2 .
-        . 3 . . . . . 3 .
-        . 0 . . . . . 0 .
+        . 2 . . . . . 0 .
+        . 3 . . . . . 1 .
+        . 0 . . . . . 2 .
+        . 1 . . . . . 3 .
+        . 2 . . . . . 0 .
         """)
     {
         Type = TypeGame.PullInfinity,
         SpareRows = 5,
-        Items = [new("A", "items/castaway#mast") { Scale = 0.6f }, new("B", "items/castaway#small-sail")],
+
+        // The two look alike, because whichever lands first becomes the mast.
+        Items = [new("AB", "items/castaway#rigging")],
     };
 
     private static readonly ParticleStyle Glitter = new("effects/bits#sparkle")
