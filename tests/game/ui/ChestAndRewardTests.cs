@@ -24,7 +24,7 @@ public sealed class ChestAndRewardTests : ServiceFixture
         Data.AddListShowAdsBlockHw(1);
         var outfitsTaken = 0;
         OpenChestPopup.OutfitTaken += () => outfitsTaken++;
-        foreach (var chest in new[] { ChestKind.Common, ChestKind.Rare, ChestKind.Epic, ChestKind.Rare, ChestKind.Common })
+        foreach (var chest in new[] { ChestKind.Common, ChestKind.Rare, ChestKind.Epic, ChestKind.Rare, ChestKind.Epic, ChestKind.Common })
         {
             OpenChestPopup.OpenRandom(chest.Type);
             game.Run(2);

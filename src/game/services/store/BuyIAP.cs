@@ -51,8 +51,7 @@ public sealed partial class BuyIAP : Component
     /// <summary>1 to 4 for the coin packs.</summary>
     private int? Pack => itemType is >= ItemType.SmallPack and <= ItemType.HugePack ? itemType - ItemType.SmallPack + 1 : null;
 
-    public static void TrackChestBuy(ChestTypeOpen chestTypeOpen) =>
-        TrackingManager.Instance.TrackEvent("game_screen", new() { ["screen"] = "shop", ["button"] = chestTypeOpen.ToString() });
+    public static void TrackChestBuy(ChestTypeOpen chestTypeOpen) => ScreenEvents.Pressed("shop", chestTypeOpen.ToString());
 
     public void ClickBuy()
     {

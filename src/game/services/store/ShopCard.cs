@@ -16,10 +16,9 @@ public static class ShopCard
         var light = card.Image(null, At.Top(0, -165, 280));
         var pile = card.Image(null, At.Top(0, -140, 240, 200));
         var chest = card.Figure(ChestRig.Rig, At.Top(0, -265), 0.54f, chest_SkeletonData.idle_common_close_anim);
-        var blink = card.Icon("sparkle", At.TopRight(-58, -62, 70)).Owner;
-        blink.Animate(new Clip().Scale(blink, (0, 0.5f), (0.6f, 1.1f), (1.2f, 0.5f)).Looping(), Clock.Unscaled);
+        var blink = card.Twinkle(At.TopRight(-58, -62, 76), beat: 0.6f);
 
-        var button = card.BlankButton(isChest ? Tone.Gold : Tone.Green, "Buy", At.Bottom(0, 78, 260, 108));
+        var button = card.BlankButton(isChest ? Tone.Gold : Tone.Green, $"Buy{itemType}", At.Bottom(0, 78, 260, 108));
         var hasIcon = isChest || itemType == BuyIAP.ItemType.AdsCoin;
         var price = button.Face.Value("", At.Fill(hasIcon ? 84 : 20, 12, 20, 12), 46);
         price.Wrap = false;

@@ -9,6 +9,8 @@ public sealed partial class SkinChestPopup
         panel.Text("Chests.Invitation", At.Top(0, -165, 860, 100), 44);
         var scroll = panel.Scroll(Axis.Horizontal, At.Top(0, -625, 916, 790), new LineLayout { Axis = Axis.Horizontal, Spacing = 8 });
         var purse = panel.CoinCounter(At.Bottom(-20, 140, 340, 84));
+        var close = panel.CloseButton();
+        close.Rect.AnchoredX = -55;
 
         root.Add(new SkinChestPopup
         {
@@ -20,7 +22,7 @@ public sealed partial class SkinChestPopup
                 BuildOffer(scroll.Content, ChestKind.Epic, "Legendary", "Chests.MostlyLegendary"),
             ],
             moreCoinButton = purse.IconButton(Tone.Green, "plus", At.Right(30, 0, 96, 104)),
-            closeButton = panel.CloseButton(),
+            closeButton = close,
             closeButtonBig = frame.OutsideButton(),
             popupAnimator = frame.Animator,
             tutBtn = frame.Screen.AddButtonTutorial(),

@@ -13,7 +13,7 @@ public sealed partial class DailyRewardPopup
         var calendar = Calendar.Load();
         var frame = root.Popup("Daily.Title", 1000, 1480);
         var panel = frame.Panel;
-        var (doubled, doubledValue) = BuildOffer(panel, Tone.Gold, "Reward.Double", At.Bottom(0, 275, 720, 150), "advert");
+        var (doubled, doubledValue) = BuildOffer(panel, Tone.Gold, "Daily.Double", At.Bottom(0, 275, 720, 150), "advert");
         var (single, singleValue) = BuildOffer(panel, Tone.Blue, "Victory.ClaimOnce", At.Bottom(0, 135, 560, 112));
         var comeBack = panel.Child("ComeBack", At.Bottom(0, 215, 800, 240));
         comeBack.Icon("clock", At.Left(110, 0, 150));
@@ -58,11 +58,11 @@ public sealed partial class DailyRewardPopup
 
         // Entries that share a small cell overlap a little, rather than shrink to half.
         var count = day.Configs.Count;
-        var (size, pitch) = isLast ? (190, 260) : count == 1 ? (160, 0) : (122, 118);
+        var (size, pitch) = isLast ? (190, 260) : count == 1 ? (160, 0) : (126, 120);
         var entries = day.Configs.Select((entry, i) => BuildEntry(cell, entry, (i - (count - 1) / 2f) * pitch, size)).ToList();
 
         var claimed = cell.Stretched(Art + "veil", At.Fill()).Rect;
-        claimed.Image(Art + "seal", At.Centre(0, -25, 170));
+        claimed.Image(Art + "seal", At.Centre(0, 0, 145));
         return cell.Add(new DailyRewardItem
         {
             _bg = background,

@@ -17,9 +17,7 @@ public partial class VictoryPopup
 
         var strip = panel.Child("Multipliers", At.Bottom(0, 555, SlotWidth * Multipliers.Length, 110));
         var limits = Enumerable.Range(0, Multipliers.Length + 1).Select(edge => edge * SlotWidth - strip.Width / 2).ToList();
-        var slots = Multipliers.Select((times, slot) => strip
-            .Stretched($"ui/buttons#{times switch { 2 => "blue", 3 => "purple", _ => "red" }}", At.Centre(limits[slot] + SlotWidth / 2, 0, SlotWidth, 110))
-            .Rect.Value($"x{times}", At.Fill(10), 60)).ToList();
+        var slots = Multipliers.Select((times, slot) => BuildSlot(strip, times, limits[slot])).ToList();
         var arrow = strip.Image("ui/wheel#pointer", At.Centre(limits[0], -92, 80, 125)).Rect;
         arrow.Owner.LocalAngle = 180;
 
@@ -42,5 +40,12 @@ public partial class VictoryPopup
             noThanksButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)),
             blockClickObj = frame.Screen.ClickBlocker(),
         });
+    }
+
+    private static Label BuildSlot(UiRect strip, int times, float left)
+    {
+        var tone = times switch { 2 => Tone.Blue, 3 => Tone.Purple, _ => Tone.Red };
+        var slot = strip.Stretched($"ui/buttons#{tone.ArtName()}", At.Centre(left + SlotWidth / 2, 0, SlotWidth, strip.Height));
+        return slot.Rect.Value($"x{times}", At.Fill(10), 60);
     }
 }

@@ -23,7 +23,12 @@ public sealed partial class ShopPopup
         var chestTitle = shelves.Ribbon("Chests.Title", At.Sized(640, 124), "ribbon-purple").Owner.Parent!;
         var chests = BuildShelf(shelves, ItemType.CommonChest, ItemType.RareChest, ItemType.EpicChest).Owner.Parent!;
 
-        return page.Add(new ShopPopup { timeTxt = countdown, listHideEndSpecialOfferShop = [special], lstObjChestPack = [chestTitle, chests] });
+        return page.Add(new ShopPopup
+        {
+            timeTxt = countdown,
+            listHideEndSpecialOfferShop = [special],
+            lstObjChestPack = [chestTitle, chests],
+        });
     }
 
     /// <summary>The result is the row of tiles.</summary>
@@ -42,7 +47,7 @@ public sealed partial class ShopPopup
         var tile = row.Stretched("ui/wares#card0", At.Sized(ShopCard.Size.X, ShopCard.Size.Y)).Rect;
         tile.Image("ui/wares#light1", At.Top(0, -145, 280));
         tile.Image("ui/wares#no-adverts", At.Top(0, -135, 220, 190));
-        tile.Text("Product.RemoveAds", At.Top(0, -268, 270, 80), 40);
+        tile.Text("Product.RemoveAds", At.Top(0, -268, 270, 70), 44).Wrap = false;
         tile.BuyButton(ItemType.RemoveAds, At.Bottom(0, 78, 260, 108));
     }
 

@@ -22,7 +22,8 @@ public sealed partial class ShopPopup : BaseUI
         StartOfferClock();
         try
         {
-            var end = new DateTime(GameData.Instance.SpecialOfferTimeStart).AddHours(FirebaseRemote.Instance.GetIAPConfig().specialOfferTime);
+            var hours = FirebaseRemote.Instance.GetIAPConfig().specialOfferTime;
+            var end = new DateTime(GameData.Instance.SpecialOfferTimeStart).AddHours(hours);
             _timeSpecialOffer = (float)(end - Time.Now).TotalSeconds;
             RestartRoutine(nameof(CountDownTimer), CountDownTimer());
         }

@@ -55,9 +55,9 @@ public sealed class ItemSkinShop : Component
         {
             frameItem = cell.Stretched(SkinArt.Frames[0], At.Fill()),
             frameSprites = SkinArt.Frames,
-            kingGraphic = cell.King(At.Bottom(0, 34), 185),
-            objBlockMain = BlockPreview.Build(cell, At.Centre(0, 6), columns: 2, size: 68),
-            lockSkin = cell.Image("ui/wardrobe#padlock", At.BottomRight(-44, 50, 76)).Owner,
+            kingGraphic = cell.King(At.Bottom(4, 36), 172),
+            objBlockMain = BlockPreview.Build(cell, At.Centre(0, 6), columns: 2, size: 64),
+            lockSkin = cell.Image("ui/wardrobe#padlock", At.BottomRight(-38, 44, 66)).Owner,
             objCommingSoon = cell.Text("Skins.ComingSoon", At.Fill(20), 38).Owner,
             iconSelect = cell.Stretched("ui/wardrobe#chosen", At.Fill(-8)).Owner,
             selectButton = root.Add(new Button()),

@@ -2,7 +2,7 @@
 public sealed partial class SkinShopPopup
 {
     private const string Art = "ui/wardrobe#";
-    private const int Columns = 4, RowsInView = 2;
+    private const int Columns = 5, RowsInView = 2;
 
     /// <summary>From the top of the page to the cabinet.</summary>
     private const float RoomHeight = 880;
@@ -16,11 +16,12 @@ public sealed partial class SkinShopPopup
         var king = page.King(At.Top(0, -690), 450);
         var blocks = BlockPreview.Build(page, At.Top(0, -480), columns: 3, size: 160);
         var stage = page.Child("Celebration", At.Top(0, -480)).Owner;
-        var sparkles = stage.AddParticles(ParticlePresets.Sparkles with { Burst = 40, Speed = (5, 14), Size = (0.6f, 1.2f) }, playing: false);
+        var burst = ParticlePresets.Sparkles with { Burst = 40, Speed = (5, 14), Size = (0.6f, 1.2f) };
+        var sparkles = stage.AddParticles(burst, playing: false);
 
         var cabinet = page.Stretched(Art + "cabinet", At.Fill(0, RoomHeight, 0, 0)).Rect;
-        var layout = new GridLayout { Lanes = Columns, CellSize = new(232, 262), Spacing = new(16), Padding = new(12) };
-        var grid = BetweenBars.In(page).Scroll(Axis.Vertical, At.Fill(30, GridTop, 30, 0), layout);
+        var layout = new GridLayout { Lanes = Columns, CellSize = new(192, 250), Spacing = new(12), Padding = new(12) };
+        var grid = BetweenBars.In(page).Scroll(Axis.Vertical, At.Fill(20, GridTop, 20, 0), layout);
         var tabs = BuildTabs(cabinet);
 
         var action = At.Top(0, -800, 440, 128);
@@ -72,7 +73,7 @@ public sealed partial class SkinShopPopup
         cover.Add(new Blocker());
         cover.Add(new Image { Plain = true, Tint = Color.Hex(0x140a24, 0.8f) });
         cover.Icon("lock", At.Top(0, -250, 220));
-        cover.Text("Skins.Locked", At.Top(0, -450, 860, 140), 58).SetParameter(I2ParameterName.VALUE, Data.levelUnlockChest);
+        cover.Text("Skins.Locked", At.Top(0, -450, 960, 140), 52).SetParameter(I2ParameterName.VALUE, Data.levelUnlockChest);
         return cover.Owner;
     }
 }

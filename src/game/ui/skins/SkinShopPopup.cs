@@ -1,6 +1,6 @@
 using static Sorvex.Analytics.AnalyticID;
 
-/// <summary>The main menu's skin page: try on outfits and block skins, put on those that are owned, and go to the chests for the rest.</summary>
+/// <summary>The main menu's skin page: try on outfits and block skins, wear those that are owned, seek the rest in chests.</summary>
 public sealed partial class SkinShopPopup : SingletonBehaviour<SkinShopPopup>
 {
     public readonly List<ItemSkinShop> listItemShop = [];
@@ -145,5 +145,6 @@ public sealed partial class SkinShopPopup : SingletonBehaviour<SkinShopPopup>
         grid.Progress = listSkinResInfor.FindIndex(skin => skin.id == IDSkinSelected) < Columns * RowsInView ? 1 : 0;
     }
 
-    private void Track(GameSkinState state) => TrackingManager.Instance.TrackGameSkin("skin", _idSkinSelect, state, LocationTracking.skin_popup);
+    private void Track(GameSkinState state) =>
+        TrackingManager.Instance.TrackGameSkin("skin", _idSkinSelect, state, LocationTracking.skin_popup);
 }

@@ -12,7 +12,8 @@ public sealed partial class SpinPopup
         var wheel = PickerWheel.Build(panel, At.Top(0, -675), scale: 1.8f);
         var countdown = panel.Text("Spin.NextFree", At.Bottom(0, 275, 820, 64), 44, Ink.Gold);
         var spinButton = At.Bottom(0, 155, 580, 156);
-        var (free, forAdvert) = (panel.Button(Tone.Green, "Spin.Free", spinButton), panel.Button(Tone.Gold, "Spin.Again", spinButton, "advert"));
+        var free = panel.Button(Tone.Green, "Spin.Free", spinButton);
+        var forAdvert = panel.Button(Tone.Gold, "Spin.Again", spinButton, "advert");
         var close = panel.CloseButton();
         var flying = frame.Screen.Image(null, At.Sized(170)).Hidden();
 

@@ -5,14 +5,14 @@ public sealed class ShopShots : ScreenShots
 {
     public override IEnumerable<Shot> Shots =>
     [
-        Home("shop-wheel", "Home.Spin"),
+        Home("shop-wheel", "Home.Spin") with { Prepare = () => GameData.Instance.CountDownTimeSpin = 9000 },
         Home("shop-wheel-full", "Home.Spin") with { Reach = WinABombTooMany },
         Home("shop-daily", "Home.Daily") with { Prepare = () => Progress(dayLogin: 3) },
         Home("shop-daily-claimed", "Home.Daily") with { Prepare = () => Progress(dayLogin: 5, claimed: Time.Now) },
         Home("shop-page", "Menu.Shop"),
         Home("shop-page-end") with { Reach = ScrollDownTheShop },
         Home("shop-outfits", "Menu.Skins", "OutFit4"),
-        Home("shop-blocks", "Menu.Skins", "Skins.Blocks"),
+        Home("shop-blocks", "Menu.Skins", "Skins.Blocks", "Block3"),
         Home("shop-skins-locked", "Menu.Skins") with { Prepare = () => GameData.Instance.CurrentLevel = 8 },
         Home("shop-chests", "Menu.Skins", "OutFit4", "Skins.FindInChests"),
         Home("shop-one-time-offer", "Home.Offer"),
@@ -65,7 +65,7 @@ public sealed class ShopShots : ScreenShots
     {
         Press(game, "Menu.Shop");
         game.Run(1);
-        game.Drag(new Vector2(540, 1400), new Vector2(540, 300));
+        game.Drag(new Vector2(540, 500), new Vector2(540, 1600));
         game.Run(2);
     }
 }

@@ -1,0 +1,39 @@
+namespace Marrowvale.Tests;
+
+public sealed class PlainVictoryPopupTests : ServiceFixture
+{
+    [Theory]
+    [InlineData(0, 1, "33%")]
+    [InlineData(1, 2, "66%")]
+    [InlineData(2, 0, "0%")]
+    [InlineData(7, 0, "0%")]
+    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown)
+    {
+        Data.ProgressSkinVictoryCurrentCount = before;
+        var popup = Open();
+        var rewarded = CanvasManager.Instance.IsShowing(eUIName.RewardPopup);
+        Assert.Equal((after, shown, after == 0), (Data.ProgressSkinVictoryCurrentCount, popup.progressValueText.Text, rewarded));
+
+        if (rewarded)
+            game.Click("Reward.Collect");
+        game.Click("Reward.NoThanks");
+        Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
+    }
+
+    [Fact]
+    public void TheArrowRunsOnAfterAFailedAdvert_AndACollectedOnePaysTheDiamondBonus()
+    {
+        Relaunch("""{ "GameRemote": { "BonusDiamondRewardAds": 4 } }""");
+        var popup = Open();
+        game.Click("Victory.Multiply");
+        game.Click("close");
+        Assert.True(game.RunUntil(() => popup.ValueXCoin == 2, limit: 4) && game.RunUntil(() => popup.ValueXCoin == 5, limit: 4));
+
+        game.Click("Victory.Multiply");
+        game.Click("Advert.Collect");
+        Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
+        Assert.Equal((0, 4), (Data.Coin, Data.Diamond));
+    }
+
+    private VictoryPopup Open() => (VictoryPopup)game.ShowTemplate(eUIName.VictoryPopup, VictoryPopup.TemplatePath, seconds: 2.5f);
+}
