@@ -11,7 +11,7 @@ public sealed class ShopShots : ScreenShots
         Home("shop-daily-claimed", "Home.Daily") with { Prepare = () => Progress(dayLogin: 5, claimed: Time.Now) },
         Home("shop-page", "Menu.Shop"),
         Home("shop-page-end") with { Reach = ScrollDownTheShop },
-        Home("shop-outfits", "Menu.Skins", "OutFit4"),
+        Home("shop-outfits") with { Reach = ChangeClothes },
         Home("shop-blocks", "Menu.Skins", "Skins.Blocks", "Block3"),
         Home("shop-skins-locked", "Menu.Skins") with { Prepare = () => GameData.Instance.CurrentLevel = 8 },
         Home("shop-chests", "Menu.Skins", "OutFit4", "Skins.FindInChests"),
@@ -51,6 +51,12 @@ public sealed class ShopShots : ScreenShots
         (data.CurrentLevel, data.DayLogin, data.DayClamReward, data.Bomb) = (13, dayLogin, claimed.Ticks, data.bombMax);
         data.SetCurrency(ItemResourceType.Coin, 3400);
         data.UnlockSkin(1);
+    }
+
+    private static void ChangeClothes(GameHost game)
+    {
+        Press(game, "Menu.Skins", "OutFit1", "Skins.Equip");
+        game.Run(0.25f);
     }
 
     private static void WinABombTooMany(GameHost game)
