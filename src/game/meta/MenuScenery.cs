@@ -53,7 +53,8 @@ public static class MenuScenery
         }
     }
 
-    private static void Fill(SceneObject middle, ParticleStyle weather) => middle.AddParticles(weather with { Area = PageSize, Carried = true });
+    private static void Fill(SceneObject middle, ParticleStyle weather) =>
+        middle.AddParticles(weather with { Area = PageSize, Carried = true });
 
     private static void Pulse(SceneObject light, float period)
     {

@@ -3,7 +3,7 @@ namespace Marrowvale.Meta;
 /// <summary>Tells analytics how long the player stayed on one of the kingdom's screens.</summary>
 public static class TimeOnScreen
 {
-    /// <summary>Sends the largest of the rising <paramref name="buckets"/>, in seconds, that the stay reached; a shorter stay sends nothing.</summary>
+    /// <summary>Sends the largest of the rising <paramref name="buckets"/>, in seconds, that the stay reached, if any.</summary>
     public static void Report(string screen, string prefix, IReadOnlyList<int> buckets, DateTime since)
     {
         var seconds = (Time.Now - since).TotalSeconds;
@@ -18,7 +18,7 @@ public static class TimeOnScreen
             return;
         try
         {
-            TrackingManager.Instance.TrackEvent("game_screen", new() { ["screen"] = screen, ["button"] = button });
+            ScreenEvents.Pressed(screen, button);
         }
         catch (Exception failure)
         {

@@ -82,7 +82,8 @@ public sealed class HomePageTests : MenuTest
     public void EveryPlaceShowsOneKingInTheSelectedOutfit()
     {
         Arrive(level: 1, () => Data.SetSkingSelectedID(3, ETypeSkin.OutFit));
-        foreach (var scene in Home.uiHomeLevel.listUIHomeItem.Select(place => place.levelFrom).Append(Data.GetLevel(Data.LevelCompleted - 1)))
+        var lastScene = Data.GetLevel(Data.LevelCompleted - 1);
+        foreach (var scene in Home.uiHomeLevel.listUIHomeItem.Select(place => place.levelFrom).Append(lastScene))
         {
             Data.CurrentLevel = PositionOf(scene);
             Game.Open(SceneLoadManager.nameSceneHome);

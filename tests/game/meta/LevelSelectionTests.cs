@@ -2,8 +2,7 @@ namespace Marrowvale.Tests;
 
 public sealed class LevelSelectionTests : MenuTest
 {
-    private static int[] OpenLevels =>
-        [.. Buttons.Reachable.Select(button => button.Owner.Name).Where(name => name.StartsWith("Level ")).Select(name => int.Parse(name[6..]))];
+    private static int[] OpenLevels => [.. Enumerable.Range(1, 110).Where(level => Buttons.Find($"Level {level}") is not null)];
 
     [Fact]
     public void ThePlayerIsLedToTheNewPageOnceAndReplaysALevel()

@@ -19,7 +19,8 @@ public abstract class MenuTest : IDisposable
         Assert.Empty(Game.Errors);
     }
 
-    protected static void WinEveryLevel() => (Data.CurrentLevel, Data.IsSelectLevel, Data.IsTutUnlockKingdom) = (Data.LevelCompleted, true, true);
+    protected static void WinEveryLevel() =>
+        (Data.CurrentLevel, Data.IsSelectLevel, Data.IsTutUnlockKingdom) = (Data.LevelCompleted, true, true);
 
     protected void Arrive(int level, Action? prepare = null)
     {

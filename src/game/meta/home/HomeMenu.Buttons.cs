@@ -33,7 +33,7 @@ public partial class HomeMenu
         Data.VibrateButton();
         CanvasManager.Instance.Push(eUIName.SpinPopup);
         var button = Data.CanSpin ? ButtonID.spin_btn_click_noti : ButtonID.spin_btn_click;
-        TrackingManager.Instance.TrackEvent("game_screen", new() { ["screen"] = "home", ["button"] = button.ToString() });
+        ScreenEvents.Pressed("home", button.ToString());
     }
 
     public virtual void SettingsBtnClick()

@@ -88,8 +88,8 @@ public partial class HomeMenu : SingletonUI<HomeMenu>
         }
     }
 
-    private static void ShowGift(int id, ETypeSkin type) =>
-        Tween.Delay(0.75f, Clock.Scaled, () => (CanvasManager.Instance.Push(eUIName.OpenSkinHLWPopup) as OpenSkinHLWPopup)?.InitHw(id, type));
+    private static void ShowGift(int id, ETypeSkin type) => Tween.Delay(0.75f, Clock.Scaled, () =>
+        (CanvasManager.Instance.Push(eUIName.OpenSkinHLWPopup) as OpenSkinHLWPopup)?.InitHw(id, type));
 
     private static void TrackAppOpen()
     {

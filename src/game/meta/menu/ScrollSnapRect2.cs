@@ -66,7 +66,9 @@ public sealed partial class ScrollSnapRect2 : Component
     protected override void OnCreate()
     {
         _scrollRectComponent = Owner.Get<ScrollView>();
-        (_container, _horizontal, _currentPage) = (_scrollRectComponent.Content, _scrollRectComponent.Axis == Axis.Horizontal, startingPage);
+        _container = _scrollRectComponent.Content;
+        _horizontal = _scrollRectComponent.Axis == Axis.Horizontal;
+        _currentPage = startingPage;
         _scrollRectComponent.DragStarted += OnBeginDrag;
         _scrollRectComponent.Dragged += OnDrag;
         _scrollRectComponent.DragEnded += OnEndDrag;

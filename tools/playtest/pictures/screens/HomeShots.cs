@@ -38,7 +38,10 @@ public sealed class HomeShots : ScreenShots
         game.Run(seconds);
         TapEach(game, taps);
     })
-    { Scene = SceneLoadManager.nameSceneHome, Prepare = () => (GameData.Instance.CurrentLevel, GameData.Instance.IsShowTutLv11) = (12, true) };
+    {
+        Scene = SceneLoadManager.nameSceneHome,
+        Prepare = () => (GameData.Instance.CurrentLevel, GameData.Instance.IsShowTutLv11) = (12, true),
+    };
 
     private static void TapEach(GameHost game, string[] buttons)
     {
