@@ -5,16 +5,19 @@ public sealed class Level13Scene : RescueScene
 {
     private const string Plank = "items/bridge#plank";
 
+    // One plank is in view, one peeps over the top edge, and the last comes down behind the first.
     private static readonly BoardPlan Board = new("""
-        . . . . . . B .
-        . . . . . . B .
-        . . . . . . B .
+        . . . . . B . .
+        . . . . . B . .
+        . . . . . B . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
         . A . . . . . .
         . A . . . . . .
-        . A . . . . . .
-        . . . . C . . .
-        . . . . C . . .
-        . . . . C . . .
+        . A . . . C . .
+        . . . . . C . .
+        . . . . . C . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
@@ -45,7 +48,7 @@ public sealed class Level13Scene : RescueScene
             countDown = stage.AddClosenessBar(BoarRig.Emblem),
             woodCounter = counter,
             _enemyCanvas = counter.Owner,
-            timeGame = 50,
+            timeGame = 37,
         });
 
         // The view waits until he is on the bridge, so that his fall does not drag it along.
