@@ -16,5 +16,12 @@ public static class Cues
         source.ShotAudioClip(music);
     }
 
+    /// <summary>Plays a sound on a source that serves for both loops and single cries.</summary>
+    public static void Play(this AudioObjectController source, eSoundName sound, bool loop)
+    {
+        source.Loop = loop;
+        source.ShotAudioClip(sound);
+    }
+
     public static void Vibrate(HapticType strength) => VibrationManager.Instance.Vibrate(strength);
 }

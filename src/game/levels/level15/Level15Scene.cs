@@ -1,0 +1,91 @@
+namespace _Marrowvale.Scripts.Levels.Level15;
+
+[Scene("Level 15")]
+public sealed class Level15Scene : RescueScene
+{
+    private const int SpareRows = 5;
+    private const string Log = "items/firewood";
+    private const float StartWarmth = 0.45f, WarmEnough = 0.88f;
+
+    private static readonly BoardPlan Board = new("""
+        . . . . . B .
+        . A . . . B .
+        . A . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        SpareRows = SpareRows,
+        Items = [new("AB", Log)],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        stage.Add(new Level15Woodpile
+        {
+            boardController = board,
+            row = SpareRows - 2,
+            col = 1,
+            widthRoot = 1,
+            heightRoot = 2,
+            spriteRoot = Picture.Named(Log),
+        });
+
+        var king = stage.AddKing();
+        king.AddShadow();
+        stage.Camera.Owner.SetParent(stage["snowfield"]);
+        var flame = stage["fire"].AddCampfire(size: 1.25f);
+        flame.Owner.LocalScale = new Vector2(2);
+        flame.LightRadius = 1.9f;
+        var fire = new FireController { fireTransform = [flame.Owner], scaleBegin = 0.55f, scaleWin = 1, scaleLose = 0.25f };
+        var (thermometer, snow) = (AddThermometer(stage), stage.AddWeather(ParticlePresets.Snow with { Rate = 45 }));
+        snow.PlaysOnEnable = false;
+        List<Sprite> night = stage["night"].FindAllBelow<Sprite>(includeInactive: true);
+        night.ForEach(backdrop => backdrop.Alpha = 0);
+        stage["aurora"].Bob(0.25f, period: 7);
+
+        stage.Add(new Level15Controller
+        {
+            board = board,
+            boardController = board,
+            fireController = stage.Add(fire),
+            transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
+            speedDownFire = 0.035f,
+            speedUpThermometer = 0.024f,
+            speedDownThermometer = 0.007f,
+            deltaThermometer = StartWarmth,
+            deltaThermometerWin = WarmEnough,
+            deltaRevive = 0.25f,
+            animationControllerKing = king.WithController(),
+            IngameFireLoop = stage["fire"].AddAudio(loop: true),
+            IngameColdWindLoop = stage["snowfield"].AddAudio(loop: true),
+            IngamekingColdLoop = king.Owner.AddAudio(loop: true),
+            progress = thermometer.oxi,
+            transThermometer = thermometer.Owner,
+            bgNight = night,
+            bgDay = stage["day"].FindAllBelow<Sprite>(includeInactive: true),
+            lstParticle = [snow],
+            transCam = stage.Camera.Owner,
+            fade = stage.AddFrost(),
+        });
+    }
+
+    // A flame marks the warmth that wins and a snowflake the cold that loses.
+    private static HeartController AddThermometer(Stage stage)
+    {
+        var gauge = stage.AddThermometer(place: At.Left(110, -300));
+        gauge.transHeart.SetActive(false);
+        gauge.SetFillAmount(StartWarmth);
+        gauge.Fold();
+        foreach (var (look, mark) in new[] { (GaugeLook.Fire, WarmEnough), (GaugeLook.Cold, 1 - WarmEnough) })
+        {
+            var height = (mark - 0.5f) * gauge.oxi.Rect.Height;
+            gauge.oxi.Rect.Show("hud/gauges#fill", At.Centre(16, height, 72, 10), stretch: true).Tint = look.Fill;
+            gauge.oxi.Rect.Show(look.Emblem, At.Centre(84, height, 84));
+        }
+        return gauge;
+    }
+}

@@ -1,0 +1,71 @@
+namespace _Marrowvale.Scripts.Levels.Level16;
+
+[Scene("Level 16")]
+public sealed class Level16Scene : RescueScene
+{
+    private const string Meat = "items/meat";
+
+    // Two of the meats start high in the hidden rows, so that they arrive one by one.
+    private static readonly BoardPlan Board = new("""
+        . . . C . . .
+        . . . C . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . B .
+        . . . . . B .
+        . . . . . . .
+        . . . . . . .
+        . A . . . . .
+        . A . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        PlayableRows = 6,
+        SpareRows = 3,
+        Items = [new("ABC", Meat)],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        var king = stage.AddKing();
+        king.AddShadow().Order = -3;
+        var zombie = stage.AddActor("zombie", Zombie2Rig.Rig, zombie2_SkeletonData.Idle_anim);
+        zombie.Order = 3;
+        stage.Camera.Owner.SetParent(stage["camera-lane"]);
+        var gauge = stage.AddGauge(GaugeLook.Hunger, at: stage["patience"]);
+
+        stage.Add(new Level16Controller
+        {
+            board = board,
+            boardController = board,
+            boardTrans = stage["board-root"],
+            kingSke = king.WithController(),
+            zombieSke = zombie.WithController(),
+            cameraTrans = stage.Camera.Owner,
+            heartController = gauge,
+            enemyCanvas = stage["patience"],
+            progress = stage.AddCounter(Meat, Level16Controller.MeatsNeeded, place: LevelPanels.TopRow),
+            transPointMeat = stage["meat"],
+            inGameFireLoop = stage["fire"].AddAudio(loop: true),
+            inZombieLoop = zombie.Owner.AddAudio(loop: true),
+            lstXMove = [0.3f, 4.6f, 15.5f],
+            timePerUnit = 0.32f,
+            timeGame = 30,
+            timeRevive = 25,
+        });
+
+        stage["fire"].AddCampfire(size: 1.15f, order: 4);
+        stage["lantern"].Sway(degrees: 7);
+        stage["mist"].Bob(0.12f, period: 6);
+        stage.AddWeather(ParticlePresets.Motes);
+    }
+}

@@ -1,0 +1,127 @@
+using Sorvex.ShadowCasterPos2D.Scripts;
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level17;
+
+/// <summary>The king tiptoes past the zombie, is noticed, crosses the board and vanishes through a door.</summary>
+public sealed class Level17King : ChasedKing
+{
+    public required float timeKingMove;
+    public required FollowCamera cam;
+    public required CapsuleCollider myCol;
+
+    /// <summary>The doorstep, and then the dark beyond the door.</summary>
+    public required SceneObject transMoveEnd, transMoveEnd2;
+
+    public required float timeMoveEnd, timeMoveEnd2;
+    public required AudioObjectController kingAudio, kingBgr, zombieAudio;
+    public required ShadowCasterPosition2D shadow;
+    public required SceneObject objShadow;
+
+    private bool _isCastShadow;
+
+    private static Level17Controller Level => Level17Controller.I!;
+
+    public override void SetupStart()
+    {
+        base.SetupStart();
+        KingSneaky();
+    }
+
+    public void KingSneaky() => StartRoutine(Sneak());
+
+    public void KingRun() => StartRoutine(RunOntoBoard());
+
+    public override void SetAnimHelpMe()
+    {
+        kingAudio.Loop = false;
+        base.SetAnimHelpMe();
+    }
+
+    public override void Dead()
+    {
+        base.Dead();
+        Owner.KillTweens();
+        FallToTheFloor();
+        kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
+        kingAudio.Play(eSoundName.Level17_King_Death_Grunt, loop: false);
+        zombieAudio.Loop = false;
+        FaceChaser();
+        objShadow.SetActive(false);
+        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+    }
+
+    public override void OnClear()
+    {
+        if (Level.TryBeginWin())
+            StartRoutine(Escape());
+    }
+
+    protected override void OnSetOff() => Pant();
+
+    protected override void OnStepDone(bool waitedForKeyframe)
+    {
+        Play(jumb_anim, loop: true);
+        if (!waitedForKeyframe)
+            kingAudio.StopAudioClip();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isCastShadow)
+            shadow.CastShadow(0);
+    }
+
+    private void Pant() => kingAudio.Play(eSoundName.Level17_King_Running_Breath, loop: true);
+
+    private IEnumerator<Wait> Sneak()
+    {
+        zombieAudio.ShotAudioClip(eSoundName.Level16_Zombie_Biting_1);
+        Play(walk_sneaky2_anim, loop: true);
+        yield return Owner.MoveLocalXTo(-14, 2, Ease.Linear);
+        PlaySound(eSoundName.Level17_King_Gasp);
+        spineAnimationController.SetAnimation(worry5_anim, callBack: KingRun);
+        Level.ZombieChase();
+    }
+
+    // A step replaces the animation that this waits for, and so ends it.
+    private IEnumerator<Wait> RunOntoBoard()
+    {
+        kingBgr.TakeOverMusic(eSoundName.Level17_BGM_ScaryChase_LOOP);
+        Owner.SetParent(board.Owner);
+        Play(run6_anim, loop: true);
+        Pant();
+        yield return Owner.MoveLocalTo(StandPoint(board.rowsCount - 1, 0), timeKingMove, Ease.Linear);
+
+        kingAudio.Play(eSoundName.Level17_King_Breath_Quiet, loop: false);
+        myCol.Enabled = _isCastShadow = isCanMove = true;
+
+        // A way may have been opened for him while he ran.
+        OnItemDestroy();
+        if (moving)
+            yield break;
+        FaceAhead();
+        yield return spineAnimationController.PlayOnce(tremble_anim);
+        FaceChaser();
+        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
+        SetAnimHelpMe();
+    }
+
+    private IEnumerator<Wait> Escape()
+    {
+        myCol.Enabled = _isCastShadow = false;
+        objShadow.SetActive(false);
+        Pant();
+        FaceAhead();
+        Play(run6_anim, loop: true);
+        yield return Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear);
+
+        (Level.isEndGame, cam.Enabled) = (true, false);
+        yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
+        Level.Victory();
+        Play(idle_anim, loop: true);
+        kingAudio.StopAudioClip();
+        kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
+        zombieAudio.StopAudioClip();
+    }
+}

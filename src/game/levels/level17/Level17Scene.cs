@@ -1,0 +1,88 @@
+namespace _Marrowvale.Scripts.Levels.Level17;
+
+[Scene("Level 17")]
+public sealed class Level17Scene : RescueScene
+{
+    // The tomb fixes the height at which he leaves the board, so that he always steps off onto the terrace.
+    private static readonly BoardPlan Board = new("""
+        _ _ _ . . _ _ . . _ _ . . _ . _ _ _
+        _ _ . . . . . . . . . . . . _ _ _ _
+        _ . . . . . . . . . . . . . . _ _ _
+        _ . . . . . . . . . . . . . . . _ _
+        _ . . . . . . . . . . . . . . . A A
+        _ . . . . . . . . . . . . . . . A A
+        _ . . . . . . . . . . . . . . . A A
+        _ . . . . . . . . . . . . . . . A A
+        _ . . . . . . . . . . . . . . . A A
+        """)
+    {
+        Style = BoardStyle.Glass,
+        Colliders = ItemColliders.Triggers,
+        Items = [new("A", "scenery/graveyard#tomb") { IsObstacle = true }],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        var zombie = stage.AddActor("zombie", Zombie2Rig.Rig, zombie2_SkeletonData.Eat_anim);
+        zombie.Layer = SortingLayer.Player;
+        zombie.AddChaserReach(1.7f);
+        var groans = zombie.Owner.AddAudio(loop: true);
+        stage["sky"].SetParent(stage.Camera.Owner);
+
+        stage.Add(new Level17Controller
+        {
+            board = board,
+            king = AddKing(stage, board, groans),
+            countDown = stage.AddClosenessBar(Zombie2Rig.Emblem),
+            zombie = zombie.Owner.Add(new Level17Zombie
+            {
+                spineAnimationController = zombie.WithController(),
+                boardController = board,
+                zombieAudio = groans,
+                transPointLeft = stage.AddPaceMarker(),
+                transPointOutDoor = stage["stair-foot"],
+                transMoveEnd2 = stage["door"],
+                timeMoveEnd2 = 2.5f,
+                speedMove = 1.5f,
+                speedMin = 0.28f,
+                speedMax = 1.9f,
+            }),
+        });
+
+        stage["far"].Add(new Parallax { Distance = 0.7f });
+        stage.Series("torch").ForEach(torch => torch.AddTorch());
+        stage.Series("bat").ForEach(bat => bat.Bob(0.3f, period: 1.3f));
+        stage.AddWeather(ParticlePresets.Motes with { Size = (0.2f, 0.45f), Colors = [Color.Hex(0xa8ffd0)] });
+    }
+
+    private static Level17King AddKing(Stage stage, BoardController board, AudioObjectController groans)
+    {
+        var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
+        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
+        var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
+        var camera = stage.Follow(body, y: false);
+        (camera.Offset, camera.Smoothness) = (new Vector2(0.9f, 0), new Vector2(0.6f));
+        return body.Add(new Level17King
+        {
+            spineAnimationController = figure.WithController(),
+            board = board,
+            width = 2,
+            height = 3,
+            rowAt = board.rowsCount - 1,
+            colAt = 0,
+            timeKingMove = 1.7f,
+            cam = camera,
+            myCol = figure.AddPreyBody(),
+            transMoveEnd = stage["doorstep"],
+            timeMoveEnd = 1.2f,
+            transMoveEnd2 = stage["door"],
+            timeMoveEnd2 = 1.4f,
+            kingAudio = body.AddAudio(),
+            kingBgr = stage.Root.AddChild("chase music").AddAudio(),
+            zombieAudio = groans,
+            shadow = shadow,
+            objShadow = shadow.CastersArray[0].ShadowTransform,
+        });
+    }
+}

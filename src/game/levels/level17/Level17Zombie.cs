@@ -1,0 +1,86 @@
+using static zombie2_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level17;
+
+/// <summary>The zombie leaves his dinner for a better one, and wades through the board after it.</summary>
+public sealed class Level17Zombie : ColumnChaser
+{
+    public required SpineAnimationController spineAnimationController;
+    public required AudioObjectController zombieAudio;
+
+    /// <summary>Where he turns off towards the door, and the door.</summary>
+    public required SceneObject transPointOutDoor, transMoveEnd2;
+
+    public required float timeMoveEnd2;
+
+    protected override ChasePace Pace => new(Braking: 3, Margin: 1);
+
+    private static Level17Controller Level => Level17Controller.I!;
+
+    public void ZombieChase() => spineAnimationController.SetAnimation(Eat_to_Run_anim, callBack: () =>
+    {
+        zombieAudio.ShotAudioClip(eSoundName.Level16_Zombie_Grunt_3);
+        isCanRun = true;
+        spineAnimationController.ScaleSkeletonX = 1;
+        spineAnimationController.SetAnimation(Run_anim, loop: true);
+    });
+
+    public override void ATK()
+    {
+        if (CountCry(wrapAt: 2))
+            PlaySound(eSoundName.Level17_Zombie_Attack);
+        if (isTriggerKing)
+            ChangeToIdle();
+        Strike();
+    }
+
+    public override void Attack()
+    {
+        PlaySound(eSoundName.Level17_Zombie_Attack);
+        Level.KingDie();
+    }
+
+    public void ChangeToIdle() => spineAnimationController.SetAnimation(Idle2_anim, loop: true);
+
+    public void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
+    {
+        if (name == "attack")
+            ATK();
+    }
+
+    protected override void Lunge() => spineAnimationController.SetAnimation(Attack_anim, callBack: ChangeToIdle);
+
+    protected override void OnCreate() => spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        spineAnimationController.ScaleSkeletonX = -1;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isCanRun)
+            return;
+        KeepPace();
+        if (Level.isEndGame)
+            speedMove = speedMax;
+        Advance();
+        if (Owner.X < transPointOutDoor.X)
+            return;
+        isCanRun = false;
+        Doorway.GoThrough(Owner, spineAnimationController.spineSkeleton, transMoveEnd2, timeMoveEnd2);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!Level.isEnd)
+            base.OnTriggerEnter(other);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Tag == TagName.Player)
+            Catch();
+    }
+}
