@@ -1,4 +1,4 @@
-/// <summary>The other form of level 10, which no scene carries at present: the king keeps warm while new wood keeps forming up the board.</summary>
+/// <summary>The other form of level 10, which no scene carries: the king keeps warm while new wood forms up the board.</summary>
 public sealed class Level10Controller : FiresideLevel
 {
     public required SizeImg imgThermometer;

@@ -67,7 +67,8 @@ public sealed partial class Level16Controller : LevelController
         transItem.CarryOff(null);
         transItem.TurnTo(transPointMeat.Angle, 0.2f, Ease.Linear);
         transItem.ScaleTo(transPointMeat.LocalScale, 0.5f);
-        StartRoutine(Math2DUlts.JumpToHeight(transItem, transItem.Position, transPointMeat.Position, transItem.Y, 5, () => Land(transItem)));
+        var (from, to) = (transItem.Position, transPointMeat.Position);
+        StartRoutine(Math2DUlts.JumpToHeight(transItem, from, to, from.Y, 5, () => Land(transItem)));
     }
 
     public void PickToEat(SceneObject item)

@@ -15,6 +15,7 @@ public sealed class Level16Scene : RescueScene
         . . . . . . .
         . . . . . . .
         . . . . . . .
+        . . . . . . .
         . . . . . B .
         . . . . . B .
         . . . . . . .

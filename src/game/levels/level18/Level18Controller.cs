@@ -218,6 +218,8 @@ public sealed partial class Level18Controller : LevelController
     {
         rock.SetActive(true);
         rock.TurnTo(place.Angle, 0.3f);
-        StartRoutine(Math2DUlts.JumpToAngle(rock, rock.Position, place.Position, 30, StoneGravity, () => ParticlePresets.Dust.BurstAt(place.Position)));
+        StartRoutine(Math2DUlts.JumpToAngle(rock, rock.Position, place.Position, 30, StoneGravity, RaiseDust));
+
+        void RaiseDust() => ParticlePresets.Dust.BurstAt(place.Position);
     }
 }
