@@ -5,6 +5,14 @@ public static class LevelEffects
 {
     private static readonly Color[] Golds = [Color.Hex(0xffe66b), Color.Hex(0xffc531), Color.White];
 
+    /// <summary>The king's end by a bite or a burn: a jolt, and a puff of smoke one unit above the given place.</summary>
+    public static void VanishInSmoke(this Skeleton king, Vector2 place)
+    {
+        Vibrate(HapticType.Hard);
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: place + Vector2.UnitY, scale: new Vector2(1.7f));
+        king.Visible = false;
+    }
+
     /// <summary>A cartoon "poof" that hides the king at a scale of 1.7.</summary>
     [Pooled(ePoolKind.SmokeExplosion)]
     public static void SmokeExplosion(SceneObject root) => PooledEffect.Build(

@@ -10,6 +10,33 @@ public sealed class BlockOfBoardManager : Component
     public required Sprite[] rockRenderer;
     public required BoxCollider[] rockColider;
 
+    /// <summary>Brings a pillar to the height of its column. Returns the tween that does so, or null when it was done at once.</summary>
+    public static Tween? FitPillar(BoardController board, int column, Sprite rock, BoxCollider collider)
+    {
+        var items = board.CellsIn(0, column, 1, board.rowsCount).Select(cell => cell.GameItem).OfType<GameItem>().ToList();
+        rock.Owner.KillTweens();
+        if (items.Count == 0)
+        {
+            (rock.Size, collider.Enabled) = (Vector2.Zero, false);
+            rock.Owner.SetActive(false);
+            return null;
+        }
+
+        var (fromPlace, fromSize) = (rock.Owner.LocalPosition, rock.Size);
+        var (place, size) = ((items[0].LocalPos() + items[^1].LocalPos()) / 2, new Vector2(1, items.Count + Overhang));
+        var seconds = (fromSize.Y - items.Count) * SecondsPerCell;
+        if (seconds > 0)
+            return Tween.Progress(rock.Owner, seconds, Ease.Linear, Apply);
+        Apply(1);
+        return null;
+
+        void Apply(float progress)
+        {
+            rock.Owner.LocalPosition = Maths.Lerp(fromPlace, place, progress);
+            rock.Size = collider.Size = Maths.Lerp(fromSize, size, progress);
+        }
+    }
+
     protected override void OnCreate()
     {
         this.RegisterListener(EventID.Destroy, UpdateRock);
@@ -21,34 +48,6 @@ public sealed class BlockOfBoardManager : Component
     private void UpdateRock(Component? sender, object? param)
     {
         for (var column = 0; column < rockRenderer.Length; column++)
-        {
-            var items = boardController.CellsIn(0, column, 1, boardController.rowsCount).Select(cell => cell.GameItem).OfType<GameItem>();
-            Fit(rockRenderer[column], rockColider[column], [.. items]);
-        }
-    }
-
-    private static void Fit(Sprite rock, BoxCollider collider, List<GameItem> items)
-    {
-        rock.Owner.KillTweens();
-        if (items.Count == 0)
-        {
-            (rock.Size, collider.Enabled) = (Vector2.Zero, false);
-            rock.Owner.SetActive(false);
-            return;
-        }
-
-        var (fromPlace, fromSize) = (rock.Owner.LocalPosition, rock.Size);
-        var (place, size) = ((items[0].LocalPos() + items[^1].LocalPos()) / 2, new Vector2(1, items.Count + Overhang));
-        var seconds = (fromSize.Y - items.Count) * SecondsPerCell;
-        if (seconds > 0)
-            Tween.Progress(rock.Owner, seconds, Ease.Linear, Apply);
-        else
-            Apply(1);
-
-        void Apply(float progress)
-        {
-            rock.Owner.LocalPosition = Maths.Lerp(fromPlace, place, progress);
-            rock.Size = collider.Size = Maths.Lerp(fromSize, size, progress);
-        }
+            FitPillar(boardController, column, rockRenderer[column], rockColider[column]);
     }
 }

@@ -1,0 +1,97 @@
+namespace _Marrowvale.Scripts.Levels.Level14;
+
+[Scene("Level 14")]
+public sealed class Level14Scene : RescueScene
+{
+    /// <summary>Units a second by which the ram pushes the board up. Left alone, it tips the king off in about 25 seconds.</summary>
+    private const float Rise = 0.11f;
+
+    private const float RiseSeconds = 80;
+
+    private static readonly PhysicsMaterial Grip = new(Friction: 4);
+
+    private static readonly BoardPlan Board = new("""
+        _ _ _ . .
+        _ . . . .
+        . . . . .
+        . . . . .
+        . . . . .
+        . . . . .
+        . . . . .
+        . . . . .
+        . . . . .
+        . . . . .
+        """)
+    {
+        Style = BoardStyle.Bare,
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => AddPillar(board)).ToList();
+        stage["ram"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, Rise), timeMission = RiseSeconds });
+        stage["ground"].AddSolid();
+        stage["far-end"].AddTrigger().Owner.Add(new Level14TriggerWin());
+
+        var king = AddWalker(stage);
+        var snake = stage.AddActor("snake", SnakeRig.Rig, snake_SkeletonData.run_anim);
+        snake.Order = 1;
+        var snakeShadow = snake.AddShadow().Owner;
+        (snakeShadow.LocalX, snakeShadow.LocalScale) = (-2, new Vector2(1.6f, 1));
+        stage.CameraRig().follow.Offset = new Vector2(0, stage.Camera.Owner.Y);
+
+        stage.Add(new Level14Controller
+        {
+            board = board,
+            boardController = board,
+            speed = 0.3f,
+            rockRenderer = [.. pillars],
+            rockColider = [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())],
+            level = stage["lift"],
+            platfTrans = AddPlatform(stage),
+            transPointJump = stage["foothold"],
+            _shadowObject = king.AddShadow().Owner,
+            _shadowSnake = snakeShadow,
+            kingSke = king.WithController(),
+            snakeSke = snake.WithController(),
+            cameraTrans = stage.Camera.Owner,
+            posWin = stage["ledge"],
+            posWin2 = stage["beyond"],
+        });
+
+        stage.Series("vine").ForEach(vine => vine.Sway());
+        stage["cog-1"].Animate(new Clip().Turn(stage["cog-1"], (0, 0), (14, 360)).Looping(), Clock.Scaled);
+        stage["cog-2"].Animate(new Clip().Turn(stage["cog-2"], (0, 360), (14, 0)).Looping(), Clock.Scaled);
+        stage.AddWeather(ParticlePresets.Leaves with { Size = (0.5f, 0.8f) });
+    }
+
+    private static Sprite AddPillar(BoardController board)
+    {
+        var pillar = board.Owner.AddChild("pillar");
+        pillar.Add(new BoxCollider { Material = PhysicsMaterial.Slippery });
+        return pillar.Add(new Sprite("props/pillar#block") { Fit = SpriteFit.Tiled, Layer = board.Layer, Order = BoardController.FrameOrder });
+    }
+
+    private static Body AddPlatform(Stage stage)
+    {
+        var platform = stage["platform"];
+        stage["deck"].AddSolid().Material = Grip;
+        var body = platform.Add(new Body { Mass = 30, GravityScale = 2.5f, SpinDrag = 1 });
+        var lift = stage["lift"].Add(new Body { Kind = BodyKind.Kinematic });
+
+        // With no pillar left it still slopes only gently, so that he has a walk to make.
+        platform.Add(new Hinge { Connected = lift, Limits = (-9 - platform.Angle, 80 - platform.Angle) });
+        return body;
+    }
+
+    private static Skeleton AddWalker(Stage stage)
+    {
+        var king = stage.AddKing(startsWith: King_SkeletonData.walk_anim);
+        king.Layer = SortingLayer.Player;
+        king.Owner.Tag = TagName.Player;
+        king.Owner.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 3, Frozen = Freeze.Rotation });
+        king.Owner.Add(new CircleCollider { Radius = 0.5f, Offset = new Vector2(0, 0.5f), Material = Grip });
+        return king;
+    }
+}

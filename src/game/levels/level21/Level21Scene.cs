@@ -1,0 +1,69 @@
+namespace _Marrowvale.Scripts.Levels.Level21;
+
+[Scene("Level 21")]
+public sealed class Level21Scene : RescueScene
+{
+    private const float SlideStart = 9.86f;
+
+    // Set by hand so that any run of matches empties them: nothing else would end the level.
+    private static readonly BoardPlan[] Boards =
+    [
+        new("""
+            2 0 1 2 1 0
+            2 1 0 2 0 1
+            1 2 0 1 2 0
+            """),
+        new("""
+            3 2 2 3 3 0
+            2 0 0 1 1 3
+            3 0 3 2 2 0
+            3 1 2 3 3 0
+            """),
+        new("""
+            2 1 3 1 2 3
+            1 0 3 0 3 2
+            0 2 2 1 0 1
+            0 1 3 0 3 2
+            """),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        var boards = stage.AddPlugs(Boards);
+        var tube = stage["tube"].AddTube(glass: Color.Hex(0x8fe4ff));
+        List<float> stops = [.. stage.Series("stop").Select(tube.DistanceOf), tube.Length];
+        tube.AddCoins(SlideStart + 2, stops[0] - 2, count: 5);
+        tube.AddCoins(stops[0] + 10.5f, stops[1] - 2, count: 16);
+        tube.AddCoins(stops[1] + 11, stops[2] - 2, count: 9);
+
+        var figure = stage.AddRider(King_SkeletonData.idle_anim);
+        var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
+        king.Add(new Level21_King
+        {
+            lstDistance = stops,
+            distanceTurn = shares,
+            rotateTurn = tilts,
+            speedMove = 9,
+            distance = SlideStart,
+            isCanMove = false,
+            splineTarget = king.Add(new SplinePositioner { Enabled = false }),
+            lineMove = tube,
+            cam2D = stage.Follow(king),
+            transKing = stage["body"],
+            spineAnimationController = figure.WithController(),
+            audioSlide = king.AddAudio(),
+            transPointMove = stage["run-end"],
+            transPointJump = stage["jump-top"],
+            transPointMove2 = stage.Root.AddChild("entrance", tube.PointAt(SlideStart)),
+            _shadowObject = figure.AddShadow().Owner,
+        });
+        stage.Add(new Level21Controller { board = boards[0] });
+
+        stage["wheel"].Animate(new Clip().Turn(stage["wheel"], (0, 360), (8, 0)).Looping(), Clock.Scaled);
+        stage["lantern-1"].Sway();
+        stage.AddWeather(ParticlePresets.Motes);
+    }
+
+    // He sits back on the steepest slopes, but follows the loop all the way round.
+    private static float Lean(float heading) => heading + 34 * MathF.Max(0, -MathF.Sin(float.DegreesToRadians(heading)));
+}

@@ -1,0 +1,99 @@
+namespace _Marrowvale.Scripts.Levels.Level23;
+
+[Scene("Level 23")]
+public sealed class Level23Scene : RescueScene
+{
+    private const float SlideStart = 9.86f;
+
+    // Set by hand so that any run of matches empties them.
+    private static readonly BoardPlan[] Boards =
+    [
+        new("""
+            2 1 0 2 1 2
+            1 2 0 2 3 3
+            3 2 3 1 3 2
+            1 3 0 2 1 2
+            """),
+        new("""
+            3 0 1 3 0 2
+            2 2 0 1 2 1
+            3 2 0 3 1 0
+            3 1 1 2 3 0
+            """),
+        new("""
+            2 0 3 2 3 2
+            3 2 1 2 3 1
+            2 3 0 3 1 2
+            1 1 2 0 1 2
+            """),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        var boards = stage.AddPlugs(Boards);
+        boards.ForEach(board => board.isShufferRandomId = false);
+        var tube = stage["tube"].AddTube(glass: Color.Hex(0xc8b0ff));
+
+        // Each board has two stops: one above it, and one in its top-left corner.
+        List<float> stops = [.. stage.Series("stop").Select(tube.DistanceOf), tube.Length];
+        tube.AddCoins(SlideStart + 5, stops[0] - 3, count: 8);
+        tube.AddCoins(stops[1] + 8.5f, stops[2] - 2, count: 4);
+        tube.AddCoins(stops[3] + 8.5f, stops[4] - 2, count: 4);
+
+        var figure = stage.AddRider(King_SkeletonData.tube_slide_anim);
+        var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
+        king.Position = tube.PointAt(SlideStart);
+        var camera = stage.Follow(king, x: false);
+        camera.Offset = new Vector2(0, -0.6f);
+        camera.Snap();
+
+        stage.Add(new Level23Controller
+        {
+            board = boards[0],
+            levelDesignRes = boards[0].levelDesignRes,
+            lstBoard = boards,
+            snake = AddSnake(stage, tube, boards),
+            countDown = stage.AddClosenessBar(BigSnakeFrontRig.Emblem),
+            king = king.Add(new Level23King
+            {
+                lstDistance = stops,
+                lstNumDistance = [.. boards.Select(_ => 2)],
+                board = boards,
+                distanceTurn = shares,
+                rotateTurn = tilts,
+                speedMove = 9,
+                distance = SlideStart,
+                isCanMove = false,
+                splineTarget = king.Add(new SplinePositioner { Spline = tube }),
+                cam2D = camera,
+                transKing = stage["body"],
+                spineAnimationController = figure.WithController(),
+                audioSlide = king.AddAudio(),
+            }),
+        });
+
+        stage.Series("lantern").ForEach(lantern => lantern.Sway());
+        stage.AddWeather(ParticlePresets.Embers);
+    }
+
+    // He leans with a slope either way, and sits upright where the tube drops straight down.
+    private static float Lean(float heading) => 30 * MathF.Sin(float.DegreesToRadians(2 * heading));
+
+    private static Level23Snake AddSnake(Stage stage, Spline tube, List<BoardController> boards)
+    {
+        var head = stage.AddActor("snake", BigSnakeFrontRig.Rig);
+        (head.Layer, head.Order) = (SortingLayer.Player, 20);
+        head.Owner.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true });
+        return head.Owner.Add(new Level23Snake
+        {
+            spineAnimationController = head.WithController(),
+            speedMove = 5.4f,
+            speedMin = 0.9f,
+            distance = Level23Snake.StartDistance,
+            splineTarget = head.Owner.Add(new SplinePositioner { Spline = tube }),
+            audioChase = head.Owner.AddAudio(),
+            lstBoard = boards,
+            back = tube.Owner.Add(new Ribbon(tube.Route, BigSnakeFrontRig.Back) { Layer = SortingLayer.Player, Order = 6 }),
+        });
+    }
+}

@@ -1,0 +1,105 @@
+using _Marrowvale.Scripts.Levels.Level14;
+using _Marrowvale.Scripts.Levels.Level21;
+using _Marrowvale.Scripts.Levels.Level22;
+using _Marrowvale.Scripts.Levels.Level23;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+public sealed class SnakeLevelTests
+{
+    [Theory]
+    [InlineData(14, Outcome.Lost)]
+    [InlineData(21, Outcome.Open)]
+    [InlineData(22, Outcome.Lost)]
+    [InlineData(23, Outcome.Lost)]
+    public void TheLevelIsSound(int scene, Outcome idle) => Soundness.Check(scene, idle);
+
+    [Fact]
+    public void AnEmptiedPillarNoLongerHoldsTheDrawbridgeUp()
+    {
+        using var run = Idle(14, seconds: 8);
+        var level = Level14Controller._instance!;
+        Assert.InRange(level.platfTrans.Owner.Angle, 10, 20);
+
+        Empty(level.board);
+        level.board.AnimationDestroy();
+        run.Game.Run(2);
+        Assert.InRange(level.platfTrans.Owner.Angle, -10, -5);
+        Assert.Equal(Outcome.Won, Finish(run));
+    }
+
+    [Theory]
+    [InlineData(1, Outcome.Open)]
+    [InlineData(3, Outcome.Won)]
+    public void BoardsEmptiedDuringTheSlideCountOnceEach(int boards, Outcome outcome)
+    {
+        using var run = Idle(21, seconds: 1);
+        var king = World.Find<Level21_King>()!;
+        World.FindAll<BoardController>().Take(boards).ToList().ForEach(Empty);
+        LevelController.Instance.board.AnimationDestroy();
+
+        run.RunTo(20);
+        Assert.Equal((king.lstDistance[boards], outcome), (king.distance, run.Result?.Outcome ?? Outcome.Open));
+    }
+
+    [Fact]
+    public void DestructionsDuringTheJumpAndTheRunInDoNotStrandTheKing()
+    {
+        using var run = Idle(22, seconds: 2);
+        var level = Level22Controller.I!;
+        level.king.boardControllers.ForEach(Empty);
+        for (var i = 0; i < 150 && run.Result is null; i++)
+        {
+            level.PostEvent(EventID.Destroy);
+            run.RunTo(run.Game.Seconds + 0.1);
+        }
+        Assert.Equal(Outcome.Won, run.Result?.Outcome);
+    }
+
+    [Fact]
+    public void AnEmptyCornerLetsTheKingDownOneStopOnly()
+    {
+        using var run = Idle(23, seconds: 2);
+        var (king, board) = (Level23Controller._instance!.king, LevelController.Instance.board);
+        board.isCheckExplose = false;
+        board.CellsIn(0, 0, 2, 3).ToList().ForEach(board.AnimationDestroy);
+        board.PostEvent(EventID.Destroy);
+        board.PostEvent(EventID.Destroy);
+
+        run.RunTo(6);
+        Assert.Equal(king.lstDistance[1], king.distance);
+    }
+
+    [Fact]
+    public void AKingWhoIsTouchedCannotStillWinAndSpareClearsAreHarmless()
+    {
+        using var run = Idle(23, seconds: 2);
+        var level = Level23Controller._instance!;
+        run.Game.RunUntil(() => level.isEnd, limit: 60);
+        level.king.speedMove = 1000;
+        level.lstBoard.ForEach(Empty);
+        level.PostEvent(EventID.BoardCleared);
+        level.PostEvent(EventID.Destroy);
+
+        Assert.Equal(Outcome.Lost, Finish(run));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static Playthrough Idle(int scene, float seconds)
+    {
+        var run = new Playthrough(new RunPlan(scene, Player.Idle, Intro: false));
+        run.RunTo(seconds);
+        return run;
+    }
+
+    private static void Empty(BoardController board) =>
+        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).ToList().ForEach(board.AnimationDestroy);
+
+    private static Outcome Finish(Playthrough run)
+    {
+        while (run.Result is null)
+            run.Step();
+        return run.Result.Outcome;
+    }
+}
