@@ -37,6 +37,9 @@ public sealed partial class GameData
         SaveGameData.SaveData(eData.ReportDatas, ReportDatas);
     }
 
+    /// <summary>City records are changed in place, so whoever changes one saves them.</summary>
+    public void SaveCities() => SaveGameData.SaveData(eData.ListCityDatas, ListCityDatas);
+
     public void SetCityChestClaimed(int id) => AddIfAbsent(ListChestCityClaimed, id, eData.ListChestCityClaimed);
 
     public bool CheckCityChestClaimed(int id) => ListChestCityClaimed.Contains(id);

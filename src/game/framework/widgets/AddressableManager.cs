@@ -5,14 +5,10 @@ public sealed class AddressableManager : SingletonBehaviour<AddressableManager>
 {
     private bool _isInit;
 
-    /// <summary>Loads a <see cref="Picture"/> by its name, or a table by its path.</summary>
-    public void LoadAsync<T>(string path, Action<T>? action) where T : class
-    {
-        if (_isInit)
-            StartRoutine(Load(path, action));
-        else
-            Log.Error("chua init");
-    }
+    /// <summary>Loads a <see cref="Picture"/> by its name, or a table by its path. An early request waits for the start-up.</summary>
+    /// <param name="failed">Runs after the error is logged, when the content cannot be loaded or used.</param>
+    public void LoadAsync<T>(string path, Action<T>? action, Action? failed = null) where T : class =>
+        StartRoutine(Load(path, action, failed));
 
     protected override void OnFirstFrame()
     {
@@ -20,9 +16,20 @@ public sealed class AddressableManager : SingletonBehaviour<AddressableManager>
         _isInit = true;
     }
 
-    private static IEnumerator<Wait> Load<T>(string path, Action<T>? action) where T : class
+    private IEnumerator<Wait> Load<T>(string path, Action<T>? action, Action? failed) where T : class
     {
-        yield return Wait.NextFrame;
-        action?.Invoke(typeof(T) == typeof(Picture) ? (T)(object)Picture.Named(path) : Content.ReadJson<T>(path));
+        do
+            yield return Wait.NextFrame;
+        while (!_isInit);
+
+        try
+        {
+            action?.Invoke(typeof(T) == typeof(Picture) ? (T)(object)Picture.Named(path) : Content.ReadJson<T>(path));
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Loading {path} failed: {e}");
+            failed?.Invoke();
+        }
     }
 }

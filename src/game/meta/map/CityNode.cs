@@ -28,13 +28,13 @@ public sealed class CityNode : Component
 
     private void OpenCity()
     {
-        if (CanvasManager.Instance.Push(eUIName.CityMenu) is not { } city)
+        if (CanvasManager.Instance.Push(eUIName.CityMenu) is not CityMenu city)
         {
             CloudTrans.Instance.Hide();
             return;
         }
         CanvasManager.Instance.Pop(eUIName.MainMenu);
         CloudTrans.Instance.OnTop();
-        city.Init([_id]);
+        city.Setup(_id);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class MapMenu : SingletonBehaviour<MapMenu>
             if (id >= Data.ListCityDatas.Count)
             {
                 Data.ListCityDatas.Add(new CityData());
-                SaveGameData.SaveData(eData.ListCityDatas, Data.ListCityDatas);
+                Data.SaveCities();
             }
             node.Init(id);
         }

@@ -27,6 +27,8 @@ public sealed partial class MainMenu : SingletonUI<MainMenu>
     public void InteractCurrency(bool isUp, bool isInterract) =>
         (canvasCurrency.OverrideSorting, btnCurrency.Interactable) = (isUp, isInterract);
 
+    public void HandleFakeDataReport() => SimulatedRaids.CatchUp();
+
     public void ShowSetting()
     {
         Data.VibrateButton();
@@ -52,6 +54,7 @@ public sealed partial class MainMenu : SingletonUI<MainMenu>
         if (Data.CurrentLevel > 1)
             API.Instance.ShowBanner(BannerPosition.Bottom, LocationTracking.none);
         ShowTut();
+        HandleFakeDataReport();
         AnswerNotification();
         PlaceBottomBar();
         this.RegisterListener(EventID.BuyRemoveAds, (_, _) => PlaceBottomBar());
