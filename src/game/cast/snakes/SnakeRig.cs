@@ -44,9 +44,9 @@ public static class SnakeRig
         .With(p => Body.Flick(Body.Gape(p, 0.3f * (1 - p.Phase)), 0));
 
     [Motion(attack_anim)]
-    private static Motion Strike() => new Motion(1.3f)
+    private static Motion Strike() => new Motion(2)
         .With(p => Body.Lay(p, Coiled, 0, (Reared, p.Arc(0, 0.3f)), (Striking, p.Ramp(0.12f, 0.26f) - p.Ramp(0.45f, 0.95f))))
-        .With(p => Body.Gape(p, p.Ramp(0, 0.15f) - p.Ramp(0.28f, 0.36f)).Turn(Body.Head, 20 * p.Arc(0, 0.6f) - 30 * p.Arc(0.6f, 1.3f)))
-        .With(p => Body.Flick(p, p.Arc(0.8f, 1.3f)))
+        .With(p => Body.Gape(p, p.Ramp(0, 0.15f) - p.Ramp(0.28f, 0.36f)).Turn(Body.Head, 20 * p.Arc(0, 0.6f) - 30 * p.Arc(0.6f, 2)))
+        .With(p => Body.Flick(p, p.Arc(1.2f, 1.9f)))
         .During(0.32f, 0.6f, p => p.Show(Body.Eye, "eye-shut"));
 }

@@ -10,19 +10,21 @@ public sealed class Level14Scene : RescueScene
 
     private static readonly PhysicsMaterial Grip = new(Friction: 4);
 
+    // Set by hand, so that no lucky cascade does the whole job and the moves do not run out early.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . .
-        _ . . . .
-        . . . . .
-        . . . . .
-        . . . . .
-        . . . . .
-        . . . . .
-        . . . . .
-        . . . . .
-        . . . . .
+        _ _ _ 2 0
+        _ 4 0 4 1
+        4 0 2 3 0
+        0 0 1 4 0
+        4 2 2 1 4
+        4 3 4 0 1
+        3 3 1 2 4
+        4 1 0 2 3
+        2 3 4 1 0
+        3 1 1 0 3
         """)
     {
+        Icons = 5,
         Style = BoardStyle.Bare,
     };
 

@@ -21,11 +21,11 @@ public sealed class Level22Scene : RescueScene
         """
         _ _ _ _ _
         _ _ _ _ _
-        1 0 1 0 1
-        0 2 1 3 1
         1 2 2 0 3
-        1 0 3 0 2
-        0 2 1 2 1
+        0 1 3 0 1
+        2 1 1 2 3
+        2 0 3 0 2
+        0 0 3 1 3
         """,
     ];
 
@@ -105,9 +105,9 @@ public sealed class Level22Scene : RescueScene
             spineAnimationController = figure.WithController(),
             transPointSnake = strikePoint,
             transPointLeft = leftMarker,
-            speed = 2.5f,
-            speedMin = 0.14f,
-            speedMax = 8,
+            speed = 7.2f,
+            speedMin = 0.12f,
+            speedMax = 7.2f,
         });
     }
 }

@@ -36,7 +36,7 @@ public sealed class Level23Scene : RescueScene
 
         // Each board has two stops: one above it, and one in its top-left corner.
         List<float> stops = [.. stage.Series("stop").Select(tube.DistanceOf), tube.Length];
-        tube.AddCoins(SlideStart + 5, stops[0] - 3, count: 8);
+        tube.AddCoins(SlideStart + 5, stops[0] - 12, count: 6);
         tube.AddCoins(stops[1] + 8.5f, stops[2] - 2, count: 4);
         tube.AddCoins(stops[3] + 8.5f, stops[4] - 2, count: 4);
 
