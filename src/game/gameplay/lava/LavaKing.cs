@@ -1,0 +1,60 @@
+namespace Marrowvale.Gameplay;
+
+/// <summary>The king of a <see cref="LavaLevel"/>, who goes up in smoke when the lava touches his boots.</summary>
+public abstract class LavaKing : Component
+{
+    public required SpineAnimationController spineAnimationController;
+    public required Skeleton meshKing;
+
+    /// <summary>What carries the board into view.</summary>
+    public required SceneObject boardTran;
+
+    protected abstract eSoundName Footstep { get; }
+
+    protected abstract eSoundName Sizzle { get; }
+
+    public abstract void CutScene();
+
+    public abstract void StartGame();
+
+    public IEnumerator<Wait> IEDelay(float duration, Action? callback)
+    {
+        yield return Wait.Seconds(duration, Clock.Scaled);
+        callback?.Invoke();
+    }
+
+    protected override void OnCreate() => spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
+
+    protected override void OnFirstFrame()
+    {
+        if (GameData.Instance.IsHaveIntro)
+            CutScene();
+        else
+            StartGame();
+    }
+
+    protected virtual void HandleAnimationStateEvent(TrackEntry entry, string name)
+    {
+        if (name == "footstep" && GameManager.IsPlaying)
+            PlaySound(Footstep);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == StageLava.Tag)
+            Burn();
+    }
+
+    protected void Burn()
+    {
+        var level = LevelController.Instance;
+        if (!level.TryBeginLoss())
+            return;
+        Vibrate(HapticType.Hard);
+        PlaySound(Sizzle);
+        Owner.KillTweens();
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Vector2.UnitY, scale: new(1.7f));
+        meshKing.Visible = false;
+        StartRoutine(IEDelay(1, level.Lose));
+    }
+}

@@ -1,0 +1,90 @@
+namespace _Marrowvale.Scripts.Levels.Level20;
+
+[Scene("Level 20")]
+public sealed class Level20Scene : RescueScene
+{
+    private const string Shield = "items/keep#shield";
+    private const float WalkSeconds = 5.5f;
+
+    private static readonly BoardPlan Board = new("""
+        . . . . . . C .
+        . . . . . . C .
+        . . . . . . . .
+        . B . . . . . .
+        . B . . A . . .
+        . . . . A . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        PlayableRows = 7,
+        SpareRows = 3,
+        Items = [new("ABC", Shield) { Scale = 0.74f }],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        var king = stage.AddKing();
+        king.Layer = SortingLayer.Player;
+        var gauge = stage.AddGauge(GaugeLook.Hourglass);
+        gauge.Owner.SetActive(false);
+
+        var onBody = PointOn(king, KingRig.Body, new Vector2(0.5f, 0.5f));
+        onBody.AddChild("wound");
+        var script = stage.Add(new Level20_Controller
+        {
+            board = board,
+            boardController = board,
+            healthTime = 34,
+            animator = stage.Add(new Animator { Clock = Clock.Scaled }),
+            king = king.WithController(),
+            kingAudio = king.Owner.AddAudio(),
+            bg = stage["sky"],
+            arrow = stage["bow"],
+            archer = stage.Add(new Level20Archer
+            {
+                Figure = stage.AddActor("archer", GoblinRig.Rig, ArcherMotions.Aim),
+                Bow = stage["bow"],
+                DrawnString = stage["string-drawn"],
+                SlackString = stage["string-slack"],
+            }),
+            level = stage["set"],
+            levelParent = stage.Root,
+            posTarget = [PointOn(king, KingRig.Loose, new Vector2(0.1f, 0)), onBody],
+            posCatch = stage["catch"],
+            progress = stage.AddCounter(Shield, goal: 3, at: stage["shields-counter"]),
+            arrowImg = stage.AddCounter("props/archery#badge", goal: 3, at: stage["arrows-counter"]),
+            transProgress = stage["counters"],
+            heartController = gauge,
+        });
+        script.animator.State(Level20_Controller.Start1, Opening(stage, script));
+
+        stage.Series("torch").ForEach(torch => torch.AddTorch());
+        stage.Series("pennant").ForEach(pennant => pennant.Sway(degrees: 5, period: 1.7f));
+    }
+
+    private static SceneObject PointOn(Skeleton figure, Bone bone, Vector2 offset) => figure.Owner.AddChild(bone.Name)
+        .Add(new BoneFollower { Skeleton = figure, Bone = bone, FollowsAngle = true }).Owner.AddChild("target", offset);
+
+    /// <summary>He strolls along the battlements and onto a trapdoor. The set slides by, and will rise as he falls.</summary>
+    private static Clip Opening(Stage stage, Level20_Controller script)
+    {
+        const float dropped = WalkSeconds + 0.35f;
+        var (king, set, trapdoor) = (script.king.Owner, script.level, stage["trapdoor"]);
+        var lands = king.LocalPosition;
+        var trapped = lands with { Y = -4 };
+        var onTheWall = set.LocalPosition + new Vector2(0, trapped.Y - trapdoor.Y);
+
+        return new Clip()
+            .Move(king, (0, trapped with { X = -4.4f }), (WalkSeconds, trapped, Ease.Linear), (dropped, lands, Ease.InQuad))
+            .Move(set, (0, onTheWall + new Vector2(8, 0)), (WalkSeconds, onTheWall, Ease.Linear))
+            .Move(script.bg, (0, 0, 0), (WalkSeconds, Level20_Controller.BackdropInPlay, Ease.Linear))
+            .Turn(trapdoor, (WalkSeconds - 0.05f, 0), (WalkSeconds + 0.2f, -92, Ease.OutBack))
+            .At(WalkSeconds, () => ParticlePresets.Dust.BurstAt(king.Position))
+            .At(dropped, script.Action1);
+    }
+}

@@ -1,0 +1,118 @@
+namespace _Marrowvale.Scripts.Levels.Level24;
+
+[Scene("Level 24")]
+public sealed class Level24Scene : RescueScene
+{
+    private const string Weight = "items/keep#weight";
+    private const float WeightScale = 0.56f;
+
+    private static readonly BoardPlan Board = new("""
+        . . . . . . C .
+        . A . . . . C .
+        . A . B . . . .
+        . . . B . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """)
+    {
+        Type = TypeGame.PullInfinity,
+        SpareRows = 5,
+        Items = [new("ABC", Weight)],
+    };
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        var figure = stage.AddLavaKing(King_SkeletonData.tube_slide_anim);
+        var climbing = stage["hero"].AddAudio(loop: true);
+        var king = stage["hero"].Add(new Level24King
+        {
+            spineAnimationController = figure.WithController(),
+            meshKing = figure,
+            boardTran = stage["board-carrier"],
+            transPointOutTube = stage["landing"],
+            transPointMoveStart = stage["brink"],
+            transPointEnd = stage["way-out"],
+            audioSlide = stage["king"].AddAudio(loop: true),
+            speed = 6,
+        });
+        stage.Series("steeper").ForEach(stretch => stretch.AddTrigger("Scarry"));
+
+        var cam = stage.CameraRig().follow;
+        cam.Follow(king.Owner, offset: new Vector2(1.5f, 5));
+        stage.Add(new Level24Controller
+        {
+            board = board,
+            king = king,
+            cam = cam,
+            transCam = stage["view"],
+            transPyrvax = stage["lava"].AddLava(width: 15),
+            transPointEndPyrvax = stage["high-tide"],
+            speedPyrvax = 0.13f,
+            audioClimb = climbing,
+            audioLoop = stage["lava"].AddAudio(loop: true),
+            tons = [Beam(1, tilt: 13, weights: 1), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 4)],
+        });
+
+        // The board starts with three of the eight weights, and each claim drops in another.
+        List<int> columns = [3, 4, 2, 5, 3, 4];
+        stage.Add(new AutoNewLiseItem
+        {
+            boardController = board,
+            isRandom = false,
+            row = Each(3),
+            col = columns,
+            widthRoot = Each(1),
+            heightRoot = Each(2),
+            spriteRoot = Each(Picture.Named(Weight)),
+            scaleRoot = Each(Vector2.One),
+        });
+
+        stage.Series("torch").ForEach(torch => torch.AddTorch());
+        stage.Series("cog").ForEach(cog => cog.Sway(degrees: 25, period: 9));
+
+        List<T> Each<T>(T value) => [.. Enumerable.Repeat(value, columns.Count)];
+
+        Level24Ton Beam(int number, float tilt, int weights)
+        {
+            var balance = stage[$"balance-{number}"];
+            var side = MathF.Sign(tilt);
+            var arm = balance.AddChild("arm");
+            arm.Add(new Sprite("props/balance#beam") { FlipX = side < 0, Order = -2 * number });
+            var pan = arm.AddChild("pan", new Vector2(1.9f * side, -0.2f));
+            pan.Add(new Sprite("props/balance#pan") { Order = -2 * number - 1 });
+            arm.LocalAngle = tilt;
+
+            var ton = balance.Add(new Level24Ton
+            {
+                transSuspen = arm,
+                lstTransTon = [pan],
+                lstTransTarget = [.. Enumerable.Range(0, weights).Select(i => Place(pan, x: 0.5f * (i - (weights - 1) / 2f)))],
+                transTonMove = stage[$"waypoint-{number}"],
+                scaleTo = new Vector2(0.9f),
+                scaleEnd = new Vector2(WeightScale),
+                startRotate = tilt,
+                transKingMove = stage[$"ladder-foot-{number}"],
+                transKingClimb = stage[$"ladder-top-{number}"],
+                transKingClimb2 = stage[$"platform-{number}"],
+                isLastTon = number == 3,
+                king = king,
+                audioClimb = climbing,
+            });
+            ton.SetRotationTon();
+            return ton;
+        }
+    }
+
+    /// <summary>A weight's place on a pan: a ghost of it shows what is missing.</summary>
+    private static SceneObject Place(SceneObject pan, float x)
+    {
+        var ghost = pan.AddChild("missing weight", new Vector2(x, -1.15f));
+        ghost.LocalScale = new Vector2(WeightScale);
+        ghost.Add(new Sprite("props/balance#missing"));
+        var weight = ghost.AddChild("weight");
+        weight.Add(new Sprite(Weight) { Order = 1 });
+        weight.SetActive(false);
+        return weight;
+    }
+}
