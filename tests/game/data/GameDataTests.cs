@@ -119,11 +119,18 @@ public sealed class GameDataTests : ServiceFixture
         var prices = Data.BuildingResources;
         Assert.Equal([300, 360, 510, 810, 810], Enumerable.Range(0, 5).Select(level => prices.GetPrice(0, 0, level)));
         Assert.Equal((444, 1206), (prices.GetPriceMin(0), prices.GetPriceMax(0)));
+        Assert.Equal((630, 360, 532), (prices.GetPrice(0, 4, 0), prices.GetPrice(1, 0, 0), new LootBounds(0).Shielded));
 
         // The kingdom opens at position 15, and the first two levels end without a popup to pay them.
-        var win = FirebaseRemote.Instance.GetGameRemote().CoinWin;
-        var city = Enumerable.Range(0, 20).Sum(step => prices.GetPrice(0, step / 4, step % 4));
-        Assert.InRange((city - 12 * win) / (float)win, 20, 25);
+        var rates = FirebaseRemote.Instance.GetGameRemote();
+        var purse = 12 * rates.CoinWin;
+
+        // The tutorials give the first two stars away, and lead through a raid of one plain and one shielded hit.
+        var cost = Enumerable.Range(2, 18).Sum(step => prices.GetPrice(0, step / 4, step % 4));
+        var loot = Enumerable.Range(0, 7).Select(city => new LootBounds(city))
+            .Average(bounds => rates.AttackCoinMultiplier * (bounds.Min + bounds.Max) / 2 + bounds.Shielded);
+        Assert.True(purse >= prices.GetPriceMax(0));
+        Assert.InRange((cost - purse - loot) / rates.CoinWin, 20, 25);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Marrowvale.Meta;
 /// <summary>What stands on a plot: an empty lot or a building, whole or sooty and burning.</summary>
 public sealed class BuildingLook : Component
 {
-    private static readonly Color Soot = Color.Hex(0x8f7f8c);
+    private static readonly Color Soot = Color.Hex(0xa596a2);
 
     public required Image imgBuilding;
 

@@ -16,7 +16,8 @@ public static class CityEffects
 
     public static readonly ParticleStyle Blast = Bits.Flash with { Size = 5, Life = 0.35f, Colors = [Color.Hex(0xffd36b)] };
 
-    public static readonly ParticleStyle Dust = ParticlePresets.Dust with { Burst = 14, Direction = (0, 360), Speed = (2, 7), Size = (0.6f, 1) };
+    public static readonly ParticleStyle Dust =
+        ParticlePresets.Dust with { Burst = 14, Direction = (0, 360), Speed = (2, 7), Size = (0.6f, 1) };
 
     public static readonly ParticleStyle Debris = ParticlePresets.Rubble with { Burst = 20, Speed = (5, 11), Size = (0.25f, 0.6f) };
 

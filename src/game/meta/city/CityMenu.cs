@@ -43,7 +43,10 @@ public sealed partial class CityMenu : SingletonUI<CityMenu>
         Owner.ScaleTo(1, 0.5f);
         btnChest.Owner.SetActive(Data.CurrentIdChest < IdCity);
         UpdateData();
-        AddressableManager.Instance.LoadAsync<CityPlan>(CityPlan.Address, OnLoaded);
+
+        // Until the plots are there, neither the buildings' records nor the visit's lesson are.
+        tutBtn.ShowOverlay();
+        AddressableManager.Instance.LoadAsync<CityPlan>(CityPlan.Address, OnLoaded, tutBtn.HideOverlay);
     }
 
     public void UpdateData()
@@ -127,6 +130,7 @@ public sealed partial class CityMenu : SingletonUI<CityMenu>
         (map, buildingItems) = (layout.Owner, [.. layout.BuildingItems]);
         UpdateData();
 
+        tutBtn.HideOverlay();
         if (Data.IsShowTutCity)
             ShowTutCity();
         else if (Data.CountOpenKingdom == RaidVisit)

@@ -100,7 +100,8 @@ public sealed partial class AttackScreen
 
         PlaySound(eSoundName.Minigame_FiringCanon_Canon_Shoot);
         StartRoutine(Math2DUlts.JumpToTime(
-            bullet, bullet.Position, item.Owner.Position, Cannon.FlightSeconds, Cannon.GravityScale, () => OnBulletCollision(item, shield)));
+            bullet, bullet.Position, item.Owner.Position, Cannon.FlightSeconds, Cannon.GravityScale,
+            () => OnBulletCollision(item, shield)));
     }
 
     private void RaiseShield(Vector2 point)

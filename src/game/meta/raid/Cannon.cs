@@ -27,8 +27,11 @@ public sealed class Cannon : Component
     }
 
     /// <summary>The degrees between the barrel and the launch that would carry a ball from a point to the target.</summary>
-    public float AimError(Vector2 from, SceneObject target) => MathF.Abs(
-        Maths.SignedAngle(particlePos.Right, Math2DUlts.GetJumpInfoByTime(from, target.Position, FlightSeconds, GravityScale).initVelocity));
+    public float AimError(Vector2 from, SceneObject target)
+    {
+        var launch = Math2DUlts.GetJumpInfoByTime(from, target.Position, FlightSeconds, GravityScale).initVelocity;
+        return MathF.Abs(Maths.SignedAngle(particlePos.Right, launch));
+    }
 
     /// <summary>Sweeps, turning back whenever the error grows, until the barrel is on target.</summary>
     public IEnumerator<Wait> Aim(SceneObject target, Vector2 lastBallPosition)

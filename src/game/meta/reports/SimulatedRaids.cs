@@ -29,7 +29,8 @@ public static class SimulatedRaids
 
         // Never dated before the player last looked, and saw no damage.
         var minutesWatched = (float)(Data.LastTimeShowReport - Data.LastTimeIsAttacked).TotalMinutes;
-        Data.LastTimeIsAttacked = Data.LastTimeIsAttacked.AddMinutes(Rng.Range(Math.Max(minutesWatched, MinutesApart), minutesQuiet + 0.1f));
+        var minutesLater = Rng.Range(Math.Max(minutesWatched, MinutesApart), minutesQuiet + 0.1f);
+        Data.LastTimeIsAttacked = Data.LastTimeIsAttacked.AddMinutes(minutesLater);
         if (shielded)
             Data.Shield--;
         else

@@ -13,7 +13,7 @@ public sealed partial class UpgradeCityPopupItem
         var track = row.Child("Stars", At.Centre(55, 42));
         var slider = track.Bar(Tone.Gold, At.Sized(200, 34));
         var price = row.Counter("coin", At.Centre(66, -42, 190, 64));
-        var upgrade = row.Button(Tone.Green, "Upgrade", At.Right(-138, 4, 232, 124));
+        var upgrade = ActionButton(row, Tone.Green, "Upgrade");
         var completed = row.Child("Completed", At.Right(-138, 4));
         completed.Icon("tick", At.Centre(0, 28, 96));
         completed.Text("Upgrade.Completed", At.Centre(0, -48, 230, 54), 38, Ink.Brown);
@@ -31,8 +31,16 @@ public sealed partial class UpgradeCityPopupItem
             groupCoin = price.Owner.Parent!,
             btnUpgrade = upgrade,
             langBuild = upgrade.Caption,
-            btnRepair = row.Button(Tone.Gold, "Upgrade.Repair", At.Right(-138, 4, 232, 124)),
+            btnRepair = ActionButton(row, Tone.Gold, "Upgrade.Repair"),
             txtCompleted = completed.Owner,
         });
+    }
+
+    private static KitButton ActionButton(UiRect row, Tone tone, string term)
+    {
+        var button = row.Button(tone, term, At.Right(-138, 4, 232, 124));
+        button.Caption.Rect.Place(At.Fill(14));
+        button.Caption.FontSize = 44;
+        return button;
     }
 }

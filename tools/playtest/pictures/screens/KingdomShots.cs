@@ -34,22 +34,24 @@ public sealed class KingdomShots : ScreenShots
         Shot.Of("shield-popup", eUIName.ShieldPopup),
     ];
 
-    private static Shot City(string name, int city, int[] levels, Action<GameHost>? then = null, Action? prepare = null) => new(name, game =>
+    private static Shot City(
+        string name, int city, int[] levels, Action<GameHost>? then = null, Action? prepare = null) => new(name, game =>
     {
         game.VisitCity(city);
         then?.Invoke(game);
     })
-    {
-        Scene = SceneLoadManager.nameSceneHome,
-        Prepare = () =>
         {
-            KnowTheKingdom(coins: 1200);
-            Found(city, levels);
-            prepare?.Invoke();
-        },
-    };
+            Scene = SceneLoadManager.nameSceneHome,
+            Prepare = () =>
+            {
+                KnowTheKingdom(coins: 1200);
+                Found(city, levels);
+                prepare?.Invoke();
+            },
+        };
 
-    private static Shot Raid(string name, int shots, float seconds, Action<GameHost>? then = null, float rest = 0) => City(name, 0, [], game =>
+    private static Shot Raid(
+        string name, int shots, float seconds, Action<GameHost>? then = null, float rest = 0) => City(name, 0, [], game =>
     {
         game.StartRaid();
         for (var shot = 0; shot < shots; shot++)
@@ -75,7 +77,8 @@ public sealed class KingdomShots : ScreenShots
         {
             var mine = index % 4 == 2;
             var time = DateText.Write(Time.Now.AddMinutes(-Math.Pow(7 - index, 3)));
-            data.AddReportData(new() { idUser = mine ? bot.name : bot.id, isMine = mine, isShield = index % 3 == 0, time = time, gold = 1140 });
+            var who = mine ? bot.name : bot.id;
+            data.AddReportData(new() { idUser = who, isMine = mine, isShield = index % 3 == 0, time = time, gold = 1140 });
         }
     }
 }
