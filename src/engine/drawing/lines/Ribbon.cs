@@ -39,16 +39,21 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     {
         if (picture.Box.IsEmpty || ClipTo <= ClipFrom || painter.ImageOf(picture) is not ({ } image, var area))
             return;
+        if (!Matrix3x2.Invert(painter.Transform, out var worldToLocal))
+            return;
         if (texture.Image != image)
         {
             texture.Shader?.Dispose();
             texture = (image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth));
         }
 
-        Bend(image, area);
+        Bend(image, area, painter.View.Transformed(worldToLocal).Grown(area.Height * Thickness + LongestPiece));
         Array.Fill(colors, painter.Tint.ToSkia());
         (Paint.Shader, Paint.BlendMode) = (texture.Shader, Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
-        painter.Place().DrawVertices(SKVertexMode.Triangles, corners, texels, colors, Paint);
+
+        // The overload that takes the arrays leaves its copy of them to the finalizer, and a long ribbon piles up megabytes a second.
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texels, colors);
+        painter.Place().DrawVertices(mesh, SKBlendMode.Modulate, Paint);
     }
 
     protected override void OnAnimate() => Scroll += ScrollSpeed * Time.Delta;
@@ -56,7 +61,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     protected override void OnDestroy() => texture.Shader?.Dispose();
 
     // The pieces move with the pattern, so that none of them straddles the seam between two repeats.
-    private void Bend(SKImage image, Rect area)
+    private void Bend(SKImage image, Rect area, Rect seen)
     {
         var box = picture.Box;
         var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
@@ -72,6 +77,12 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         {
             var (piece, (end, isTop)) = (i / CornersPerPiece, triangles[i % CornersPerPiece]);
             var distance = Math.Clamp(origin + (piece + end) * pieceLength, first, last);
+            if (i % CornersPerPiece == 0 && !seen.Contains(Route.PointAt(distance)))
+            {
+                corners.AsSpan(i, CornersPerPiece).Clear();
+                i += CornersPerPiece - 1;
+                continue;
+            }
             var x = box.Left + distance - origin - piece / piecesPerRepeat * box.Width;
             var ahead = Route.DirectionAt(distance);
             corners[i] = (Route.PointAt(distance) + new Vector2(-ahead.Y, ahead.X) * (isTop ? area.Top : area.Bottom) * Thickness).ToSkia();
