@@ -16,30 +16,36 @@ public static class DataFiles
         return text;
     }
 
-    public static bool WriteText(string name, string text) =>
-        TryWrite(name, () => Replace(PathOf(name), System.Text.Encoding.UTF8.GetBytes(text)));
+    public static bool WriteText(string name, string text, bool waitForDisk = false) =>
+        TryWrite(name, () => Replace(PathOf(name), System.Text.Encoding.UTF8.GetBytes(text), waitForDisk));
 
     /// <summary>
     /// Replaces a file in one step, so that a process killed meanwhile leaves the old content or the new and never a part.
     /// </summary>
-    public static void Replace(string path, byte[] bytes)
+    /// <param name="waitForDisk">Also outlasts a power cut, but takes too long to do during play.</param>
+    public static void Replace(string path, byte[] bytes, bool waitForDisk = false)
     {
         var draft = Path.Combine(Path.GetDirectoryName(path)!, "draft.tmp");
-        File.WriteAllBytes(draft, bytes);
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        {
+            file.Write(bytes);
+            file.Flush(waitForDisk);
+        }
         File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>Runs a read, logging a storage failure under the name of what was being read.</summary>
-    public static bool TryRead(string subject, Action read) => Try(subject, read, report: true);
+    public static bool TryRead(string subject, Action read) => Try(subject, read, "The game goes on without this file.");
 
     /// <summary>Runs a write. A full or read-only folder refuses every file alike, so only the first failure in a row is logged.</summary>
     public static bool TryWrite(string subject, Action write)
     {
-        writesAreFailing = !Try(subject, write, report: !writesAreFailing);
+        writesAreFailing = !Try(subject, write, writesAreFailing ? null : "The game goes on, but cannot save.");
         return !writesAreFailing;
     }
 
-    private static bool Try(string subject, Action action, bool report)
+    /// <param name="consequence">What a failure means for the player; null keeps it out of the log.</param>
+    private static bool Try(string subject, Action action, string? consequence)
     {
         try
         {
@@ -48,8 +54,8 @@ public static class DataFiles
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (report)
-                Log.Error($"{subject} : {failure.Message}");
+            if (consequence is not null)
+                Log.Error($"{subject} : {failure.Message} ({consequence})");
             return false;
         }
     }

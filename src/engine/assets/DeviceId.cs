@@ -22,7 +22,7 @@ public static class DeviceId
             return WithoutStorage;
 
         var made = Guid.NewGuid().ToString("N");
-        return DataFiles.WriteText(FileName, made + "\n") ? made : WithoutStorage;
+        return DataFiles.WriteText(FileName, made + "\n", waitForDisk: true) ? made : WithoutStorage;
     }
 
     [ResetOnLaunch]

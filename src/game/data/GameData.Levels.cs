@@ -13,6 +13,9 @@ public sealed partial class GameData
     /// <summary>The scene number whose revival was offered in this attempt, or -1.</summary>
     public int levelRevived = -1;
 
+    /// <summary>Level starts since launch. Unlike <see cref="CountGamePlay"/>, it never starts again.</summary>
+    public int GamesThisRun;
+
     /// <summary>One above the last position of the level order: reaching it means that every level is won.</summary>
     public int LevelCompleted => LevelOrder.Length > 1 ? Math.Min(LevelOrder.Length, LastPosition + 1) : LastPosition + 1;
 

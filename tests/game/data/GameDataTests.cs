@@ -86,6 +86,7 @@ public sealed class GameDataTests : ServiceFixture
     {
         Relaunch("""{ "ShowAdsConfig": { "LevelStartShowAds": 6, "LevelShowAds": 3, "ShowAdsAfterLose": true } }""");
         (Data.CurrentLevel, Data.CountGamePlay) = (position, games);
+        game.OpenBlank(build: stage => stage.Add(new GameManager()));
         var popup = won ? eUIName.VictoryPopup : eUIName.LosePopup;
         (won ? Data.ShowVictoryPopup : (Action)Data.ShowLosePopup)();
         Assert.Equal((!advert, gamesAfter), (CanvasManager.Instance.IsShowing(popup), Data.CountGamePlay));

@@ -22,6 +22,8 @@ public sealed class SaveFileTests : ServiceFixture
     {
         File.WriteAllText(PathOf("device-id"), "AB\n");
         Relaunch();
+        ExpectOneError("device-id : the saves were made under another id");
+        Assert.Equal(2 * 87, Saves.Length);
         Data.Coin = 7;
 
         // "Coin" is 67 111 105 110, and "AB" 65 66.
@@ -88,7 +90,17 @@ public sealed class SaveFileTests : ServiceFixture
         Assert.Equal(stored, File.ReadAllBytes(FileOf(eData.Coin)));
 
         Data.Coin = 400;
-        Assert.Equal(stored, File.ReadAllBytes(FileOf(eData.Coin) + ".unreadable"));
+        Relaunch();
+        Assert.Equal(5000, Data.Coin);
+    }
+
+    [Fact]
+    public void ASpoiltRecordOfTheFirstLaunchDoesNotMakeThisOneTheFirst()
+    {
+        File.WriteAllBytes(FileOf(eData.FirstOpen), []);
+        Relaunch();
+        ExpectOneError("FirstOpen : ");
+        Assert.Equal((true, false), (Data.FirstOpen, API.isFirstOpenTime));
     }
 
     [Fact]

@@ -5,6 +5,29 @@ public sealed class ConfigurationTests : ServiceFixture
     private static FirebaseRemote Remote => FirebaseRemote.Instance;
 
     [Fact]
+    public void TheHomeScreenAndItsPopupsPutUpWithRecordsThatLackEveryField()
+    {
+        var keys = Content.List("config", "*.json").Select(Path.GetFileNameWithoutExtension);
+        Data.CurrentLevel = 20;
+        Relaunch($"{{ {string.Join(", ", keys.Select(key => $"\"{key}\": {{}}"))} }}");
+        Scenes.Open(SceneLoadManager.nameSceneHome);
+        game.Run(2);
+        Assert.Null(FirebaseRemote.Instance.GetSkinChest().ListPriceChest);
+
+        eUIName[] popups =
+        [
+            eUIName.SpinPopup, eUIName.DailyRewardPopup, eUIName.SkinChestPopup,
+            eUIName.MoreCoinPopup, eUIName.RemoveAdsPopup, eUIName.OneTimeOfferPopup,
+        ];
+        foreach (var id in popups)
+        {
+            var popup = CanvasManager.Instance.Push(id);
+            game.Run(1);
+            CanvasManager.Instance.Pop(popup);
+        }
+    }
+
+    [Fact]
     public void AConfiguredRecordReplacesItsDefaultWhole_AndAMalformedOneOnlyItself()
     {
         var defaultWin = Remote.GetGameRemote().CoinWin;
@@ -22,6 +45,7 @@ public sealed class ConfigurationTests : ServiceFixture
     [Theory]
     [InlineData("""{ "GameRemote": {""")]
     [InlineData("[1]")]
+    [InlineData("""{ "GameRemote": "\ud800" }""")]
     [InlineData("")]
     public void AMalformedFileCostsOneLine(string text)
     {

@@ -6,6 +6,8 @@ public sealed class AdvertTests : ServiceFixture
 {
     private readonly List<bool> answers = [];
 
+    public AdvertTests() => Data.CurrentLevel = 8;
+
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(false, 1f)]
@@ -55,10 +57,40 @@ public sealed class AdvertTests : ServiceFixture
         AssertNothingBlocks();
     }
 
+    [Theory]
+    [InlineData("Blank", 8, GamePlayState.playing, true)]
+    [InlineData("Blank", 7, GamePlayState.playing, false)]
+    [InlineData("Blank", 20, GamePlayState.lose, false)]
+    [InlineData("Home", 20, GamePlayState.none, false)]
+    public void TheHouseSparesNewPlayers_Losers_AndTheHomeScreen(string scene, int position, GamePlayState status, bool shown)
+    {
+        Data.CurrentLevel = position;
+        game.OpenBlank(scene, stage => stage.Add(new GameManager()));
+        GameManager.Instance.gameplayStatus = status;
+        ShowFull();
+        game.Run(4);
+        Assert.Equal([shown], answers);
+    }
+
+    [Fact]
+    public void TheHouseShowsOneInterstitialInFourGames()
+    {
+        Relaunch("""{ "ApiInfor": { "InterstitialInterval": 0 } }""");
+        for (var games = 0; games < 6; games++)
+        {
+            Scenes.Open("Level 2");
+            game.Step();
+            ShowFull();
+            game.RunUntil(() => !API.Instance.IsShowingAdvert);
+        }
+
+        Assert.Equal([true, false, false, false, true, false], answers);
+    }
+
     [Fact]
     public void InterstitialsKeepTheirInterval_AndEndWithTheRemovalOfAdverts()
     {
-        Relaunch("""{ "ApiInfor": { "InterstitialInterval": 5 } }""");
+        Relaunch("""{ "ApiInfor": { "InterstitialInterval": 5 }, "ShowAdsConfig": { "LevelShowAds": 0 } }""");
         foreach (var wait in new[] { 0, 1, 1, 4 })
         {
             game.Run(wait);
@@ -106,7 +138,7 @@ public sealed class AdvertTests : ServiceFixture
         backEnd.ImpressionSuccessEvent(new AdImpression(0.5, "net", "unit", "place"));
         Assert.Equal(4, Events.Count);
         Assert.Equal("ad_impression ad_platform=house ad_source=net ad_format=unit currency=USD value=0.5", Events[1]);
-        Assert.Equal("ad_revenue_sdk level=2 ad_format=unit value=0.5 currency=USD", Events[3]);
+        Assert.Equal("ad_revenue_sdk level=9 ad_format=unit value=0.5 currency=USD", Events[3]);
     }
 
     private void ShowReward() => API.Instance.ShowReward(answers.Add, LocationTracking.spin_ads);

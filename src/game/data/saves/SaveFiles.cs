@@ -3,30 +3,64 @@ namespace Sorvex.SaveData;
 /// <summary>Reads and writes save files so that a failure costs one log line and never the player's stored progress.</summary>
 internal static class SaveFiles
 {
-    /// <summary>Added to the name of a file that could not be loaded, which is kept in case it can be mended.</summary>
-    public const string SetAsideEnding = ".unreadable";
+    /// <summary>Added to the name of a spoilt file, which is kept in case it can be mended.</summary>
+    private const string SetAsideEnding = ".unreadable";
 
-    private static readonly HashSet<eData> NotLoaded = [];
+    private static readonly HashSet<eData> Unread = [], Spoilt = [], ToSetAside = [];
+
+    /// <summary>Whether the key had a file whose value could not be loaded in this run.</summary>
+    public static bool WasLost(eData key) => Unread.Contains(key) || Spoilt.Contains(key);
+
+    public static string[] List() => Directory.Exists(World.Platform.DataFolder)
+        ? Directory.GetFiles(World.Platform.DataFolder, "*.dat", new EnumerationOptions { MatchType = MatchType.Simple })
+        : [];
 
     public static byte[]? Read(eData key, string path)
     {
         byte[]? bytes = null;
-        if (!DataFiles.TryRead(key.ToString(), () => bytes = File.ReadAllBytes(path)))
-            KeepBeforeNextWrite(key);
+        if (DataFiles.TryRead(key.ToString(), () => bytes = File.ReadAllBytes(path)))
+            Unread.Remove(key);
+        else
+            Unread.Add(key);
         return bytes;
     }
 
     /// <summary>The next write of this key sets the present file aside instead of replacing it.</summary>
-    public static void KeepBeforeNextWrite(eData key) => NotLoaded.Add(key);
-
-    public static void Write(eData key, string path, byte[] bytes) => DataFiles.TryWrite(key.ToString(), () =>
+    public static void MarkSpoilt(eData key)
     {
-        if (NotLoaded.Contains(key) && File.Exists(path))
-            File.Move(path, path + SetAsideEnding, overwrite: true);
-        NotLoaded.Remove(key);
-        DataFiles.Replace(path, bytes);
-    });
+        Spoilt.Add(key);
+        ToSetAside.Add(key);
+    }
+
+    public static void Write(eData key, string path, byte[] bytes)
+    {
+        // The file may be whole and readable next time, and what this run has built on the default must not take its place.
+        if (Unread.Contains(key) && Path.Exists(path))
+            return;
+
+        DataFiles.TryWrite(key.ToString(), () =>
+        {
+            if (ToSetAside.Contains(key) && File.Exists(path))
+                File.Move(path, path + SetAsideEnding, overwrite: true);
+            ToSetAside.Remove(key);
+            Unread.Remove(key);
+            DataFiles.Replace(path, bytes);
+        });
+    }
+
+    /// <summary>Says so when the folder holds saves of another device id only, which look to the game like no saves at all.</summary>
+    public static void ReportOrphans()
+    {
+        var codec = new SaveUtility<bool>();
+        if (List().Length > 0 && !Enum.GetValues<eData>().Any(key => Path.Exists(codec.PathOf(key))))
+            Log.Error($"{DeviceId.FileName} : the saves were made under another id. They are left alone, and the game starts afresh.");
+    }
 
     [ResetOnLaunch]
-    private static void Reset() => NotLoaded.Clear();
+    private static void Reset()
+    {
+        Unread.Clear();
+        Spoilt.Clear();
+        ToSetAside.Clear();
+    }
 }

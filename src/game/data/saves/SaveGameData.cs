@@ -10,6 +10,7 @@ public static class SaveGameData
     public static void LoadAllData()
     {
         GameData.Instance.Data = new DataField();
+        SaveFiles.ReportOrphans();
         GameDataControl.LoadAllData();
         OnAllDataLoaded();
     }

@@ -5,11 +5,7 @@ public static class SaveGameManager
 {
     public static void DeleteAllSave()
     {
-        var folder = World.Platform.DataFolder;
-        if (!Directory.Exists(folder))
-            return;
-
-        foreach (var path in Directory.GetFiles(folder, "*.dat", new EnumerationOptions { MatchType = MatchType.Simple }))
+        foreach (var path in SaveFiles.List())
             File.Delete(path);
     }
 }

@@ -36,9 +36,9 @@ public sealed class SaveUtility<T>
         catch (JsonException failure)
         {
             Log.Info(filename.ToString());
-            SaveFiles.KeepBeforeNextWrite(filename);
+            SaveFiles.MarkSpoilt(filename);
             SaveData(filename, vl);
-            Log.Error($"{filename} : {failure.Message}");
+            Log.Error($"{filename} : {failure.Message} (The save is spoilt; this value starts afresh.)");
         }
     }
 

@@ -25,6 +25,11 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
             return null;
         }
         var variants = dictPoolItem[kind].Count;
+        if (variants > 0 && index >= variants)
+        {
+            Log.Error($"The pool {kind} has no variant {index}: it has {variants}");
+            return null;
+        }
         if (variants == 0 || TakeOrMake(kind, index < 0 ? Rng.Cosmetic.Range(0, variants) : index) is not { } item)
             return null;
 

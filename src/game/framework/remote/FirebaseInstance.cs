@@ -34,7 +34,17 @@ public static class FirebaseInstance
 
         var queued = EventOnInitSuccess;
         EventOnInitSuccess = null;
-        queued?.Invoke();
+        foreach (var callback in Delegate.EnumerateInvocationList(queued))
+        {
+            try
+            {
+                callback();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure, nameof(FirebaseInstance));
+            }
+        }
         sIsInitializing = false;
     }
 

@@ -65,7 +65,7 @@ public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
     protected override void OnCreate()
     {
         base.OnCreate();
-        FirebaseInstance.CheckAndTryInit(() => Service.Fetch(FetchComplete));
+        FirebaseInstance.CheckAndTryInit(FetchDataAsync);
     }
 
     // Not at creation, so that components created after this one can still add their defaults.
@@ -79,6 +79,8 @@ public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
         { Failure: FetchFailure.Error } => "Fetch failed for unknown reason",
         _ => null,
     };
+
+    private void FetchDataAsync() => Service.Fetch(FetchComplete);
 
     private void FetchComplete(TaskStatus status)
     {

@@ -25,6 +25,9 @@ public sealed class LoadingTransitionFX : SingletonBehaviour<LoadingTransitionFX
     /// <summary>Whether any of the curtain is in view.</summary>
     public bool IsShowing => animator.Current != nameAnimIdle;
 
+    /// <summary>Whether somebody is waiting for the curtain to close.</summary>
+    public bool IsAwaited => callBackEndAnimInEvent is not null;
+
     public void ActiveLoading(TransitionType type, Action? callback = null)
     {
         transitionType = type;

@@ -78,7 +78,12 @@ public sealed partial class SceneLoadManager : SingletonBehaviour<SceneLoadManag
             Log.Error($"Scene {name} does not exist or has been activated");
     }
 
-    private static void OpenCurtain() => LoadingTransitionFX.Instance.DisableLoading();
+    // Opening would cut short a closing that another load is waiting for; that load opens the curtain in its turn.
+    private static void OpenCurtain()
+    {
+        if (!LoadingTransitionFX.Instance.IsAwaited)
+            LoadingTransitionFX.Instance.DisableLoading();
+    }
 
     private static IEnumerator<Wait> Unload(string name, Action? callback)
     {

@@ -125,6 +125,7 @@ public partial class LevelController : SingletonBehaviour<LevelController>
         }
         StartRoutine(IELevelStart());
         data.CountGamePlay++;
+        data.GamesThisRun++;
         if (data.CurrentLevel > 1)
             API.Instance.ShowBanner(BannerPosition.Bottom, LocationTracking.none);
         SetupStart();

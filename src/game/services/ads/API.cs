@@ -36,7 +36,11 @@ public sealed partial class API : SingletonBehaviour<API>
 
     public static bool IsAppInstalled(string bundleID) => Outside.Services.Device.IsAppInstalled(bundleID);
 
-    public SorvexSettings GetSorvexSettings() => sorvexSettings ??= SorvexSettings.LoadInstance();
+    public SorvexSettings GetSorvexSettings()
+    {
+        Log.Info(SorvexSettings.SorvexSettingsFile);
+        return sorvexSettings ??= SorvexSettings.LoadInstance();
+    }
 
     /// <summary>Shows the overlay for a moment, then goes on.</summary>
     public void ShowLoading(Action? onClosed) => StartRoutine(WaitShowLoading(onClosed));
@@ -88,8 +92,11 @@ public sealed partial class API : SingletonBehaviour<API>
         StartRoutine(CheckAdsInit());
         StartRoutine(WaitForFirebaseGotData());
         InitAds();
-        if (!FirstOpen)
-            FirstOpen = isFirstOpenTime = true;
+        if (FirstOpen)
+            return;
+        FirstOpen = true;
+        // A save that could not be loaded still proves an earlier run, whose player keeps their language and is spared the story.
+        isFirstOpenTime = !SaveFiles.WasLost(eData.FirstOpen);
     }
 
     [ResetOnLaunch]

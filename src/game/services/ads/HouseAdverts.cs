@@ -3,6 +3,7 @@ namespace Marrowvale.Services;
 /// <summary>Stands in for an advert network with the game's own tip cards. It earns nothing, so it reports no revenue.</summary>
 public sealed class HouseAdverts : IAdvertNetwork
 {
+    private readonly HouseManners manners = new();
     private bool bannerAtTop;
 
     public event Action<AdvertEvent>? Happened;
@@ -19,7 +20,7 @@ public sealed class HouseAdverts : IAdvertNetwork
 
     public bool IsInitialised { get; private set; }
 
-    public bool IsInterstitialReady => HasAdverts;
+    public bool IsInterstitialReady => HasAdverts && manners.AllowInterstitial;
 
     public bool IsRewardedReady => HasAdverts;
 
@@ -41,8 +42,10 @@ public sealed class HouseAdverts : IAdvertNetwork
 
     public void ShowInterstitial()
     {
-        if (Open("interstitial", AdvertEvent.InterstitialOpened, AdvertEvent.InterstitialShowFailed))
-            HouseCard.Instance.ShowTip(() => Raise(AdvertEvent.InterstitialClosed));
+        if (!Open("interstitial", AdvertEvent.InterstitialOpened, AdvertEvent.InterstitialShowFailed))
+            return;
+        manners.NoteInterstitial();
+        HouseCard.Instance.ShowTip(() => Raise(AdvertEvent.InterstitialClosed));
     }
 
     public void ShowRewarded()

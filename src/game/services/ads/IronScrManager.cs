@@ -128,18 +128,32 @@ public sealed class IronScrManager : AdsManager
     {
         AdvertEvent.RewardedOpened => RewardAdImpressionEvent,
         AdvertEvent.RewardedClosed => RewardAdCloseEvent,
-        AdvertEvent.RewardGranted => RewardAdRewardedEvent,
-        AdvertEvent.RewardedShowFailed => RewardAdShowFailedEvent,
-        AdvertEvent.RewardedClicked => RewardAdClickedEvent,
+        AdvertEvent.RewardGranted => RewardedVideoAdRewardedEvent,
+        AdvertEvent.RewardedShowFailed => RewardedVideoAdShowFailedEvent,
+        AdvertEvent.RewardedClicked => RewardedVideoAdClickedEvent,
         AdvertEvent.InterstitialReady => InterAdLoadedEvent,
-        AdvertEvent.InterstitialLoadFailed => InterAdLoadFailEvent,
-        AdvertEvent.InterstitialClicked => InterAdClickEvent,
+        AdvertEvent.InterstitialLoadFailed => InterstitialAdLoadFailedEvent,
+        AdvertEvent.InterstitialClicked => InterstitialOnAdClickedEvent,
         AdvertEvent.InterstitialOpened => InterAdImpressionEvent,
-        AdvertEvent.InterstitialShowFailed => InterAdShowFailEvent,
+        AdvertEvent.InterstitialShowFailed => InterstitialAdShowFailedEvent,
         AdvertEvent.InterstitialClosed => InterAdCloseEvent,
-        AdvertEvent.BannerClicked => () => TrackBanner(MonetizationState.click),
+        AdvertEvent.BannerClicked => BannerAdClickedEvent,
         _ => throw new ArgumentOutOfRangeException(nameof(what)),
     };
+
+    private void RewardedVideoAdRewardedEvent() => RewardAdRewardedEvent();
+
+    private void RewardedVideoAdShowFailedEvent() => RewardAdShowFailedEvent();
+
+    private void RewardedVideoAdClickedEvent() => RewardAdClickedEvent();
+
+    private void InterstitialAdLoadFailedEvent() => InterAdLoadFailEvent();
+
+    private void InterstitialOnAdClickedEvent() => InterAdClickEvent();
+
+    private void InterstitialAdShowFailedEvent() => InterAdShowFailEvent();
+
+    private void BannerAdClickedEvent() => TrackBanner(MonetizationState.click);
 
     private void LoadBanner()
     {

@@ -23,9 +23,9 @@ public class LocalConfiguration : IRemoteConfigService
             fetched = values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
             LastFetch = new FetchInfo(FetchStatus.Success, Time.Now);
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            Log.Error($"{FileName} : {failure.Message}");
+            Log.Error($"{FileName} : {failure.Message} (The file is malformed; the defaults apply.)");
             LastFetch = new FetchInfo(FetchStatus.Failure, Time.Now, FetchFailure.Error);
         }
 

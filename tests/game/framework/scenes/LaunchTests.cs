@@ -34,6 +34,22 @@ public sealed class LaunchTests
         Assert.NotEqual(SceneLoadManager.nameSceneIntro, Scenes.Current);
     }
 
+    [Fact]
+    public void TheOtherDriverStartsTheSameScene_AndReportsItsTimeOnce()
+    {
+        using var game = new GameHost(prepare: () => GameData.Instance.CurrentLevel = 4);
+        game.Restart();
+        var driver = new SplLoad();
+        game.Open(stage => stage.Add(driver));
+        game.Run(0.3f);
+        driver.StopTiming();
+        driver.StopTiming();
+        game.Run(2);
+
+        Assert.Equal("Level 4", Scenes.Current);
+        Assert.Single(File.ReadLines(DataFiles.PathOf(AnalyticsJournal.FileName)), line => line.Contains("splash_to_home"));
+    }
+
     [Theory]
     [InlineData("French", "French")]
     [InlineData("Finnish", "English")]

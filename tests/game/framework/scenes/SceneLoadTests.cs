@@ -53,6 +53,17 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     [Fact]
+    public void ARequestMadeBehindTheClosedCurtainIsNotLostWhenTheFirstLoadEnds()
+    {
+        Loader.LoadSceneWithName(There, useTransitionFX: true);
+        Assert.True(game.RunUntil(() => Loader.listSceneInfo.Count > 0, limit: 2));
+
+        Loader.LoadSceneLevel(2, useTransitionFX: true);
+        game.Run(2);
+        Assert.Equal(("Level 2", false), (Scenes.Current, Curtain.IsShowing));
+    }
+
+    [Fact]
     public void AnUnknownSceneLeavesTheCurtainOpenAndALevelPlayable()
     {
         game.Open(stage => stage.Add(new GameManager()));

@@ -54,7 +54,7 @@ public sealed class DailyRewardTests : ShopFixture
     [Fact]
     public void ThePlainClaimComesLate_AndIsPaidAfterItsInterstitial()
     {
-        Begin("""{ "ApiInfor": { "InterstitialInterval": 0 } }""");
+        Begin("""{ "ApiInfor": { "InterstitialInterval": 0 }, "ShowAdsConfig": { "ShowAdsInHome": true, "DailyShowAds": 9 } }""");
         Press("Home.Daily");
         game.Run(2.5f);
         Assert.Null(Buttons.Find(Single));

@@ -13,7 +13,14 @@ public sealed class ServiceShots : ScreenShots
 
     public override IEnumerable<Shot> Shots =>
     [
-        After("service-interstitial", () => API.Instance.ShowFull(null, LocationTracking.none)),
+        After("service-interstitial", () =>
+        {
+            GameData.Instance.CurrentLevel = 8;
+            API.Instance.ShowFull(null, LocationTracking.none);
+        }),
+        After("curtain-closing", () => LoadingTransitionFX.Instance.TransitionType1(null), seconds: 0.3f),
+        After("curtain-closed", () => LoadingTransitionFX.Instance.TransitionType2(1, 0.5f, null, null)),
+        After("service-loading", () => API.Instance.ActiveLoading(true)),
         After("service-rewarded", () => API.Instance.ShowReward(null, LocationTracking.none), seconds: 1.6f),
         After("service-store", () => IAPManager.Instance.BuyProductID(IAPManager.Instance.moreCoins)),
         After("service-tiles", ShowTiles),
