@@ -18,5 +18,7 @@ global using static Marrowvale.Gameplay.Cues;
 global using Marrowvale.UI;
 global using GameTool.Addressable;
 global using Marrowvale.Cast;
+global using Marrowvale.Modes;
+global using _Marrowvale.Scenes.Level_Unravel.Scripts;
 global using Sorvex.SpineAnimation;
 global using Marrowvale.Meta;

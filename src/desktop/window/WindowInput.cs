@@ -27,6 +27,10 @@ internal sealed class WindowInput
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && !(e.key.repeat && key == Key.Back):
                 Input.PushKey(key);
+                Input.PushKeyState(key, isDown: true);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key:
+                Input.PushKeyState(key, isDown: false);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.PushText(e.text.GetText() ?? "");
@@ -46,6 +50,7 @@ internal sealed class WindowInput
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
         _ => null,
     };
 

@@ -1,12 +1,13 @@
 namespace Marrowvale.Engine;
 
-public enum Key { Back, Enter, Backspace, Left, Right, Up, Down }
+public enum Key { Back, Enter, Backspace, Left, Right, Up, Down, Space }
 
 /// <summary>The pointer and the keys as this frame sees them. Hosts push events; the game reads the state.</summary>
 public static class Input
 {
     private static readonly Queue<(PointerAction Action, Vector2 Point)> PointerEvents = [];
     private static int pressedKeys, pendingKeys;
+    private static int heldKeys, heldKeysBefore, keysDownNow, keysStruck;
     private static float pendingWheel;
     private static string pendingText = "";
 
@@ -30,6 +31,20 @@ public static class Input
 
     public static bool WasPressed(Key key) => (pressedKeys & 1 << (int)key) != 0;
 
+    public static bool IsHeld(Key key) => (heldKeys & 1 << (int)key) != 0;
+
+    /// <summary>Unlike <see cref="WasPressed"/>, this does not repeat while the key is held.</summary>
+    public static bool WentDown(Key key) => (heldKeys & ~heldKeysBefore & 1 << (int)key) != 0;
+
+    public static bool WentUp(Key key) => (heldKeysBefore & ~heldKeys & 1 << (int)key) != 0;
+
+    /// <summary>A key goes down or comes up. One that does both within a frame counts as held for that frame.</summary>
+    public static void PushKeyState(Key key, bool isDown)
+    {
+        var bit = 1 << (int)key;
+        (keysDownNow, keysStruck) = isDown ? (keysDownNow | bit, keysStruck | bit) : (keysDownNow & ~bit, keysStruck);
+    }
+
     public static void PushPress(Vector2 point) => PointerEvents.Enqueue((PointerAction.Press, point));
 
     public static void PushMove(Vector2 point) => PointerEvents.Enqueue((PointerAction.Move, point));
@@ -46,6 +61,7 @@ public static class Input
     {
         (pressedKeys, Wheel, TypedText) = (pendingKeys, pendingWheel, pendingText);
         (pendingKeys, pendingWheel, pendingText) = (0, 0, "");
+        (heldKeysBefore, heldKeys, keysStruck) = (heldKeys, keysDownNow | keysStruck, 0);
         Pressed = Released = false;
 
         // A flick can fit inside one slow frame. Its press, drag and release are spread over three, so that none is missed.
@@ -66,6 +82,7 @@ public static class Input
     internal static void Reset()
     {
         PointerEvents.Clear();
+        heldKeys = keysDownNow = keysStruck = 0;
         (pendingKeys, pendingWheel, pendingText, Held, Pointer) = (0, 0, "", false, default);
         BeginFrame();
     }

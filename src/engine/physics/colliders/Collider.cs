@@ -51,6 +51,9 @@ public abstract class Collider : Component
 
     public bool Contains(Vector2 point) => ClosestPoint(point) == point;
 
+    /// <summary>Whether both are switched on and touch where they stand right now, whatever their layers.</summary>
+    public bool Overlaps(Collider other) => IsPresent && other.IsPresent && Locate().Overlaps(other.Locate());
+
     internal Footprint Locate()
     {
         footprint.Update(Hulls, Owner.WorldMatrix);
