@@ -18,6 +18,16 @@ public static class ParticlePresets
         Colors = [Color.White, Color.Hex(0xffe36b)],
     };
 
+    /// <summary>The steady twinkle of sunlit water or a heap of gold.</summary>
+    public static readonly ParticleStyle Glitter = new("effects/bits#sparkle")
+    {
+        Rate = 12,
+        Area = new(10, 1.6f),
+        Life = (0.6f, 1.2f),
+        Size = (0.15f, 0.35f),
+        FadeIn = 0.4f,
+    };
+
     /// <summary>The puff of a landing or a crash.</summary>
     public static readonly ParticleStyle Dust = new("effects/bits#puff")
     {

@@ -21,15 +21,6 @@ public sealed class Level9Scene : RescueScene
         Items = [new("AB", "items/castaway#rigging")],
     };
 
-    private static readonly ParticleStyle Glitter = new("effects/bits#sparkle")
-    {
-        Rate = 12,
-        Area = new(10, 1.6f),
-        Life = (0.6f, 1.2f),
-        Size = (0.15f, 0.35f),
-        FadeIn = 0.4f,
-    };
-
     protected override void Build(Stage stage)
     {
         stage.Add(new Level9Controller
@@ -53,7 +44,7 @@ public sealed class Level9Scene : RescueScene
         stage["adrift"].Bob(height: 0.04f, period: 4);
         stage["rays"].Sway(degrees: 8, period: 9);
         stage["sail"].Sway(degrees: 1.5f, period: 1.3f);
-        stage["glitter"].AddParticles(Glitter, SortingLayer.Background, order: 5);
+        stage["glitter"].AddParticles(ParticlePresets.Glitter, SortingLayer.Background, order: 5);
         foreach (var gull in stage.Series("gull"))
             gull.Add(new Oscillation { Reach = new Vector2(0.7f, 0.12f), Degrees = 12, Period = 6 });
     }
