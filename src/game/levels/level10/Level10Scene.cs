@@ -5,7 +5,13 @@ public sealed class Level10Scene : RescueScene
 {
     // Nothing falls or refills, so the icons are set by hand: no channel is quick, but even careless matches nearly always dig one.
     private static readonly BoardPlan Board = new("""
-LAYOUT
+        2 3 3 1 0 0 1 2 3
+        0 1 2 3 1 3 0 3 0
+        1 0 2 0 2 0 0 3 1
+        0 2 0 3 0 3 2 1 0
+        2 0 3 0 2 1 3 1 3
+        3 0 3 1 3 1 2 0 0
+        2 1 0 2 1 2 0 3 2
         """)
     {
         Gravity = GameGravity.None,
@@ -28,9 +34,9 @@ LAYOUT
             king = king,
             heartController = gauge,
             timeDelay = 0.3f,
-            timeLose = 30,
-            timeRevive = 22,
-            maxAmout = 60,
+            timeLose = 32,
+            timeRevive = 24,
+            maxAmout = 45,
             boardTran = stage["sluice"],
             woodTran = stage["raft"],
             woodStatus = stage["logs"].Get<Sprite>(),
@@ -65,7 +71,7 @@ LAYOUT
             duration = 0.1f,
             isScaleDown = false,
             speed = 3.4f,
-            amout = 130,
+            amout = 100,
             TimeDelay = 0.045f,
         });
 

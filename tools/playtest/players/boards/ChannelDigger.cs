@@ -1,17 +1,22 @@
 namespace Marrowvale.Playtest;
 
-/// <summary>Level 10's good player: digs a channel from the top of the board to its bottom, and then lets the water run.</summary>
+/// <summary>Level 10's good player: digs a channel down through the board, then drains whatever pockets hold the water back.</summary>
 public sealed class ChannelDigger() : LevelBoardPlayer(10)
 {
-    protected override Swipe? Choose(SeenBoard seen) => ItemsInTheWay(seen.Sketch) == 0 ? null : base.Choose(seen);
+    // The gauge goes away when the king has had enough.
+    protected override Swipe? Choose(SeenBoard seen) => World.Find<HeartController>() is null ? null : base.Choose(seen);
 
-    protected override BoardGoal GoalOf(SeenBoard seen) => new CustomGoal(board => -ItemsInTheWay(board));
+    protected override BoardGoal GoalOf(SeenBoard seen) => new CustomGoal(board =>
+    {
+        int[] inTheWay = ItemsInTheWay(board);
+        return -inTheWay.Min() - (float)inTheWay.Average();
+    });
 
-    /// <summary>The fewest items on any way that runs only downwards and sideways.</summary>
-    private static int ItemsInTheWay(BoardSketch board)
+    /// <summary>From each cell of the top row, the fewest items on a way out that runs only downwards and sideways.</summary>
+    private static int[] ItemsInTheWay(BoardSketch board)
     {
         var fewest = new int[board.Columns];
-        for (int row = 0; row < board.Rows; row++)
+        for (int row = board.Rows - 1; row >= 0; row--)
         {
             int[] cost = [.. Enumerable.Range(0, board.Columns).Select(column => board[row, column] == BoardSketch.Empty ? 0 : 1)];
             for (int column = 0; column < board.Columns; column++)
@@ -21,6 +26,6 @@ public sealed class ChannelDigger() : LevelBoardPlayer(10)
             for (int column = board.Columns - 2; column >= 0; column--)
                 fewest[column] = Math.Min(fewest[column], fewest[column + 1] + cost[column]);
         }
-        return fewest.Min();
+        return fewest;
     }
 }
