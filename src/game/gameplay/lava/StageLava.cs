@@ -16,7 +16,8 @@ public static class StageLava
         marker.Tag = Tag;
         marker.Add(new BoxCollider { Size = new Vector2(width, Depth), Offset = new Vector2(0, -Depth / 2), IsTrigger = true });
 
-        Strip("heat", SpriteFit.Stretched, SortingLayer.Background, 90);
+        // The heat reaches well past the banks, so that no view shows its edge.
+        Strip("heat", SpriteFit.Stretched, SortingLayer.Background, 90).Owner.LocalScale = new Vector2(3.4f, 1);
         Strip("far-wave", SpriteFit.Tiled, SortingLayer.Background, 91).Owner.Add(Swell(-0.5f, 4.3f));
         Strip("deep", SpriteFit.Stretched, SortingLayer.Player, Order - 1);
         Strip("near-wave", SpriteFit.Tiled, SortingLayer.Player, Order).Owner.Add(Swell(0.45f, 5.1f));

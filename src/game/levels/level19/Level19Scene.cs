@@ -3,22 +3,24 @@ namespace _Marrowvale.Scripts.Levels.Level19;
 [Scene("Level 19")]
 public sealed class Level19Scene : RescueScene
 {
-    private const float Seconds = 28;
+    private const float Seconds = 25;
 
+    // Set by hand, so that careless play seldom leaves a column standing in the way with nothing to match.
     private static readonly BoardPlan Board = new("""
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        _ _ 4 1 4 2 _
+        _ 4 1 3 4 0 0
+        _ 4 1 2 2 3 4
+        0 3 4 4 2 2 1
+        2 4 3 0 4 0 4
+        2 4 1 2 1 3 1
+        1 2 1 0 3 3 1
+        4 0 3 1 0 0 2
+        1 0 2 4 4 1 3
+        1 1 4 3 2 2 4
+        3 3 2 1 1 4 1
         """)
     {
+        Icons = 5,
         Colliders = ItemColliders.Solid,
         Style = BoardStyle.Glass,
     };

@@ -2,7 +2,7 @@ namespace _Marrowvale.Scripts.Levels.Level20;
 
 using static GoblinRig;
 
-/// <summary>The goblin as an archer who aims 30 degrees down. His far hand stays on the bow's grip, at (1.4, 1.1).</summary>
+/// <summary>The goblin as an archer who aims 30 degrees down. His far hand stays on the bow's grip, at (1.5, 1).</summary>
 [Rig(GoblinRig.Name)]
 public static class ArcherMotions
 {
@@ -13,12 +13,12 @@ public static class ArcherMotions
 
     [Motion(Aim)]
     private static Motion TakeAim() => new Motion(1.4f)
-        .With(p => p.With(HoldTheBow).Look(GoblinFace.Cross).Turn(Head, -12).Pin(NearArm, 22, 176))
+        .With(p => p.With(HoldTheBow).Look(GoblinFace.Cross).Turn(Head, -12).Pin(NearArm, 34, 160))
         .With(p => p.Breathe(Body, 0.02f).Sway(Head, 2).PrickEars(8 * p.Wave(2)));
 
     [Motion(Release)]
     private static Motion LetFly() => new Motion(1.1f)
-        .Key(0, p => p.With(HoldTheBow).Look(GoblinFace.Cross).Turn(Head, -12).Pin(NearArm, 22, 176))
+        .Key(0, p => p.With(HoldTheBow).Look(GoblinFace.Cross).Turn(Head, -12).Pin(NearArm, 34, 160))
         .Key(0.12f, p => p.With(HoldTheBow).Look(GoblinFace.Roaring).Turn(Body, 6).PrickEars(24).Pin(NearArm, -110, 220), Ease.OutQuad)
         .Hold(0.5f, 1.1f, p => p.With(HoldTheBow).Look(GoblinFace.Startled).Turn(Head, -8).Pin(NearArm, -90, 130));
 
@@ -33,5 +33,5 @@ public static class ArcherMotions
         .With(p => p.Pin(NearArm, -118, 230 + 24 * p.Wave(2)).Nudge(NearLeg, 0, 26 * p.Hop(2)));
 
     private static void HoldTheBow(Pose p) => p
-        .Hide(Club).Move(Body, 6, -6).Pin(NearLeg, -52, 16).Pin(FarLeg, 48, 16).Pin(FarArm, 134, 114);
+        .Hide(Club).Move(Body, 6, -6).Pin(NearLeg, -52, 16).Pin(FarLeg, 48, 16).Pin(FarArm, 150, 98);
 }

@@ -6,17 +6,18 @@ public sealed class Level20Scene : RescueScene
     private const string Shield = "items/keep#shield";
     private const float WalkSeconds = 5.5f;
 
+    // The third shield starts above the frame.
     private static readonly BoardPlan Board = new("""
-        . . . . . . C .
-        . . . . . . C .
-        . . . . . . . .
-        . B . . . . . .
-        . B . . A . . .
-        . . . . A . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        . . . . . . C . .
+        . . . . . . C . .
+        . . . . . . . . .
+        . . B . . . . . .
+        . . B . A . . . .
+        . . . . A . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . . . . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -64,6 +65,7 @@ public sealed class Level20Scene : RescueScene
         script.animator.State(Level20_Controller.Start1, Opening(stage, script));
 
         stage.Series("torch").ForEach(torch => torch.AddTorch());
+        stage["chandelier"].Sway(degrees: 1.2f, period: 4);
         stage.Series("pennant").ForEach(pennant => pennant.Sway(degrees: 5, period: 1.7f));
     }
 

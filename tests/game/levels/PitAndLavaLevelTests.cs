@@ -1,0 +1,66 @@
+using _Marrowvale.Scripts.Levels.Level19;
+using _Marrowvale.Scripts.Levels.Level20;
+using _Marrowvale.Scripts.Levels.Level24;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+public sealed class PitAndLavaLevelTests
+{
+    [Theory]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(24)]
+    [InlineData(25)]
+    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
+
+    [Fact]
+    public void ARopeThatArrivesAsHeLetsGoSavesHimOnlyAfterTheRevival()
+    {
+        using var run = new Playthrough(new RunPlan(19, Player.Idle));
+        var level = (Level19_Controller)LevelController.Instance;
+        run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 60);
+        level.board.Owner.SetActive(false);
+        level.ropeLayer.Owner.Angle = 0;
+        run.Game.Run(3);
+        Assert.Equal(LevelEnding.Lost, level.Ending);
+
+        level.board.Owner.X += 20;
+        level.board.Owner.SetActive(true);
+        level.Revive();
+        Assert.True(level.heart.transHeart.IsActive);
+        run.Game.Run(0.2f);
+        Assert.Equal(LevelEnding.Won, level.Ending);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void AShieldThatLandsAfterTheHitWaitsForTheRevivalAndIsThenUsed()
+    {
+        using var run = new Playthrough(new RunPlan(20, Player.Idle));
+        var level = (Level20_Controller)LevelController.Instance;
+        run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 60);
+        var board = level.board;
+        foreach (var cell in board.CellsIn(board.rowsCount - 4, 4, width: 1, height: 4))
+            board.AnimationDestroy(cell);
+        run.Game.Run(3);
+        Assert.Equal(0, level.index);
+
+        level.Revive();
+        run.Game.Run(5);
+        Assert.Equal((1, 20f), (level.blockArrowCount, level.healthTime));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void LavaThatCatchesUpWithTheLastRunDoesNotSpoilTheWin()
+    {
+        using var run = new Playthrough(new RunPlan(24, Player.Idle, Intro: false));
+        var level = Level24Controller._instance!;
+        run.RunTo(3);
+        level.king.MoveEnd();
+        level.transPyrvax.Y = level.king.Owner.Y + 2;
+        run.RunTo(10);
+        Assert.Equal((Outcome.Won, 0, true), (run.Result?.Outcome, run.Result?.Errors, level.king.meshKing.Visible));
+    }
+}
