@@ -14,8 +14,9 @@ public static class SceneInterface
 
         AddItemEffectManager.AddTo(Canvas.OverView(stage.Root, "Rewards", order: 1).Rect);
 
+        // A toast rises from below the view and stops over the banner's strip, the one place where nothing is ever played.
         var toasts = Canvas.OverView(stage.Root, "Toasts", ToastOrder).Rect;
-        toasts.Add(new ToastMgr { posSpawnToast = toasts.Child("Spawn", At.Centre(0, 100)) });
+        toasts.Add(new ToastMgr { posSpawnToast = toasts.Child("Spawn", At.Bottom(0, -120)) });
 
         return screens.Add(new CanvasManager());
     }

@@ -53,4 +53,14 @@ public sealed class OpeningLevelTests
         LevelController.Instance.Revive();
         Assert.True(run.Game.RunUntil(() => GameManager.Instance.IsGamePlayStatus(GamePlayState.victory), 6));
     }
+
+    [Fact]
+    public void TheAlarmEndsWithTheGaugeWhenTheWinningSwimBegins()
+    {
+        using var run = new Playthrough(new RunPlan(3, Player.Idle));
+        var alarm = World.Find<HeartController>()!.objFade!;
+        Assert.True(run.Game.RunUntil(() => alarm.IsActive, 40));
+        LevelController.Instance.Victory();
+        Assert.False(alarm.IsActive);
+    }
 }

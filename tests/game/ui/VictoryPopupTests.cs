@@ -101,6 +101,17 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.True(Data.IsSelectLevel);
     }
 
+    [Theory]
+    [InlineData(4, "Level 4")]
+    [InlineData(16, "Home")]
+    [InlineData(511, "Home")]
+    public void ThePlayerIsLedToTheNextSceneUnlessAGiftWaitsAtHome(int nextScene, string expected)
+    {
+        FirebaseRemote.Instance.GetLevelConfig().ListLevel = [0, 1, 2, 3, nextScene];
+        Win(position: 3).NextLevel();
+        Assert.True(game.RunUntil(() => Scenes.Current == expected, 5), Scenes.Current);
+    }
+
     private LevelEndPopup Win(int position)
     {
         Data.CurrentLevel = position;

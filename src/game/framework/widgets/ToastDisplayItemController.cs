@@ -25,13 +25,13 @@ public sealed class ToastDisplayItemController : BasePooling
     [Pooled(ePoolKind.ToastDisplayItem)]
     private static void Build(SceneObject root)
     {
-        var rect = root.Add(new UiRect()).Place(At.Sized(900, 170));
+        var rect = root.Add(new UiRect()).Place(At.Sized(1040, 150));
         rect.Plate("plaque", At.Fill());
         root.Add(new ToastDisplayItemController
         {
             rectTransform = rect,
             canvasGroup = root.Add(new AlphaGroup()),
-            toastText = rect.Value("", At.Fill(50, 26, 50, 26), 52),
+            toastText = rect.Value("", At.Fill(50, 22, 50, 22), 52),
         });
     }
 

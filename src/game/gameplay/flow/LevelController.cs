@@ -135,5 +135,6 @@ public partial class LevelController : SingletonBehaviour<LevelController>
 
     // Screens, their nested canvases and whatever outlives the scene stay up.
     private static bool BelongsToLevel(Canvas canvas) =>
-        canvas.Owner.FindAbove<CanvasManager>() is null && canvas.Owner.FindAbove<DontDestroy>() is null && canvas.Owner.Find<IShownAtLevelEnd>() is null;
+        canvas.Owner.FindAbove<CanvasManager>() is null && canvas.Owner.FindAbove<DontDestroy>() is null
+        && canvas.Owner.Find<IShownAtLevelEnd>() is null;
 }

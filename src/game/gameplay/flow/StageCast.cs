@@ -21,7 +21,7 @@ public static class StageCast
     public static Sprite AddShadow(this Skeleton figure) =>
         figure.Owner.AddChild("shadow").Add(new Sprite("props/shadow") { Layer = figure.Layer, Order = figure.Order - 1 });
 
-    /// <summary>A shadow that stays on the ground, which runs through the given points, when the figure leaves it. Cast it each frame.</summary>
+    /// <summary>A shadow that stays on the ground through the given points when the figure leaves it. Cast it each frame.</summary>
     public static ShadowCasterPosition2D AddCastShadow(this Skeleton figure, params IReadOnlyList<SceneObject> ground) =>
         figure.Owner.Add(new ShadowCasterPosition2D
         {

@@ -2,7 +2,7 @@ using static Sorvex.Analytics.AnalyticID;
 
 namespace Marrowvale.Gameplay;
 
-/// <summary>A level in which the king holds his breath: the air gauge, the sounds of the deep, drowning, and a revival's last gulp.</summary>
+/// <summary>A level under water: the air gauge, the sounds of the deep, drowning, and a revival's last gulp.</summary>
 public abstract class UnderwaterLevel : LevelController
 {
     private const float AirAfterRevival = 20;

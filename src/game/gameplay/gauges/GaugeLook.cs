@@ -4,7 +4,7 @@ namespace Marrowvale.Gameplay;
 public sealed record GaugeLook(string Emblem, Color Fill)
 {
     public static readonly GaugeLook Heart = Of("heart", 0x86ff58);
-    public static readonly GaugeLook Air = Of("air-bubble", 0x7ae6ff);
+    public static readonly GaugeLook Air = Of("air-bubble", 0x4ff3ff);
     public static readonly GaugeLook Hourglass = Of("hourglass", 0xffe24a);
     public static readonly GaugeLook Thirst = Of("drop", 0x5ccbff);
     public static readonly GaugeLook Hunger = Of("drumstick", 0xffb23e);

@@ -109,6 +109,13 @@ public sealed class HeartController : Component
         Tween.Delay(CountdownSoundSeconds, Clock.Unscaled, _audioCountdown.Stop);
     });
 
+    // The alarm covers the whole view, so it is no child of the gauge and would outlast it.
+    protected override void OnDisable()
+    {
+        if (objFade is { IsAlive: true })
+            objFade.SetActive(false);
+    }
+
     private void ResetTo(float timeLose, float currentTime, Color color)
     {
         Reset(color);

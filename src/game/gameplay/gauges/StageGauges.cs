@@ -15,7 +15,7 @@ public static class StageGauges
         var panel = stage.AddPanel("gauge", at, place ?? LevelPanels.TopRow);
         var fill = AddTrack(panel, x: 50, look.Fill);
         fill.Fill = ImageFill.Grow;
-        return AddCountdown(stage, panel, fill, look.Emblem, At.Centre(-212, 0, 130));
+        return AddCountdown(stage, panel, fill, look.Emblem, At.Centre(-202, 0, 120));
     }
 
     /// <summary>

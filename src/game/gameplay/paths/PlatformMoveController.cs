@@ -23,10 +23,14 @@ public class PlatformMoveController : PathMovement
 
     public override bool CanMove => isMoveWithScriptActive || (HasItsRider && (!scriptActivated || _scriptActivatedAuthorization));
 
+    private bool _collidingWithPlayer => _collidingController is { IsAlive: true };
+
+    private float _platformTopY => _platformCollider?.Bounds.Top ?? Owner.Y;
+
     // Only the player is ever remembered as colliding, so a character on top is the player too.
     private bool HasItsRider => onlyMovesWhenCharacterIsColliding
-        ? _collidingController is { IsAlive: true } rider && StandsOnTop(rider)
-        : !onlyMovesWhenPlayerIsColliding || _collidingController is { IsAlive: true };
+        ? _collidingWithPlayer && StandsOnTop(_collidingController!)
+        : !onlyMovesWhenPlayerIsColliding || _collidingWithPlayer;
 
     public override void Initialization()
     {
@@ -77,6 +81,5 @@ public class PlatformMoveController : PathMovement
             _collidingController = null;
     }
 
-    private bool StandsOnTop(SceneObject rider) =>
-        (rider.Find<Collider>()?.Bounds.Bottom ?? rider.Y) >= (_platformCollider?.Bounds.Top ?? Owner.Y) - _toleranceY;
+    private bool StandsOnTop(SceneObject rider) => (rider.Find<Collider>()?.Bounds.Bottom ?? rider.Y) >= _platformTopY - _toleranceY;
 }

@@ -17,9 +17,11 @@ public sealed class ShadowController : Component
 
     public SceneObject _shadow => _renderer.Owner;
 
+    private (SceneObject point1, SceneObject point2) _currentLine => _lines[0];
+
     protected override void OnFrame()
     {
-        var ground = _lines[0].point1.Y;
+        var ground = _currentLine.point1.Y;
         _shadow.Position = new Vector2(_target.X, ground);
         _renderer.Alpha = 1 - Maths.InverseLerp(_minHeight, _maxHeight, _target.Y - ground);
     }

@@ -27,6 +27,9 @@ public sealed class WaterController : Component
     /// <summary>The spacing within a batch, in start scales.</summary>
     public float distanceSpawn = 3;
 
+    /// <summary>Seconds between batches; 0 for every frame.</summary>
+    public float timedelay;
+
     /// <summary>Bodies in a batch.</summary>
     public int poolSpeed = 1;
 
@@ -48,8 +51,7 @@ public sealed class WaterController : Component
 
     private readonly List<ItemWater> items = [];
 
-    /// <summary>Seconds between batches; 0 for every frame.</summary>
-    public float TimeDelay { get; set; }
+    public float TimeDelay { get => timedelay; set => timedelay = value; }
 
     public void Play()
     {

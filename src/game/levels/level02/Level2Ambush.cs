@@ -13,7 +13,7 @@ public sealed class Level2Ambush : Component
     /// <summary>Where the goblin can reach the king from.</summary>
     public required SceneObject Reach;
 
-    private static Level2Controller Level => Level2Controller._instance;
+    private static Level2Controller Level => Level2Controller._instance!;
 
     protected override void OnFirstFrame() => StartRoutine(CloseIn());
 
@@ -26,8 +26,9 @@ public sealed class Level2Ambush : Component
             if (Level.isEnd)
                 yield break;
             var from = Goblin.Owner.Position;
+            var to = Vector2.Lerp(from, Reach.Position, 1f / hopsLeft);
             PlaySound(eSoundName.Level1_Goblin_Grunt_1);
-            yield return Wait.For(Math2DUlts.JumpToTime(Goblin.Owner, from, Vector2.Lerp(from, Reach.Position, 1f / hopsLeft), HopSeconds, scaleG: 4));
+            yield return Wait.For(Math2DUlts.JumpToTime(Goblin.Owner, from, to, HopSeconds, scaleG: 4));
         }
 
         if (!Level.TryBeginLoss())

@@ -1,6 +1,6 @@
 namespace _Marrowvale.Scripts.Levels.Level2;
 
-/// <summary>The sea arch: cornered by the goblin, the king needs a boulder to smash the slab before him, and dives through the hole.</summary>
+/// <summary>The sea arch: cornered by the goblin, the king needs a boulder to smash the slab, and dives through the hole.</summary>
 public sealed class Level2Controller : LevelController
 {
     private const float BoardAwayY = 40;
@@ -13,7 +13,7 @@ public sealed class Level2Controller : LevelController
     /// <summary>The boulder has been dropped, or it is too late for it.</summary>
     public bool isEnd;
 
-    public static Level2Controller _instance => (Level2Controller)Instance;
+    public static Level2Controller? _instance => IsInstanceValid ? Instance as Level2Controller : null;
 
     public override IEnumerator<Wait> IELevelStart() => NoDelayedStart();
 

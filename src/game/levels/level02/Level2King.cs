@@ -20,15 +20,15 @@ public sealed class Level2King : Component
 
     private bool _isKingOut;
 
-    private static Level2Controller Level => Level2Controller._instance;
+    private static Level2Controller Level => Level2Controller._instance!;
 
     private SpineAnimationController Figure => spineAnimationController;
 
     public void KingOut()
     {
         Figure.SetAnimation(tremble_jump_anim);
-        Tween.Delay(0.5f, Clock.Scaled, () => _objShadow.SetActive(true));
-        Tween.Delay(2, Clock.Scaled, KingOut2);
+        Tween.Delay(0.5f, Clock.Unscaled, () => _objShadow.SetActive(true));
+        Tween.Delay(2, Clock.Unscaled, KingOut2);
     }
 
     public void KingFaceToGoblin() => Figure.ScaleSkeletonX = -1;

@@ -90,7 +90,7 @@ public sealed class Level3Controller : UnderwaterLevel
 
         yield return Wait.Seconds(SecondsBeforeCountdown, Clock.Unscaled);
         StartBreathCountdown();
-        yield return Wait.Seconds(timeLose * 5 / 100, Clock.Scaled);
+        yield return Wait.Seconds(timeLose * 5 / 100, Clock.Unscaled);
         if (_isBlockExp)
             yield break;
         objArrow.SetActive(false);

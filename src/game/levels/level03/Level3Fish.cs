@@ -43,6 +43,8 @@ public sealed class Level3Fish : Component
         ske.SetAnimation(nameState, loop: true);
     }
 
-    private void Idle() => MixSkinManager.Instance.SetAnimationLoopCount(
-        ske, piranha_SkeletonData.idle_anim, Rng.Range(3, 5), callBack: () => ske.SetAnimation(piranha_SkeletonData.attack_anim, callBack: Idle));
+    private void Idle() =>
+        MixSkinManager.Instance.SetAnimationLoopCount(ske, piranha_SkeletonData.idle_anim, Rng.Range(3, 5), callBack: Snap);
+
+    private void Snap() => ske.SetAnimation(piranha_SkeletonData.attack_anim, callBack: Idle);
 }

@@ -1,6 +1,6 @@
 namespace _Marrowvale.Scripts.Levels.Level3;
 
-/// <summary>Holds the piranhas, which would otherwise be on the king in seconds. The last of them gnaws through as his air runs low.</summary>
+/// <summary>Holds the piranhas, which would be on the king in seconds. The last of them gnaws through as his air runs low.</summary>
 public sealed class Level3Net : Component
 {
     private const float Slack = 0.35f;

@@ -3,19 +3,19 @@ namespace _Marrowvale.Scripts.Levels.Level3;
 [Scene("Level 3")]
 public sealed class Level3Scene : RescueScene
 {
-    private const float Air = 28;
+    private const float Air = 30;
 
     // The columns sink as they are matched, and he swims over them. Set by hand, so that careless play rarely runs out of moves.
     private static readonly BoardPlan Board = new("""
-        3 0 2 1 0 2 1 2
-        3 3 0 0 1 1 2 2
-        1 1 2 3 2 0 2 0
-        3 3 1 3 1 0 3 0
+        0 0 2 1 2 2 0 2
+        1 3 0 0 1 1 2 2
+        3 1 2 3 2 0 3 3
+        1 3 2 3 1 1 3 2
         1 2 0 0 2 1 0 2
-        0 3 0 3 0 2 3 0
-        3 3 1 1 2 1 3 2
-        0 1 2 1 0 0 1 0
-        2 0 3 3 0 3 0 2
+        2 3 0 3 0 0 3 0
+        2 3 1 1 2 1 0 2
+        3 1 2 1 0 1 1 0
+        0 0 3 3 0 2 2 0
         """)
     {
         Style = BoardStyle.Glass,

@@ -9,10 +9,10 @@ public sealed partial class GamePlayMenu
         var screen = root.FullScreen();
         root.Add(new GamePlayMenu
         {
-            btnPause = screen.IconButton(Tone.Blue, "pause", At.TopLeft(76, -92, 104, 114)).OnBackKey(),
-            btnHome = screen.IconButton(Tone.Blue, "home", At.TopLeft(190, -92, 104, 114)),
-            btnReplay = screen.IconButton(Tone.Blue, "replay", At.TopRight(-76, -92, 104, 114)),
-            btnNextLevel = screen.IconButton(Tone.Green, "skip", At.TopRight(-190, -92, 104, 114)).Hidden(),
+            btnPause = screen.IconButton(Tone.Blue, "pause", At.TopLeft(66, -92, 98, 108)).OnBackKey(),
+            btnHome = screen.IconButton(Tone.Blue, "home", At.TopLeft(170, -92, 98, 108)),
+            btnReplay = screen.IconButton(Tone.Blue, "replay", At.TopRight(-66, -92, 98, 108)),
+            btnNextLevel = screen.IconButton(Tone.Green, "skip", At.TopRight(-170, -92, 98, 108)).Hidden(),
             levelText = screen.Value("", At.Top(0, -36, 440, 52), 42),
         });
     }

@@ -4,6 +4,7 @@ public sealed class GameplayMenu : SingletonUI<GameplayMenu>
     public const string TemplatePath = "Screens/Plain/GameplayMenu";
 
     public required SceneObject controlUIObject, blockClickObj;
+    public SceneObject? controlCharacter;
 
     public void ActiveControlUIObject(bool value) => controlUIObject.SetActive(value);
 

@@ -2,6 +2,7 @@
 public sealed class CurrencyManager : Component
 {
     public required Button coinButton, diamondButton, settingButton;
+    public SceneObject? posCoin;
 
     public static CurrencyManager AddTo(UiRect screen)
     {

@@ -36,6 +36,7 @@ public sealed partial class SettingPopup
             closeChooseLanguageButton = languages.Button(Tone.Blue, "Settings.Back", At.Bottom(0, 190, 460, 140), "back").OnBackKey(),
             content = main.Owner,
             chooseLanguageContent = languages.Owner,
+            languageContent = list.Owner,
             objHack = hack.Owner,
             inputField = hack.inputLevel,
             popupTitleLocalize = popup.Title,

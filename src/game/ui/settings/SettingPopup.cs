@@ -16,14 +16,17 @@ public sealed partial class SettingPopup : SingletonUI<SettingPopup>
     public required List<LanguageItem> listLanguageItem;
     public required TextField inputField;
     public required PopupAnimatorController popupAnimatorController;
+    public SceneObject? languageContent;
+    public bool checkSetData;
 
+    private bool isHome;
     private int countClickHack;
 
     private static GameData Data => GameData.Instance;
 
     public override void Init(object[]? args)
     {
-        var isHome = Scenes.Current == SceneLoadManager.nameSceneHome;
+        isHome = Scenes.Current == SceneLoadManager.nameSceneHome;
         if (!isHome)
             this.PostEvent(EventID.PauseGame);
         resumeButton.Owner.SetActive(!isHome);
@@ -101,13 +104,24 @@ public sealed partial class SettingPopup : SingletonUI<SettingPopup>
 
     public void EventEndAnimClosePopup() => Pop();
 
+    // Hooks that a layout may bind; none has anything to do on the desktop.
+    public void IosCheckPopup() { }
+
+    public void CheckEnable() { }
+
+    public void ChangeIndex(string index) { }
+
+    public void PauseGame(bool isPause) { }
+
+    public void LockInput(TextField input) { }
+
     protected override void OnEnable()
     {
         UpdateVersion();
         OnOffCheck();
         popupAnimatorController.OpenAnimator();
         (isMusicOn, isSoundOn, isVibrationOn) = (Data.Music, Data.SoundFX, Data.Vibrate);
-        countClickHack = 0;
+        (countClickHack, checkSetData) = (0, false);
         objHack.SetActive(false);
     }
 

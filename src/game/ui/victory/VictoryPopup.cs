@@ -17,6 +17,9 @@ public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
     public required Skeleton mySke;
     public bool isWin = true;
 
+    /// <summary>Places that a layout may mark; the popup itself moves no king.</summary>
+    public SceneObject? kingMove, kingMoveTarget;
+
     private int _coinValue;
     private bool _isSkip;
 

@@ -63,4 +63,52 @@ public sealed class BoardAidsTests : BoardFixture
         // One unit in the two seconds of speeding up, and one in the last second.
         Assert.Equal(2, mover.Owner.X, tolerance: 0.05f);
     }
+
+    [Fact]
+    public void AKillZoneTakesAnItemAtOnceAndFadesItAway()
+    {
+        GameItem prey = null!;
+        Open(Plan("012/345") with { Colliders = ItemColliders.Solid, Gravity = GameGravity.None }, stage =>
+        {
+            prey = Board.ItemAt(1, 0)!;
+            var zone = stage.Add(new DestroyItem()).Owner;
+            zone.Position = Board.GetWorldPosition(1, 0);
+            zone.Add(new BoxCollider { IsTrigger = true });
+        });
+        Assert.Equal(("012/_45", true), (Grid, prey.Owner.IsActive));
+        Assert.Equal([EventID.EndAnimatingGame], Events);
+        Game.Run(1);
+        Assert.False(prey.Owner.IsActive);
+    }
+
+    [Fact]
+    public void AMovingBoardIsSlowOnlyWhileItsItemsPressOnThePusher()
+    {
+        BoardMove mover = null!;
+        SceneObject pusher = null!;
+        Open(Plan("0/1") with { Colliders = ItemColliders.Solid }, stage =>
+        {
+            mover = stage.Add(new BoardMove { moveSpeedQuick = Vector2.UnitX, moveSpeedSlow = Vector2.UnitX / 4, timeMission = 9 });
+            pusher = stage.Add(new SlowDownPush()).Owner;
+            pusher.Position = Board.GetWorldPosition(0, 0) + new Vector2(0, 3);
+            pusher.Add(new BoxCollider());
+            pusher.Add(new Body());
+        });
+        Game.Run(2);
+        Assert.Equal(mover.moveSpeedSlow, mover.moveSpeed);
+        pusher.X += 20;
+        Game.Run(0.2f);
+        Assert.Equal(mover.moveSpeedQuick, mover.moveSpeed);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AMissionOpensTheVictoryPopupAtItsCount(int goal, bool opens)
+    {
+        Open(Plan("A_B"), _ => Board.Owner.Add(new BoardMission { itemMission = goal }));
+        Board.CheckFullItemDestroy();
+        Game.Run(1);
+        Assert.Equal(opens, CanvasManager.Instance.IsShowing(eUIName.VictoryPopup));
+    }
 }

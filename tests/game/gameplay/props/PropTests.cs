@@ -47,4 +47,63 @@ public sealed class PropTests : HostedTest
         fire.SetMax();
         Assert.Equal("WL", heard);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AJointWatcherAddsUpSeparateVisitsUnlessItNeedsOneLongOne(bool continuous, int expectedCalls)
+    {
+        var calls = 0;
+        var watcher = Open(stage => stage.Add(new JointRotateCondition
+        {
+            transTarget = stage.Root.AddChild("arm"),
+            rotateMission = 330,
+            areaAccept = 5,
+            timeDelayAccept = 1,
+            isNeedContinous = continuous,
+            callbackMission = () => calls++,
+        }));
+        foreach (var angle in new[] { -32, 0, -28 })
+        {
+            watcher.transTarget.LocalAngle = angle;
+            Game.Run(0.7f);
+        }
+        Assert.Equal(expectedCalls, calls);
+    }
+
+    [Fact]
+    public void ARunnerCatchesUpWithItsLimitBrakesPastItAndSprintsAtTheEnd()
+    {
+        var runner = Open(stage =>
+        {
+            stage.Add(new GameManager());
+            stage.Add(new LevelController());
+            var limit = stage.Camera.Owner.AddChild("limit");
+            return stage.Add(new _Marrowvale.Scripts.EnemyRunner { transPointLeftLimitCam = limit, speedMin = 1, speedMax = 3 });
+        });
+        runner.Owner.X = -20;
+        runner.Play();
+        Game.Run(3);
+        Assert.Equal(3, runner.speedMove);
+        Game.Run(4);
+        Assert.Equal(1, runner.speedMove);
+        LevelController.Instance.isEndGame = true;
+        Game.Step();
+        Assert.Equal(3, runner.speedMove);
+    }
+
+    [Fact]
+    public void ALevelAndABackdropAreFittedAgainWhenTheCameraChanges()
+    {
+        var (level, backdrop) = Open(stage =>
+        {
+            var ground = stage.Root.AddChild("ground", new Vector2(0, 2));
+            stage.Add(new CameraOffset { level = ground, boundBot = -5 });
+            return (ground, stage.Camera.Owner.AddChild("backdrop").Add(new ResizeQuad()).Owner);
+        });
+        Game.Step();
+        Camera.Main!.Size = 10;
+        EventDispatcher.PostEvent(EventID.ChangeCamera, null);
+        Assert.Equal((-13, 20), (level.Y, backdrop.LocalScale.Y));
+    }
 }
