@@ -32,16 +32,21 @@ public static class DataFiles
             file.Flush(waitForDisk);
         }
         File.Move(draft, path, overwrite: true);
+        writesAreFailing = false;
     }
 
     /// <summary>Runs a read, logging a storage failure under the name of what was being read.</summary>
     public static bool TryRead(string subject, Action read) => Try(subject, read, "The game goes on without this file.");
 
-    /// <summary>Runs a write. A full or read-only folder refuses every file alike, so only the first failure in a row is logged.</summary>
+    /// <summary>
+    /// Runs a write. A full or read-only folder refuses every file alike, so after one failure none is logged until a file has been
+    /// replaced. An append proves nothing: such a folder may still take one.
+    /// </summary>
     public static bool TryWrite(string subject, Action write)
     {
-        writesAreFailing = !Try(subject, write, writesAreFailing ? null : "The game goes on, but cannot save.");
-        return !writesAreFailing;
+        var written = Try(subject, write, writesAreFailing ? null : "The game goes on, but cannot save.");
+        writesAreFailing |= !written;
+        return written;
     }
 
     /// <param name="consequence">What a failure means for the player; null keeps it out of the log.</param>

@@ -84,6 +84,7 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
 
     public void OnAllDataLoaded()
     {
+        DropImpossibleValues();
         SetDataFake();
         allDataLoaded = true;
         Log.Info("All Data Loaded!!!");
@@ -95,6 +96,27 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
     {
         base.OnCreate();
         SaveGameData.LoadAllData();
+    }
+
+    /// <summary>A garbled save can still parse. These are the values that would then leave the game unplayable.</summary>
+    private void DropImpossibleValues()
+    {
+        var defaults = new DataField();
+        if (CurrentLevel < 1)
+            Drop(ref Data.CurrentLevel, defaults.CurrentLevel, eData.CurrentLevel);
+        if (GetSkinResourceInfo(SkinSelectedID, ETypeSkin.OutFit) is null)
+            Drop(ref Data.SkinSelectedID, defaults.SkinSelectedID, eData.SkinSelectedID);
+        if (CurrentBlockResourceInfo is null)
+            Drop(ref Data.BlockSelectedID, defaults.BlockSelectedID, eData.BlockSelectedID);
+        if (!Localization.Languages.Contains(CurrentLanguage))
+            Drop(ref Data.CurrentLanguage, defaults.CurrentLanguage, eData.CurrentLanguage);
+
+        static void Drop<T>(ref T field, T fallback, eData key)
+        {
+            Log.Error($"{key} : {field} is not possible. {SaveFiles.SpoiltNotice}");
+            SaveFiles.MarkSpoilt(key);
+            Store(ref field, fallback, key);
+        }
     }
 
     private static void Store<T>(ref T field, T value, eData key)

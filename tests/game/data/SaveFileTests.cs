@@ -77,6 +77,19 @@ public sealed class SaveFileTests : ServiceFixture
         Assert.Equal("""{"value":[0]}""", TextOf(eData.ListSkinUnlockedID));
     }
 
+    [Theory]
+    [InlineData(eData.CurrentLevel, "0", "1")]
+    [InlineData(eData.SkinSelectedID, "77", "0")]
+    [InlineData(eData.BlockSelectedID, "77", "0")]
+    [InlineData(eData.CurrentLanguage, "\"Germ!n\"", "\"English\"")]
+    public void AValueThatParsesButCannotBePlayedWithCountsAsSpoilt(eData key, string stored, string fresh)
+    {
+        File.WriteAllBytes(FileOf(key), new SaveUtility<int>().ToByte($$"""{"value":{{stored}}}"""));
+        Relaunch();
+        ExpectOneError($"{key} : ");
+        Assert.Equal($$"""{"value":{{fresh}}}""", TextOf(key));
+    }
+
     [Fact]
     public void AFileThatCannotBeReadIsNeverOverwritten()
     {
@@ -108,7 +121,9 @@ public sealed class SaveFileTests : ServiceFixture
     {
         Data.Coin = 100;
         Directory.CreateDirectory(PathOf("draft.tmp"));
-        (Data.Coin, Data.Diamond, Data.CurrentLevel) = (200, 3, 9);
+        Data.Coin = 200;
+        new AnalyticsJournal().LogEvent("still_appended");
+        (Data.Diamond, Data.CurrentLevel) = (3, 9);
         ExpectOneError("Coin : ");
         Assert.Equal((200, 9), (Data.Coin, Data.CurrentLevel));
 

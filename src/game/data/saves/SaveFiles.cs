@@ -3,6 +3,8 @@ namespace Sorvex.SaveData;
 /// <summary>Reads and writes save files so that a failure costs one log line and never the player's stored progress.</summary>
 internal static class SaveFiles
 {
+    public const string SpoiltNotice = "(The save is spoilt; this value starts afresh.)";
+
     /// <summary>Added to the name of a spoilt file, which is kept in case it can be mended.</summary>
     private const string SetAsideEnding = ".unreadable";
 

@@ -38,7 +38,7 @@ public sealed class SaveUtility<T>
             Log.Info(filename.ToString());
             SaveFiles.MarkSpoilt(filename);
             SaveData(filename, vl);
-            Log.Error($"{filename} : {failure.Message} (The save is spoilt; this value starts afresh.)");
+            Log.Error($"{filename} : {failure.Message} {SaveFiles.SpoiltNotice}");
         }
     }
 
