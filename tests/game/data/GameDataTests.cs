@@ -22,7 +22,7 @@ public sealed class GameDataTests : ServiceFixture
                 int n => n + 2,
                 long n => n + 2,
                 float n => n + 2,
-                string s => s + "!",
+                string => "German",
                 DateTime => new DateTime(2020, 1, 2),
                 _ => null,
             };

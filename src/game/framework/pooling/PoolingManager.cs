@@ -97,7 +97,9 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
     private Queue<BasePooling>? QueueOf(BasePooling item)
     {
         item.CheckEnum();
-        return item.IsAlive && Owner.IsActive && TryRegister(item.poolName) ? DisPoolers[item.poolName].ElementAtOrDefault(item.index) : null;
+        return item.IsAlive && Owner.IsActive && TryRegister(item.poolName)
+            ? DisPoolers[item.poolName].ElementAtOrDefault(item.index)
+            : null;
     }
 
     private bool TryRegister(ePoolKind kind)
