@@ -50,7 +50,7 @@ public sealed partial class Knot
     {
         var pivot = stage.Root.AddChild("teaching hand", ring.Owner.Position);
         var ghost = pivot.AddChild("ghost")
-            .Add(new Sprite { Picture = ring.listPartSpriterender[0].Picture, Glow = 0.6f, Order = BarOrder });
+            .Add(new Sprite { Picture = ring.listPartSpriterender[0].Picture, Order = RingOrder - 1 });
         var hand = pivot.AddHand(hand_touch_SkeletonData.hand_idle_anim);
         hand.Owner.LocalScale = new Vector2(0.55f);
         var start = ring.EulerAngle;
@@ -59,7 +59,7 @@ public sealed partial class Knot
             ghost.Owner.Angle = start + degrees * Ease.InOutSine.At(Maths.InverseLerp(0.2f, 0.7f, progress));
             hand.Owner.LocalPosition = -ghost.Owner.Right * Radius;
             hand.Alpha = ring.isControlling ? 0 : Maths.Clamp01(8 * MathF.Min(progress, 1 - progress));
-            ghost.Alpha = hand.Alpha * 0.6f;
+            ghost.Alpha = hand.Alpha * 0.45f;
         }).Looping();
         return pivot;
     }

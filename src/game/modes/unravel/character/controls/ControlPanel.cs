@@ -3,8 +3,8 @@ namespace Marrowvale.Modes;
 /// <summary>Builds the on-screen controls of a <see cref="ControlCharacter"/>: steering on the left, jumping on the right.</summary>
 public static class ControlPanel
 {
-    private const float ButtonSize = 150, ButtonStep = 150;
-    private static readonly At SteeringArea = At.BottomLeft(300, 420, 600, 520);
+    private const float ButtonSize = 130, ButtonStep = 125;
+    private static readonly At SteeringArea = At.BottomLeft(250, 420, 500, 520);
 
     public static ControlCharacter AddControlPanel(this Stage stage, CharacterBase character)
     {
