@@ -56,6 +56,7 @@ public sealed partial class MainMenu : SingletonUI<MainMenu>
         ShowTut();
         HandleFakeDataReport();
         AnswerNotification();
+        StartRoutine(OwedReward.DeliverLeftovers());
         PlaceBottomBar();
         this.RegisterListener(EventID.BuyRemoveAds, (_, _) => PlaceBottomBar());
     }

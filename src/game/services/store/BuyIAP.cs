@@ -40,16 +40,18 @@ public sealed partial class BuyIAP : Component
         _ => null,
     };
 
-    private ChestKind? Chest => itemType switch
+    private ChestKind? Chest => ChestOf(itemType);
+
+    /// <summary>1 to 4 for the coin packs.</summary>
+    private int? Pack => itemType is >= ItemType.SmallPack and <= ItemType.HugePack ? itemType - ItemType.SmallPack + 1 : null;
+
+    public static ChestKind? ChestOf(ItemType type) => type switch
     {
         ItemType.CommonChest => ChestKind.Common,
         ItemType.RareChest => ChestKind.Rare,
         ItemType.EpicChest => ChestKind.Epic,
         _ => null,
     };
-
-    /// <summary>1 to 4 for the coin packs.</summary>
-    private int? Pack => itemType is >= ItemType.SmallPack and <= ItemType.HugePack ? itemType - ItemType.SmallPack + 1 : null;
 
     public static void TrackChestBuy(ChestTypeOpen chestTypeOpen) => ScreenEvents.Pressed("shop", chestTypeOpen.ToString());
 
@@ -59,17 +61,15 @@ public sealed partial class BuyIAP : Component
         if (ProductId is { } id)
             IAPManager.Instance.BuyProductID(id);
         else if (itemType == ItemType.AdsCoin)
-            API.Instance.ShowReward(PayForAdvert, LocationTracking.coin_ads_shop);
+            RewardedAdvert.Then(LocationTracking.coin_ads_shop, PayForAdvert);
         else if (Chest is { } chest)
             BuyChest(chest);
     }
 
     protected override void OnFirstFrame() => button.Clicked += ClickBuy;
 
-    private static void PayForAdvert(bool watched)
+    private static void PayForAdvert()
     {
-        if (!watched)
-            return;
         AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Coin, Config.coinAdsAmount);
         TrackingManager.Instance.TrackGameEconomy("Coin", Config.coinAdsAmount, GameEconomyState.earn, LocationTracking.coin_ads_shop);
     }

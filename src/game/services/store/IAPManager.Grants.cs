@@ -116,6 +116,7 @@ public sealed partial class IAPManager
 
     private IEnumerator<Wait> DeliverOneTimeOffer(GameData data)
     {
+        var chest = OwedReward.Note(ItemResourceType.EpicChest, 1)!;
         var landed = false;
         var giveUpAt = Time.UnscaledElapsed + LongestOfferFlights;
         inputBlocker.SetActive(true);
@@ -126,7 +127,8 @@ public sealed partial class IAPManager
 
         inputBlocker.SetActive(false);
         CanvasManager.Instance.Pop(eUIName.OneTimeOfferPopup);
-        OpenChestPopup.OpenRandom(ItemResourceType.EpicChest);
+        if (chest.Settle())
+            OpenChestPopup.OpenRandom(ItemResourceType.EpicChest);
         KingdomItemsArrived?.Invoke();
 
         static void Fly(ItemResourceType type, int amount, Action then) =>

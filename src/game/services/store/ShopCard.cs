@@ -8,14 +8,17 @@ public static class ShopCard
     /// <summary>Adds a tile whose place has the <see cref="Size"/> of one.</summary>
     public static BuyIAP Build(UiRect parent, BuyIAP.ItemType itemType, At at)
     {
-        var isChest = itemType is BuyIAP.ItemType.CommonChest or BuyIAP.ItemType.RareChest or BuyIAP.ItemType.EpicChest;
+        var kind = BuyIAP.ChestOf(itemType);
+        var isChest = kind is not null;
         var frame = parent.Stretched("ui/wares#card0", at);
         var card = frame.Rect;
         card.Owner.Name = itemType.ToString();
 
         var light = card.Image(null, At.Top(0, -165, 280));
         var pile = card.Image(null, At.Top(0, -140, 240, 200));
-        var chest = card.Figure(ChestRig.Rig, At.Top(0, -265), 0.54f, chest_SkeletonData.idle_common_close_anim);
+        var chest = card.Figure(ChestRig.Rig, At.Top(0, -228), 0.5f, chest_SkeletonData.idle_common_close_anim);
+        if (kind is not null)
+            card.Text(kind.NameTerm, At.Top(0, -268, 260, 70), 44).Wrap = false;
         var blink = card.Twinkle(At.TopRight(-58, -62, 76), beat: 0.6f);
 
         var button = card.BlankButton(isChest ? Tone.Gold : Tone.Green, $"Buy{itemType}", At.Bottom(0, 78, 260, 108));

@@ -22,6 +22,8 @@ public sealed record ChestKind(
 
     public static readonly IReadOnlyList<ChestKind> All = [Common, Rare, Epic];
 
+    public string NameTerm => ((SkinRarity)Index).Term();
+
     public int Price => Entry(Config.ListPriceChest);
 
     public int AdvertsNeeded => Entry(Config.ListAdsBuyChest);

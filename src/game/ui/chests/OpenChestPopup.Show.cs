@@ -1,8 +1,6 @@
 // What the popup shows. It all runs in real time, since a chest can be bought while the game is paused.
 public sealed partial class OpenChestPopup
 {
-    private static readonly string[] RarityTerms = ["Common", "Rare", "Legendary"];
-
     public required Button closeButton, btnSkinChest;
     public required Skeleton chestSpine, kingSkeleton;
     public required SceneObject chest, item, textObj, coinObj, objItemBlocks, objHand, tapToContinue, vfxEpicItem, vfxRareItem;
@@ -64,7 +62,7 @@ public sealed partial class OpenChestPopup
             image.Picture = icon.sprite;
 
         typeItemLocalize1.Term = IsCoin ? "A lots of coins" : "Skin";
-        typeItemLocalize2.Term = RarityTerms[(int)_skinRarity];
+        typeItemLocalize2.Term = _skinRarity.Term();
         typeImg.Tint = textColor[(int)_skinRarity];
         frameItem.Picture = frameSprites[(int)_skinRarity];
     }

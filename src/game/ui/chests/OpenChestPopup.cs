@@ -10,6 +10,7 @@ public sealed partial class OpenChestPopup : SingletonUI<OpenChestPopup>
     private SkinResourceInfo? _skinResource;
     private ChestKind? _chestType;
     private SkinRarity _skinRarity;
+    private OwedReward? owed;
     private int _idSkin;
     private bool _canShowRate;
 
@@ -44,11 +45,15 @@ public sealed partial class OpenChestPopup : SingletonUI<OpenChestPopup>
         closeButton.Interactable = false;
         VibrationManager.Instance.Vibrate(HapticType.Medium);
 
-        _skinResource = isRandom && id < 0 ? Roll()
+        var isRolled = isRandom && id < 0;
+        _skinResource = isRolled ? Roll()
             : GameData.Instance.CheckSkinUnlock(id, eTypeSkin) ? null
             : GameData.Instance.GetSkinResourceInfo(id, eTypeSkin);
         _skinRarity = _skinResource?.skinRarity ?? SkinRarity.Common;
         _idSkin = _skinResource?.id ?? Math.Max(id, 0);
+
+        // Coins stay coins, or quitting would buy a second roll. The tutorial brings its own chest back.
+        owed = !isRolled ? null : IsCoin ? OwedReward.Note(ItemResourceType.Coin, AlternativeCoin) : OwedReward.Note(itemResourceType, 1);
 
         ShowClosedChest();
         CancelAllCalls();
@@ -108,6 +113,7 @@ public sealed partial class OpenChestPopup : SingletonUI<OpenChestPopup>
     {
         if (_skinResource is null)
             return;
+        owed?.Settle();
         GameData.Instance.UnlockSKin(_skinResource);
         this.PostEvent(EventID.ChangeSkin);
     }
@@ -151,6 +157,7 @@ public sealed partial class OpenChestPopup : SingletonUI<OpenChestPopup>
         GameData.Instance.VibrateButton();
         if (IsCoin)
         {
+            owed?.Settle();
             AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Coin, AlternativeCoin);
             TrackingManager.Instance.TrackGameEconomy("Coin", AlternativeCoin, GameEconomyState.earn, LocationTracking.open_chest_popup);
         }

@@ -17,9 +17,9 @@ public sealed partial class SkinChestPopup
             scroll = scroll,
             listSkinChest =
             [
-                BuildOffer(scroll.Content, ChestKind.Common, "Common", "Chests.MostlyCommon"),
-                BuildOffer(scroll.Content, ChestKind.Rare, "Rare", "Chests.MostlyRare"),
-                BuildOffer(scroll.Content, ChestKind.Epic, "Legendary", "Chests.MostlyLegendary"),
+                BuildOffer(scroll.Content, ChestKind.Common, "Chests.MostlyCommon"),
+                BuildOffer(scroll.Content, ChestKind.Rare, "Chests.MostlyRare"),
+                BuildOffer(scroll.Content, ChestKind.Epic, "Chests.MostlyLegendary"),
             ],
             moreCoinButton = purse.IconButton(Tone.Green, "plus", At.Right(30, 0, 96, 104)),
             closeButton = close,
@@ -29,12 +29,12 @@ public sealed partial class SkinChestPopup
         });
     }
 
-    private static ItemSkinChest BuildOffer(UiRect row, ChestKind kind, string nameTerm, string promiseTerm)
+    private static ItemSkinChest BuildOffer(UiRect row, ChestKind kind, string promiseTerm)
     {
         var frame = row.Stretched(SkinArt.Frames[kind.Index], At.Sized(300, 790));
         var card = frame.Rect;
         card.Add(new SkinChestItem());
-        card.Text(nameTerm, At.Top(0, -70, 250, 64), 46).Wrap = false;
+        card.Text(kind.NameTerm, At.Top(0, -70, 250, 64), 46).Wrap = false;
         card.Image($"ui/wares#light{kind.Index}", At.Top(0, -240, 280));
         var chest = card.Figure(ChestRig.Rig, At.Top(0, -345), 0.54f, kind.ClosedAnimation);
         card.Text(promiseTerm, At.Top(0, -432, 250, 130), 34);

@@ -62,7 +62,7 @@ public sealed partial class DailyRewardPopup : SingletonUI<DailyRewardPopup>
         {
             HomeLinks.HideDailyDot();
             foreach (var entry in DailyRewardConfig.Config[Data.DayLogin].Configs)
-                Pay(entry.Resource, multiplier * entry.RewardValue);
+                Payout.Give(entry.Resource, multiplier * entry.RewardValue);
             Data.DayClamReward = Time.Now.Ticks;
             Data.DayLogin++;
         }
@@ -96,18 +96,6 @@ public sealed partial class DailyRewardPopup : SingletonUI<DailyRewardPopup>
             OfferToday();
         Init();
         _popupAnimator.OpenAnimator();
-    }
-
-    private static void Pay(ItemResourceType type, int amount)
-    {
-        if (type is ItemResourceType.Coin or ItemResourceType.Diamond)
-            AddItemEffectManager.Instance.ShowItemsUI(type, amount);
-        else if (type == ItemResourceType.Shield)
-            Data.Shield += amount;
-        else if (type == ItemResourceType.Bomb)
-            Data.Bomb += amount;
-        else
-            OpenChestPopup.OpenRandom(type);
     }
 
     private void OfferToday()

@@ -24,6 +24,7 @@ public partial class VictoryPopup
         var reward = panel.Button(Tone.Gold, "Victory.Multiply", At.Bottom(0, 305, 660, 156), "advert");
         reward.Caption.Rect.Place(At.Fill(135, 14, 210, 14));
         reward.Face.Icon("coin", At.Right(-70, 0, 80));
+        BonusCurencyAdsController.Build(reward.Rect);
 
         root.Add(new VictoryPopup
         {

@@ -25,7 +25,8 @@ public sealed class RewardLayout
         var frame = root.Popup("Reward.Title", 860, 1120, "frame-night");
         var panel = frame.Panel;
         panel.Rays(At.Top(0, -380, 660));
-        var prize = panel.Image(null, At.Top(0, -360, 380, 330));
+        // The plain victory popup opens it without naming a reward, so it starts out whole.
+        var prize = panel.Icon("crown", At.Top(0, -360, 380, 330));
         prize.Owner.Animate(new Clip().Scale(prize.Owner, (0, 1), (0.8f, 1.07f), (1.6f, 1)).Looping(), Clock.Unscaled);
         var amount = panel.Value("", At.Top(0, -610, 600, 130), 110, Ink.Gold);
         var currency = panel.Child("Currency", At.Fill());
@@ -38,7 +39,7 @@ public sealed class RewardLayout
             obj_value = amount.Owner,
             txt_value = amount,
             btn_collectCurrency = currency.Owner,
-            btn_collectX2 = currency.Button(Tone.Gold, "Reward.Double", upper, "advert"),
+            btn_collectX2 = currency.Button(Tone.Gold, "Reward.Double", upper, "advert").Hidden(),
             btn_collect = currency.Button(Tone.Green, "Reward.Collect", lower),
             btn_collectSkin = panel.Button(Tone.Green, "Reward.Collect", lower).Hidden(),
             btn_collectAds = panel.Button(Tone.Gold, "Reward.Watch", upper, "advert").Hidden(),

@@ -13,11 +13,11 @@ public sealed partial class SkinShopPopup
     public static SkinShopPopup AddTo(UiRect page)
     {
         page.Image(Art + "room", At.Top(0, -RoomHeight / 2 - 10, 1080, RoomHeight + 20));
+        var stage = page.Child("Celebration", At.Top(0, -480)).Owner;
+        var burst = ParticlePresets.Sparkles with { Burst = 40, Speed = (9, 20), Size = (0.5f, 1) };
+        var sparkles = stage.AddParticles(burst, playing: false);
         var king = page.King(At.Top(0, -690), 450);
         var blocks = BlockPreview.Build(page, At.Top(0, -480), columns: 3, size: 160);
-        var stage = page.Child("Celebration", At.Top(0, -480)).Owner;
-        var burst = ParticlePresets.Sparkles with { Burst = 40, Speed = (5, 14), Size = (0.6f, 1.2f) };
-        var sparkles = stage.AddParticles(burst, playing: false);
 
         var cabinet = page.Stretched(Art + "cabinet", At.Fill(0, RoomHeight, 0, 0)).Rect;
         var layout = new GridLayout { Lanes = Columns, CellSize = new(192, 250), Spacing = new(12), Padding = new(12) };
@@ -72,8 +72,9 @@ public sealed partial class SkinShopPopup
         var cover = page.Child("Lock", At.Fill(0, RoomHeight + 26, 0, 0));
         cover.Add(new Blocker());
         cover.Add(new Image { Plain = true, Tint = Color.Hex(0x140a24, 0.8f) });
-        cover.Icon("lock", At.Top(0, -250, 220));
-        cover.Text("Skins.Locked", At.Top(0, -450, 960, 140), 52).SetParameter(I2ParameterName.VALUE, Data.levelUnlockChest);
+        var notice = cover.Plate("frame-night", At.Top(0, -360, 760, 480));
+        notice.Icon("lock", At.Top(0, -160, 190));
+        notice.Text("Skins.Locked", At.Bottom(0, 140, 620, 140), 52).SetParameter(I2ParameterName.VALUE, Data.levelUnlockChest);
         return cover.Owner;
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class PickerWheel : Component
 
     public bool IsSpinning { get; private set; }
 
+    /// <summary>The slice that the last spin drew, known from the moment it starts.</summary>
+    public int PickedIndex { get; private set; }
+
     public void OnSpinStart(Action? action) => onSpinStartEvent = action;
 
     public void OnSpinEnd(Action<WheelPiece>? action) => onSpinEndEvent = action;
@@ -51,6 +54,7 @@ public sealed partial class PickerWheel : Component
         onSpinStartEvent?.Invoke();
 
         var piece = Draw();
+        PickedIndex = piece.Index;
         var underPointer = SliceUnderPointer();
         wheelCircle.SpinTo(-(listSpinAngle[piece.Index] + angleCorrect + 2 * maxAngle * spinDuration), spinDuration, Ease.InOutQuart)
             .EachStep(() =>

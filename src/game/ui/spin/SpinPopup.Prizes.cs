@@ -12,9 +12,14 @@ public sealed partial class SpinPopup
     public required SceneObject bombObj, shieldObj;
     public required Label bombTxt, shieldTxt;
 
+    private OwedReward? owed;
+
     public void RewardSpin(int index)
     {
-        var (type, value) = (itemSpinDataInfo[index].itemResourceType, itemSpinDataInfo[index].listRewardValue[0]);
+        var (type, value) = PrizeOf(index);
+        if (!IsKingdomItem(type))
+            owed?.Settle();
+
         switch (type)
         {
             case ItemResourceType.Coin:
@@ -33,8 +38,7 @@ public sealed partial class SpinPopup
             case ItemResourceType.CommonChest or ItemResourceType.RareChest or ItemResourceType.EpicChest:
                 OpenChestPopup.OpenRandom(type);
                 break;
-            case ItemResourceType.Bomb when Data.Bomb < Data.bombMax:
-            case ItemResourceType.Shield when Data.Shield < Data.shieldMax:
+            case ItemResourceType.Bomb or ItemResourceType.Shield when HasRoomFor(type):
                 KingdomItemMove(type);
                 break;
             case ItemResourceType.Bomb or ItemResourceType.Shield:
@@ -48,19 +52,17 @@ public sealed partial class SpinPopup
 
     public void KingdomItemMove(ItemResourceType type)
     {
-        var (icon, isBomb) = (iconItem.Owner, type == ItemResourceType.Bomb);
+        var (icon, flying) = (iconItem.Owner, owed);
         iconItem.Picture = AddItemEffectManager.Instance.SpriteItem(type);
         (icon.Position, icon.LocalScale) = (Owner.Position, Vector2.One);
         icon.SetActive(true);
         AudioManager.Instance.Shot(eSoundName.UI_Victory_Reward_Whoosh);
         icon.ScaleTo(0, 0.5f).After(1);
-        icon.MoveTo((isBomb ? bombObj : shieldObj).Position, 1, Ease.InOutQuad).Then(() =>
+        icon.MoveTo((type == ItemResourceType.Bomb ? bombObj : shieldObj).Position, 1, Ease.InOutQuad).Then(() =>
         {
             icon.SetActive(false);
-            if (isBomb)
-                Data.Bomb++;
-            else
-                Data.Shield++;
+            flying?.Settle();
+            Payout.Give(type, 1);
             ShowKingdomItems();
         });
     }
@@ -70,8 +72,14 @@ public sealed partial class SpinPopup
         Data.VibrateButton();
         full_ItemObj.SetActive(false);
         HomeLinks.RaiseCurrencyBar();
+        owed?.Settle();
         PayCoins(CoinsForFullCounter);
     }
+
+    private static bool IsKingdomItem(ItemResourceType type) => type is ItemResourceType.Bomb or ItemResourceType.Shield;
+
+    private static bool HasRoomFor(ItemResourceType type) =>
+        type == ItemResourceType.Bomb ? Data.Bomb < Data.bombMax : Data.Shield < Data.shieldMax;
 
     private static void PayCoins(int coins)
     {
@@ -81,6 +89,20 @@ public sealed partial class SpinPopup
 
     private static void ShowReward(ItemResourceType type, int value) =>
         (CanvasManager.Instance.Push(eUIName.RewardPopup, eUIName.SpinPopup) as RewardPopup)?.Reward(type, value, isAds: false);
+
+    private (ItemResourceType Type, int Value) PrizeOf(int index) =>
+        (itemSpinDataInfo[index].itemResourceType, itemSpinDataInfo[index].listRewardValue[0]);
+
+    /// <summary>The spin is spent as the wheel starts, so its prize is the player's from then on, even if the game is closed.</summary>
+    private void SecurePrize(int index)
+    {
+        var (type, value) = PrizeOf(index);
+        if (type == ItemResourceType.Skin)
+            Data.UnlockSKin(value, ETypeSkin.OutFit);
+        owed = !IsKingdomItem(type) ? OwedReward.Note(type, value)
+            : HasRoomFor(type) ? OwedReward.Note(type, 1)
+            : OwedReward.Note(ItemResourceType.Coin, CoinsForFullCounter);
+    }
 
     private void ShowKingdomItems() => (bombTxt.Text, shieldTxt.Text) = ($"{Data.Bomb}/{Data.bombMax}", $"{Data.Shield}/{Data.shieldMax}");
 }

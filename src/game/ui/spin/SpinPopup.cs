@@ -168,6 +168,7 @@ public sealed partial class SpinPopup : SingletonUI<SpinPopup>
             Log.Info("Completed spin");
         };
         wheel.Spin();
+        SecurePrize(wheel.PickedIndex);
         TrackCountSpin(++Data.CountSpin);
         Data.TimeSpin = Time.Now;
     }

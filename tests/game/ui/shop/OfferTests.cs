@@ -105,12 +105,15 @@ public sealed class OfferTests : ShopFixture
     }
 
     [Fact]
-    public void ARestartWhileTheOneTimeOfferArrivesKeepsItsCoinsAndItems()
+    public void ARestartWhileTheOneTimeOfferArrivesKeepsAllOfIt()
     {
         Begin(Prices);
+        var before = SkinsOwned;
         Press("Home.Offer", "BuyOneTimeOffer", "Store.Get");
+        Interrupt("escape");
         Interrupt("restart");
-        AssertKept((77, 3, 3), () => (Data.Coin, Data.Bomb, Data.Shield));
+        Press(TakeChest);
+        AssertKept((77, 3, 3, 1), () => (Data.Coin, Data.Bomb, Data.Shield, SkinsOwned - before));
     }
 
     [Fact]

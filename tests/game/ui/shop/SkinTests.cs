@@ -18,10 +18,10 @@ public sealed class SkinTests : ShopFixture
     public void AChestOpensForItsPrice_AndForAdvertsThatAreCountedAcrossRestarts(string chest, int price, int adverts, SkinRarity rarity)
     {
         Begin(Chests, coins: 2 * price - 1);
-        var before = Owned(rarity);
+        var before = Owned(rarity).Count;
         Press([.. ToTheChests, "Buy" + chest, TakeChest, "Buy" + chest]);
         Assert.Equal((false, MainMenu.ShopPage), (IsShowing(eUIName.SkinChestPopup), MainMenu.Instance.snapRect2.CurrentPageIndex));
-        AssertKept((price - 1, 1), () => (Data.Coin, Owned(rarity) - before));
+        AssertKept((price - 1, 1), () => (Data.Coin, Owned(rarity).Count - before));
 
         for (var watched = 1; watched <= adverts; watched++)
         {
@@ -30,7 +30,7 @@ public sealed class SkinTests : ShopFixture
             Assert.Equal($"{watched % adverts}/{adverts}", SkinChestPopup.Instance.listSkinChest[(int)rarity].progressAdsTxt.Text);
             if (watched == adverts)
                 Press(TakeChest);
-            AssertKept(watched == adverts ? 2 : 1, () => Owned(rarity) - before);
+            AssertKept(watched == adverts ? 2 : 1, () => Owned(rarity).Count - before);
         }
 
         Assert.Equal(adverts, Events.Count(line => line.EndsWith("_chest_ads")));
@@ -45,6 +45,47 @@ public sealed class SkinTests : ShopFixture
         game.Run(0.3f);
         ComeBack();
         AssertKept((100, 1), () => (Data.Coin, SkinsOwned - before));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChestOfCoinsPaysOnce_WhetherItIsClosedOrTheGameIs(bool closed)
+    {
+        Begin(Chests, coins: 100, () => Owned(SkinRarity.Common, all: true).ForEach(Data.UnlockSKin));
+        Press([.. ToTheChests, "BuyCommonChest"]);
+        game.Run(4);
+        Assert.Equal(0, Data.Coin);
+        if (closed)
+            Press(TakeChest);
+        ComeBack();
+        AssertKept(FirebaseRemote.Instance.GetSkinConfig().AlternativeCoin, () => Data.Coin);
+    }
+
+    [Fact]
+    public void AChestThatIsOwedWaitsForTheTutorialsChest()
+    {
+        Begin(Chests, prepare: () =>
+        {
+            OwedReward.Note(ItemResourceType.EpicChest, 1);
+            Data.IsShowTutLv11 = true;
+        });
+        Press("Chest", TakeChest, "Skins.Equip", TakeChest);
+        AssertKept((1, 1), () => (Data.SkinSelectedID, Owned(SkinRarity.Epic).Count));
+    }
+
+    [Fact]
+    public void TheChestTutorialAllowsOnlyTheRareChest()
+    {
+        Begin(Chests, coins: 300);
+        Press(ToTheChests);
+        game.Run(1);
+        SkinChestPopup.Instance.ShowTut();
+        game.Run(1);
+        Assert.Equal(["BuyRareChest"], Buttons.Reachable.Select(button => button.Owner.Name));
+        Press("BuyRareChest", TakeChest);
+        Assert.False(IsShowing(eUIName.SkinChestPopup));
+        AssertKept(100, () => Data.Coin);
     }
 
     [Fact]
@@ -101,10 +142,10 @@ public sealed class SkinTests : ShopFixture
         Assert.Equal(open, World.FindAll<BuyIAP>().Exists(tile => tile.itemType == BuyIAP.ItemType.RareChest));
     }
 
-    private static int Owned(SkinRarity rarity)
+    private static List<SkinResourceInfo> Owned(SkinRarity rarity, bool all = false)
     {
         List<SkinResourceInfo> owned = [];
-        Data.GetListSkinResourceInfor(null, skin => skin.skinRarity == rarity && Data.CheckSkinUnlock(skin), ref owned);
-        return owned.Count;
+        Data.GetListSkinResourceInfor(null, skin => skin.skinRarity == rarity && (all || Data.CheckSkinUnlock(skin)), ref owned);
+        return owned;
     }
 }

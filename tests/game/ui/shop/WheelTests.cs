@@ -53,7 +53,7 @@ public sealed class WheelTests : ShopFixture
     }
 
     [Fact]
-    public void ARestartInMidSpinNeitherPaysNorGivesTheSpinBack_UntilItsTimeHasPassed()
+    public void ARestartInMidSpinDoesNotGiveTheSpinBack_UntilItsTimeHasPassed()
     {
         Begin(WheelOf(Coin, 70));
         Press("Home.Spin", "Spin.Free");
@@ -61,12 +61,33 @@ public sealed class WheelTests : ShopFixture
         ComeBack(TimeSpan.FromMinutes(50));
         Press("Home.Spin");
         game.Run(9);
-        Assert.Equal((0, true), (Data.Coin, Buttons.Find("Spin.Again") is not null));
+        Assert.Equal((70, true), (Data.Coin, Buttons.Find("Spin.Again") is not null));
 
         ComeBack(TimeSpan.FromMinutes(10));
         Press("Home.Spin", "Spin.Free");
         game.Run(9);
-        AssertKept(70, () => Data.Coin);
+        AssertKept(140, () => Data.Coin);
+    }
+
+    // The wheel stops after 8 s.
+    [Theory]
+    [InlineData(Diamond, 0, 4, "", 0, 7, 0, 0)]
+    [InlineData(Diamond, 0, 9, "", 0, 7, 0, 0)]
+    [InlineData(Bomb, 1, 8.5f, "", 0, 0, 2, 0)]
+    [InlineData(Bomb, 3, 9, "", 500, 0, 3, 0)]
+    [InlineData(Skin, 0, 4, "", 0, 0, 0, 1)]
+    [InlineData(RareChest, 0, 4, TakeChest, 0, 0, 0, 1)]
+    [InlineData(RareChest, 0, 9, "", 0, 0, 0, 1)]
+    public void APrizeSurvivesARestartBeforeItIsTaken(
+        ItemResourceType prize, int held, float seconds, string then, int coins, int diamonds, int bombs, int skins)
+    {
+        Begin(WheelOf(prize, 7), prepare: () => Data.Bomb = held);
+        var before = SkinsOwned;
+        Press("Home.Spin", "Spin.Free");
+        game.Run(seconds);
+        ComeBack();
+        Press(then.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        AssertKept((coins, diamonds, bombs, skins), () => (Data.Coin, Data.Diamond, Data.Bomb, SkinsOwned - before));
     }
 
     [Theory]
@@ -80,10 +101,17 @@ public sealed class WheelTests : ShopFixture
     }
 
     [Fact]
-    public void SlicesComeUpByTheirWeights()
+    public void SlicesFoldAwayAndBack_AndComeUpByTheirWeights()
     {
         var wheel = PickerWheel.Build(CanvasManager.Instance.Layer(eUIType.Popup), At.Centre(), 1);
         wheel.SetData([new() { rate = 0 }, new() { rate = 60 }, new() { rate = 30 }, new() { rate = 10 }]);
+        wheel.CloseFX();
+        game.Run(0.3f);
+        Assert.All(World.FindAll<PieceController>(), slice => Assert.Equal(Vector2.Zero, slice.Owner.LocalScale));
+        wheel.StartFX();
+        game.Run(0.4f);
+        Assert.All(World.FindAll<PieceController>(), slice => Assert.Equal(Vector2.One, slice.Owner.LocalScale));
+
         var hits = new int[4];
         for (var spin = 0; spin < 400; spin++)
         {
