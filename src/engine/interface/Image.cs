@@ -20,6 +20,8 @@ public enum ImageFill
 /// <summary>Shows a picture in its object's rectangle.</summary>
 public sealed class Image : Renderer
 {
+    private (SKPath? Path, Rect Area, float Amount) wedge;
+
     public Picture? Picture { get; set; }
 
     /// <summary>Covers the whole rectangle, keeping the borders of a sliced picture. Otherwise the picture keeps its shape.</summary>
@@ -73,15 +75,24 @@ public sealed class Image : Renderer
         return Engine.Rect.Around(area.Centre, picture.Box.Size * MathF.Min(scale.X, scale.Y));
     }
 
+    private SKPath WedgeOf(Rect area)
+    {
+        if (wedge.Path is not null && wedge.Area == area && wedge.Amount == FillAmount)
+            return wedge.Path;
+
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(area.Centre.ToSkia());
+        outline.ArcTo(area.Grown(area.Size.Length()).ToSkia(), 90, -360 * FillAmount, forceMoveTo: false);
+        wedge.Path?.Dispose();
+        wedge = (outline.Detach(), area, FillAmount);
+        return wedge.Path;
+    }
+
     private void ClipToFill(SKCanvas canvas, Rect area)
     {
         if (Fill == ImageFill.Radial)
         {
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(area.Centre.ToSkia());
-            wedge.ArcTo(area.Grown(area.Size.Length()).ToSkia(), 90, -360 * FillAmount, forceMoveTo: false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
+            canvas.ClipPath(WedgeOf(area), antialias: true);
             return;
         }
 

@@ -25,6 +25,7 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
     {
         Relaunch("""{ "GameRemote": { "BonusDiamondRewardAds": 4 } }""");
         var popup = Open();
+        Assert.Contains(World.FindAll<Label>(), label => label.Text == "+4");
         game.Click("Victory.Multiply");
         game.Click("close");
         Assert.True(game.RunUntil(() => popup.ValueXCoin == 2, limit: 4) && game.RunUntil(() => popup.ValueXCoin == 5, limit: 4));

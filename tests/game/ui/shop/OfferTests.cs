@@ -117,6 +117,19 @@ public sealed class OfferTests : ShopFixture
     }
 
     [Fact]
+    public void TheOfferThatFollowsAVisitToACityCanBeBought()
+    {
+        Begin(Prices, prepare: () =>
+        {
+            KingdomStaging.KnowTheKingdom(coins: 0, bombs: 0, visits: 10);
+            Data.LvShowOfferPopup = Data.CurrentLevel - Data.LvBetweenShowOfferPopup;
+        });
+        var before = SkinsOwned;
+        Press("Menu.Kingdom", "City 0", "back", "BuyOneTimeOffer", "Store.Get", TakeChest);
+        AssertKept((77, 3, 3, 1), () => (Data.Coin, Data.Bomb, Data.Shield, SkinsOwned - before));
+    }
+
+    [Fact]
     public void TheSpecialOfferRunsOnTheWallClock()
     {
         Begin(Prices);
