@@ -66,7 +66,7 @@ public sealed class Level10Scene : RescueScene
             bodyTemplate = MakeDrop,
             quad = water,
             transParentWater = water.Owner,
-            startScale = 0.12f,
+            startScale = 0.15f,
             endScale = 0.15f,
             duration = 0.1f,
             isScaleDown = false,
