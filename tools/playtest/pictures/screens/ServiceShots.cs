@@ -20,7 +20,6 @@ public sealed class ServiceShots : ScreenShots
         }),
         After("curtain-closing", () => LoadingTransitionFX.Instance.TransitionType1(null), seconds: 0.3f),
         After("curtain-closed", () => LoadingTransitionFX.Instance.TransitionType2(1, 0.5f, null, null)),
-        After("service-loading", () => API.Instance.ActiveLoading(true)),
         After("service-rewarded", () => API.Instance.ShowReward(null, LocationTracking.none), seconds: 1.6f),
         After("service-store", () => IAPManager.Instance.BuyProductID(IAPManager.Instance.moreCoins)),
         After("service-tiles", ShowTiles),
