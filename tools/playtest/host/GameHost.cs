@@ -158,7 +158,7 @@ public sealed class GameHost : IDisposable
     private void Record(LogLevel level, string message)
     {
         if (level != LogLevel.Info && setup.PrintErrors && !lines.Contains(message))
-            Console.Error.WriteLine($"{level} in '{setup.Scene}', seed {setup.Seed}, at {Seconds:0.0} s: {message}");
+            Console.Error.WriteLine($"{level} in '{(World.IsRunning ? Scenes.Current : setup.Scene)}', seed {setup.Seed}, at {Seconds:0.0} s: {message}");
 
         lines.Add(message);
         if (level != LogLevel.Error)

@@ -11,6 +11,9 @@ public static class Levels
             .Order(),
     ];
 
+    /// <summary>The number of the level scene that is open.</summary>
+    public static int Current => int.Parse(Scenes.Current[SceneLoadManager.nameSceneLevel.Length..]);
+
     /// <summary>Reads <c>all</c> or a list such as <c>1-27,501</c>.</summary>
     public static IReadOnlyList<int> Parse(string text)
     {
@@ -31,7 +34,7 @@ public static class Levels
         },
     };
 
-    private static int PositionOf(int scene)
+    public static int PositionOf(int scene)
     {
         int position = Array.IndexOf(FirebaseRemote.Instance.GetLevelConfig().ListLevel ?? [], scene);
         return position > 0

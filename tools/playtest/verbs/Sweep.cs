@@ -7,10 +7,8 @@ namespace Marrowvale.Playtest;
 /// Makes many runs and prints a JSON line for each, in order. A process holds one game at a time, so a long sweep starts copies
 /// of this tool with the same command line, and each takes every n-th run.
 /// </summary>
-public sealed class Sweep(Arguments arguments)
+public sealed class Sweep(Arguments arguments, int runsWorthAProcess = 6)
 {
-    private const int RunsWorthAProcess = 6;
-
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
@@ -27,7 +25,7 @@ public sealed class Sweep(Arguments arguments)
 
     public List<TResult> Run<TCase, TResult>(IReadOnlyList<TCase> cases, Func<TCase, TResult> run)
     {
-        int processes = Math.Min(cases.Count, jobs ?? Math.Min(Environment.ProcessorCount / 2, cases.Count / RunsWorthAProcess));
+        int processes = Math.Min(cases.Count, jobs ?? Math.Min(Environment.ProcessorCount / 2, cases.Count / runsWorthAProcess));
         var results = share is [var first, var stride] ? cases.Where((_, index) => index % (int)stride == (int)first).Select(run)
             : processes > 1 ? FanOut<TCase, TResult>(cases, processes)
             : cases.Select(run);

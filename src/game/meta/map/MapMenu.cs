@@ -54,7 +54,12 @@ public sealed partial class MapMenu : SingletonBehaviour<MapMenu>
     public void ShowOverlayMapMenu()
     {
         tutBtn.ShowOverlay();
-        MainMenu.Instance.snapRect2.AcceptsDrags = false;
+        var pages = MainMenu.Instance.snapRect2;
+        pages.AcceptsDrags = false;
+
+        // The map can still be tapped while it glides away, which would leave the first city out of reach.
+        if (pages.CurrentPageIndex != pages.LastPageIndex)
+            pages.LerpToPage(pages.LastPageIndex);
     }
 
     protected override void OnCreate()

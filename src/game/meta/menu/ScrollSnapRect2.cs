@@ -23,6 +23,8 @@ public sealed partial class ScrollSnapRect2 : Component
 
     public int CurrentPageIndex => _currentPage;
 
+    public int LastPageIndex => _pageCount - 1;
+
     /// <summary>Turned off while a tutorial points at something on a page, which a swipe would carry out of reach.</summary>
     public bool AcceptsDrags { get => _scrollRectComponent.Interactable; set => _scrollRectComponent.Interactable = value; }
 

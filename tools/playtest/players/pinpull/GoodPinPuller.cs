@@ -18,7 +18,7 @@ public sealed class GoodPinPuller : PinPullPlayer
 
     public override void Act(Finger finger)
     {
-        Order ??= PinPullSolutions.Orders[int.Parse(Scenes.Current[SceneLoadManager.nameSceneLevel.Length..])];
+        Order ??= PinPullSolutions.Orders[Levels.Current];
         if (watchingSince is not null && pulled < Order.Count && (IsStill || Time.Elapsed > watchingSince + LongestWait)
             && FreePin(Order[pulled]) is { } pin)
         {

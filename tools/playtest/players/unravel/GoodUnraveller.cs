@@ -9,7 +9,7 @@ public sealed class GoodUnraveller : UnravelPlayer
 
     public override void Act(Finger finger)
     {
-        var turns = UnravelSolutions.Turns[int.Parse(Scenes.Current[SceneLoadManager.nameSceneLevel.Length..])];
+        var turns = UnravelSolutions.Turns[Levels.Current];
         finger.Rest(made == 0 ? 2 : Dice.Range(0.6f, 1.1f));
         if (made == turns.Length)
             return;
