@@ -63,4 +63,15 @@ public sealed class OpeningLevelTests
         LevelController.Instance.Victory();
         Assert.False(alarm.IsActive);
     }
+
+    [Fact]
+    public void AKingWhoDrownsBeforeAPiranhaReachesHimGetsAllOfHisRevival()
+    {
+        using var run = new Playthrough(new RunPlan(3, Player.Idle));
+        run.Game.Run(World.Find<_Marrowvale.Scripts.Levels.Level3.Level3Net>()!.TearsAfter + 0.3f);
+        LevelController.Instance.Lose();
+        run.Game.Click("Revive.Accept");
+        run.Game.Run(19);
+        Assert.True(GameManager.IsPlaying);
+    }
 }

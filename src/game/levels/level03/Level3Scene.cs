@@ -6,6 +6,7 @@ public sealed class Level3Scene : RescueScene
     private const float Air = 30;
 
     // The columns sink as they are matched, and he swims over them. Set by hand, so that careless play rarely runs out of moves.
+    // The run in a real window (.ci/window) knows a solution to it.
     private static readonly BoardPlan Board = new("""
         0 0 2 1 2 2 0 2
         1 3 0 0 1 1 2 2
