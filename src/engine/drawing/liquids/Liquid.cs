@@ -8,12 +8,16 @@ public sealed class Liquid : Renderer
 {
     private const float DevicePixelsPerCell = 2;
     private const float FewestScreenPixelsPerCell = 3;
+    private const float RippleRadiansPerUnit = 6, RippleRadiansPerSecond = 3;
 
     // Liquids are drawn one after another, so they can share their scratch memory.
     private static readonly DensityField Field = new();
     private static readonly LiquidShader Shader = new();
 
     public LiquidLook Look { get; set; } = LiquidLook.Water;
+
+    /// <summary>The height of the waves that run through it. They are only drawn, and keep a pool at rest from looking frozen.</summary>
+    public float Ripple { get; set; }
 
     internal List<Drop> Drops { get; } = [];
 
@@ -26,7 +30,7 @@ public sealed class Liquid : Renderer
 
         Field.Reset(area, cell);
         foreach (var drop in Drops)
-            Field.Add(drop.Owner.Position, RadiusOf(drop));
+            Field.Add(Rippled(drop.Owner.Position), RadiusOf(drop));
 
         var info = new SKImageInfo(Field.Width, Field.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(Shader.Shade(Field, Look)));
@@ -35,6 +39,9 @@ public sealed class Liquid : Renderer
     }
 
     private static float RadiusOf(Drop drop) => drop.Radius * MathF.Abs(drop.Owner.Scale.X);
+
+    private Vector2 Rippled(Vector2 point) =>
+        point with { Y = point.Y + Ripple * MathF.Sin(point.X * RippleRadiansPerUnit - Time.Elapsed * RippleRadiansPerSecond) };
 
     private Rect WetArea(Rect view)
     {

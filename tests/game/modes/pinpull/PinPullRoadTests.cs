@@ -21,6 +21,33 @@ public sealed class PinPullRoadTests
     }
 
     [Fact]
+    public void TheTenthTowersGiftLeadsToTheBeach()
+    {
+        using var run = WinAndClaim(510);
+        var game = run.Game;
+
+        AwaitScene(game, SceneLoadManager.nameSceneHome);
+        game.Click("Reward.Watch");
+        game.Click("Advert.Collect");
+        Assert.True(game.RunUntil(() => Data.SkinSelectedID == 5, limit: 2), "The gift should be put on");
+        PressPlay(game);
+
+        AwaitScene(game, "Level 511");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheListOfTowersFollowsTheLevelOrder()
+    {
+        using var game = new GameHost(Levels.Setup(501));
+        var listed = Tables.Load<PinPullMode.LevelPinPullData>("pin-pull-levels").listLevelPinPull;
+
+        Assert.Equal(
+            Enumerable.Range(Data.CurrentLevel, 20).Select(position => $"Level {Data.GetLevel(position)}"),
+            listed.Select(level => level.LevelName));
+    }
+
+    [Fact]
     public void TheLastTowersGiftLeadsThroughTheClosingStoryToTheCamp()
     {
         using var run = WinAndClaim(520);
@@ -30,9 +57,7 @@ public sealed class PinPullRoadTests
         game.Click("Reward.Watch");
         game.Click("Advert.Collect");
         Assert.True(game.RunUntil(() => Data.BlockSelectedID == 1, limit: 2), "The gift should be put on");
-        var play = World.Find<HomeMenu>()!.playBtn!;
-        Assert.True(game.RunUntil(() => UiPointer.CanReach(play)));
-        game.Tap(play);
+        PressPlay(game);
 
         AwaitScene(game, SceneLoadManager.nameSceneEndPullPin);
         var (start, king) = (game.Seconds, World.Find<CutSceneEndPinPull>()!.king);
@@ -56,6 +81,13 @@ public sealed class PinPullRoadTests
         Assert.Equal(Outcome.Won, run.Result.Outcome);
         run.Game.Click("Victory.ClaimOnce", limit: 20);
         return run;
+    }
+
+    private static void PressPlay(GameHost game)
+    {
+        var play = World.Find<HomeMenu>()!.playBtn!;
+        Assert.True(game.RunUntil(() => UiPointer.CanReach(play)));
+        game.Tap(play);
     }
 
     private static void AwaitScene(GameHost game, string scene) => Assert.True(

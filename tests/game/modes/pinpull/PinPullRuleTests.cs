@@ -160,6 +160,84 @@ public sealed class PinPullRuleTests : IDisposable
         Assert.False(CutSceneStartPullPin.Instance.hand.IsActive);
     }
 
+    // Pin 1 lets the visitor in, and pin 2 is the last.
+    [Theory]
+    [InlineData(TypeTriggerMove.Coin, false, 1)]
+    [InlineData(TypeTriggerMove.Chest, true, 1)]
+    [InlineData(TypeTriggerMove.AllStickBarrieMove, false, 2)]
+    [InlineData(TypeTriggerMove.CoinAndAllStickBarrieMove, false, 2)]
+    [InlineData(TypeTriggerMove.ChestAndAllStickBarrieMove, true, 2)]
+    [InlineData(TypeTriggerMove.CoinAndAllStickBarrieMove, true, null)]
+    public void AZoneReleasesTheHeroForItsOwnVisitorOnly(TypeTriggerMove kind, bool dropsChest, int? releasingPin)
+    {
+        Open(tower =>
+        {
+            tower.PinFromRight(-3, tipX: 1);
+            tower.PinFromLeft(3, tipX: 0);
+            if (dropsChest)
+                tower.Chest(2.5f, -3);
+            else
+                tower.Loot(2.5f, -2.5f, count: 1);
+            tower.King(-3, Tower.Floor, to: -2);
+            tower.WalkWhen(kind, from: -4, to: 4);
+        });
+        game.Run(1);
+        Assert.False(Hero.CanMove);
+
+        Pull(1, thenWait: 1.5f);
+        Assert.Equal(releasingPin == 1, Hero.CanMove);
+        Pull(2, thenWait: 0.1f);
+        Assert.Equal(releasingPin is not null, Hero.CanMove);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void ALauncherWithAFigureShootsOnlyTheWayItFaces(float facing, bool kills)
+    {
+        Open(tower =>
+        {
+            tower.PinFromLeft(3, tipX: 0);
+            tower.King(-2, Tower.Floor);
+        });
+        SceneObject.Assemble("archer", Hero.Owner.Parent!, archer =>
+        {
+            (archer.LocalPosition, archer.LocalScale) = (new(2, Tower.Floor), new(facing, 1));
+            var arrow = archer.AddChild("arrow", new(0, 1.5f));
+            (arrow.Layer, arrow.LocalAngle) = (PinPullLayers.Arrow, -90);
+            arrow.Add(new BoxCollider { Size = new(0.1f, 0.8f), IsTrigger = true });
+            var figure = archer.Add(new Skeleton { Rig = GoblinRig.Rig });
+            archer.Add(new ArrowMovementController
+            {
+                arrow = arrow.Add(new Arrow { myBody = arrow.Add(new Body { GravityScale = 0 }) }),
+                arrowCheckPos = archer.AddChild("eye", new(0, 1.5f)),
+                spineAnimationControl = archer.Add(new SpineAnimationController { spineSkeleton = figure }),
+                raycastLayer = PinPullLayers.Sight,
+            });
+        });
+        game.Run(1);
+
+        Assert.Equal((kills, !kills), (Hero.IsDead, World.Find<ArrowMovementController>()!.isRaycast));
+    }
+
+    [Fact]
+    public void TheCameraClosesInOnTheHeroAndAResetStopsItHalfWay()
+    {
+        Open(TwoRooms);
+        var (camera, mover) = (Camera.Main!, CameraPinPullController.Instance);
+        var wholeView = camera.View;
+        mover.MoveToCharacter(isWin: true);
+        game.Run(1.1f);
+        Assert.Equal(3, camera.Size, 0.01f);
+        Assert.Equal(0, Vector2.Distance(camera.View.Centre, Hero.Owner.Position + new Vector2(0, 0.5f)), 0.01f);
+
+        mover.MoveToCharacter(isWin: false);
+        game.Run(0.5f);
+        mover.ResetPosCamera();
+        game.Run(1);
+        Assert.Equal(wholeView, camera.View);
+    }
+
     /// <summary>Items behind pin 1 just above the king, lava behind pin 2 far above him, and a spare pin against the countdown.</summary>
     private static void TwoRooms(Tower tower)
     {

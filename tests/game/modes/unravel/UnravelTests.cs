@@ -21,6 +21,8 @@ public sealed class UnravelTests
         run.Game.Run(0.9f);
         Assert.True(GameManager.IsPlaying);
 
+        run.Game.Run(0.3f);
+        Assert.False(UiPointer.CanReach(GamePlayMenu.Instance.btnReplay), "A replay would win the level a second time");
         Assert.True(run.Game.RunUntil(() => Buttons.Find("Victory.ClaimOnce") is not null));
         Assert.Equal(position + 1, GameData.Instance.CurrentLevel);
     }

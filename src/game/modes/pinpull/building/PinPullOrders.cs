@@ -4,5 +4,5 @@ namespace PinPullMode;
 public static class PinPullOrders
 {
     public const int Backdrop = -30, Decor = -20, Fixture = -10, Stone = -5;
-    public const int Creature = 1, Prop = 2, Loot = 3, Liquid = 4, Chest = 5, Pin = 6, Wall = 8, Joint = 9;
+    public const int Enemy = 1, Prop = 2, Loot = 3, King = 4, Liquid = 5, Chest = 6, Pin = 7, Wall = 8, Joint = 9;
 }

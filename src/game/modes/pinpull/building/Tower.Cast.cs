@@ -31,7 +31,7 @@ public sealed partial class Tower
         var feet = AddPart(zombie, "feet", PinPullLayers.Feet, at: new(0, FootRadius));
         var enemy = zombie.Add(new DoctorEnemy
         {
-            spineAnimationController = AddFigure(zombie.AddChild("figure"), Zombie1Rig.Rig, 0.6f, PinPullOrders.Creature),
+            spineAnimationController = AddFigure(zombie.AddChild("figure"), Zombie1Rig.Rig, 0.7f, PinPullOrders.Enemy),
             myCollider = AddSensor(zombie, new(0.9f, 2.2f), new(0, 1.1f)),
             myRigidbody = zombie.Add(new Body { Mass = 20, Frozen = Freeze.Rotation }),
             groundCollider = feet.Add(new CircleCollider { Radius = FootRadius }),
@@ -87,14 +87,15 @@ public sealed partial class Tower
         cinders.SetActive(false);
         AddPiece(cinders, "cinders", PinPullOrders.Liquid + 1);
 
-        var figure = AddFigure(king.AddChild("figure"), KingRig.Rig, 0.58f, PinPullOrders.Creature);
+        var figure = AddFigure(king.AddChild("figure"), KingRig.Rig, 0.66f, PinPullOrders.King);
+        AddPiece(king.AddChild("spotlight", middle), "spotlight", PinPullOrders.Decor + 1);
         return king.Add(new CharacterPinPullBase
         {
             animationController = figure,
             myCollider = AddSensor(king, new(1, KingHeight), middle),
             myRigidbody = king.Add(new Body { Mass = 40, Frozen = Freeze.Rotation }),
             targetCoinTrans = king.AddChild("pocket", middle),
-            targetChestTrans = king.AddChild("chest place", new(x > 0 ? 1.6f : -1.6f, 0.6f)),
+            targetChestTrans = king.AddChild("chest place", new(x > 0 ? 1.7f : -1.7f, 0.6f)),
             _vfxLarval = cinders.AddParticles(TowerSparks.Blaze, SortingLayer.Default, PinPullOrders.Liquid),
             _meshCharacter = figure.spineSkeleton,
             facingLeft = x > 0,

@@ -10,6 +10,13 @@ public sealed partial class Tower
     private static readonly LiquidLook Fumes =
         new(Color.Hex(0x2c6b22, 0.8f), Color.Hex(0xeaffb0, 0.85f), Color.Hex(0xb4f04a, 0.75f), Color.Hex(0x5fc23a, 0.55f));
 
+    private static readonly LiquidLook Molten =
+        LiquidLook.Lava with { Shallow = Color.Hex(0xff8a14), Deep = Color.Hex(0xc81a0c), Depth = 0.8f };
+
+    /// <summary>Clear enough to show a king who wades through it.</summary>
+    private static readonly LiquidLook ClearWater =
+        LiquidLook.Water with { Shallow = Color.Hex(0x4fd0ff, 0.8f), Deep = Color.Hex(0x1f74e0, 0.7f) };
+
     /// <summary>Items, every one of which has to reach the king.</summary>
     public void Loot(float x, float y, int count = 20)
     {
@@ -24,7 +31,7 @@ public sealed partial class Tower
     }
 
     public void Lava(float x, float y, int count) =>
-        PourLiquid(new(x, y), count, LiquidLook.Lava, PinPullLayers.Lava, TagName.Larva, drop => new LavaController
+        PourLiquid(new(x, y), count, Molten, PinPullLayers.Lava, TagName.Larva, drop => new LavaController
         {
             myBody = drop.Body,
             myCollider = drop.Core,
@@ -36,7 +43,7 @@ public sealed partial class Tower
         });
 
     public void Water(float x, float y, int count) =>
-        PourLiquid(new(x, y), count, LiquidLook.Water, PinPullLayers.Water, TagName.Water, drop => new WaterController
+        PourLiquid(new(x, y), count, ClearWater, PinPullLayers.Water, TagName.Water, drop => new WaterController
         {
             myBody = drop.Body,
             myCollider = drop.Core,
@@ -49,7 +56,7 @@ public sealed partial class Tower
     public void Gas(float x, float y, int count)
     {
         const float Radius = 0.25f;
-        var cloud = root.Add(new Liquid { Look = Fumes, Order = PinPullOrders.Liquid });
+        var cloud = root.Add(new Liquid { Look = Fumes, Ripple = 0.04f, Order = PinPullOrders.Liquid });
         foreach (var (index, place) in masonry.Pour(new(x, y), count, Radius, rises: true).Index())
         {
             var puff = Add("gas", place, PinPullLayers.Gas);
@@ -70,7 +77,7 @@ public sealed partial class Tower
     private void PourLiquid(Vector2 source, int count, LiquidLook look, int layer, string tag, Func<DropParts, Unit> makeUnit)
     {
         var fizz = tag == TagName.Larva ? TowerSparks.Embers : TowerSparks.Bubbles;
-        var liquid = root.Add(new Liquid { Look = look, Order = PinPullOrders.Liquid });
+        var liquid = root.Add(new Liquid { Look = look, Ripple = 0.028f, Order = PinPullOrders.Liquid });
         foreach (var (index, place) in masonry.Pour(source, count, DropRadius).Index())
         {
             var drop = Add("drop", place, PinPullLayers.Liquid);
@@ -82,6 +89,8 @@ public sealed partial class Tower
             wet.Add(new Drop { Liquid = liquid, Radius = 0.23f });
             if (index % 8 == 0)
                 wet.AddParticles(fizz, SortingLayer.Default, PinPullOrders.Liquid + 1);
+            if (tag == TagName.Larva && index % 5 == 2)
+                AddPiece(wet.AddChild("crust"), "crust", PinPullOrders.Liquid + 1).Owner.LocalAngle = index * 67 % 360;
             var touch = wet.Add(new CircleCollider { Radius = DropRadius + 0.04f, IsTrigger = true });
             drop.Add(makeUnit(new DropParts(body, core, touch, AddStoneLook(drop, index))));
         }

@@ -98,6 +98,7 @@ public sealed partial class Tower
         var block = Add("ice", centre, PinPullLayers.Heavy);
         var look = AddPiece(block, "ice", PinPullOrders.Prop);
         (look.Fit, look.Size) = (SpriteFit.Sliced, size);
+        AddPiece(block.AddChild("frost"), "frost", PinPullOrders.Prop);
         block.Add(new BoxCollider { Size = size, Material = Polished });
         var chill = AddPart(block, "chill", PinPullLayers.Hazard);
         chill.Add(new FrostController

@@ -34,19 +34,22 @@ public sealed partial class Tower
         AddSensor(Add("fatal drop", depths, PinPullLayers.Hazard), new(right - left, 1)).Owner.Add(new SpikeController());
     }
 
-    /// <summary>Hangs one of the theme's ornaments on the back wall.</summary>
-    public void Decor(string ornament, float x, float y) =>
-        Add(ornament, new(x, y)).Add(new Sprite($"{sheet}#{ornament}") { Order = PinPullOrders.Decor });
+    /// <summary>Paints one of the theme's ornaments on the back wall, faintly, so that nobody takes it for a thing in play.</summary>
+    public void Decor(string ornament, float x, float y) => AddOrnament(ornament, x, y).Alpha = ornament == "window" ? 0.6f : 0.28f;
 
     public void Torch(float x, float y)
     {
-        Decor("torch", x, y);
+        AddOrnament("torch", x, y);
         Add("flame", new(x, y + 0.35f)).AddParticles(TowerSparks.Flame, SortingLayer.Default, PinPullOrders.Decor);
     }
 
-    private void AddShell()
+    private Sprite AddOrnament(string ornament, float x, float y) =>
+        Add(ornament, new(x, y)).Add(new Sprite($"{sheet}#{ornament}") { Order = PinPullOrders.Decor });
+
+    private void AddShell(float lateness)
     {
-        root.Add(new Sprite($"{sheet}-tower") { Order = PinPullOrders.Backdrop });
+        string[] hours = level.isHawaii ? ["noon", "sunset", "twilight"] : ["dusk", "midnight", "dawn"];
+        root.Add(new Sprite($"{sheet}-tower#{hours[(int)(lateness * hours.Length)]}") { Order = PinPullOrders.Backdrop });
         var air = level.isHawaii ? TowerSparks.Petals : TowerSparks.Fireflies;
         Add("air", Vector2.Zero).AddParticles(air, SortingLayer.Default, PinPullOrders.Decor);
         Wall((-Side, Floor), (-Side, Ceiling), (Side, Ceiling), (Side, Floor));

@@ -27,7 +27,8 @@ public sealed partial class Tower
     }
 
     /// <summary>Fills a scene with the mode's managers and an empty tower, and has a level furnish it.</summary>
-    public static void Build(Stage stage, bool isHawaii, Action<Tower> lay)
+    /// <param name="lateness">From 0 to below 1: the hours pass over a theme's levels.</param>
+    public static void Build(Stage stage, bool isHawaii, Action<Tower> lay, float lateness = 0)
     {
         PinPullLayers.Apply();
         stage.Camera.Size = Camera.DefaultSize * Scale;
@@ -35,7 +36,7 @@ public sealed partial class Tower
         stage.Add(new TouchManager { layerMaskBarrier = LayerMask.Of(PinPullLayers.Grip, PinPullLayers.Pin) });
 
         var tower = new Tower(stage, isHawaii);
-        tower.AddShell();
+        tower.AddShell(lateness);
         lay(tower);
         tower.AddFloor();
         stage.Add(tower.level).FindAll();

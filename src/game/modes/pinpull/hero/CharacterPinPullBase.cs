@@ -6,7 +6,7 @@ public sealed partial class CharacterPinPullBase : SingletonBehaviour<CharacterP
     public const float MoveSpeed = 1;
 
     /// <summary>He wears his party outfit here, whichever one is selected.</summary>
-    private const string Outfit = "skin5";
+    private const string Outfit = KingState.Skin + "5";
 
     public required SpineAnimationController animationController;
     public required BoxCollider myCollider;

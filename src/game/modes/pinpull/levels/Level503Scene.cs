@@ -19,6 +19,6 @@ public sealed class Level503Scene : PinPullScene
         tower.Decor("shelf", 2.4f, -4);
         tower.Decor("chains", 0, 1.2f);
         tower.Decor("web", 3.1f, -2.3f);
-        tower.Torch(-3, -3);
+        tower.Torch(-3.2f, -2.4f);
     }
 }

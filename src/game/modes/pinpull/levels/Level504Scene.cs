@@ -19,7 +19,7 @@ public sealed class Level504Scene : PinPullScene
 
         tower.Decor("window", 1.9f, 3.6f);
         tower.Decor("chains", 2.5f, -1.4f);
-        tower.Torch(-3.1f, -3.6f);
+        tower.Torch(-3.2f, -3.2f);
         tower.Torch(3.1f, 1.5f);
         tower.Torch(0.7f, 1.5f);
     }

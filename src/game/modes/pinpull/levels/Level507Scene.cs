@@ -23,6 +23,6 @@ public sealed class Level507Scene : PinPullScene
         tower.Decor("shelf", 1.7f, 0.4f);
         tower.Decor("web", 0.7f, 4.7f);
         tower.Torch(-2.3f, -0.6f);
-        tower.Torch(-3.2f, -4.6f);
+        tower.Torch(3.2f, -0.8f);
     }
 }

@@ -24,6 +24,6 @@ public sealed class Level511Scene : PinPullScene
         tower.Decor("garland", 1.3f, 1.8f);
         tower.Decor("net", 0.2f, -1.6f);
         tower.Torch(3.1f, -3.8f);
-        tower.Torch(-2.7f, -3.1f);
+        tower.Torch(-2.2f, -2.6f);
     }
 }

@@ -21,6 +21,6 @@ public sealed class Level516Scene : PinPullScene
         tower.Decor("ukulele", -2.7f, 1.7f);
         tower.Decor("garland", 1.7f, 1.6f);
         tower.Decor("net", 1.1f, -1.4f);
-        tower.Torch(-3.3f, -4.6f);
+        tower.Torch(1, -4.4f);
     }
 }

@@ -21,7 +21,7 @@ public sealed class Level518Scene : PinPullScene
         tower.Decor("window", 2.2f, 4);
         tower.Decor("surfboard", 2.2f, 1.3f);
         tower.Decor("garland", -1.8f, 1.7f);
-        tower.Torch(-3.2f, -4.8f);
+        tower.Torch(-3.1f, -1.8f);
         tower.Torch(3.1f, -2.2f);
     }
 }
