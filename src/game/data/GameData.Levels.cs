@@ -64,6 +64,15 @@ public sealed partial class GameData
             CurrentLevel = LevelCompleted - 1;
     }
 
+    /// <summary>Opens the level selection for good once every level is won. True only the first time.</summary>
+    public bool TryOpenLevelSelection()
+    {
+        if (IsSelectLevel || LevelUnlocked != LevelCompleted)
+            return false;
+        IsSelectLevel = true;
+        return true;
+    }
+
     /// <summary>Where the current scene stands among the withdrawn ones, or -1.</summary>
     public int IndexOfLevelDrop() => Array.IndexOf(FirebaseRemote.Instance.GetGameRemote().ListLevelDrop ?? [], CurrentLevelInFb);
 

@@ -38,5 +38,10 @@ public static class LevelExits
         TrackingManager.Instance.TrackGamePlay(what, GameData.Instance.CurrentLevel, GameModeName.none, details);
     }
 
-    private static void Reload() => SceneLoadManager.Instance.LoadCurrentScene();
+    private static void Reload()
+    {
+        if (GameManager.IsInstanceValid)
+            GameManager.Instance.IsAbandoned = true;
+        SceneLoadManager.Instance.LoadCurrentScene();
+    }
 }

@@ -57,6 +57,20 @@ public sealed class KingdomMapTests : MenuTest
     }
 
     [Fact]
+    public void TappingTheBombsWhileTheMapGlidesAwayBringsItBack()
+    {
+        Arrive(level: 20, () => Data.IsTutUnlockKingdom = true);
+        Tap("Menu.Kingdom");
+        var (home, bombs) = (UiPointer.ScreenPointOf(Buttons.Find("Menu.Home")!), UiPointer.ScreenPointOf(Buttons.Find("Map.Bombs")!));
+        Game.Finger.Press(home).Release().Press(bombs).Release();
+        for (var frame = 0; frame < 4; frame++)
+            Game.Step(0.002f);
+        Game.Run(2);
+
+        AssertOnlyReachable("City 0");
+    }
+
+    [Fact]
     public void ANewPlayerGetsASavedRecordForEachCityAndNoneIsDone()
     {
         Arrive(level: 3);

@@ -7,7 +7,8 @@ public sealed class LevelSelectionTests : MenuTest
     [Fact]
     public void ThePlayerIsLedToTheNewPageOnceAndReplaysALevel()
     {
-        Arrive(level: 1, WinEveryLevel);
+        // As after a last victory that was left by its home button, which does not open the selection itself.
+        Arrive(level: 1, () => (Data.CurrentLevel, Data.IsTutUnlockKingdom) = (Data.LevelCompleted, true));
         AssertOnlyReachable("Menu.Levels");
         Tap("Menu.Levels", "Menu.Kingdom");
         Assert.Equal(4, Page);

@@ -91,6 +91,20 @@ public sealed class RaidTests : KingdomFixture
     }
 
     [Fact]
+    public void ARaidWhileCoinsAreInFlightLeavesTheCounterRight()
+    {
+        OpenHome(coins: 9000, levels: [3]);
+        game.Run(0.5f);
+        AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Coin, 5000);
+        game.SkipWallClock(TimeSpan.FromHours(3.1));
+        MainMenu.Instance.HandleFakeDataReport();
+        game.Run(4);
+
+        var left = 14_000 - Assert.Single(Data.ReportDatas).gold;
+        Assert.Equal((left, left), (Data.Coin, Data.CoinFake));
+    }
+
+    [Fact]
     public void AShieldTakesTheFirstRaid_TheNextDamagesAndTheThirdFlattens()
     {
         Data.Shield = 1;

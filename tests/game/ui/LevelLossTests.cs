@@ -74,6 +74,18 @@ public sealed class LevelLossTests : IDisposable
         Assert.Equal((1, 1), (GameData.ReplayClickCount, Time.Scale));
     }
 
+    [Fact]
+    public void AWinInTheFramesAfterAReplayDoesNotMoveThePlayerOn()
+    {
+        Play(position: 5);
+        var first = Level;
+        game.Click("replay");
+        first.Victory();
+
+        Assert.True(game.RunUntil(() => !first.IsAlive));
+        Assert.Equal(5, GameData.Instance.CurrentLevel);
+    }
+
     [Theory]
     [InlineData(2, "Level 2", false)]
     [InlineData(3, "Level 3", true)]

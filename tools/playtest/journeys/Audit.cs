@@ -6,7 +6,7 @@ namespace Marrowvale.Playtest;
 public sealed class Audit(GameHost game)
 {
     /// <summary>Longer than any reward takes to fly into its counter.</summary>
-    private const float CounterSeconds = 10;
+    private const float CounterSeconds = 6;
 
     /// <summary>Longer than any story or lesson goes without a button.</summary>
     private const float BlockedSeconds = 45;
@@ -72,6 +72,10 @@ public sealed class Audit(GameHost game)
     {
         if (!Buttons.Reachable.Any())
             yield return ("no button can be reached", BlockedSeconds);
+
+        // A counter rounds what it shows, which would hide a small difference.
+        if ((Data.CoinFake - Data.Coin, Data.DiamondFake - Data.Diamond) is not (0, 0) and var surplus)
+            yield return ($"the counters' coins and diamonds are off by {surplus}", CounterSeconds);
 
         if (Time.Scale == 0)
         {

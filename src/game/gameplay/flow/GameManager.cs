@@ -26,6 +26,9 @@ public partial class GameManager : SingletonBehaviour<GameManager>
     /// <summary>The board, the kings and most level scripts act only while this holds.</summary>
     public static bool IsPlaying => IsInstanceValid && Instance.IsGamePlayStatus(GamePlayState.playing);
 
+    /// <summary>The level is being loaded afresh. A win in its last few frames would leave the new attempt at the next position.</summary>
+    public bool IsAbandoned { get; set; }
+
     public int CoinCollected { get; private set; }
 
     public int DiamondCollected { get; private set; }
@@ -59,7 +62,7 @@ public partial class GameManager : SingletonBehaviour<GameManager>
 
     public virtual void Victory()
     {
-        if (!CanCheckGameplay)
+        if (!CanCheckGameplay || IsAbandoned)
             return;
         gameplayStatus = GamePlayState.victory;
         GameData.Instance.CurrentLevel++;

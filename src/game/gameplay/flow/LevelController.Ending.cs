@@ -33,7 +33,7 @@ public partial class LevelController
     /// <summary>Ends the attempt won. Does nothing unless the level is being played.</summary>
     public virtual void Victory()
     {
-        if (!GameManager.IsPlaying || !TryEnd(LevelEnding.Won))
+        if (!GameManager.IsPlaying || GameManager.Instance.IsAbandoned || !TryEnd(LevelEnding.Won))
             return;
         AudioManager.Instance.StopMusic();
         AudioManager.Instance.StopSFX();

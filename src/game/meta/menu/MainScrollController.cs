@@ -66,6 +66,9 @@ public sealed partial class MainScrollController : SingletonBehaviour<MainScroll
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // The last victory may have been left by its home button, or by quitting.
+        GameData.Instance.TryOpenLevelSelection();
         if (GameData.Instance.IsSelectLevel)
             AddLevelSelection();
         foreach (var (index, button) in buttonControllers.Index())

@@ -36,7 +36,9 @@ public static class SimulatedRaids
         else
             Hit(Rng.Pick(standing));
 
-        Data.SetCurrency(ItemResourceType.Coin, Math.Max(Data.Coin - loss, 0));
+
+        // Taken off rather than set, or coins that are still flying to the counter would be counted twice.
+        Data.AddCurrency(ItemResourceType.Coin, -loss);
         Data.AddReportData(new ReportData
         {
             time = DateText.Write(Data.LastTimeIsAttacked),

@@ -14,7 +14,8 @@ public sealed class TextData : Component
         txtOut ??= Owner.Get<Label>();
         txtOut.Text = textType switch
         {
-            TextType.Coin => AbbrevationUtility.AbbreviateNumber(data.CoinFake),
+            // Coins can be spent before they have landed.
+            TextType.Coin => AbbrevationUtility.AbbreviateNumber(Math.Max(data.CoinFake, 0)),
             TextType.Diamond => AbbrevationUtility.AbbreviateNumber(data.DiamondFake),
             TextType.Level => $"Level: {data.CurrentLevel + 1}",
             _ => txtOut.Text,

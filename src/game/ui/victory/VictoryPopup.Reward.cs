@@ -72,9 +72,8 @@ public sealed partial class VictoryPopup
         {
             LevelExits.GoHome();
         }
-        else if (Data.LevelUnlocked == Data.LevelCompleted && !Data.IsSelectLevel)
+        else if (Data.TryOpenLevelSelection())
         {
-            Data.IsSelectLevel = true;
             LevelExits.GoHome();
         }
         else if (ScenesAfterGift.Contains(Data.CurrentLevelInFb))

@@ -6,7 +6,7 @@ public sealed class Monkey
     private const float RunSeconds = 600;
 
     private readonly Visitor visitor;
-    private readonly HashSet<string> pressed = [];
+    private readonly Dictionary<string, int> pressed = [];
     private readonly (float Weight, Action Play)[] antics;
     private int actions;
 
@@ -64,7 +64,7 @@ public sealed class Monkey
         for (double left = RunSeconds; left > 0;)
         {
             double start = visitor.Game.Seconds;
-            Bout(Math.Min(left, Dice.Range(10f, 60f)));
+            Bout(Math.Min(left, Dice.Range(4f, Dice.Pick(15f, 60f))));
             left -= visitor.Game.Seconds - start;
             if (left <= 0)
                 return;
@@ -101,12 +101,16 @@ public sealed class Monkey
                 visitor.Wait(0.5f);
         }
 
-        visitor.Wait(Dice.Range(0f, 9f));
+        // Half of the time it waits for the popup, since it would otherwise leave by the home button before that.
+        bool awaitsPopup = Dice.Value < 0.5f;
+        for (int glance = 0; glance < 100 && awaitsPopup && level.IsAlive && Visitor.Sees("home"); glance++)
+            visitor.Wait(0.2f);
+        visitor.Wait(Dice.Range(0f, Dice.Pick(0.5f, 4f)));
     }
 
     private void Bout(double seconds)
     {
-        float longestRest = Dice.Pick(0.1f, 0.5f, 0.5f, 1.5f);
+        float longestRest = Dice.Pick(0, 0.1f, 0.5f, 1.5f);
         for (double end = visitor.Game.Seconds + seconds; visitor.Game.Seconds < end; actions++)
         {
             // Left to the level's three buttons, the monkey would never see a level for more than a moment.
@@ -129,8 +133,9 @@ public sealed class Monkey
         if (Buttons.Reachable.ToList() is not { Count: > 0 } buttons)
             return Anywhere;
 
-        var button = Dice.Pick(buttons);
-        pressed.Add(button.Owner.Name);
+        // Of two buttons it takes the one that it has pressed less, or the bars that are always there would get most of its time.
+        var button = new[] { Dice.Pick(buttons), Dice.Pick(buttons) }.MinBy(each => pressed.GetValueOrDefault(each.Owner.Name))!;
+        pressed[button.Owner.Name] = pressed.GetValueOrDefault(button.Owner.Name) + 1;
         visitor.Trace($"monkey: {button.Owner.Name}");
         return UiPointer.ScreenPointOf(button);
     }

@@ -8,10 +8,10 @@ public sealed record MonkeySave(string Name, Action<RandomStream>? Write)
 
     private static readonly MonkeySave[] All =
     [
-        new("all won", dice => HaveWonAll(dice)),
+        new("all won", HaveWonAll),
         new("first launch", null),
         new("early levels", dice => Reach(dice.Range(2, 11), dice)),
-        new("first chest", dice => Reach(Levels.PositionOf(ChestLessonScene), dice)),
+        new("first chest", WinFirstChest),
         new("new kingdom", dice => Reach(MapMenu.UnlockLevel, dice)),
         new("first raid", dice => Rule(MapMenu.UnlockLevel, dice, visits: 1)),
         new("pin-pull", dice => Rule(Levels.PositionOf(FirstPinPullScene) + dice.Pick(0, 0, 4, 9, 10, 15, 19), dice)),
@@ -28,6 +28,12 @@ public sealed record MonkeySave(string Name, Action<RandomStream>? Write)
     {
         Data.CurrentLevel = position;
         Data.SetCurrency(ItemResourceType.Coin, dice.Pick(0, 400, 3000, 20_000));
+    }
+
+    private static void WinFirstChest(RandomStream dice)
+    {
+        Reach(Levels.PositionOf(ChestLessonScene) + 1, dice);
+        Data.IsShowTutLv11 = true;
     }
 
     private static void Rule(int position, RandomStream dice, int visits = 10)
