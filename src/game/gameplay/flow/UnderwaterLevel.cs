@@ -7,8 +7,6 @@ public abstract class UnderwaterLevel : LevelController
 {
     private const float AirAfterRevival = 20;
 
-    private static readonly Color FreshAir = new(0, 1, 0);
-
     public required Skeleton kingSke;
     public required HeartController heartController;
     public required AudioObjectController ambient;
@@ -17,16 +15,12 @@ public abstract class UnderwaterLevel : LevelController
     /// <summary>Seconds of air.</summary>
     public required float timeLose;
 
-    public void KillOxi()
-    {
-        heartController.Stop();
-        heartController.Owner.SetActive(false);
-    }
+    public void KillOxi() => heartController.StopAndHide();
 
     public override void Revive()
     {
         base.Revive();
-        heartController.Continue(timeLose, timeLose - AirAfterRevival, FreshAir, OnOutOfAir);
+        heartController.Continue(timeLose, timeLose - AirAfterRevival, GaugeClock.Revived, OnOutOfAir);
         kingSke.SetAnimation(King_SkeletonData.water_run_anim, loop: true);
     }
 
@@ -45,11 +39,7 @@ public abstract class UnderwaterLevel : LevelController
         loop.ShotAudioClip(eSoundName.Level3_King_Swimming_Action_LOOP);
     }
 
-    protected void StartBreathCountdown()
-    {
-        heartController.Play(timeLose, OnOutOfAir);
-        heartController.PlayWarning(timeLose);
-    }
+    protected void StartBreathCountdown() => heartController.StartClock(timeLose, OnOutOfAir);
 
     protected void Drown()
     {

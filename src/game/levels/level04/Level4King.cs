@@ -85,7 +85,8 @@ public sealed class Level4King : KingMoveBase
         yield return Owner.MoveYTo(Owner.Y + 5, 2, Ease.Linear);
 
         CameraController.Instance.SetCameraFollow(false);
-        Owner.MoveYTo(Owner.Y + CameraController.Instance.HeightCam(), 3.5f, Ease.Linear).Then(() => PlaySound(eSoundName.Level4_King_Swim_Upward));
+        Owner.MoveYTo(Owner.Y + CameraController.Instance.HeightCam(), 3.5f, Ease.Linear)
+            .Then(() => PlaySound(eSoundName.Level4_King_Swim_Upward));
         GameManager.Instance.gameplayStatus = GamePlayState.playing;
         Level4Controller.Instance.Victory();
     }

@@ -33,7 +33,7 @@ public sealed class Level4Scene : RescueScene
         {
             board = lower,
             kingSke = figure,
-            timeLose = 40,
+            timeLose = 46,
             heartController = stage.AddGauge(GaugeLook.Air),
             ambient = stage["lower-board"].AddAudio(loop: true),
             loop = figure.Owner.AddAudio(loop: true),

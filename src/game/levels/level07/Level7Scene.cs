@@ -16,7 +16,7 @@ public sealed class Level7Scene : RescueScene
     {
         Type = TypeGame.PullInfinity,
         SpareRows = 5,
-        Items = [new("A", "items/castaway#towel-rose"), new("B", "items/castaway#towel-butter"), new("C", "items/castaway#towel-mint")],
+        Items = [Towel("A", "rose"), Towel("B", "butter"), Towel("C", "mint")],
     };
 
     protected override void Build(Stage stage)
@@ -48,4 +48,6 @@ public sealed class Level7Scene : RescueScene
         stage["aurora"].Add(new Oscillation { Reach = new Vector2(0.4f, 0.1f), Period = 8 });
         stage["floe"].Sway(degrees: 3, period: 2.4f).Reach = new Vector2(0, 0.05f);
     }
+
+    private static SpecialItem Towel(string letter, string colour) => new(letter, $"items/castaway#towel-{colour}") { Scale = 1.08f };
 }

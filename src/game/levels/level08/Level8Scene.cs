@@ -17,7 +17,7 @@ public sealed class Level8Scene : RescueScene
     {
         Type = TypeGame.PullInfinity,
         SpareRows = 5,
-        Items = [new("ABC", "items/castaway#hammer") { Scale = 0.74f }],
+        Items = [new("ABC", "items/castaway#hammer") { Scale = 0.8f }],
     };
 
     private static readonly ParticleStyle Daze = new(Signs.Star)

@@ -18,7 +18,7 @@ public sealed class Level9Scene : RescueScene
         SpareRows = 5,
 
         // The two look alike, because whichever lands first becomes the mast.
-        Items = [new("AB", "items/castaway#rigging")],
+        Items = [new("AB", "items/castaway#rigging") { Scale = 0.95f }],
     };
 
     protected override void Build(Stage stage)
@@ -37,7 +37,7 @@ public sealed class Level9Scene : RescueScene
             list1 = [stage["mast"].Get<Sprite>()],
             list2 = [stage["sail"].Get<Sprite>()],
             progress = stage.AddCounter("items/castaway#sail", goal: 2),
-            tutTxt = stage.AddHint("level9.hint", place: At.Top(0, -1132, 900, 130)),
+            tutTxt = stage.AddHint("level9.hint", place: At.Top(0, -1128, 760, 140)),
             pointDie = stage["collapse"],
         });
 

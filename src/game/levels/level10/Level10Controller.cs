@@ -25,6 +25,9 @@ public sealed class Level10Controller : LevelController
     /// <summary>It starts to run once the board is under it.</summary>
     public required WaterController spring;
 
+    /// <summary>The water in the coconut, which spreads as the drops add up.</summary>
+    public required SceneObject caught;
+
     private bool _isEnd;
 
     public static new Level10Controller Instance => (Level10Controller)LevelController.Instance;
@@ -41,7 +44,11 @@ public sealed class Level10Controller : LevelController
 
     public void AddWater()
     {
-        if (_isEnd || ++amout != maxAmout || !TryBeginWin())
+        if (_isEnd)
+            return;
+        amout++;
+        ShowCaught();
+        if (amout != maxAmout || !TryBeginWin())
             return;
         PlaySound(eSoundName.Level10_Water_Flow);
         heartController.StopAndHide();
@@ -91,9 +98,12 @@ public sealed class Level10Controller : LevelController
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        ShowCaught();
         woodStatus.Picture = listWoodStatus[GameData.Instance.LevelHaveWoodStatus];
         king.Owner.Get<SpineAnimationController>().SetAnimationStateEvent(HandleAnimationStateEvent);
     }
+
+    private void ShowCaught() => caught.LocalScale = new Vector2(MathF.Sqrt(MathF.Min(1, (float)amout / maxAmout)));
 
     private IEnumerator<Wait> Land(Action callback)
     {

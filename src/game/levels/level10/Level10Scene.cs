@@ -34,8 +34,8 @@ public sealed class Level10Scene : RescueScene
             king = king,
             heartController = gauge,
             timeDelay = 0.3f,
-            timeLose = 32,
-            timeRevive = 24,
+            timeLose = 41,
+            timeRevive = 26,
             maxAmout = 45,
             boardTran = stage["sluice"],
             woodTran = stage["raft"],
@@ -43,6 +43,7 @@ public sealed class Level10Scene : RescueScene
             listWoodStatus = Raft.Pictures,
             ambient = stage["surf"].AddAudio(loop: true),
             spring = AddSpring(stage),
+            caught = stage["caught"],
         });
 
         foreach (var bank in stage.Series("bank"))

@@ -8,7 +8,7 @@ public sealed class Level11Controller : LevelController
     private const float CountSeconds = 0.5f;
 
     /// <summary>How much a chest grows on its way from its cell to the floor.</summary>
-    private const float ChestGrowth = 2;
+    private const float ChestGrowth = 1.8f;
 
     public required SpineAnimationController animationControl;
     public List<string> listAnimWin = [win_anim, win2_anim, win3_anim, win4_anim];

@@ -9,7 +9,7 @@ public sealed class Level11Scene : RescueScene
     /// <summary>Above the lesson's veil.</summary>
     private const int ChestOrder = 25;
 
-    private static readonly Vector2 ChestFoot = new(0, -0.4f);
+    private static readonly Vector2 ChestFoot = new(0, -0.44f);
 
     /// <summary>New chests come down these columns, so that none lands on the king.</summary>
     private static readonly int[] ChestColumns = [2, 3, 4, 5, 6];
@@ -78,7 +78,7 @@ public sealed class Level11Scene : RescueScene
     {
         Rig = ChestRig.Rig,
         StartsWith = chest_SkeletonData.idle_rare_close_anim,
-        FigureScale = new Vector2(0.255f),
+        FigureScale = new Vector2(0.285f),
         Layer = SortingLayer.Item,
         Order = ChestOrder,
         Mask = MaskMode.VisibleInside,
