@@ -33,6 +33,9 @@ internal static class DesktopGame
         using var log = new LogFile(folder.Path, errors);
         using var audio = new AudioDevice();
 
+        // Started from an icon the game has no terminal, so the log is the only place where a crash can be read.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
+
         Startup.Launch(new Platform
         {
             DataFolder = folder.Path,
@@ -46,7 +49,7 @@ internal static class DesktopGame
 
         var pacer = new FramePacer(window.RefreshInterval);
         string? scene = null;
-        while (window.PumpEvents() && !World.QuitRequested)
+        while (window.PumpEvents())
         {
             // Written whether or not the game's own debug lines are on: it tells where an error below it happened.
             if (scene != Scenes.Current)

@@ -5,9 +5,6 @@ namespace Marrowvale.Engine;
 // Drawing pictures: whole, nine-sliced and tiled.
 public sealed partial class Painter
 {
-    /// <summary>Draws a picture with its pivot at the origin.</summary>
-    public void DrawPicture(Picture picture) => DrawPicture(picture, Matrix3x2.Identity);
-
     /// <summary>Draws a picture with its pivot, angle and scale given by a placement.</summary>
     public void DrawPicture(Picture picture, Matrix3x2 placement)
     {

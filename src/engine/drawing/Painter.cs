@@ -38,11 +38,6 @@ public sealed partial class Painter
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
         Place().DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, ShapePaint(color));
 
-    public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0) =>
-        Place().DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, ShapePaint(color, width));
-
-    public void FillEllipse(Vector2 centre, Vector2 radii, Color color) => Place().DrawOval(centre.X, centre.Y, radii.X, radii.Y, ShapePaint(color));
-
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) => Place().DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
 
     internal void BeginFrame(SKCanvas canvas, Rect view, Matrix3x2 worldToDevice, float density) =>

@@ -30,9 +30,6 @@ public sealed class Image : Renderer
     /// <summary>Paints the rectangle in its tint instead of showing a picture.</summary>
     public bool Plain { get; set; }
 
-    /// <summary>The size of a stretched picture's borders, as a share of the size that they are drawn at.</summary>
-    public float BorderScale { get; set; } = 1;
-
     public ImageFill Fill { get; set; }
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
@@ -61,7 +58,7 @@ public sealed class Image : Renderer
         if (Plain)
             painter.FillRect(area, Color.White);
         else if (Picture is not null && Stretch && Picture.Border != Vector4.Zero)
-            painter.DrawSliced(Picture, area, Picture.DefaultPixelsPerUnit * BorderScale);
+            painter.DrawSliced(Picture, area, Picture.DefaultPixelsPerUnit);
         else if (Picture is not null)
             painter.DrawStretched(Picture, area);
         painter.Canvas.RestoreToCount(saved);

@@ -4,7 +4,6 @@ namespace Marrowvale.Engine;
 public static class Maths
 {
     public const float DegToRad = MathF.PI / 180;
-    public const float RadToDeg = 180 / MathF.PI;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 

@@ -19,6 +19,8 @@ public abstract partial class Component
 
     internal void Feel(ContactPhase phase, bool trigger, Collider other)
     {
+        // An earlier contact of this same step may have only just switched it on.
+        EnsureFirstFrame();
         try
         {
             switch (phase)

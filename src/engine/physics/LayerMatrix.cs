@@ -15,15 +15,5 @@ public sealed class LayerMatrix
         ignored[b] |= 1u << a;
     }
 
-    /// <summary>Makes a layer ignore every layer outside the mask.</summary>
-    public void MeetOnly(int layer, LayerMask others)
-    {
-        for (var other = 0; other < LayerCount; other++)
-        {
-            if (!others.Has(other))
-                Ignore(layer, other);
-        }
-    }
-
     internal void Clear() => Array.Clear(ignored);
 }

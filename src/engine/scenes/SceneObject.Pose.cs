@@ -5,7 +5,6 @@ public sealed partial class SceneObject
 {
     private Matrix3x2 worldMatrix;
     private bool poseChanged = true;
-    private int poseVersion;
 
     public Vector2 LocalPosition { get; set => ChangePose(ref field, value); }
 
@@ -65,17 +64,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Rises whenever it or a parent has been moved, turned or scaled: a cheap test for "did it move?".</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            if (poseChanged)
-                RefreshPose();
-            return poseVersion;
-        }
-    }
-
     private Vector2 Flip => TurnX == 0 && TurnY == 0 ? Vector2.One : new(Maths.Cos(TurnY), Maths.Cos(TurnX));
 
     private Vector2 ScaleFromOutside => Flip * (parent?.Scale ?? Vector2.One);
@@ -105,6 +93,8 @@ public sealed partial class SceneObject
         if (keepWorldPose)
             (Position, Angle, Scale) = (position, angle, scale);
         SyncActive();
+        if (!newParent.IsAlive)
+            Destroy();
     }
 
     private void ChangePose<T>(ref T slot, T value) where T : IEquatable<T>
@@ -134,6 +124,5 @@ public sealed partial class SceneObject
         local.Translation = LocalPosition;
         worldMatrix = parent is null ? local : local * parent.WorldMatrix;
         poseChanged = false;
-        poseVersion++;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class SceneObject
         this.parent = parent ?? World.State.SceneRoot;
         this.parent.children.Add(this);
         IsActive = active && this.parent.IsActive;
+        IsAlive = this.parent.IsAlive;
     }
 
     private SceneObject(string name, bool active) => (Name, ActiveSelf, IsActive, IsRoot) = (name, active, active, true);
@@ -26,7 +27,7 @@ public sealed partial class SceneObject
     /// <summary>The physics layer, 0 to 31.</summary>
     public int Layer { get; set; }
 
-    /// <summary>False from the end of the frame in which it was destroyed.</summary>
+    /// <summary>False from the end of the frame in which it was destroyed. Nothing lives under a destroyed object.</summary>
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Its own switch, whatever its parents' are.</summary>
@@ -69,6 +70,7 @@ public sealed partial class SceneObject
     {
         var copy = Assemble(Name, under, recipe ?? throw new InvalidOperationException($"{this} was not assembled"), active: false);
         (copy.LocalPosition, copy.LocalAngle, copy.LocalScale) = (LocalPosition, LocalAngle, LocalScale);
+        (copy.TurnX, copy.TurnY) = (TurnX, TurnY);
         copy.SetActive(ActiveSelf);
         return copy;
     }
@@ -119,7 +121,9 @@ public sealed partial class SceneObject
     {
         foreach (var component in components.ToArray())
             component.EndLife();
-        foreach (var child in children.ToArray())
+
+        // Looked up afresh each time, since a destruction step may add a child or take one to safety.
+        while (children.Find(static child => child.IsAlive) is { } child)
             child.EndLife();
         IsAlive = false;
     }

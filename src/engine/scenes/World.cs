@@ -11,9 +11,6 @@ public static class World
 
     public static Platform Platform => State.Platform;
 
-    /// <summary>Set when the game has asked to be closed.</summary>
-    public static bool QuitRequested { get; private set; }
-
     internal static WorldState State => state ?? throw new InvalidOperationException("No game has been launched");
 
     /// <summary>Starts a game with an empty scene. Scenes, templates and rigs are looked for in the given assemblies.</summary>
@@ -25,7 +22,6 @@ public static class World
         Time.Reset();
         Input.Reset();
         Rng.Seed(platform.Seed);
-        QuitRequested = false;
         state = new WorldState(platform);
         foreach (var (method, _) in Catalogue.Methods<ResetOnLaunchAttribute>())
             method.Invoke(null, null);
@@ -66,8 +62,6 @@ public static class World
         foreach (var component in FindAll<Component>().Where(component => component.IsRunning))
             component.Run(focused ? Engine.Step.FocusGained : Engine.Step.FocusLost);
     }
-
-    public static void RequestQuit() => QuitRequested = true;
 
     /// <summary>Ends the game, running every disable and destruction step.</summary>
     public static void Shutdown()

@@ -74,8 +74,12 @@ internal sealed class Tracks(Action<TrackEntry, string> raiseKeyframe)
             entry.RaiseStarted();
         }
 
-        entry.AdvanceMix(seconds);
+        // A speed that came of a division by zero would keep a looping entry in this one frame for ever.
         var remaining = MathF.Max(0, seconds * entry.Speed);
+        if (!float.IsFinite(remaining))
+            throw new InvalidOperationException($"\"{entry.Name}\" has no finite speed");
+
+        entry.AdvanceMix(seconds);
         while (IsCurrent(entry) && !entry.HasEnded)
         {
             var duration = entry.Motion.Duration;

@@ -7,7 +7,6 @@ namespace Marrowvale.Engine;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, (Clip Clip, string? Next)> states = [];
-    private readonly Dictionary<string, string> entries = [];
     private readonly HashSet<string> raisedBools = [];
     private string? defaultState;
     private string? holdingBool;
@@ -46,13 +45,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Lets a trigger or a bool lead to a state of another name. Without this it leads to the state of its own name.</summary>
-    public Animator When(string parameter, string state)
-    {
-        entries[parameter] = state;
-        return this;
-    }
-
     /// <summary>Plays a state from its start, also when it is the current one.</summary>
     public void Play(string state)
     {
@@ -70,7 +62,8 @@ public sealed class Animator : Component
         }
     }
 
-    public void SetTrigger(string name) => Play(entries.GetValueOrDefault(name, name));
+    /// <summary>A trigger leads to the state of its own name.</summary>
+    public void SetTrigger(string name) => Play(name);
 
     public bool GetBool(string name) => raisedBools.Contains(name);
 

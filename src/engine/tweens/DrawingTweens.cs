@@ -9,9 +9,6 @@ public static class DrawingTweens
     public static Tween TintTo(this Renderer renderer, Color tint, float seconds, Ease ease = default) =>
         Tween.Value(renderer, () => renderer.Tint, value => renderer.Tint = value, tint, seconds, ease);
 
-    public static Tween SizeTo(this Sprite sprite, Vector2 size, Pace pace, Ease ease = default) =>
-        Tween.Value(sprite, () => sprite.Size, value => sprite.Size = value, size, pace, ease);
-
     public static Tween GlowTo(this Sprite sprite, float glow, Pace pace, Ease ease = default) =>
         Tween.Value(sprite, () => sprite.Glow, value => sprite.Glow = value, glow, pace, ease);
 

@@ -41,12 +41,6 @@ public static class ObjectTweens
     public static Tween ScaleTo(this SceneObject scaled, float scale, Pace pace, Ease ease = default) =>
         scaled.ScaleTo(new Vector2(scale), pace, ease);
 
-    public static Tween ScaleXTo(this SceneObject scaled, float x, Pace pace, Ease ease = default) =>
-        Tween.Value(scaled, () => scaled.LocalScale.X, value => scaled.LocalScale = new(value, scaled.LocalScale.Y), x, pace, ease);
-
-    public static Tween ScaleYTo(this SceneObject scaled, float y, Pace pace, Ease ease = default) =>
-        Tween.Value(scaled, () => scaled.LocalScale.Y, value => scaled.LocalScale = new(scaled.LocalScale.X, value), y, pace, ease);
-
     /// <summary>Turns the short way to a world angle.</summary>
     public static Tween TurnTo(this SceneObject turned, float degrees, Pace pace, Ease ease = default) =>
         Turn(turned, () => turned.Angle, value => turned.Angle = value, from => ShortWay(from, degrees), pace, ease);

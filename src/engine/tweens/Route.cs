@@ -22,8 +22,6 @@ public sealed class Route
 
     public float Length => distances[^1];
 
-    public IReadOnlyList<Vector2> Points => points;
-
     /// <summary>A smooth (Catmull-Rom) route that passes through every stop.</summary>
     public static Route Through(params IReadOnlyList<Vector2> stops)
     {

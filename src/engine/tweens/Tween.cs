@@ -9,7 +9,6 @@ public abstract partial class Tween : Waitable
 {
     public const int Forever = -1;
 
-    private Action? started;
     private Action? stepped;
     private Action? completed;
     private float delay;
@@ -93,12 +92,6 @@ public abstract partial class Tween : Waitable
         return this;
     }
 
-    public Tween WhenStarted(Action? callback)
-    {
-        started += callback;
-        return this;
-    }
-
     /// <summary>Runs after every step, the last included.</summary>
     public Tween EachStep(Action? callback)
     {
@@ -157,7 +150,6 @@ public abstract partial class Tween : Waitable
         if (!hasBegun)
         {
             hasBegun = true;
-            started?.Invoke();
             Begin();
         }
 

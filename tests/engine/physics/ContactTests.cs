@@ -17,6 +17,17 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(mine.Seen, theirs.Seen);
     }
 
+    [Fact]
+    public void AComponentAddedByAContactHasItsFirstFrameBeforeItsOwn()
+    {
+        var late = new Witness();
+        var (zone, visitor) = (Box(0, 0, trigger: true).Owner, Box(0, 0).Owner);
+        zone.Add(new Witness { OnEnter = () => visitor.Add(late) });
+        Run(0.1f);
+
+        Assert.Equal(["first frame", "trigger enter", "trigger stay"], late.Seen);
+    }
+
     [Theory]
     [InlineData("disable")]
     [InlineData("deactivate")]

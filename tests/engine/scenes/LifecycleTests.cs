@@ -53,6 +53,32 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void NothingLivesOnUnderADestroyedObject()
+    {
+        var (doomed, moved) = (new SceneObject("doomed"), new SceneObject("moved"));
+        SceneObject? parting = null;
+        doomed.AddChild("child").Add(new LastWish(() => parting = doomed.AddChild("parting")));
+        doomed.Destroy();
+        game.Step();
+        var late = doomed.AddChild("late");
+        moved.SetParent(doomed);
+        game.Step();
+
+        Assert.All([parting!, late, moved], orphan => Assert.False(orphan.IsAlive));
+    }
+
+    [Fact]
+    public void ACloneHasComponentsOfItsOwnAndThePoseOfItsModel()
+    {
+        var model = SceneObject.Assemble("model", null, root => root.Add(new Recorder("a", calls)));
+        (model.LocalPosition, model.TurnY) = (new(2, 3), 180);
+        var copy = model.Clone();
+
+        Assert.Equal(model.WorldMatrix, copy.WorldMatrix);
+        Assert.Equal("a.create a.enable a.create a.enable", Take());
+    }
+
+    [Fact]
     public void AFailingComponentIsReportedByPathAndTheFrameGoesOn()
     {
         new SceneObject("cage").AddChild("bird").Add(new Faulty());
@@ -102,6 +128,11 @@ public sealed class LifecycleTests : IDisposable
         var taken = string.Join(' ', calls);
         calls.Clear();
         return taken;
+    }
+
+    private sealed class LastWish(Action wish) : Component
+    {
+        protected override void OnDestroy() => wish();
     }
 
     private sealed class Faulty : Component

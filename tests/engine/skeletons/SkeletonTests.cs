@@ -50,6 +50,15 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void AnEndlessSpeedIsReportedAndDoesNotHangTheFrame()
+    {
+        skeleton.Play("squat", loop: true)!.Speed = float.PositiveInfinity;
+        World.Step(0.02f);
+
+        Assert.Contains("squat", Assert.Single(errors));
+    }
+
+    [Fact]
     public void AQueuedEntryWaitsForTheCycleToEndAndIsDroppedByANewAnimation()
     {
         skeleton.Play("slide", loop: true);

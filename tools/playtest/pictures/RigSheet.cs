@@ -6,11 +6,11 @@ namespace Marrowvale.Playtest;
 /// <summary>Photographs a rig: each of its animations as a strip, with its length and its keyframe events.</summary>
 public sealed class RigSheet : SheetTarget
 {
-    private const int StripsOnASheet = 6;
+    private const int RowsOnASheet = 6;
     private const float Margin = 0.2f;
 
     public override string Usage => """
-        a rig's name [--only REGEX] [--skin NAME|all] [--frames N] [--size PIXELS]: its animations as strips
+        a rig's name [--only REGEX] [--skin REGEX|all] [--frames N] [--size PIXELS]: its animations as strips
         """;
 
     public override bool Knows(string target)
@@ -30,17 +30,22 @@ public sealed class RigSheet : SheetTarget
         using var game = new GameHost();
         var rig = Rig.Find(target)!;
         var studio = new Studio(game, rig);
+        var skins = rig.SkinNames.Where(name => skin == "all" || Regex.IsMatch(name, $"^({skin})$")).ToList();
+        if (skins.Count == 0)
+            throw new UsageException($"'{target}' has no skin called '{skin}'.");
         var strips =
             from name in rig.MotionNames.Where(name => only.IsMatch(name))
-            from worn in skin == "all" ? rig.SkinNames : [skin]
+            from worn in skins
             select (Name: name, Skin: worn);
 
+        // With one frame to a strip, a row shows one animation in each of the skins.
+        int stripsInARow = frames == 1 && skins.Count > 1 ? skins.Count : Math.Max(1, 6 / frames);
         int page = 0;
-        foreach (var chunk in strips.Chunk(StripsOnASheet * Math.Max(1, 6 / frames)))
+        foreach (var chunk in strips.Chunk(RowsOnASheet * stripsInARow))
         {
             var shots = chunk.SelectMany(strip => Shots(rig, strip.Name, strip.Skin, frames)).ToList();
             var view = studio.Frame(shots);
-            var sheet = new ContactSheet($"{rig.Name}-{++page:00}", columns: frames * Math.Max(1, 6 / frames));
+            var sheet = new ContactSheet($"{rig.Name}-{++page:00}", columns: frames * stripsInARow);
             foreach (var shot in shots)
                 sheet.Add((int)(size * view.Width / view.Height), size, canvas => studio.Draw(canvas, shot, view, size), shot.Caption);
             yield return sheet;
@@ -50,14 +55,12 @@ public sealed class RigSheet : SheetTarget
     private static IEnumerable<Shot> Shots(Rig rig, string name, string skin, int frames)
     {
         var motion = rig.FindMotion(name)!;
+        var events = motion.Events.GroupBy(moment => moment.Name, moment => $"{moment.Time:0.##}")
+            .Select(times => $", {times.Key} at {string.Join(' ', times)}");
+        string title = frames == 1 ? name : $"{name} {motion.Duration:0.##} s{string.Concat(events)}";
+        string caption = skin == Rig.DefaultSkin ? title : $"{skin} {title}";
         for (int frame = 0; frame < frames; frame++)
-        {
-            var (from, to) = (motion.Duration * frame / frames, motion.Duration * (frame + 1) / frames);
-            var events = motion.Events.Where(moment => moment.Time >= from && moment.Time < to)
-                .Select(moment => moment.Name).Distinct();
-            string title = frame > 0 ? "" : $"{name} {motion.Duration:0.##} s{(skin == Rig.DefaultSkin ? "" : " " + skin)}";
-            yield return new Shot(name, skin, float.Lerp(from, to, 0.6f), string.Join(' ', events.Prepend(title)).Trim());
-        }
+            yield return new Shot(name, skin, motion.Duration * (frame + 0.6f) / frames, frame == 0 ? caption : "");
     }
 
     private sealed record Shot(string Animation, string Skin, float Time, string Caption);

@@ -37,7 +37,7 @@ public sealed class WatchVerb : Verb
             step(GameHost.FrameSeconds);
 
         var pacer = new FramePacer(window.RefreshInterval);
-        while (window.PumpEvents() && !World.QuitRequested)
+        while (window.PumpEvents())
         {
             float seconds = pacer.NextFrame();
             if (holdAt.Length == 0)

@@ -5,9 +5,6 @@ public sealed class SplinePositioner : Component
 {
     public Spline? Spline { get; set; }
 
-    /// <summary>Also turns the object so that its x axis points along the spline.</summary>
-    public bool Turns { get; set; }
-
     public float Distance
     {
         get;
@@ -17,8 +14,6 @@ public sealed class SplinePositioner : Component
             if (Spline is null || !Enabled || !IsAlive)
                 return;
             Owner.Position = Spline.PointAt(value);
-            if (Turns)
-                Owner.Angle = Spline.AngleAt(value);
         }
     }
 

@@ -7,8 +7,6 @@ public sealed record LiquidLook(Color Outline, Color Rim, Color Shallow, Color D
 
     public static LiquidLook Lava { get; } = new(Color.Hex(0x6e1414), Color.Hex(0xfff3a0), Color.Hex(0xffa61e), Color.Hex(0xe8380f));
 
-    public static LiquidLook Poison { get; } = new(Color.Hex(0x1d4d1a), Color.Hex(0xf2ffb8), Color.Hex(0xa4ec3a), Color.Hex(0x3d9e2a));
-
     /// <summary>How far below the surface the deep colour is nearly reached, in units.</summary>
     public float Depth { get; init; } = 1.2f;
 }

@@ -28,9 +28,6 @@ public sealed class Particles : Renderer
 
     public bool PlaysOnEnable { get; set; } = true;
 
-    /// <summary>Multiplies the style's rate, for a fire that dies down or a storm that builds.</summary>
-    public float Intensity { get; set; } = 1;
-
     public int Count { get; private set; }
 
     public bool IsEmitting { get; private set; }
@@ -46,12 +43,6 @@ public sealed class Particles : Renderer
     /// <summary>Stops emitting; what is in the air flies on.</summary>
     public void Stop() =>
         Owner.FindAllBelow<Particles>(includeInactive: true).ForEach(static emitter => emitter.IsEmitting = emitter.isStarting = false);
-
-    public void Clear() =>
-        Owner.FindAllBelow<Particles>(includeInactive: true).ForEach(static emitter => emitter.Count = emitter.ordered = 0);
-
-    /// <summary>Throws so many more of its own particles, whether or not it is playing.</summary>
-    public void Emit(int count) => ordered += count;
 
     protected internal override void Draw(Painter painter)
     {
@@ -103,7 +94,7 @@ public sealed class Particles : Renderer
 
         if (IsEmitting)
         {
-            owed += Style.Rate * Intensity * seconds;
+            owed += Style.Rate * seconds;
             playedFor += seconds;
             IsEmitting = Style.Rate > 0 && playedFor < Style.Duration;
         }

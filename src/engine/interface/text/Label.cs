@@ -38,8 +38,6 @@ public sealed class Label : Renderer
 
     public float FontSize { get; set; } = 48;
 
-    public FontWeight Weight { get; set; }
-
     public Color Color { get; set; } = Color.White;
 
     public Color OutlineColor { get; set; } = Color.Hex(0x2b1635);
@@ -71,7 +69,7 @@ public sealed class Label : Renderer
     {
         get
         {
-            var setting = new TextSetting(Text, Weight, FontSize, Area.Size, Wrap, Align);
+            var setting = new TextSetting(Text, FontSize, Area.Size, Wrap, Align);
             if (block?.Setting != setting)
             {
                 block?.Dispose();

@@ -11,13 +11,13 @@ public enum TextAlign
 }
 
 /// <summary>All that decides how a text is broken into lines. A side of <paramref name="Box"/> that is 0 sets no limit.</summary>
-internal readonly record struct TextSetting(string Text, FontWeight Weight, float FontSize, Vector2 Box, bool Wrap, TextAlign Align);
+internal readonly record struct TextSetting(string Text, float FontSize, Vector2 Box, bool Wrap, TextAlign Align);
 
 /// <summary>A text broken into lines and shrunk until it fits its box, ready to be drawn many times.</summary>
 internal sealed class TextBlock : IDisposable
 {
-    private const float LineHeight = 1.2f * Fonts.DesignSize;
-    private const float CapitalHeight = 0.714f * Fonts.DesignSize;
+    private const float LineHeight = 1.2f * Typeface.DesignSize;
+    private const float CapitalHeight = 0.714f * Typeface.DesignSize;
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.2f;
 
@@ -35,15 +35,15 @@ internal sealed class TextBlock : IDisposable
     {
         Setting = setting;
         text = MarkedText.Parse(setting.Text);
-        font = Fonts.Get(setting.Weight);
+        font = Typeface.Font;
 
-        var fullScale = setting.FontSize / Fonts.DesignSize;
+        var fullScale = setting.FontSize / Typeface.DesignSize;
         for (scale = fullScale; ; scale *= ShrinkStep)
         {
             BreakLines(setting.Wrap && setting.Box.X > 0 ? setting.Box.X / scale : float.MaxValue);
             Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * scale;
             // One line may use the whole box for its letters: it needs no space between lines.
-            var height = Size.Y - (LineHeight - Fonts.DesignSize) * scale;
+            var height = Size.Y - (LineHeight - Typeface.DesignSize) * scale;
             var fits = (setting.Box.X <= 0 || Size.X <= setting.Box.X) && (setting.Box.Y <= 0 || height <= setting.Box.Y);
             if (fits || scale <= fullScale * SmallestShare)
                 break;
@@ -54,9 +54,7 @@ internal sealed class TextBlock : IDisposable
 
     public Vector2 Size { get; }
 
-    public int LineCount => lines.Count;
-
-    public float FittedFontSize => scale * Fonts.DesignSize;
+    public float FittedFontSize => scale * Typeface.DesignSize;
 
     /// <summary>Draws on a canvas whose y points down, centred in height on the origin, which is the point of alignment.</summary>
     public void Draw(SKCanvas canvas, SKColor color, SKColor outline, float outlineShare, int characters)
@@ -67,7 +65,7 @@ internal sealed class TextBlock : IDisposable
 
         if (outlineShare > 0)
         {
-            var width = outlineShare * Fonts.DesignSize;
+            var width = outlineShare * Typeface.DesignSize;
             stroke.Color = outline;
             stroke.StrokeWidth = 2 * width;
             foreach (var run in runs)

@@ -49,8 +49,6 @@ public abstract class Collider : Component
     /// <summary>The point itself when it lies inside.</summary>
     public Vector2 ClosestPoint(Vector2 point) => Locate().ClosestPoint(point);
 
-    public bool Contains(Vector2 point) => ClosestPoint(point) == point;
-
     /// <summary>Whether both are switched on and touch where they stand right now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => IsPresent && other.IsPresent && Locate().Overlaps(other.Locate());
 

@@ -18,9 +18,6 @@ public abstract class Joint : Component
     /// <summary>Where the joint holds its own object, in that object's space.</summary>
     public Vector2 Anchor { get; set { field = value; Untie(); } }
 
-    /// <summary>Whether the two bodies still block each other.</summary>
-    public bool Collides { get; init; }
-
     private protected SolverJoint? Native => native;
 
     /// <summary>Makes the solver's joint as soon as both bodies are in the simulation.</summary>
@@ -32,7 +29,6 @@ public abstract class Joint : Component
 
         Untie();
         native = Build(other, own.Native, Vector2.Transform(Anchor, Owner.WorldMatrix));
-        native.CollideConnected = Collides;
         simulation!.Solver.Add(native);
     }
 

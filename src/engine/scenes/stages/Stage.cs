@@ -28,9 +28,6 @@ public sealed partial class Stage
     /// <summary>Adds a component on a new top object of its own.</summary>
     public T Add<T>(T component) where T : Component => Root.AddChild(component.GetType().Name).Add(component);
 
-    /// <summary>Adds the objects of another drawing under <c>content/stages/</c>: scenery that several scenes share.</summary>
-    public void Include(string stageFile, SceneObject parent) => Draw(stageFile, parent);
-
     internal void Load(string stageFile) => Load(OpenFile(stageFile));
 
     internal void Load(SvgFile file)

@@ -91,8 +91,6 @@ public sealed class Rig
 
     public Motion? FindMotion(string name) => Motions.GetValueOrDefault(name)?.Value;
 
-    public Bone? FindBone(string name) => bones.Find(bone => bone.Name == name);
-
     public Slot? FindSlot(string name) => slots.Find(slot => slot.Name == name);
 
     internal bool Owns(Bone bone) => bone.Index < bones.Count && bones[bone.Index] == bone;
