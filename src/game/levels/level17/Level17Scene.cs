@@ -40,7 +40,7 @@ public sealed class Level17Scene : RescueScene
                 spineAnimationController = zombie.WithController(),
                 boardController = board,
                 zombieAudio = groans,
-                transPointLeft = stage.AddPaceMarker(),
+                transPointLeft = stage.AddPaceMarker(lead: 0.9f),
                 transPointOutDoor = stage["stair-foot"],
                 transMoveEnd2 = stage["door"],
                 timeMoveEnd2 = 2.5f,

@@ -31,7 +31,7 @@ public sealed class Level26Scene : RescueScene
 
         stage["sky"].SetParent(stage.Camera.Owner);
         var follow = stage.Follow(king.Owner, y: false);
-        (follow.Offset, follow.Smoothness) = (new Vector2(1.4f, 0), new Vector2(0.7f));
+        (follow.Offset, follow.Smoothness) = (new Vector2(1.1f, 0), new Vector2(0.7f));
 
         stage.Add(new Level26Controller
         {
@@ -41,11 +41,11 @@ public sealed class Level26Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 1.7f),
+                transPointLeft = stage.AddPaceMarker(lead: 2.4f),
                 isCanRun = true,
-                speedMove = 2.6f,
-                speedMin = 0.18f,
-                speedMax = 2.6f,
+                speedMove = 1.7f,
+                speedMin = 0.13f,
+                speedMax = 2f,
                 pigAudio = boar.Owner.AddAudio(loop: true),
             }),
             countDown = stage.AddClosenessBar(BoarRig.Emblem),
