@@ -1,6 +1,6 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>How a chaser keeps up with the view: it gains speed while it lags behind a marker off the left edge, and brakes past it.</summary>
+/// <summary>How a chaser keeps up with the view: it gains speed behind a marker off the left edge, and brakes past it.</summary>
 /// <param name="Braking">Units per second lost each second once it has caught up. It always gains 1.</param>
 /// <param name="Margin">How far beyond the view's left edge the marker lies.</param>
 public readonly record struct ChasePace(float Braking, float Margin)

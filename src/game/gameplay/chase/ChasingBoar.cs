@@ -2,7 +2,7 @@ using static wildboar_SkeletonData;
 
 namespace Marrowvale.Gameplay;
 
-/// <summary>The boar as a chaser: he stalks along the foot of the board, growling now and then, and tosses the king if he reaches him.</summary>
+/// <summary>The boar as a chaser: he stalks along the foot of the board, growling, and tosses the king if he reaches him.</summary>
 public abstract class ChasingBoar : ColumnChaser
 {
     /// <summary>The speed at which his walk, played as it is, keeps his hooves from sliding.</summary>

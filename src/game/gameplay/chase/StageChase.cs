@@ -7,7 +7,7 @@ public static class StageChase
     public static CapsuleCollider AddPreyBody(this Skeleton king)
     {
         king.Owner.Tag = TagName.Player;
-        return king.Owner.Add(new CapsuleCollider { Size = new Vector2(1.6f, 4), Offset = new Vector2(0, 2), IsTrigger = true, Enabled = false });
+        return king.Owner.Add(new CapsuleCollider { Size = new(1.6f, 4), Offset = new(0, 2), IsTrigger = true, Enabled = false });
     }
 
     /// <summary>
@@ -20,7 +20,7 @@ public static class StageChase
         chaser.Owner.Add(new BoxCollider { Size = new Vector2(reach, 0.8f), Offset = new Vector2(reach / 2, 0.6f), IsTrigger = true });
     }
 
-    /// <summary>The marker that a chaser keeps pace with. A <paramref name="lead"/> keeps the chaser that much further into the view.</summary>
+    /// <summary>The marker that a chaser keeps pace with. A <paramref name="lead"/> brings the chaser that far into view.</summary>
     public static SceneObject AddPaceMarker(this Stage stage, float lead = 0) =>
         stage.Camera.Owner.AddChild("pace", new Vector2(lead, 0)).AddChild("pace marker");
 }

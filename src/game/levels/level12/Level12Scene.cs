@@ -5,9 +5,11 @@ public sealed class Level12Scene : RescueScene
 {
     // The stump fixes the height at which he leaves the board, so that he always steps off onto the bank.
     private static readonly BoardPlan Board = new("""
-        _ _ _ _ _ . . _ _ . . _ _ _ _ _
+        _ _ _ . _ _ . . _ _ . _ _ _ _ _
+        _ _ _ . _ _ . . _ _ . _ _ _ _ _
         _ _ _ . . . . . . . . . _ _ _ _
-        _ _ . . . . . . . . . . _ _ _ _
+        _ _ . . . . . . . . . . . _ _ _
+        _ _ . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . A A
         . . . . . . . . . . . . . . A A
@@ -48,13 +50,13 @@ public sealed class Level12Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 1.3f),
+                transPointLeft = stage.AddPaceMarker(lead: 1.6f),
                 speedMove = 1,
-                speedMin = 0.14f,
+                speedMin = 0.17f,
                 speedMax = 2.3f,
             }),
             mainCamera = camera,
-            cam = camera.Add(new Level12Cam { transTarget = king.Owner.AddChild("view", new Vector2(1.2f, 0)) }),
+            cam = camera.Add(new Level12Cam { transTarget = king.Owner.AddChild("view", new Vector2(0.9f, 0)) }),
             wood = stage["branch"],
             woodBroken = stage["branch-broken"],
             particleCrack = stage["crack"].AddParticles(splinters, SortingLayer.Foreground, playing: false),

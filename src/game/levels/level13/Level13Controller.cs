@@ -27,6 +27,10 @@ public sealed class Level13Controller : LevelController
     public Tween? kingDot;
     public int itemWinCount;
 
+    public Label textWood => woodCounter.Text;
+
+    public UiRect woodImg => woodCounter.Bar;
+
     private SceneObject King => kingSpine.Owner;
 
     public override void WinItem(SceneObject transItem, Action? callback)

@@ -55,10 +55,10 @@ public sealed class Level13Scene : RescueScene
         stage.Follow(king.Owner, y: false).Offset = new Vector2(-2.6f, 0);
         stage.BoundCamera(stage.Camera.View with { Width = 60 });
         stage["sky"].SetParent(stage.Camera.Owner);
-        stage["falls"].AddParticles(ParticlePresets.Rain with { Rate = 26, Area = new(2, 12), Direction = 270, Speed = (4, 6), Size = (1, 2) },
-            SortingLayer.Background, order: 3);
-        stage["spray"].AddParticles(ParticlePresets.Smoke with { Area = new(4, 0.4f), Size = (0.8f, 1.2f), Colors = [Color.White.WithAlpha(0.5f)] },
-            SortingLayer.Background, order: 3);
+        var streaks = ParticlePresets.Rain with { Rate = 26, Area = new(2, 12), Direction = 270, Speed = (4, 6), Size = (1, 2) };
+        var spray = ParticlePresets.Smoke with { Area = new(4, 0.4f), Size = (0.8f, 1.2f), Colors = [Color.White.WithAlpha(0.5f)] };
+        stage["falls"].AddParticles(streaks, SortingLayer.Background, order: 3);
+        stage["spray"].AddParticles(spray, SortingLayer.Background, order: 3);
         stage["dangling"].Sway(degrees: 7);
         stage.AddWeather(ParticlePresets.Leaves with { Size = (0.35f, 0.55f) });
     }

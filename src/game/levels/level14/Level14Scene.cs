@@ -7,21 +7,22 @@ public sealed class Level14Scene : RescueScene
     private const float Rise = 0.11f;
 
     private const float RiseSeconds = 80;
+    private const float DollyTravel = 14;
 
     private static readonly PhysicsMaterial Grip = new(Friction: 4);
 
     // Set by hand, so that no lucky cascade does the whole job and the moves do not run out early.
     private static readonly BoardPlan Board = new("""
-        _ _ _ 2 0
-        _ 4 0 4 1
-        4 0 2 3 0
-        0 0 1 4 0
-        4 2 2 1 4
-        4 3 4 0 1
-        3 3 1 2 4
-        4 1 0 2 3
-        2 3 4 1 0
-        3 1 1 0 3
+        _ _ _ 2 1
+        _ 3 0 4 3
+        2 0 4 0 0
+        4 2 4 4 3
+        4 0 3 3 2
+        2 0 0 3 4
+        0 2 4 4 1
+        1 4 1 2 1
+        3 4 2 3 2
+        3 3 0 2 4
         """)
     {
         Icons = 5,
@@ -43,6 +44,11 @@ public sealed class Level14Scene : RescueScene
         (snakeShadow.LocalX, snakeShadow.LocalScale) = (-2, new Vector2(1.6f, 1));
         stage.CameraRig().follow.Offset = new Vector2(0, stage.Camera.Owner.Y);
 
+        // The view stands still in play. A dolly carries it on to the temple once he is across.
+        var dolly = stage.Root.AddChild("dolly");
+        stage.Camera.Owner.SetParent(dolly);
+        dolly.Add(new Level14Dolly { king = king.Owner, from = stage["far-end"].X, to = stage["beyond"].X, travel = DollyTravel });
+
         stage.Add(new Level14Controller
         {
             board = board,
@@ -62,6 +68,7 @@ public sealed class Level14Scene : RescueScene
             posWin2 = stage["beyond"],
         });
 
+        stage.Series("torch").ForEach(torch => torch.AddTorch());
         stage.Series("vine").ForEach(vine => vine.Sway());
         stage["cog-1"].Animate(new Clip().Turn(stage["cog-1"], (0, 0), (14, 360)).Looping(), Clock.Scaled);
         stage["cog-2"].Animate(new Clip().Turn(stage["cog-2"], (0, 360), (14, 0)).Looping(), Clock.Scaled);
@@ -72,7 +79,8 @@ public sealed class Level14Scene : RescueScene
     {
         var pillar = board.Owner.AddChild("pillar");
         pillar.Add(new BoxCollider { Material = PhysicsMaterial.Slippery });
-        return pillar.Add(new Sprite("props/pillar#block") { Fit = SpriteFit.Tiled, Layer = board.Layer, Order = BoardController.FrameOrder });
+        var rock = new Sprite("props/pillar#block") { Fit = SpriteFit.Tiled, Layer = board.Layer, Order = BoardController.FrameOrder };
+        return pillar.Add(rock);
     }
 
     private static Body AddPlatform(Stage stage)

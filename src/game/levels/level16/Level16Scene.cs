@@ -5,31 +5,44 @@ public sealed class Level16Scene : RescueScene
 {
     private const string Meat = "items/meat";
 
-    // Two of the meats start high in the hidden rows, so that they arrive one by one.
+    // The meats come down one column, so the player need not guess where the next will be. Each lies deeper than the last.
     private static readonly BoardPlan Board = new("""
-        . . . C . . .
-        . . . C . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . B .
-        . . . . . B .
-        . . . . . . .
-        . . . . . . .
-        . A . . . . .
-        . A . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        . . . C . . . .
+        . . . C . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . B . . . .
+        . . . B . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . A . . . .
+        . . . A . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
-        PlayableRows = 6,
+        PlayableRows = 7,
         SpareRows = 3,
         Items = [new("ABC", Meat)],
     };
@@ -60,8 +73,8 @@ public sealed class Level16Scene : RescueScene
             inZombieLoop = zombie.Owner.AddAudio(loop: true),
             lstXMove = [0.3f, 4.6f, 15.5f],
             timePerUnit = 0.32f,
-            timeGame = 30,
-            timeRevive = 25,
+            timeGame = 22,
+            timeRevive = 20,
         });
 
         stage["fire"].AddCampfire(size: 1.15f, order: 4);

@@ -5,8 +5,10 @@ public sealed class Level17Scene : RescueScene
 {
     // The tomb fixes the height at which he leaves the board, so that he always steps off onto the terrace.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . . _ _ . . _ _ . . _ . _ _ _
-        _ _ . . . . . . . . . . . . _ _ _ _
+        _ _ _ . _ _ . _ _ . _ _ . _ _ _ _ _
+        _ _ _ . _ _ . _ _ . . _ . _ _ _ _ _
+        _ . . . . . . . . . . . . . _ _ _ _
+        _ . . . . . . . . . . . . . _ _ _ _
         _ . . . . . . . . . . . . . . _ _ _
         _ . . . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . . . A A
@@ -16,6 +18,7 @@ public sealed class Level17Scene : RescueScene
         _ . . . . . . . . . . . . . . . A A
         """)
     {
+        Icons = 5,
         Style = BoardStyle.Glass,
         Colliders = ItemColliders.Triggers,
         Items = [new("A", "scenery/graveyard#tomb") { IsObstacle = true }],
@@ -45,7 +48,7 @@ public sealed class Level17Scene : RescueScene
                 transMoveEnd2 = stage["door"],
                 timeMoveEnd2 = 2.5f,
                 speedMove = 1.5f,
-                speedMin = 0.28f,
+                speedMin = 0.36f,
                 speedMax = 1.9f,
             }),
         });

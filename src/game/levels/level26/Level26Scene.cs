@@ -5,8 +5,10 @@ public sealed class Level26Scene : RescueScene
 {
     // The pier fixes the height at which he leaves the board, so that he always steps off onto the wall.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . . _ _ _ . . _ _ _ . . _ _ _ _
-        _ _ . . . . _ . . . . _ . . . . _ _ _
+        _ _ _ . _ _ . . _ _ . . _ . . _ _ _ _
+        _ _ _ . _ _ . . _ . . . . . . _ _ _ _
+        _ _ . . . . . . . . . . . . . . _ _ _
+        _ _ . . . . . . . . . . . . . . _ _ _
         _ . . . . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . . . . _ _
         . . . . . . . . . . . . . . . . . A A
@@ -16,6 +18,7 @@ public sealed class Level26Scene : RescueScene
         . . . . . . . . . . . . . . . . . A A
         """)
     {
+        Icons = 5,
         Style = BoardStyle.Glass,
         Colliders = ItemColliders.Triggers,
         Items = [new("A", "scenery/ruins#pier") { IsObstacle = true }],
@@ -31,7 +34,7 @@ public sealed class Level26Scene : RescueScene
 
         stage["sky"].SetParent(stage.Camera.Owner);
         var follow = stage.Follow(king.Owner, y: false);
-        (follow.Offset, follow.Smoothness) = (new Vector2(1.1f, 0), new Vector2(0.7f));
+        (follow.Offset, follow.Smoothness) = (new Vector2(0.9f, 0), new Vector2(0.7f));
 
         stage.Add(new Level26Controller
         {
@@ -41,11 +44,11 @@ public sealed class Level26Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 2.4f),
+                transPointLeft = stage.AddPaceMarker(lead: 1.8f),
                 isCanRun = true,
-                speedMove = 1.7f,
-                speedMin = 0.13f,
-                speedMax = 2f,
+                speedMove = 1,
+                speedMin = 0.23f,
+                speedMax = 2,
                 pigAudio = boar.Owner.AddAudio(loop: true),
             }),
             countDown = stage.AddClosenessBar(BoarRig.Emblem),

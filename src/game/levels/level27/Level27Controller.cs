@@ -26,6 +26,10 @@ public sealed class Level27Controller : LevelController
 
     public Level27Pig Pig { get => pig; set => pig = value; }
 
+    public Label textWood => rockCounter.Text;
+
+    public UiRect woodImg => rockCounter.Bar;
+
     public override void PlayBgMusic() => audioChasingLoop.TakeOverMusic(eSoundName.Level27_BGM_Chasing_Loop);
 
     public override void WinItem(SceneObject transItem, Action? callback)
@@ -74,7 +78,7 @@ public sealed class Level27Controller : LevelController
     {
         // The first rock lands behind the boar's lane and the second in it, in front of the first.
         var picture = rock.Get<GameItem>().spriteRen;
-        picture.Order = _countRock + 1;
+        picture.Order = 2 * _countRock + 1;
         rock.SetParent(_transLevel);
         rock.ScaleTo(FallenScale, 0.7f);
         rock.TurnTo(_transStoneFall[_countRock].Angle, 0.7f);
@@ -86,6 +90,8 @@ public sealed class Level27Controller : LevelController
             var foot = rock.ToWorld(-Vector2.UnitY);
             (ParticlePresets.Dust with { Area = new(1.4f, 0.1f), Burst = 16 }).BurstAt(foot);
             ParticlePresets.Rubble.BurstAt(foot);
+            var crater = new SceneObject("crater", _transLevel) { Position = foot };
+            crater.Add(new Sprite("items/stone-block#crater") { Layer = picture.Layer, Order = picture.Order + 1 });
         });
     }
 
