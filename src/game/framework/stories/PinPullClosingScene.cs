@@ -3,7 +3,7 @@ using KingDoes = King_SkeletonData;
 
 namespace Marrowvale.Framework;
 
-/// <summary>The story after the pin-pull levels: the king surfs away from the last tower, is freed of his costume, and makes camp.</summary>
+/// <summary>The story after the pin-pull levels: the king surfs home, is freed of his costume, and makes camp.</summary>
 [Scene(SceneLoadManager.nameSceneEndPullPin)]
 public sealed class PinPullClosingScene : GameScene
 {
@@ -59,7 +59,8 @@ public sealed class PinPullClosingScene : GameScene
             .Turn(stage["ride"], (SurfAt, -12), (5, 3), (6, -14), (CampAt, 0))
             .Shift(stage["chop"], (SurfAt, 0, 0), (CampAt, -10, 0, Linear))
             .Shift(stage["mainland"], (SurfAt, 1.2f, 0), (CampAt, 0, 0, Linear));
-        stage["spray"].AddParticles(ParticlePresets.Splash with { Rate = 40, Duration = CampAt - SurfAt, Direction = (100, 160) }, order: 3);
+        var spray = ParticlePresets.Splash with { Rate = 40, Duration = CampAt - SurfAt, Direction = (100, 160) };
+        stage["spray"].AddParticles(spray, order: 3);
 
         stage["surf"].AddAmbience(eSoundName.Level5_Sea_Ambience_LOOP);
         story.Caption(SurfAt, "A wave carried him back to the mainland…");

@@ -17,7 +17,9 @@ public sealed class Level517Scene : PinPullScene
         tower.Water(2, 2, count: 30);
         tower.Chest(2, 3.6f);
         tower.Zombie(-2, Tower.Floor);
-        tower.TreasureKing(-1.2f, -1, reach: 2);
+
+        // He is still falling when he touches the chest, which has to come to rest on the stones below.
+        tower.TreasureKing(-1.2f, -1, reach: 2).targetChestTrans.LocalPosition = new(-1.5f, 0);
 
         tower.Decor("window", -2, 4.3f);
         tower.Decor("mask", 2.5f, -5.3f);
