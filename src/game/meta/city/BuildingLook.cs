@@ -3,6 +3,9 @@ namespace Marrowvale.Meta;
 /// <summary>What stands on a plot: an empty lot or a building, whole or sooty and burning.</summary>
 public sealed class BuildingLook : Component
 {
+    /// <summary>The width of a finished building, which the rubble and flames are drawn for.</summary>
+    private const float FullWidth = 450;
+
     private static readonly Color Soot = Color.Hex(0xa596a2);
 
     public required Image imgBuilding;
@@ -38,6 +41,8 @@ public sealed class BuildingLook : Component
         imgBuilding.SizeToPicture();
         imgBuilding.Rect.Pivot = -picture.Box.Min / picture.Box.Size;
         imgBuilding.Rect.AnchoredPosition = Vector2.Zero;
+        // At full size they would bury a small building, and it would look flattened.
+        vfxSmoke.LocalScale = new Vector2(picture.Box.Width / FullWidth);
     }
 
     public void SetDamaged(bool damaged)

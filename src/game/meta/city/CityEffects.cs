@@ -25,13 +25,13 @@ public static class CityEffects
 
     public static readonly ParticleStyle GunSparks = ParticlePresets.Sparks with { Burst = 22, Direction = (55, 125), Speed = (8, 16) };
 
-    // What drifts over each city, by its number.
+    // What drifts over each city, by its number: leaves, spray, fireflies, sand, snow, embers and glitter.
     private static readonly ParticleStyle[] Airs =
     [
         ParticlePresets.Leaves,
         ParticlePresets.Motes with { Colors = [Color.White] },
-        ParticlePresets.Motes with { Direction = (170, 190), Speed = (1, 2) },
         ParticlePresets.Motes with { Size = (0.2f, 0.4f), Colors = [Color.Hex(0xe4ff7a)] },
+        ParticlePresets.Motes with { Direction = (170, 190), Speed = (1, 2) },
         ParticlePresets.Snow,
         ParticlePresets.Embers with { Rate = 16 },
         ParticlePresets.Motes with { Size = (0.2f, 0.4f), Colors = [Color.White] },

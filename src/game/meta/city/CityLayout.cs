@@ -3,10 +3,14 @@ namespace Marrowvale.Meta;
 /// <summary>A city's ground with its five plots: the player's building slots, or the targets of a raid.</summary>
 public sealed class CityLayout : Component
 {
-    public required List<BuildingItem> BuildingItems { get; init; }
+    public required List<BuildingItem> buildingItems;
 
     /// <summary>Hidden until a raid sets them up.</summary>
-    public required List<AttackItem> AttackItems { get; init; }
+    public required List<AttackItem> attackItems;
+
+    public List<BuildingItem> BuildingItems => buildingItems;
+
+    public List<AttackItem> AttackItems => attackItems;
 
     /// <summary>Lays a city out behind everything else in <paramref name="content"/>.</summary>
     public static CityLayout Create(CityPlan plan, int city, UiRect content)
@@ -22,8 +26,8 @@ public sealed class CityLayout : Component
                 .ToDictionary(plot => plot, plot => area.Child("Plot", At.Centre(plot.X, plot.Y)));
             root.Add(new CityLayout
             {
-                BuildingItems = [.. plan.plots.Select(plot => BuildingItem.AddTo(places[plot]))],
-                AttackItems = [.. plan.plots.Select(plot => AttackItem.AddTo(places[plot]))],
+                buildingItems = [.. plan.plots.Select(plot => BuildingItem.AddTo(places[plot]))],
+                attackItems = [.. plan.plots.Select(plot => AttackItem.AddTo(places[plot]))],
             });
         }, active: true);
         map.SiblingIndex = 0;

@@ -33,6 +33,9 @@ public static class HomeBackgrounds
     [Template("Home/Camp")]
     private static void Camp(SceneObject root) => Paint(root.FullScreen(), "camp");
 
+    [Template("Home/Graveyard")]
+    private static void Graveyard(SceneObject root) => Paint(root.FullScreen(), "graveyard");
+
     [Template("Home/Ruins")]
     private static void Ruins(SceneObject root) => Paint(root.FullScreen(), "ruins");
 

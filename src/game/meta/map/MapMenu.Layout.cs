@@ -26,7 +26,7 @@ public sealed partial class MapMenu
         return page.Add(new MapMenu
         {
             listCityNode = cities,
-            ListIconCity = ["meta/map#building", "meta/map#finished"],
+            listIconCity = ["meta/map#building", "meta/map#finished"],
             txtShield = shields,
             txtBomb = bombs,
             objLock = veil,

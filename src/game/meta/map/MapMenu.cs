@@ -15,10 +15,12 @@ public sealed partial class MapMenu : SingletonBehaviour<MapMenu>
     public required Image imgDim;
     public required TutButton tutBtn;
 
+    /// <summary>The icons of a city in progress and of a finished one.</summary>
+    public required List<Picture> listIconCity;
+
     private DateTime _dateEnable;
 
-    /// <summary>The icons of a city in progress and of a finished one.</summary>
-    public required IReadOnlyList<Picture> ListIconCity { get; init; }
+    public IReadOnlyList<Picture> ListIconCity => listIconCity;
 
     private static GameData Data => GameData.Instance;
 

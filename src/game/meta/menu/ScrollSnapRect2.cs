@@ -12,7 +12,7 @@ public sealed partial class ScrollSnapRect2 : Component
 
     private readonly List<Vector2> _pagePositions = [];
     private ScrollView _scrollRectComponent = null!;
-    private UiRect _container = null!;
+    private UiRect _scrollRectRect = null!, _container = null!;
     private bool _horizontal, _lerp, _dragging;
     private int _pageCount, _currentPage, _fastSwipeThresholdMaxLimit;
     private Vector2 _lerpTo, _startPosition;
@@ -68,7 +68,7 @@ public sealed partial class ScrollSnapRect2 : Component
     protected override void OnCreate()
     {
         _scrollRectComponent = Owner.Get<ScrollView>();
-        _container = _scrollRectComponent.Content;
+        (_scrollRectRect, _container) = (_scrollRectComponent.Rect, _scrollRectComponent.Content);
         _horizontal = _scrollRectComponent.Axis == Axis.Horizontal;
         _currentPage = startingPage;
         _scrollRectComponent.DragStarted += OnBeginDrag;
@@ -97,7 +97,7 @@ public sealed partial class ScrollSnapRect2 : Component
     private void LayOutPages()
     {
         var pages = _container.Owner.Children.Where(child => child.ActiveSelf).Select(child => child.Get<UiRect>()).ToList();
-        var size = new Vector2((int)_scrollRectComponent.Rect.Width, (int)_scrollRectComponent.Rect.Height);
+        var size = new Vector2((int)_scrollRectRect.Width, (int)_scrollRectRect.Height);
         var step = _horizontal ? size with { Y = 0 } : new Vector2(0, -size.Y);
         (_pageCount, _fastSwipeThresholdMaxLimit) = (pages.Count, (int)step.Length());
         _container.Size = size + Vector2.Abs(step) * (_pageCount - 1);

@@ -10,8 +10,8 @@ public sealed partial class AttackScreen
         screen.Add(new Blocker());
         var content = screen.Child("Content", At.Fill());
         screen.Image("meta/kingdom#rampart", At.Bottom(0, 150, 1080, 300));
-        var shield = screen.Child("Shield", At.Centre()).Hidden();
         var blast = screen.Effect(At.Centre(), CityEffects.Dust, CityEffects.Debris, CityEffects.Blast);
+        var shield = screen.Child("Shield", At.Centre()).Hidden();
         var coins = screen.Effect(At.Centre(), CityEffects.Coins);
         var ball = screen.Child("Ball", At.Bottom(0, 500, 150)).Hidden();
         var trail = ball.Add(new Trail { Seconds = 0.14f, Tint = Color.Hex(0xffe9b8, 0.7f) });
@@ -53,8 +53,9 @@ public sealed partial class AttackScreen
         root.Add(new AttackScreen
         {
             content = content,
+            shieldRect = shield,
             shieldGroup = shield.Add(new AlphaGroup()),
-            imgIcon = shield.Figure(ShieldRig.Rig, At.Centre(), 1, ShieldRig.Idle),
+            imgIcon = shield.Figure(ShieldRig.Rig, At.Centre(0, 50), 1.2f, ShieldRig.Idle),
             brokenVfx = blast,
             coinVfx = coins,
             bullet = ball.Owner,

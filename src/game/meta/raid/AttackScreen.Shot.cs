@@ -15,6 +15,7 @@ public sealed partial class AttackScreen
     public required Trail bulletTrail;
     public required Label combatText;
     public required AlphaGroup combatTextGroup, shieldGroup;
+    public required UiRect shieldRect;
     public required Skeleton imgIcon;
 
     private float _scaleCombatText;
@@ -106,7 +107,7 @@ public sealed partial class AttackScreen
 
     private void RaiseShield(Vector2 point)
     {
-        (shieldGroup.Owner.Position, shieldGroup.Alpha) = (point, 0);
+        (shieldRect.Owner.Position, shieldGroup.Alpha) = (point, 0);
         shieldGroup.Owner.SetActive(true);
         shieldGroup.FadeTo(1, 0.3f);
         var scale = imgIcon.Owner.LocalScale;

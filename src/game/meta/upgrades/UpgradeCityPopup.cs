@@ -7,6 +7,7 @@ public sealed class UpgradeCityPopup : SingletonUI<UpgradeCityPopup>
     public required Button btnBack;
     public required UiRect contentPopup;
     public required Image dim, rctFill;
+    public required Picture spriteStarOn, spriteStarOff;
     public required Label txtAmount;
     public required TutButton tutBtn;
 
@@ -15,9 +16,9 @@ public sealed class UpgradeCityPopup : SingletonUI<UpgradeCityPopup>
 
     public bool isShowTut1;
 
-    public Picture SpriteStarOn { get; } = "ui/icons#star";
+    public Picture SpriteStarOn => spriteStarOn;
 
-    public Picture SpriteStarOff { get; } = "meta/kingdom#star-empty";
+    public Picture SpriteStarOff => spriteStarOff;
 
     public static void Open() => (CanvasManager.Instance.Push(eUIName.UpgradeCityPopup) as UpgradeCityPopup)?.SetData();
 
@@ -101,6 +102,8 @@ public sealed class UpgradeCityPopup : SingletonUI<UpgradeCityPopup>
             dim = dim,
             contentPopup = body,
             rctFill = fill,
+            spriteStarOn = "ui/icons#star",
+            spriteStarOff = "meta/kingdom#star-empty",
             txtAmount = panel.Value("", At.Top(30, -160, 300, 60), 44),
             buildings =
             [

@@ -8,6 +8,7 @@ public sealed partial class UpgradeCityPopupItem : Component
     public required SceneObject txtCompleted, groupTxtUpgrade, groupTxtLevel, groupCoin, iconDamage;
     public required Image sliderImage, imgPreLevel, imgNextLevel, imgLevel;
     public required Label langBuild, txtPrice;
+    public Tone enableButtonSpr = Tone.Green, disableButtonSpr = Tone.Grey;
 
     private int _id;
     private int _price;
@@ -42,7 +43,7 @@ public sealed partial class UpgradeCityPopupItem : Component
         langBuild.Term = level == 0 ? "Build" : "Upgrade";
         _price = _id == 0 && Data.IsShowTutCity ? 0 : Data.BuildingResources.GetPrice(IdCity, _id, level);
         txtPrice.Text = $"{(damaged ? _price / 2 : _price)}";
-        btnUpgrade.Tone = Data.Coin < _price ? Tone.Grey : Tone.Green;
+        btnUpgrade.Tone = Data.Coin < _price ? disableButtonSpr : enableButtonSpr;
 
         ShowPicture(growing ? imgPreLevel : imgLevel, Math.Max(level, 1));
         if (growing)
