@@ -29,7 +29,8 @@ public sealed class KingdomMapTests : MenuTest
         Game.Click("City 0");
         Assert.Empty(Buttons.Reachable);
         Game.Run(1.2f);
-        Assert.Equal((true, false), (CanvasManager.Instance.IsShowing(eUIName.CityMenu), CanvasManager.Instance.IsShowing(eUIName.MainMenu)));
+        Assert.True(CanvasManager.Instance.IsShowing(eUIName.CityMenu));
+        Assert.False(CanvasManager.Instance.IsShowing(eUIName.MainMenu));
         Assert.False(MainMenu.Instance.tutBtn.objectOverlay.ActiveSelf || MapMenu.Instance.imgDim.Owner.ActiveSelf);
         Assert.True(MainMenu.Instance.snapRect2.AcceptsDrags);
     }

@@ -25,12 +25,12 @@ public sealed class MenuServicesTests : KingdomFixture
     }
 
     [Fact]
-    public void TheThirdLookAtTheDailyRewardBringsAnInterstitial_AndThePopupOpensWhetherOneIsReadyOrNot()
+    public void FromTheThirdLookOnTheDailyRewardComesAfterAnInterstitial()
     {
         (Data.CurrentLevel, Data.DayClamReward) = (12, Time.Now.Ticks);
         OpenHomeWithAdverts();
         FirebaseRemote.Instance.GetShowAdsConfig().DailyShowAds = 3;
-        foreach (var advert in new[] { false, false, true, false })
+        foreach (var advert in new[] { false, false, true, true })
         {
             game.Click("Home.Daily");
             game.Run(1);
@@ -38,7 +38,7 @@ public sealed class MenuServicesTests : KingdomFixture
             Assert.True(game.RunUntil(() => IsShowing(eUIName.DailyRewardPopup), 5));
             game.Click("close");
         }
-        Assert.Equal(1, Data.countAds);
+        Assert.Equal((2, true), (Data.countAds, IsShowing(eUIName.RemoveAdsPopup)));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class BuildingLook : Component
         imgBuilding.Rect.Pivot = -picture.Box.Min / picture.Box.Size;
         imgBuilding.Rect.AnchoredPosition = Vector2.Zero;
         // At full size they would bury a small building, and it would look flattened.
-        vfxSmoke.LocalScale = new Vector2(picture.Box.Width / FullWidth);
+        vfxSmoke.LocalScale = new Vector2(imgBuilding.Rect.Width / FullWidth);
     }
 
     public void SetDamaged(bool damaged)

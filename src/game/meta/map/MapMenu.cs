@@ -97,7 +97,7 @@ public sealed partial class MapMenu : SingletonBehaviour<MapMenu>
     }
 
     private void PointAtFirstCity(bool isShowDim) =>
-        tutBtn.ShowTut(listCityNode[0].btn, isOverlay: true, isShowHand: true, Vector2.Zero, rotateHand: 0, isShowDim, () =>
+        tutBtn.PointAt(listCityNode[0].btn, isShowDim, () =>
         {
             imgDim.Owner.SetActive(false);
             MainMenu.Instance.snapRect2.AcceptsDrags = true;

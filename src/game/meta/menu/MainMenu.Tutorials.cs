@@ -67,8 +67,7 @@ public sealed partial class MainMenu
         MovePage(SkinPage);
         skinPopup.listItemShop[TutorialOutfit].SelectButtonClick();
         yield return Wait.Seconds(1, Clock.Scaled);
-        tutBtn.ShowTut(skinPopup.equipButton, isOverlay: true, isShowHand: true, Vector2.Zero, rotateHand: 0, isShowDim: true,
-            () => StartRoutine(PraiseOutfit()));
+        tutBtn.PointAt(skinPopup.equipButton, dim: true, () => StartRoutine(PraiseOutfit()));
     }
 
     private IEnumerator<Wait> PraiseOutfit()

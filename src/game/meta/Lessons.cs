@@ -1,6 +1,6 @@
 namespace Marrowvale.Meta;
 
-/// <summary>The steps that the tutorials of cities and raids share.</summary>
+/// <summary>The steps that the tutorials of the menu, the cities and the raids share.</summary>
 public static class Lessons
 {
     /// <summary>Points at the middle of a button and blocks everything else until it is clicked.</summary>
