@@ -31,7 +31,7 @@ public sealed class Level1Scene : RescueScene
             goblinAnimationController = goblin.WithController(),
             transHouse = stage["house"],
             transStick = stage["stick-in-hand"],
-            timeMoveStick = 1,
+            timeMoveStick = 1.1f,
             objKey = stage["key"],
             handRenderer = king.Owner.Add(new SkeletonLayer { Skeleton = king, Slots = [KingRig.FarProp, KingRig.FarHand], Order = 2 }),
             transKing = king.Owner,

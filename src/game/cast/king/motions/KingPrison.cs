@@ -11,7 +11,7 @@ using static KingRig;
 public static class KingPrison
 {
     /// <summary>When the stick, which takes this long to fly to him, lands in his hand.</summary>
-    private const float StickArrives = 1.5f;
+    private const float StickArrives = 1.1f;
 
     [Motion(idle_prison2_anim)]
     private static Motion StretchForTheKey() => new Motion(2.6f)
@@ -32,13 +32,13 @@ public static class KingPrison
 
     /// <summary>The stick lands in his hand at about (1.4, 2.5).</summary>
     [Motion(prison_open_door22_anim)]
-    private static Motion CatchTheStick() => new Motion(2.1f)
+    private static Motion CatchTheStick() => new Motion(1.7f)
         .Key(0, AtTheBars)
-        .Hold(0.25f, 0.6f, p => p.With(FistsAtChin).With(Startled).Look(0.5f, 1).Nod(-8), Ease.OutBack)
-        .Hold(0.9f, StickArrives - 0.05f, p => p.With(Glad).Near(-112, 250, Open).Far(140, 250, Open).Look(0.7f, 1)
+        .Hold(0.2f, 0.45f, p => p.With(FistsAtChin).With(Startled).Look(0.5f, 1).Nod(-8), Ease.OutBack)
+        .Hold(0.7f, StickArrives - 0.05f, p => p.With(Glad).Near(-112, 250, Open).Far(140, 250, Open).Look(0.7f, 1)
             .Nod(-10).Rise(10 * p.Hop(7)))
         .Key(StickArrives + 0.15f, p => p.With(Joyful).Crouch(16).Near(-90, 150).Far(140, 196).HoldFar(null, 18), Ease.OutQuad)
-        .Key(2.1f, StickInHand, Ease.OutBack)
+        .Key(1.7f, StickInHand, Ease.OutBack)
         .From(StickArrives, p => p.Show(FarProp, KingProps.Stick).Show(FarHand, Fist))
         .Event("take", StickArrives);
 
