@@ -75,6 +75,19 @@ public sealed class LevelLossTests : IDisposable
     }
 
     [Fact]
+    public void APauseInTheFramesAfterAReplayDoesNotFreezeTheNewAttempt()
+    {
+        Play(position: 5);
+        var first = Level;
+        game.Click("replay");
+        game.PressKey(Key.Back);
+        Assert.Equal(0, Time.Scale);
+
+        game.Run(1);
+        Assert.Equal((false, 1), (first.IsAlive, Time.Scale));
+    }
+
+    [Fact]
     public void AWinInTheFramesAfterAReplayDoesNotMoveThePlayerOn()
     {
         Play(position: 5);

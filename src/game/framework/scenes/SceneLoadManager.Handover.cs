@@ -17,6 +17,9 @@ public sealed partial class SceneLoadManager
 
     private static void AfterActivation()
     {
+        // The old scene can still be paused while the new one loads, and takes its Resume button with it.
+        if (TimeManager.isPause)
+            TimeManager.Instance.DoNormal();
         if (AddItemEffectManager.IsInstanceValid)
             AddItemEffectManager.Instance.SetupFollowScene();
     }

@@ -16,7 +16,7 @@ public sealed class Monkey
         antics =
         [
             (45, TapButton), (6, DoubleTap), (6, TapTwoButtons), (8, TapAnywhere), (10, Drag), (3, HoldButton), (6, PressBack),
-            (3, () => visitor.Wait(Dice.Range(1f, 6f))), (1, LookAway), (0.3f, Resize),
+            (4, TapAndBack), (3, () => visitor.Wait(Dice.Range(1f, 6f))), (1, LookAway), (0.3f, Resize),
         ];
     }
 
@@ -159,6 +159,12 @@ public sealed class Monkey
     {
         var (first, second) = (SomeButton(), SomeButton());
         Finger.Press(first).Release().Press(second).Release();
+    }
+
+    private void TapAndBack()
+    {
+        TapButton();
+        PressBack();
     }
 
     private void HoldButton()
