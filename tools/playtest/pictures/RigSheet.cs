@@ -43,7 +43,7 @@ public sealed class RigSheet : SheetTarget
         int page = 0;
         foreach (var chunk in strips.Chunk(RowsOnASheet * stripsInARow))
         {
-            var shots = chunk.SelectMany(strip => Shots(rig, strip.Name, strip.Skin, frames)).ToList();
+            var shots = chunk.SelectMany(strip => Shots(rig, strip.Name, strip.Skin, frames, strip.Skin == skins[0])).ToList();
             var view = studio.Frame(shots);
             var sheet = new ContactSheet($"{rig.Name}-{++page:00}", columns: frames * stripsInARow);
             foreach (var shot in shots)
@@ -52,13 +52,15 @@ public sealed class RigSheet : SheetTarget
         }
     }
 
-    private static IEnumerable<Shot> Shots(Rig rig, string name, string skin, int frames)
+    private static IEnumerable<Shot> Shots(Rig rig, string name, string skin, int frames, bool isFirstSkin)
     {
         var motion = rig.FindMotion(name)!;
         var events = motion.Events.GroupBy(moment => moment.Name, moment => $"{moment.Time:0.##}")
             .Select(times => $", {times.Key} at {string.Join(' ', times)}");
-        string title = frames == 1 ? name : $"{name} {motion.Duration:0.##} s{string.Concat(events)}";
-        string caption = skin == Rig.DefaultSkin ? title : $"{skin} {title}";
+        string title = $"{name} {motion.Duration:0.##} s{string.Concat(events)}";
+        string caption = skin == Rig.DefaultSkin ? title : $"{title}, {skin}";
+        if (frames == 1)
+            caption = isFirstSkin ? name : "";
         for (int frame = 0; frame < frames; frame++)
             yield return new Shot(name, skin, motion.Duration * (frame + 0.6f) / frames, frame == 0 ? caption : "");
     }

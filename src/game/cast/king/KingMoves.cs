@@ -44,7 +44,8 @@ public static class KingMoves
     public static Pose Nod(this Pose p, float degrees) => p.Turn(Head, -degrees);
 
     /// <summary>Bends the knees by so many pixels, gathering the cape off the floor.</summary>
-    public static Pose Crouch(this Pose p, float depth) => p.Move(Body, 0, -depth).Scale(Cape, 1, 1 - MathF.Max(0, depth - 12) / 210);
+    public static Pose Crouch(this Pose p, float depth) =>
+        p.Move(Body, 0, -depth).Scale(Cape, 1, 1 - MathF.Max(0, depth - 12) / 210).Turn(Tail, -0.3f * depth);
 
     /// <summary>Pulls the head down between the shoulders.</summary>
     public static Pose Hunch(this Pose p, float depth) => p.Move(Head, 0, -depth);
@@ -53,7 +54,9 @@ public static class KingMoves
     public static Pose Rise(this Pose p, float height) => p.Move(Root, 0, height);
 
     /// <summary>Blows the cape out behind him.</summary>
-    public static Pose Billow(this Pose p, float degrees) => p.Turn(Cape, -degrees).Sway(Cape, degrees * 0.16f, p.CyclesAt(4));
+    public static Pose Billow(this Pose p, float degrees) => p
+        .Turn(Cape, -degrees).Sway(Cape, degrees * 0.16f, p.CyclesAt(4))
+        .Turn(Tail, -degrees * 0.3f).Sway(Tail, degrees * 0.12f, p.CyclesAt(4));
 
     /// <summary>Puts a prop in the near hand, tipped forward by so many degrees from upright.</summary>
     public static Pose HoldNear(this Pose p, string? prop, float tip = 0) => p.Show(NearProp, prop).Turn(NearGrip, -tip);

@@ -49,12 +49,12 @@ public static class KingPoses
         .Crouch(70).Turn(Cape, -8).Feet(50, 4, 118, 6).Toes(68, 62)
         .Move(NearLeg.Upper, 6, 4).Move(FarLeg.Upper, 20, 4).With(NearLegInFront);
 
-    public static void NearLegInFront(Pose p) => p.DrawOver(NearThigh, Torso).DrawOver(NearShin, Torso).DrawOver(NearBoot, Torso);
+    public static void NearLegInFront(Pose p) => p.DrawOver(NearThigh, Girdle).DrawOver(NearShin, Girdle).DrawOver(NearBoot, Girdle);
 
     public static void Kneel(Pose p) => p.Crouch(50).Feet(-84, 0, -30, 0).Toes(-100, -100);
 
     public static void OnBack(Pose p) => p
-        .Turn(Root, 90).Move(Root, 190, 90).Nod(-4).Turn(Cape, 18).Scale(Cape, 0.6f, 1)
+        .Turn(Root, 90).Move(Root, 190, 90).Nod(-4).Turn(Cape, 18).Scale(Cape, 0.6f, 1).Turn(Tail, 100).Scale(Pack, 0.6f, 1)
         .Feet(-50, -10, 6, 0).Toes(-12, 6).Near(-66, 100, Open).Far(84, 108, Open).Move(Crown, 4, 34).Turn(Crown, -4);
 
     public static void OnFace(Pose p) => p

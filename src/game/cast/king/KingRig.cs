@@ -11,6 +11,8 @@ public static class KingRig
     public static readonly Bone Root = Rig.Root;
     public static readonly Bone Body = Rig.Bone("body", Root, 0, 100);
     public static readonly Bone Cape = Rig.Bone("cape", Body, -30, 236).Lags(-50, -190, 0.9f);
+    public static readonly Bone Tail = Rig.Bone("tail", Body, -60, 110).Lags(-120, -20, 0.5f);
+    public static readonly Bone Pack = Rig.Bone("pack", Body, 0, 100).Lags(-120, 130, 0.25f);
     public static readonly Bone Head = Rig.Bone("head", Body, 4, 232);
     public static readonly Bone Crown = Rig.Bone("crown", Head, -4, 364).Lags(0, 80, 0.45f);
     public static readonly Bone Features = Rig.Bone("features", Head, 4, 232);
@@ -31,7 +33,8 @@ public static class KingRig
     public static readonly Bone Loose = Rig.Bone("loose", Root, 0, 0);
 
     public static readonly Slot CapeSlot = Rig.Slot("cape", Cape);
-    public static readonly Slot PackSlot = Rig.Slot("pack", Body);
+    public static readonly Slot TailSlot = Rig.Slot("tail", Tail);
+    public static readonly Slot PackSlot = Rig.Slot("pack", Pack);
     public static readonly Slot FarUpperArm = Rig.Slot("far-arm", FarArm.Upper, "arm").InShade();
     public static readonly Slot FarForearm = Rig.Slot("far-forearm", FarArm.Lower, "forearm").InShade();
     public static readonly Slot FarProp = Rig.EmptySlot("far-prop", FarGrip);
@@ -43,6 +46,7 @@ public static class KingRig
     public static readonly Slot NearShin = Rig.Slot("near-shin", NearLeg.Lower, "shin");
     public static readonly Slot NearBoot = Rig.Slot("near-boot", NearLeg.End, "boot");
     public static readonly Slot Torso = Rig.Slot("torso", Body);
+    public static readonly Slot Girdle = Rig.Slot("girdle", Body);
     public static readonly Slot BodyWrap = Rig.EmptySlot("body-wrap", Body);
     public static readonly Slot NeckWrap = Rig.EmptySlot("neck-wrap", Body);
     public static readonly Slot Hair = Rig.Slot("hair", Head);

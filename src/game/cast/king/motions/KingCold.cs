@@ -100,7 +100,9 @@ public static class KingCold
     private static Pose Wrapped(Pose p, int towels)
     {
         p.Show(NeckWrap, towels >= 1 ? KingProps.Scarf : null).Show(HeadWrap, towels >= 3 ? KingProps.Hood : null);
-        p.Show(BodyWrap, towels >= 2 ? KingProps.Blanket : null).DrawOver(NearUpperArm, Torso).DrawOver(FarUpperArm, Torso);
+        if (towels >= 2)
+            p.Hide(Girdle);
+        p.Show(BodyWrap, towels >= 2 ? KingProps.Blanket : null).DrawOver(NearUpperArm, Girdle).DrawOver(FarUpperArm, Girdle);
         return towels >= 3 ? p.Flush(0xff9440, 0.2f) : p.Chill(0.6f - 0.08f * towels);
     }
 
