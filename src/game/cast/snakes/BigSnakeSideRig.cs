@@ -2,7 +2,7 @@ using static bigsnake_side_SkeletonData;
 
 namespace Marrowvale.Cast;
 
-/// <summary>The great snake from the side, facing right. Its nose is 2.3 units ahead of its origin, and it bites at (3.6, 1.5).</summary>
+/// <summary>The great snake from the side, facing right. It strikes down from a ledge, and bites at (1.8, -2).</summary>
 [Rig(Name)]
 public static class BigSnakeSideRig
 {
@@ -21,7 +21,7 @@ public static class BigSnakeSideRig
         Route.Through(new(-30, 350), new(-70, 270), new(20, 140), new(-30, 66), new(-300, 64), new(-600, 62), new(-820, 28));
 
     private static readonly Route Striking =
-        Route.Through(new(240, 170), new(130, 190), new(20, 110), new(-90, 66), new(-300, 64), new(-600, 62), new(-820, 28));
+        Route.Through(new(130, -70), new(110, 90), new(10, 160), new(-120, 76), new(-300, 64), new(-600, 62), new(-820, 28));
 
     [Motion(Idle_anim)]
     private static Motion Idle() => new Motion(2.4f)
@@ -35,9 +35,11 @@ public static class BigSnakeSideRig
 
     [Motion(Attack_anim)]
     private static Motion Strike() => new Motion(1.6f)
-        .With(p => Body.Lay(p, Crawling, 0, (Reared, p.Arc(0, 0.6f)), (Striking, p.Ramp(0.32f, Bite) - 0.6f * p.Ramp(0.8f, 1.4f))))
+        .With(p => Body.Lay(p, Crawling, 0, (Reared, p.Arc(0, 0.6f)), (Striking, Lunge(p))).Turn(Body.Head, -70 * Lunge(p)))
         .With(p => Body.Gape(p, p.Ramp(0, 0.3f) - p.Ramp(Bite - 0.04f, Bite + 0.04f)).Squash(Body.Head, -0.12f * p.Arc(0.8f, 1.1f)))
         .With(p => Body.Flick(p, p.Arc(1.1f, 1.6f)))
         .During(Bite, 1.1f, p => p.Show(Body.Eye, "eye-shut"))
         .Event("Attack", Bite);
+
+    private static float Lunge(Pose p) => p.Ramp(0.32f, Bite) - 0.7f * p.Ramp(0.8f, 1.4f);
 }

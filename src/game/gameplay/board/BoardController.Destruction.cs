@@ -66,7 +66,8 @@ public sealed partial class BoardController
         {
             if (!Enum.TryParse(levelDesignRes.listIconGameItem[item.id].namePool, out ePoolKind kind))
                 return;
-            PlayEffect(kind, item.Owner.Position, BurstSeconds);
+            if (maskType != MaskMode.VisibleInside || Owner.ToLocal(item.Owner.Position).Y < PlayableArea.Top)
+                PlayEffect(kind, item.Owner.Position, BurstSeconds);
             item.Owner.SetActive(false);
         });
     }

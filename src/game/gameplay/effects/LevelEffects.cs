@@ -6,10 +6,11 @@ public static class LevelEffects
     private static readonly Color[] Golds = [Color.Hex(0xffe66b), Color.Hex(0xffc531), Color.White];
 
     /// <summary>The king's end by a bite or a burn: a jolt, and a puff of smoke one unit above the given place.</summary>
-    public static void VanishInSmoke(this Skeleton king, Vector2 place)
+    /// <param name="zoom">How many times larger than usual the stage is built.</param>
+    public static void VanishInSmoke(this Skeleton king, Vector2 place, float zoom = 1)
     {
         Vibrate(HapticType.Hard);
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: place + Vector2.UnitY, scale: new Vector2(1.7f));
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: place + zoom * Vector2.UnitY, scale: new(1.7f * zoom));
         king.Visible = false;
     }
 

@@ -50,11 +50,9 @@ public abstract class LavaKing : Component
         var level = LevelController.Instance;
         if (!level.TryBeginLoss())
             return;
-        Vibrate(HapticType.Hard);
         PlaySound(Sizzle);
         Owner.KillTweens();
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Vector2.UnitY, scale: new(1.7f));
-        meshKing.Visible = false;
+        meshKing.VanishInSmoke(Owner.Position);
         StartRoutine(IEDelay(1, level.Lose));
     }
 }

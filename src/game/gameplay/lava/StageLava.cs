@@ -36,6 +36,15 @@ public static class StageLava
         }
     }
 
+    /// <summary>Pours a stream of lava down a marker's line. It passes behind the lake, so it may end anywhere below the surface.</summary>
+    public static void AddLavaFall(this SceneObject marker)
+    {
+        var course = marker.AddSpline();
+        marker.Add(new Ribbon(course.Route, "props/lava#stream") { Layer = SortingLayer.Background, Order = 80, ScrollSpeed = 0.9f });
+        var drops = Spatter with { Rate = 5, Direction = (200, 340), Speed = (0.5f, 1.4f), Size = (0.4f, 0.7f) };
+        marker.AddChild("drops", course.Route.PointAt(0.5f)).AddParticles(drops, SortingLayer.Background, 81);
+    }
+
     /// <summary>The king's figure stands in the group "king", inside the unscaled group "hero" that scripts move.</summary>
     public static Skeleton AddLavaKing(this Stage stage, string startsWith)
     {

@@ -1,6 +1,6 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>Keeps each board closed to the player until the one before it is empty.</summary>
+/// <summary>Keeps each board closed to the player until the one before it is empty, and takes an empty one out of the tube.</summary>
 public sealed class BoardsInOrder : Component
 {
     public required List<BoardController> Boards { get; init; }
@@ -17,9 +17,20 @@ public sealed class BoardsInOrder : Component
 
     private void OpenNext(Component? cleared, object? param)
     {
-        if (cleared != Boards[open] || open == Boards.Count - 1)
+        if (open == Boards.Count || cleared != Boards[open])
             return;
-        Boards[open].isCanSwip = false;
-        Boards[++open].isCanSwip = true;
+        Unplug(Boards[open++]);
+        if (open < Boards.Count)
+            Boards[open].isCanSwip = true;
+    }
+
+    private static void Unplug(BoardController board)
+    {
+        board.isCanSwip = false;
+        board.Frame!.ScaleTo(0, 0.3f, Ease.InBack).Then(() =>
+        {
+            board.Owner.Get<SpriteMask>().Enabled = false;
+            ParticlePresets.Sparkles.BurstAt(board.Frame.Position);
+        });
     }
 }

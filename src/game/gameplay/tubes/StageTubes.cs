@@ -3,18 +3,22 @@ namespace Marrowvale.Gameplay;
 /// <summary>Builds a glass tube and what goes with it: the boards that plug it, its coins and its rider.</summary>
 public static class StageTubes
 {
-    private const float RiderScale = 0.72f;
+    private const float RiderScale = 0.88f;
+    private const float Bore = 1.2f;
     private const float TiltSpacing = 0.6f;
 
-    /// <summary>Draws a tube, 3 units wide, along a marker's line. Its near side passes in front of the rider, but not of a board.</summary>
+    /// <summary>Draws a tube, 3.4 units wide, along a marker's line. Its near side passes in front of the rider, but not of a board.</summary>
     public static Spline AddTube(this SceneObject marker, Color glass, bool hasNearSide = true)
     {
         var tube = marker.AddSpline();
-        marker.Add(new Ribbon(tube.Route, "props/tube#glass") { Tint = glass, Layer = SortingLayer.Background, Order = 60 });
-        marker.Add(new Ribbon(tube.Route, "props/tube#fittings") { Layer = SortingLayer.Background, Order = 61 });
+        Skin("glass", SortingLayer.Background, 60).Tint = glass;
+        Skin("fittings", SortingLayer.Background, 61);
         if (hasNearSide)
-            marker.Add(new Ribbon(tube.Route, "props/tube#gloss") { Layer = SortingLayer.Player, Order = 10, Mask = MaskMode.VisibleOutside });
+            Skin("gloss", SortingLayer.Player, 10).Mask = MaskMode.VisibleOutside;
         return tube;
+
+        Ribbon Skin(string part, SortingLayer layer, int order) =>
+            marker.Add(new Ribbon(tube.Route, $"props/tube#{part}") { Thickness = Bore, Layer = layer, Order = order });
     }
 
     /// <summary>Builds the boards of the markers "board-1", "board-2" and so on. Each takes moves once the one before it is empty.</summary>
@@ -32,7 +36,7 @@ public static class StageTubes
         var king = stage["king"];
         king.Tag = TagName.Player;
         king.Add(new CircleCollider { Radius = 1.1f, IsTrigger = true });
-        king.AddChild("body").AddChild("figure", new Vector2(0, -1.15f)).LocalScale = new Vector2(RiderScale);
+        king.AddChild("body").AddChild("figure", new Vector2(0, -1.35f)).LocalScale = new Vector2(RiderScale);
         var figure = stage.AddKing("figure", startsWith);
         figure.Layer = SortingLayer.Player;
         return figure;

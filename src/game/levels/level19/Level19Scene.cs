@@ -3,7 +3,7 @@ namespace _Marrowvale.Scripts.Levels.Level19;
 [Scene("Level 19")]
 public sealed class Level19Scene : RescueScene
 {
-    private const float Seconds = 25;
+    private const float Seconds = 23;
 
     // Set by hand, so that careless play seldom leaves a column standing in the way with nothing to match.
     private static readonly BoardPlan Board = new("""
@@ -64,7 +64,7 @@ public sealed class Level19Scene : RescueScene
         stage.Series("torch").ForEach(torch => torch.AddTorch().Owner.Parent!.LocalScale = new Vector2(1.6f));
         stage["pulley"].Sway(degrees: 14, period: 3);
         stage.Series("flotsam").ForEach(flotsam => flotsam.Sway(degrees: 6).Reach = new Vector2(0, 0.1f));
-        var fumes = ParticlePresets.Bubbles with { Area = new(16, 5), Rate = 4, Life = (1, 2), Size = (0.5f, 1.1f), Colors = [Color.Hex(0xc4ff70)] };
-        stage["bog"].AddParticles(fumes, SortingLayer.Background, 5);
+        var fumes = ParticlePresets.Bubbles with { Area = new(16, 5), Rate = 4, Life = (1, 2), Size = (0.5f, 1.1f) };
+        stage["bog"].AddParticles(fumes with { Colors = [Color.Hex(0xc4ff70)] }, SortingLayer.Background, 5);
     }
 }

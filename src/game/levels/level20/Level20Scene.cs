@@ -6,14 +6,17 @@ public sealed class Level20Scene : RescueScene
     private const string Shield = "items/keep#shield";
     private const float WalkSeconds = 5.5f;
 
-    // The third shield starts above the frame.
+    // Two shields start above the frame, beside the first one's column, so that bringing it down brings them into view.
     private static readonly BoardPlan Board = new("""
-        . . . . . . C . .
-        . . . . . . C . .
+        . . . . . C . . .
+        . . . B . C . . .
+        . . . B . . . . .
         . . . . . . . . .
-        . . B . . . . . .
-        . . B . A . . . .
+        . . . . . . . . .
+        . . . . . . . . .
         . . . . A . . . .
+        . . . . A . . . .
+        . . . . . . . . .
         . . . . . . . . .
         . . . . . . . . .
         . . . . . . . . .
@@ -22,7 +25,7 @@ public sealed class Level20Scene : RescueScene
     {
         Type = TypeGame.PullInfinity,
         PlayableRows = 7,
-        SpareRows = 3,
+        SpareRows = 5,
         Items = [new("ABC", Shield) { Scale = 0.74f }],
     };
 
@@ -40,7 +43,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 34,
+            healthTime = 31,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),

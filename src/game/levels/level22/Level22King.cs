@@ -72,7 +72,7 @@ public sealed partial class Level22King : KingMoveBase
 
     public void KingBeAttack()
     {
-        meshKing.VanishInSmoke(Owner.Position);
+        meshKing.VanishInSmoke(Owner.Position, zoom: 2);
         _shadowObject.SetActive(false);
     }
 

@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level22;
 public sealed class Level22Scene : RescueScene
 {
     /// <summary>How far behind the king a snake's origin is when its jaws can reach him.</summary>
-    private const float Reach = 8.3f;
+    private const float Reach = 8.2f;
 
     // The king starts beside row 6, hence the empty rows. Set by hand so that any run of matches empties them.
     private static readonly string[] Layouts =
@@ -59,6 +59,8 @@ public sealed class Level22Scene : RescueScene
             torch.LocalScale = new Vector2(2);
             torch.AddTorch();
         }
+        var glints = ParticlePresets.Glitter with { Area = new(6, 1.6f) };
+        stage.Series("hoard").ForEach(hoard => hoard.AddParticles(glints, SortingLayer.Background, 55));
         stage.AddWeather(ParticlePresets.Motes);
     }
 
@@ -98,7 +100,9 @@ public sealed class Level22Scene : RescueScene
 
     private static Level22Snake AddSnake(SceneObject place, SceneObject strikePoint, SceneObject leftMarker)
     {
-        var figure = place.AddChild("neck", new Vector2(0.8f, 0)).Add(new Skeleton { Rig = BigSnakeSideRig.Rig, Layer = SortingLayer.Player, Order = 1 });
+        // It brakes to a crawl while its origin is still out of view, so its neck is well ahead of that.
+        var neck = place.AddChild("neck", new Vector2(3, 0));
+        var figure = neck.Add(new Skeleton { Rig = BigSnakeSideRig.Rig, Layer = SortingLayer.Player, Order = 1 });
         figure.Owner.AddParticles(ParticlePresets.Dust with { Burst = 0, Rate = 4 }, SortingLayer.Player);
         return place.Add(new Level22Snake
         {
@@ -106,7 +110,7 @@ public sealed class Level22Scene : RescueScene
             transPointSnake = strikePoint,
             transPointLeft = leftMarker,
             speed = 7.2f,
-            speedMin = 0.12f,
+            speedMin = 0.135f,
             speedMax = 7.2f,
         });
     }

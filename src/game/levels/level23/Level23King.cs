@@ -25,7 +25,7 @@ public sealed class Level23King : TubeRider
         audioSlide.StopAudioClip();
         isCanMove = false;
         PlaceAt(lstDistance[indexDistance]);
-        cam2D.Snap();
+        cam2D.Owner.Y = Owner.Y;
         spineAnimationController.SetAnimation(tube_idle_anim, loop: true);
         Level.snake.StartGame();
     }

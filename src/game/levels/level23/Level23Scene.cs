@@ -36,15 +36,17 @@ public sealed class Level23Scene : RescueScene
 
         // Each board has two stops: one above it, and one in its top-left corner.
         List<float> stops = [.. stage.Series("stop").Select(tube.DistanceOf), tube.Length];
-        tube.AddCoins(SlideStart + 5, stops[0] - 12, count: 6);
-        tube.AddCoins(stops[1] + 8.5f, stops[2] - 2, count: 4);
-        tube.AddCoins(stops[3] + 8.5f, stops[4] - 2, count: 4);
+        tube.AddCoins(SlideStart + 5, stops[0] - 6, count: 8);
+        tube.AddCoins(stops[1] + 3.6f, stops[2], count: 3);
+        tube.AddCoins(stops[3] + 3.6f, stops[4], count: 3);
 
         var figure = stage.AddRider(King_SkeletonData.tube_slide_anim);
         var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
         king.Position = tube.PointAt(SlideStart);
-        var camera = stage.Follow(king, x: false);
-        camera.Offset = new Vector2(0, -0.6f);
+        var view = stage.Root.AddChild("view", king.Position);
+        view.Add(new Level23View { King = king, Stops = stage.Series("stop") });
+        var camera = stage.Follow(view, x: false);
+        camera.Offset = Vector2.Zero;
         camera.Snap();
 
         stage.Add(new Level23Controller
@@ -83,12 +85,12 @@ public sealed class Level23Scene : RescueScene
     {
         var head = stage.AddActor("snake", BigSnakeFrontRig.Rig);
         (head.Layer, head.Order) = (SortingLayer.Player, 20);
-        head.Owner.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true });
+        head.Owner.Add(new CircleCollider { Radius = 1.7f, IsTrigger = true });
         return head.Owner.Add(new Level23Snake
         {
             spineAnimationController = head.WithController(),
-            speedMove = 5.4f,
-            speedMin = 0.9f,
+            speedMove = 6.64f,
+            speedMin = 0.55f,
             distance = Level23Snake.StartDistance,
             splineTarget = head.Owner.Add(new SplinePositioner { Spline = tube }),
             audioChase = head.Owner.AddAudio(),

@@ -40,6 +40,9 @@ public sealed class Level24Scene : RescueScene
 
         var cam = stage.CameraRig().follow;
         cam.Follow(king.Owner, offset: new Vector2(1.5f, 5));
+
+        // He falls too fast for the usual lag.
+        cam.Smoothness = cam.Smoothness with { Y = 0.03f };
         stage.Add(new Level24Controller
         {
             board = board,
@@ -48,7 +51,7 @@ public sealed class Level24Scene : RescueScene
             transCam = stage["view"],
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.13f,
+            speedPyrvax = 0.145f,
             audioClimb = climbing,
             audioLoop = stage["lava"].AddAudio(loop: true),
             tons = [Beam(1, tilt: 13, weights: 1), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 4)],
@@ -68,6 +71,7 @@ public sealed class Level24Scene : RescueScene
             scaleRoot = Each(Vector2.One),
         });
 
+        stage["pour"].AddLavaFall();
         stage.Series("torch").ForEach(torch => torch.AddTorch());
         stage.Series("cog").ForEach(cog => cog.Sway(degrees: 25, period: 9));
 

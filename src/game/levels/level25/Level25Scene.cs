@@ -48,7 +48,7 @@ public sealed class Level25Scene : RescueScene
             transHouse = stage.Root,
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.08f,
+            speedPyrvax = 0.095f,
             objProgress = counter,
             audioChasingLoop = stage["lava"].AddAudio(loop: true),
             wood = stage["trestle"],
@@ -68,6 +68,8 @@ public sealed class Level25Scene : RescueScene
 
         stage["crash"].AddTrigger("Finish");
         stage["chimney"].AddParticles(ParticlePresets.Smoke, SortingLayer.Background, 20);
+        stage["crater"].AddParticles(ParticlePresets.Smoke with { Size = (0.7f, 1), Life = (3, 4) }, SortingLayer.Background, 20);
+        stage["pour"].AddLavaFall();
         stage["clouds"].Add(new Oscillation { Reach = new Vector2(0.8f, 0), Period = 24 });
     }
 
