@@ -3,6 +3,7 @@ namespace Marrowvale.Engine;
 /// <summary>Plays and draws a <see cref="Engine.Rig"/>, in the world or under an interface canvas.</summary>
 public sealed partial class Skeleton : Renderer
 {
+    private readonly Speedometer speedometer = new();
     private Tracks tracks = null!;
 
     /// <summary>Raised for each keyframe event of every track, with the entry that reached it and the event's name.</summary>
@@ -92,7 +93,12 @@ public sealed partial class Skeleton : Renderer
             Play(StartsWith, loop: true);
     }
 
-    protected override void OnAnimate() => Advance(Time.DeltaOf(Clock));
+    protected override void OnAnimate()
+    {
+        var seconds = Time.DeltaOf(Clock);
+        speedometer.Observe(Owner.Position, MathF.Abs(Owner.Scale.Y * FigureScale.Y) * UnitsPerPixel, seconds);
+        Advance(seconds);
+    }
 
     private void RaiseKeyframe(TrackEntry entry, string name) => Keyframe?.Invoke(entry, name);
 

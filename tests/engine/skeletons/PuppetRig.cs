@@ -22,6 +22,9 @@ public static class PuppetRig
         .Event("first", 0)
         .Event("middle", 0.5f);
 
+    [Motion("walk")]
+    private static Motion Walk() => new Motion(1).With(p => p.Step(Leg, new Gait(Stride: 100, Lift: 20)));
+
     [Motion("squat")]
     private static Motion Squat() => new Motion(1).With(p => p.Move(Trunk, 0, -40).Reach(Arm, 80, 200));
 }

@@ -122,6 +122,25 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(1.6f, follower.Owner.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2.4f, 1, 1)]
+    [InlineData(1.5f, 0.5f, 2)]
+    public void APlantedFootKeepsItsPlaceAtThePaceThatTheFigureIsMoved(float pace, float scale, float tempo)
+    {
+        skeleton.Owner.LocalScale = new(scale);
+        skeleton.Play("walk", loop: true)!.Speed = tempo;
+        skeleton.Owner.MoveXTo(pace, 1, Ease.Linear);
+        var places = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            World.Step(0.02f);
+            places.Add(skeleton.PositionOf(PuppetRig.Leg.End).X);
+        }
+
+        Assert.Equal(places[2], places[^1], 0.01f);
+    }
+
     [Fact]
     public void ALaggingBoneTrailsTheMovementAndAnAimedOnePointsAtItsTarget()
     {

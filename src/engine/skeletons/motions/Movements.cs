@@ -3,6 +3,10 @@ namespace Marrowvale.Engine;
 /// <summary>Movements that any figure can make. All of them loop without a seam, whatever the motion's duration.</summary>
 public static class Movements
 {
+    // Shares of a gait's own stride. Beyond them the legs would no longer read as that gait, which is worse than a little sliding.
+    private const float ShortestStride = 0.4f;
+    private const float LongestStride = 1.25f;
+
     /// <summary>Swells and sinks a chest.</summary>
     public static Pose Breathe(this Pose pose, Bone chest, float depth = 0.02f, float perSecond = 0.5f) =>
         pose.Squash(chest, -depth * pose.Wave(pose.CyclesAt(perSecond)));
@@ -41,13 +45,16 @@ public static class Movements
     public static Pose Step(this Pose pose, Limb leg, Gait gait, float cycles = 1, float shift = 0)
     {
         var phase = pose.Saw(cycles, shift);
+        var groundCovered = pose.GroundSpeed * gait.Contact * pose.Duration / MathF.Abs(cycles);
+        var stride = gait.Stride * (groundCovered > 0 ? Math.Clamp(groundCovered / gait.Stride, ShortestStride, LongestStride) : 1);
+
         // The planted foot goes back at an even pace, or it would slide over the passing ground.
         if (phase < gait.Contact)
-            return pose.Nudge(leg, gait.Stride * (0.5f - phase / gait.Contact), 0);
+            return pose.Nudge(leg, stride * (0.5f - phase / gait.Contact), 0);
 
         var swing = (phase - gait.Contact) / (1 - gait.Contact) * MathF.PI;
         return pose
-            .Nudge(leg, -gait.Stride / 2 * MathF.Cos(swing), gait.Lift * MathF.Sin(swing))
+            .Nudge(leg, -stride / 2 * MathF.Cos(swing), gait.Lift * MathF.Sin(swing))
             .Turn(leg.End, -MathF.Min(gait.Lift, 45) * MathF.Sin(2 * swing));
     }
 }

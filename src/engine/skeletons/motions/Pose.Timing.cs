@@ -8,6 +8,9 @@ public sealed partial class Pose
 
     public float Duration { get; internal set; } = 1;
 
+    /// <summary>Art pixels that the figure is moved in one second of the motion; 0 when it walks on the spot.</summary>
+    internal float GroundSpeed { get; set; }
+
     /// <summary>How far the motion has come, from 0 to 1.</summary>
     public float Phase => Time / Duration;
 

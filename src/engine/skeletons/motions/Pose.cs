@@ -180,6 +180,7 @@ public sealed partial class Pose
         Slots.CopyTo(spare.Slots, 0);
         spare.Time = Time;
         spare.Duration = Duration;
+        spare.GroundSpeed = GroundSpeed;
         return spare;
     }
 

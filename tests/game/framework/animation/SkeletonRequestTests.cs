@@ -65,10 +65,10 @@ public sealed class SkeletonRequestTests : IDisposable
         controller.SetAnimation(walk_anim);
         controller.SetAnimation("moonwalk", callBack: Count);
         Service.SetAnimation(king, "tango", callBack: Count);
-        Service.SetColorSkeletonSlot(king, ["tail", KingRig.Beard.Name], Color.Black);
+        Service.SetColorSkeletonSlot(king, ["wing", KingRig.Beard.Name], Color.Black);
         game.Run(2);
 
-        Assert.Equal(["tango is null", "Slot tail was not found"], game.Errors);
+        Assert.Equal(["tango is null", "Slot wing was not found"], game.Errors);
         Assert.Equal((walk_anim, "moonwalk", 0), (king.Animation, controller.currentAnimationState, calls));
         Assert.Equal(Color.Black, king.SlotColor(KingRig.Beard));
     }
