@@ -11,7 +11,7 @@ public static class Claims
     public static void OpenClaims(this BoardController board) => board.isFallItemDone = true;
 
     /// <summary>
-    /// Shrinks a claimed item away in a burst of sparkles, then hands it over: at once, or after the revival if the level was lost meanwhile.
+    /// Shrinks a claimed item away in sparkles, then hands it over: at once, or after the revival if the level was lost meanwhile.
     /// </summary>
     public static void Collect(this LevelController level, SceneObject item, Action handOver)
     {

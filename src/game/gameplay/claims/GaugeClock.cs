@@ -13,7 +13,7 @@ public static class GaugeClock
         gauge.PlayWarning(seconds);
     }
 
-    /// <summary>After a revival: shows the gauge again, green, with <paramref name="secondsLeft"/> of its <paramref name="seconds"/>.</summary>
+    /// <summary>After a revival: shows the gauge again, green, with <paramref name="secondsLeft"/> on it.</summary>
     public static void ResumeClock(this HeartController gauge, float seconds, float secondsLeft, Action timeUp)
     {
         gauge.Continue(seconds, seconds - secondsLeft, Revived, timeUp);

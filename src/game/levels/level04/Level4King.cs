@@ -2,7 +2,7 @@ using static Sorvex.Analytics.AnalyticID;
 
 namespace _Marrowvale.Scripts.Levels.Level4;
 
-/// <summary>Swims up through the cleared cells of the lower board, crosses to the upper one, and from its top makes for the light.</summary>
+/// <summary>Swims up through the lower board's cleared cells, crosses to the upper one, and from its top makes for the light.</summary>
 public sealed class Level4King : KingMoveBase
 {
     /// <summary>How far his object hangs below the middle of his topmost cells.</summary>

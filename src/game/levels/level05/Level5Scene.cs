@@ -3,15 +3,15 @@ namespace _Marrowvale.Scripts.Levels.Level5;
 [Scene("Level 5")]
 public sealed class Level5Scene : RescueScene
 {
-    // The set icons keep one lucky match from bringing an item straight down.
+    // Set by hand, so that the plain matches bring the planks down and luck counts for little.
     private static readonly BoardPlan Board = new("""
-        . . A . . . B . .
-        . . A . . . B . .
-        . . 0 . . . 1 . .
-        . . 1 . . . 2 . .
-        . . 2 . . . 3 . .
-        . . 3 . . . 0 . .
-        . . 0 . . . 1 . .
+        1 0 A 2 2 0 B 1 3
+        3 2 A 0 2 0 B 2 2
+        2 3 2 2 1 1 2 0 0
+        0 3 2 3 1 0 3 1 0
+        0 0 1 2 3 0 0 3 2
+        3 1 0 0 2 1 3 2 1
+        2 1 1 2 2 1 0 3 3
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -31,7 +31,7 @@ public sealed class Level5Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 28,
+            timeLose = 26,
             wave = stage.Series("wave"),
             ambient = stage["king"].AddAudio(loop: true),
             listRaff = stage.Series("plank"),

@@ -3,16 +3,16 @@ namespace _Marrowvale.Scripts.Levels.Level6;
 [Scene("Level 6")]
 public sealed class Level6Scene : RescueScene
 {
-    // The set icons keep one lucky match from bringing an item straight down.
+    // Set by hand, so that the plain matches bring the spear down and luck counts for little.
     private static readonly BoardPlan Board = new("""
-        . A . . . . . . .
-        . A . . . . . . .
-        2 0 2 . . . . . .
-        3 1 3 . . . . . .
-        0 2 0 . . . . . .
-        1 3 1 . . . . . .
-        2 0 2 . . . . . .
-        3 1 3 . . . . . .
+        1 0 1 3 A 0 0 1 3
+        3 3 1 2 A 1 2 1 1
+        0 3 3 1 0 3 1 3 2
+        1 2 1 3 2 3 0 2 0
+        2 1 3 1 2 2 0 2 3
+        1 3 2 3 1 0 2 1 3
+        3 0 1 2 0 3 3 1 1
+        1 3 3 0 0 1 2 2 3
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -29,7 +29,7 @@ public sealed class Level6Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = king,
             heart = stage.AddGauge(GaugeLook.Hunger),
-            timeLose = 24,
+            timeLose = 21,
             wave = stage.Series("wave"),
             ambient = king.Owner.AddAudio(loop: true),
             tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1112, 900, 140)),
@@ -40,7 +40,8 @@ public sealed class Level6Scene : RescueScene
 
         stage.AddClouds(lowest: -1.8f, highest: 8.5f, count: 5);
         stage["fronds"].Sway();
-        stage["crater"].AddParticles(ParticlePresets.Smoke with { Colors = [Color.White.WithAlpha(0.7f)] }, SortingLayer.Background, order: 2);
+        var steam = ParticlePresets.Smoke with { Colors = [Color.White.WithAlpha(0.7f)] };
+        stage["crater"].AddParticles(steam, SortingLayer.Background, order: 2);
         stage["crab"].Add(new Oscillation { Reach = new Vector2(0.35f, 0), Degrees = 5, Period = 3.1f });
         stage["foam"].Bob(height: 0.05f);
         Leap(stage["leaper"]);

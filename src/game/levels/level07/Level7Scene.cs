@@ -3,15 +3,15 @@ namespace _Marrowvale.Scripts.Levels.Level7;
 [Scene("Level 7")]
 public sealed class Level7Scene : RescueScene
 {
-    // The set icons keep one lucky match from bringing an item straight down.
+    // Set by hand, so that the plain matches bring the towels down and luck counts for little.
     private static readonly BoardPlan Board = new("""
-        . . A . B . C . .
-        . . A . B . C . .
-        . . 0 . 2 . 1 . .
-        . . 1 . 3 . 2 . .
-        . . 2 . 0 . 3 . .
-        . . 3 . 1 . 0 . .
-        . . 0 . 2 . 1 . .
+        3 A 2 3 B 0 2 C 0
+        1 A 0 0 B 1 1 C 0
+        1 1 2 2 0 0 2 3 3
+        0 2 3 3 1 2 1 1 2
+        1 0 2 0 1 3 0 2 1
+        2 0 1 0 3 0 1 3 0
+        3 2 2 3 0 1 2 3 0
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -32,7 +32,7 @@ public sealed class Level7Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Cold),
-            timeLose = 30,
+            timeLose = 32,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),
             ambientCold = wind.AddAudio(loop: true),

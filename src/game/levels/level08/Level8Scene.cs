@@ -5,14 +5,15 @@ public sealed class Level8Scene : RescueScene
 {
     private const int Hammers = 3;
 
+    // Set by hand, so that the plain matches bring the hammers down and luck counts for little.
     private static readonly BoardPlan Board = new("""
-        . A . . B . . C .
-        . A . . B . . C .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
+        1 A 1 0 B 1 3 C 3
+        0 A 1 0 B 0 0 C 1
+        3 2 0 1 2 3 0 1 1
+        1 3 0 0 2 2 3 0 2
+        0 1 1 2 3 1 0 1 2
+        2 3 0 2 0 1 2 0 1
+        1 3 2 0 3 3 2 2 1
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -37,7 +38,7 @@ public sealed class Level8Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 35,
+            timeLose = 31,
             numHammer = Hammers,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),

@@ -3,15 +3,15 @@ namespace _Marrowvale.Scripts.Levels.Level9;
 [Scene("Level 9")]
 public sealed class Level9Scene : RescueScene
 {
-    // The set icons keep one lucky match from bringing an item straight down.
+    // Set by hand, so that the plain matches bring both parts down and luck counts for little.
     private static readonly BoardPlan Board = new("""
-        . A . . . . . B .
-        . A . . . . . B .
-        . 2 . . . . . 0 .
-        . 3 . . . . . 1 .
-        . 0 . . . . . 2 .
-        . 1 . . . . . 3 .
-        . 2 . . . . . 0 .
+        2 A 1 1 0 2 0 B 2
+        3 A 3 1 2 3 2 B 3
+        2 0 0 2 3 1 0 1 3
+        2 2 3 3 1 1 3 2 2
+        3 0 2 0 0 2 0 3 1
+        0 3 1 2 1 3 1 3 0
+        1 1 0 3 2 0 2 0 1
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -28,7 +28,7 @@ public sealed class Level9Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Thirst),
-            timeLose = 32,
+            timeLose = 30,
             wave = stage.Series("wave"),
             ambient = stage["adrift"].AddAudio(loop: true),
             wood = stage["raft"],
