@@ -26,6 +26,7 @@ public static class SceneDrawer
         DrawGathered(canvas);
         canvas.RestoreToCount(outermost);
         RasterCache.EndFrame();
+        Backstage.ReadAhead();
     }
 
     private static void DrawGathered(SKCanvas canvas)

@@ -26,7 +26,8 @@ public sealed class Picture
             [var left, var top, var right, var bottom] => new Vector4(left, top, right, bottom),
             _ => Vector4.Zero,
         };
-        drawing = new(() => file is null ? VectorDrawing.Empty : VectorDrawing.Render(name, file.Extract(elements, frame)));
+        drawing = new(() => file is null ? VectorDrawing.Empty : VectorDrawing.Render(name, () => file.Extract(elements, frame)));
+        Backstage.Expect(drawing);
     }
 
     /// <summary>The names that have been asked for so far in this process.</summary>

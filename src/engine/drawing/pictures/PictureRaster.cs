@@ -1,13 +1,15 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Marrowvale.Engine;
 
-/// <summary>A picture in pixels at one scale. A large one is cut into tiles, each rendered when it first comes into view.</summary>
+/// <summary>A picture in pixels at one scale. A large one is cut into tiles, which other threads render as they near the view.</summary>
 internal sealed class PictureRaster : IDisposable
 {
     private const int TileSize = 256;
     private const int LargestSingleTile = 512;
+
+    /// <summary>How far outside the view tiles are made ready, in pixels.</summary>
+    private const int LookAhead = 96;
 
     // Each tile overlaps its neighbours by a pixel, so that smoothing shows no seams.
     private const int Gutter = 1;
@@ -15,13 +17,14 @@ internal sealed class PictureRaster : IDisposable
     private readonly Picture picture;
     private readonly SKRectI pixels;
     private readonly SKSizeI tileSize;
-    private readonly Dictionary<(int Column, int Row), SKImage?> tiles = [];
+    private readonly Dictionary<(int Column, int Row), Lazy<Tile?>> tiles = [];
+    private long bytes;
 
     public PictureRaster(Picture picture, float scale, bool tiled)
     {
         (this.picture, Scale, Tiled) = (picture, scale, tiled);
-        var ink = picture.Drawing.Ink;
-        pixels = new SKRectI(Floor(ink.Left * scale) - 1, Floor(ink.Bottom * scale) - 1, Floor(ink.Right * scale) + 2, Floor(ink.Top * scale) + 2);
+        var ink = picture.Drawing.Ink.Transformed(Matrix3x2.CreateScale(scale));
+        pixels = new SKRectI(Floor(ink.Left) - 1, Floor(ink.Bottom) - 1, Floor(ink.Right) + 2, Floor(ink.Top) + 2);
         tileSize = tiled && Math.Max(pixels.Width, pixels.Height) > LargestSingleTile ? new SKSizeI(TileSize, TileSize) : pixels.Size;
     }
 
@@ -30,29 +33,33 @@ internal sealed class PictureRaster : IDisposable
 
     public bool Tiled { get; }
 
-    public long Bytes { get; private set; }
+    public long Bytes => Volatile.Read(ref bytes);
 
     public int LastUsed { get; set; }
 
     /// <summary>The one image of a raster that is not tiled; null when it is blank.</summary>
-    public SKImage? WholeImage => Tile(0, 0);
+    public SKImage? WholeImage => Order(0, 0).Value?.Image;
 
     /// <summary>The SVG-space area of <see cref="WholeImage"/>.</summary>
-    public Rect WholeArea => new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Grown(Gutter).Transformed(Matrix3x2.CreateScale(1 / Scale));
+    public Rect WholeArea =>
+        new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Grown(Gutter).Transformed(Matrix3x2.CreateScale(1 / Scale));
 
     /// <summary>Draws the tiles that touch an area, on a canvas that is in SVG space.</summary>
     public void Draw(SKCanvas canvas, Rect seen, SKPaint paint)
     {
+        if (tileSize != pixels.Size)
+            OrderAll(seen.Grown(LookAhead / Scale));
         var (first, last) = (TileAt(seen.Min), TileAt(seen.Max));
         for (var row = first.Row; row <= last.Row; row++)
         {
             for (var column = first.Column; column <= last.Column; column++)
             {
-                if (Tile(column, row) is not { } image)
+                if (Order(column, row).Value is not { } tile)
                     continue;
-                var area = TileArea(column, row);
+                var area = SKRectI.Intersect(TileArea(column, row), tile.Covered);
                 var target = new SKRect(area.Left / Scale, area.Top / Scale, area.Right / Scale, area.Bottom / Scale);
-                canvas.DrawImage(image, SKRect.Create(Gutter, Gutter, area.Width, area.Height), target, Painter.Smooth, paint);
+                area.Offset(-tile.Covered.Left, -tile.Covered.Top);
+                canvas.DrawImage(tile.Image, area, target, Painter.Smooth, paint);
             }
         }
     }
@@ -70,46 +77,45 @@ internal sealed class PictureRaster : IDisposable
     public void Dispose()
     {
         picture.Rasters.Remove(this);
-        foreach (var tile in tiles.Values)
-            tile?.Dispose();
+        foreach (var tile in tiles.Values.Where(tile => tile.IsValueCreated))
+            tile.Value?.Image.Dispose();
     }
 
     private static int Floor(float value) => (int)MathF.Floor(value);
 
     private (int Column, int Row) TileAt(Vector2 point)
     {
-        var pixel = Vector2.Clamp(point * Scale - new Vector2(pixels.Left, pixels.Top), Vector2.Zero, new Vector2(pixels.Width - 1, pixels.Height - 1));
+        var lastPixel = new Vector2(pixels.Width - 1, pixels.Height - 1);
+        var pixel = Vector2.Clamp(point * Scale - new Vector2(pixels.Left, pixels.Top), Vector2.Zero, lastPixel);
         return ((int)pixel.X / tileSize.Width, (int)pixel.Y / tileSize.Height);
     }
 
-    private SKRectI TileArea(int column, int row) =>
-        SKRectI.Intersect(pixels, SKRectI.Create(pixels.Left + column * tileSize.Width, pixels.Top + row * tileSize.Height, tileSize.Width, tileSize.Height));
+    private SKRectI TileArea(int column, int row) => SKRectI.Intersect(
+        pixels, SKRectI.Create(new SKPointI(pixels.Left + column * tileSize.Width, pixels.Top + row * tileSize.Height), tileSize));
 
-    private SKImage? Tile(int column, int row)
+    private void OrderAll(Rect area)
     {
-        if (!tiles.TryGetValue((column, row), out var image))
+        var (first, last) = (TileAt(area.Min), TileAt(area.Max));
+
+        // Backwards, so that the other threads and the one that draws start at opposite ends.
+        for (var row = last.Row; row >= first.Row; row--)
         {
-            tiles[(column, row)] = image = Render(SKRectI.Inflate(TileArea(column, row), Gutter, Gutter));
-            Bytes += image?.Info.BytesSize ?? 0;
+            for (var column = last.Column; column >= first.Column; column--)
+            {
+                if (!tiles.ContainsKey((column, row)))
+                    Backstage.Prepare(Order(column, row));
+            }
         }
-        return image;
     }
 
-    private SKImage? Render(SKRectI area)
+    private Lazy<Tile?> Order(int column, int row) =>
+        tiles.TryGetValue((column, row), out var tile) ? tile : tiles[(column, row)] = Plan(TileArea(column, row));
+
+    private Lazy<Tile?> Plan(SKRectI area) => new(() =>
     {
-        if (picture.Drawing.Commands is not { } commands)
-            return null;
-        using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(-area.Left, -area.Top);
-            canvas.Scale(Scale);
-            canvas.DrawPicture(commands);
-        }
-        if (!MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExcept(0u))
-            return null;
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
+        var withGutter = SKRectI.Inflate(area, Gutter, Gutter);
+        var tile = picture.Drawing.Commands is { } commands ? Tile.Render(commands, Scale, withGutter, trim: Tiled) : null;
+        Interlocked.Add(ref bytes, tile?.Image.Info.BytesSize ?? 0);
+        return tile;
+    });
 }

@@ -3,7 +3,7 @@ namespace Marrowvale.Engine;
 /// <summary>Keeps pictures in pixels at a few scales each, and forgets the longest unused when they outgrow their budget.</summary>
 internal static class RasterCache
 {
-    private const long BudgetAtFullDensity = 160L << 20;
+    private const long BudgetAtFullDensity = 96L << 20;
     private const int LargestSide = 4096;
 
     // A picture may be drawn this much larger than it was rendered, so that an overshoot does not render it again.

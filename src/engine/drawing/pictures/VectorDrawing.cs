@@ -8,12 +8,16 @@ internal sealed record VectorDrawing(SKPicture? Commands, Rect Ink)
 {
     public static readonly VectorDrawing Empty = new(null, default);
 
-    public static VectorDrawing Render(string name, string document)
+    // Neither the XML tree nor the SVG reader promises to be safe for two threads.
+    private static readonly Lock Reader = new();
+
+    public static VectorDrawing Render(string name, Func<string> document)
     {
+        using var alone = Reader.EnterScope();
         try
         {
             using var svg = new SKSvg();
-            var parsed = svg.FromSvg(document) ?? throw new InvalidDataException("not an SVG document");
+            var parsed = svg.FromSvg(document()) ?? throw new InvalidDataException("not an SVG document");
 
             // Recording again with a search tree trims the bounds to the ink, and lets a tile skip what lies outside it.
             using var recorder = new SKPictureRecorder();
