@@ -9,6 +9,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    // Left to itself Skia would keep 256 MB of textures from scenes long gone.
+    private const int CachedScreens = 14;
+    private const long LeastCacheBytes = 24 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -58,6 +62,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             target?.Dispose();
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
+            skia.SetResourceCacheLimit(Math.Max(LeastCacheBytes, CachedScreens * 4L * height * (height * 9 / 16)));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

@@ -14,6 +14,9 @@ internal static class RasterCache
     private static float lastDensity = 1;
     private static int frame;
 
+    // Skia keeps the tile of every pattern it has painted, though each picture is only painted once.
+    static RasterCache() => SkiaSharp.SKGraphics.SetResourceCacheTotalByteLimit(4 << 20);
+
     /// <param name="scale">Device pixels to one SVG pixel, as it is about to be drawn.</param>
     /// <param name="density">That scale for art that is shown at its natural size.</param>
     public static PictureRaster Get(Picture picture, float scale, float density, bool tiled)
