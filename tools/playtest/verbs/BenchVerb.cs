@@ -3,7 +3,7 @@ using Marrowvale.Desktop;
 
 namespace Marrowvale.Playtest;
 
-/// <summary>Measures what levels cost to load, update and draw in a real window.</summary>
+/// <summary>Measures what scenes cost to load, update and draw in a real window.</summary>
 public sealed class BenchVerb : Verb
 {
     private const int WindowHeight = 960;
@@ -15,70 +15,87 @@ public sealed class BenchVerb : Verb
     public override string Usage => """
         SCENES
         Prints a JSON line per level: its load, its frames while the good player plays it in a 540 x 960 window, and its memory.
+        A scene's name, such as Home, measures that scene left to itself.
         """;
 
     public override int Run(Arguments arguments)
     {
-        var scenes = Levels.Parse(arguments.Subject("SCENES"));
+        string subject = arguments.Subject("SCENES");
+        bool isNamed = GameHost.SceneNames.Contains(subject);
+        var levels = isNamed ? [] : Levels.Parse(subject);
         arguments.RejectTheRest();
 
         using var window = new GameWindow(WindowHeight, waitForDisplay: false);
 
-        // A player reaches every level through the splash, which pays for starting the renderer.
+        // A player reaches every scene through the splash, which pays for starting the renderer.
         using (var splash = new GameHost(SceneLoadManager.nameSceneSpl))
         {
             splash.Step();
             window.Show();
         }
 
-        foreach (int scene in scenes)
-            Sweep.Print(Measure(scene, window));
+        if (isNamed)
+            Sweep.Print(MeasureScene(subject, window));
+        foreach (int level in levels)
+            Sweep.Print(MeasureLevel(level, window));
         return GameHost.ErrorsInAllGames == 0 ? 0 : 1;
     }
 
-    private static Measurement Measure(int scene, GameWindow window)
+    private static Measurement MeasureLevel(int level, GameWindow window)
     {
-        List<double> updates = [], frames = [];
-        double loadMs, rssMb;
+        Measurement measured;
         using (var audio = new AudioDevice())
-        using (var run = new Playthrough(new RunPlan(scene), platform => platform with { Audio = audio }))
+        using (var run = new Playthrough(new RunPlan(level), platform => platform with { Audio = audio }))
         {
-            loadMs = run.Game.OpeningTime.TotalMilliseconds + TimeFrame(run, window).Frame;
-            while (run.Result is null && run.Game.Seconds < PlaySeconds)
+            measured = Measure(level, run.Game, window, update: () => run.RunFrame(GameHost.FrameSeconds), goesOn: () =>
             {
-                var (update, frame) = TimeFrame(run, window);
-                updates.Add(update);
-                frames.Add(frame);
-            }
-
-            rssMb = Environment.WorkingSet / (1024.0 * 1024);
+                run.LetPlayerAct();
+                return run.Result is null;
+            });
         }
 
-        frames.Sort();
+        using var waiting = new GameHost(Levels.Setup(level, intro: false));
+        waiting.RunUntil(() => GameManager.IsPlaying, limit: 10);
+        return measured with { IdleBytesPerFrame = IdleBytesPerFrame(waiting, window) };
+    }
+
+    private static Measurement MeasureScene(string name, GameWindow window)
+    {
+        using var audio = new AudioDevice();
+        using var game = new GameHost(new GameSetup { Scene = name, Adjust = platform => platform with { Audio = audio } });
+        var measured = Measure(name, game, window, update: () => game.Step(), goesOn: () => Scenes.Current == name);
+        game.Open(name);
+        return measured with { IdleBytesPerFrame = IdleBytesPerFrame(game, window) };
+    }
+
+    /// <param name="goesOn">Asked before each frame, outside its time.</param>
+    private static Measurement Measure(object scene, GameHost game, GameWindow window, Action update, Func<bool> goesOn)
+    {
+        List<double> updates = [], frames = [];
+        while (game.Seconds < PlaySeconds && goesOn())
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.PumpEvents();
+            update();
+            updates.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            window.Show();
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        double loadMs = game.OpeningTime.TotalMilliseconds + frames[0];
+        double[] later = [.. frames.Skip(1).Order()];
         return new Measurement(
-            scene, Math.Round(loadMs), Math.Round(updates.Average(), 2), Math.Round(frames.Average(), 1),
-            Math.Round(frames[frames.Count * 99 / 100], 1), IdleBytesPerFrame(scene, window), Math.Round(rssMb));
+            scene, Math.Round(loadMs), Math.Round(updates.Skip(1).Average(), 2), Math.Round(later.Average(), 1),
+            Math.Round(later[later.Length * 99 / 100], 1), 0, Math.Round(Environment.WorkingSet / (1024.0 * 1024)));
     }
 
-    private static (double Update, double Frame) TimeFrame(Playthrough run, GameWindow window)
+    /// <summary>The mean over a second in which the scene waits for its first move, the physics step aside.</summary>
+    private static long IdleBytesPerFrame(GameHost game, GameWindow window)
     {
-        run.LetPlayerAct();
-        long start = Stopwatch.GetTimestamp();
-        window.PumpEvents();
-        run.RunFrame(GameHost.FrameSeconds);
-        double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        window.Show();
-        return (update, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
-
-    /// <summary>The mean over a second in which the level waits for its first move.</summary>
-    private static long IdleBytesPerFrame(int scene, GameWindow window)
-    {
-        using var game = new GameHost(Levels.Setup(scene, intro: false));
-        game.RunUntil(() => GameManager.IsPlaying, limit: 10);
         game.Run(1);
         window.Show();
 
+        var physics = World.Get<PhysicsAllocation>();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < IdleFrames; frame++)
         {
@@ -86,9 +103,23 @@ public sealed class BenchVerb : Verb
             window.Show();
         }
 
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / IdleFrames;
+        return (GC.GetAllocatedBytesForCurrentThread() - before - physics.Bytes) / IdleFrames;
     }
 
     private sealed record Measurement(
-        int Scene, double LoadMs, double UpdateMs, double FrameMs, double FrameP99Ms, long IdleBytesPerFrame, double RssMb);
+        object Scene, double LoadMs, double UpdateMs, double FrameMs, double FrameP99Ms, long IdleBytesPerFrame, double RssMb);
+
+    /// <summary>Counts what is allocated from the start of each physics step to its end.</summary>
+    private sealed class PhysicsAllocation : WorldSystem
+    {
+        private long atStart;
+
+        public long Bytes { get; private set; }
+
+        protected override int StepOrder => int.MaxValue;
+
+        protected override void BeforePhysicsStep() => atStart = GC.GetAllocatedBytesForCurrentThread();
+
+        protected override void OnPhysicsStep() => Bytes += GC.GetAllocatedBytesForCurrentThread() - atStart;
+    }
 }
