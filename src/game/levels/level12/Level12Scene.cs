@@ -5,10 +5,10 @@ public sealed class Level12Scene : RescueScene
 {
     // The stump fixes the height at which he leaves the board, so that he always steps off onto the bank.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . _ _ . . _ _ . _ _ _ _ _
-        _ _ _ . _ _ . . _ _ . _ _ _ _ _
+        _ _ _ . . _ . . . _ . . _ _ _ _
         _ _ _ . . . . . . . . . _ _ _ _
         _ _ . . . . . . . . . . . _ _ _
+        _ _ . . . . . . . . . . . . _ _
         _ _ . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . A A
@@ -50,9 +50,9 @@ public sealed class Level12Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 1.6f),
+                transPointLeft = stage.AddPaceMarker(lead: 1.3f),
                 speedMove = 1,
-                speedMin = 0.17f,
+                speedMin = 0.23f,
                 speedMax = 2.3f,
             }),
             mainCamera = camera,

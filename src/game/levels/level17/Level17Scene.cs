@@ -5,8 +5,8 @@ public sealed class Level17Scene : RescueScene
 {
     // The tomb fixes the height at which he leaves the board, so that he always steps off onto the terrace.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . _ _ . _ _ . _ _ . _ _ _ _ _
-        _ _ _ . _ _ . _ _ . . _ . _ _ _ _ _
+        _ _ _ . . _ . . _ _ . . . _ _ _ _ _
+        _ _ _ . . _ . . . _ . . . _ _ _ _ _
         _ . . . . . . . . . . . . . _ _ _ _
         _ . . . . . . . . . . . . . _ _ _ _
         _ . . . . . . . . . . . . . . _ _ _
@@ -43,12 +43,12 @@ public sealed class Level17Scene : RescueScene
                 spineAnimationController = zombie.WithController(),
                 boardController = board,
                 zombieAudio = groans,
-                transPointLeft = stage.AddPaceMarker(lead: 0.9f),
+                transPointLeft = stage.AddPaceMarker(lead: 0.7f),
                 transPointOutDoor = stage["stair-foot"],
                 transMoveEnd2 = stage["door"],
                 timeMoveEnd2 = 2.5f,
                 speedMove = 1.5f,
-                speedMin = 0.36f,
+                speedMin = 0.33f,
                 speedMax = 1.9f,
             }),
         });

@@ -5,10 +5,10 @@ public sealed class Level26Scene : RescueScene
 {
     // The pier fixes the height at which he leaves the board, so that he always steps off onto the wall.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . _ _ . . _ _ . . _ . . _ _ _ _
-        _ _ _ . _ _ . . _ . . . . . . _ _ _ _
+        _ _ _ . . . . . . . . . . . . _ _ _ _
+        _ _ . . . . . . . . . . . . . _ _ _ _
         _ _ . . . . . . . . . . . . . . _ _ _
-        _ _ . . . . . . . . . . . . . . _ _ _
+        _ . . . . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . . . . _ _
         _ . . . . . . . . . . . . . . . . _ _
         . . . . . . . . . . . . . . . . . A A
@@ -44,10 +44,10 @@ public sealed class Level26Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 1.8f),
+                transPointLeft = stage.AddPaceMarker(lead: 1.1f),
                 isCanRun = true,
                 speedMove = 1,
-                speedMin = 0.23f,
+                speedMin = 0.38f,
                 speedMax = 2,
                 pigAudio = boar.Owner.AddAudio(loop: true),
             }),
