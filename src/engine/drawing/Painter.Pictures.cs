@@ -44,7 +44,10 @@ public sealed partial class Painter
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
-                raster.DrawPart(canvas, new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]), paint);
+            {
+                var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                raster.DrawPart(canvas, part, new(toX[x], toY[y], toX[x + 1], toY[y + 1]), paint);
+            }
         }
     }
 
@@ -72,12 +75,14 @@ public sealed partial class Painter
     /// <returns>The image and the area it covers in the picture's units.</returns>
     internal (SKImage? Image, Rect Area) ImageOf(Picture picture, float scale = 1)
     {
-        var raster = RasterCache.Get(picture, DeviceScale(picture.SvgToUnits * Matrix3x2.CreateScale(scale) * Transform), Density, tiled: false);
+        var svgToWorld = picture.SvgToUnits * Matrix3x2.CreateScale(scale) * Transform;
+        var raster = RasterCache.Get(picture, DeviceScale(svgToWorld), Density, tiled: false);
         return (raster.WholeImage, raster.WholeArea.Transformed(picture.SvgToUnits));
     }
 
     /// <summary>The four cuts along one axis, in the picture and in the target. Ink outside the box goes with the border.</summary>
-    private static void Cut(float min, float max, float inkMin, float inkMax, float first, float last, float length, Span<float> from, Span<float> to)
+    private static void Cut(
+        float min, float max, float inkMin, float inkMax, float first, float last, float length, Span<float> from, Span<float> to)
     {
         var squeeze = MathF.Min(1, length / MathF.Max(first + last, 1e-3f));
         var (before, after) = (MathF.Max(0, min - inkMin), MathF.Max(0, inkMax - max));

@@ -38,13 +38,17 @@ public sealed partial class Painter
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
         Place().DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, ShapePaint(color));
 
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) => Place().DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Place().DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
 
     internal void BeginFrame(SKCanvas canvas, Rect view, Matrix3x2 worldToDevice, float density) =>
         (Canvas, View, WorldToDevice, Density) = (canvas, view, worldToDevice, density);
 
-    internal void BeginRenderer(Renderer renderer, float inheritedAlpha) =>
-        (Transform, Tint, Glow, Additive) = (renderer.Owner.WorldMatrix, renderer.Tint.WithAlpha(renderer.Alpha * inheritedAlpha), 0, renderer.Additive);
+    internal void BeginRenderer(Renderer renderer, float inheritedAlpha)
+    {
+        (Transform, Glow, Additive) = (renderer.Owner.WorldMatrix, 0, renderer.Additive);
+        Tint = renderer.Tint.WithAlpha(renderer.Alpha * inheritedAlpha);
+    }
 
     /// <summary>The canvas, set to the space being drawn in.</summary>
     internal SKCanvas Place() => Place(Matrix3x2.Identity);

@@ -34,7 +34,8 @@ public sealed partial class Sprite : Renderer
     public float Dissolve { get; set; }
 
     /// <summary>The area it fills in its object's space.</summary>
-    public Rect Area => Picture is { Box.IsEmpty: false } picture ? Rect.Between(picture.Box.Min * Stretch, picture.Box.Max * Stretch) : default;
+    public Rect Area =>
+        Picture is { Box.IsEmpty: false } picture ? Rect.Between(picture.Box.Min * Stretch, picture.Box.Max * Stretch) : default;
 
     private Vector2 Stretch => size is { } wanted && Picture is { Box.IsEmpty: false } picture ? wanted / picture.Box.Size : Vector2.One;
 

@@ -54,7 +54,8 @@ public static class Maths
 
     public static float ToAngle(this Vector2 direction) => SignedAngle(Vector2.UnitX, direction);
 
-    public static Vector2 Rotated(this Vector2 vector, float degrees) => Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * DegToRad));
+    public static Vector2 Rotated(this Vector2 vector, float degrees) =>
+        Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * DegToRad));
 
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() < 1e-12f ? Vector2.Zero : Vector2.Normalize(vector);

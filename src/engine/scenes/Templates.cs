@@ -18,7 +18,7 @@ public static class Templates
         foreach (var (method, attribute) in Catalogue.Methods<TemplateAttribute>())
         {
             if (attribute.Path == path)
-                return SceneObject.Assemble(path[(path.LastIndexOf('/') + 1)..], parent, method.CreateDelegate<Action<SceneObject>>(), active);
+                return SceneObject.Assemble(Path.GetFileName(path), parent, method.CreateDelegate<Action<SceneObject>>(), active);
         }
         Log.Error($"There is no template at \"{path}\"");
         return null;

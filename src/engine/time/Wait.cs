@@ -1,9 +1,10 @@
 namespace Marrowvale.Engine;
 
-/// <summary>What a routine yields to say when it wants to go on. Every wait but <see cref="For"/> lasts until the next frame at least.</summary>
+/// <summary>What a routine yields to say when it wants to go on. All but <see cref="For"/> last until the next frame at least.</summary>
 public readonly struct Wait
 {
-    private Wait(object? subject, float duration = 0, Clock clock = Clock.Unscaled) => (Subject, Duration, Clock) = (subject, duration, clock);
+    private Wait(object? subject, float duration = 0, Clock clock = Clock.Unscaled) =>
+        (Subject, Duration, Clock) = (subject, duration, clock);
 
     public static Wait NextFrame => new(null);
 

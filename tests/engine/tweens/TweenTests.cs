@@ -117,6 +117,18 @@ public sealed class TweenTests : HostedTest
     }
 
     [Fact]
+    public void AGroupEndsWithItsLongestPartAndTheChainGoesOnFromThere()
+    {
+        var rock = new SceneObject("rock");
+        Tween.Chain(Tween.Together(rock.MoveXTo(1, 0.1f), rock.TurnBy(90, 0.25f)), rock.MoveYTo(1, 0.5f, Ease.Linear));
+        for (var frame = 0; frame < 5; frame++)
+            World.Step(0.1f);
+
+        Assert.Equal((1, 90), (rock.X, rock.Angle));
+        Assert.Equal(0.5f, rock.Y, 0.001f);
+    }
+
+    [Fact]
     public void ATurnTakesTheShortWayAndASpinDoesNot()
     {
         var wheel = new SceneObject("wheel");

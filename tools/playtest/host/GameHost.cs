@@ -158,7 +158,10 @@ public sealed class GameHost : IDisposable
     private void Record(LogLevel level, string message)
     {
         if (level != LogLevel.Info && setup.PrintErrors && !lines.Contains(message))
-            Console.Error.WriteLine($"{level} in '{(World.IsRunning ? Scenes.Current : setup.Scene)}', seed {setup.Seed}, at {Seconds:0.0} s: {message}");
+        {
+            string scene = World.IsRunning ? Scenes.Current : setup.Scene;
+            Console.Error.WriteLine($"{level} in '{scene}', seed {setup.Seed}, at {Seconds:0.0} s: {message}");
+        }
 
         lines.Add(message);
         if (level != LogLevel.Error)

@@ -19,7 +19,8 @@ internal static class MarkerReader
                 return (Pair(element, "cx", "cy") * toUnits, new Marker { Shape = MarkerShape.Circle, Size = diameter });
             case "rect":
                 var size = Pair(element, "width", "height");
-                return ((Pair(element, "x", "y") + size / 2) * toUnits, new Marker { Shape = MarkerShape.Box, Size = size / pixelsPerUnit });
+                var middle = Pair(element, "x", "y") + size / 2;
+                return (middle * toUnits, new Marker { Shape = MarkerShape.Box, Size = size / pixelsPerUnit });
             case "polygon" or "polyline":
                 var corners = SvgSyntax.Numbers(element.Attribute("points")).Chunk(2).Select(pair => new Vector2(pair));
                 return Outline([.. corners.Select(corner => corner * toUnits)], element.Name.LocalName == "polygon");

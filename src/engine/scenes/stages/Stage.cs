@@ -16,11 +16,15 @@ public sealed partial class Stage
     public SceneObject Root { get; }
 
     /// <summary>The object that the drawing, or earlier code, gave this name.</summary>
-    public SceneObject this[string name] => Root.FindChild(name) ?? throw new KeyNotFoundException($"{Root} has no object named \"{name}\"");
+    public SceneObject this[string name] =>
+        Root.FindChild(name) ?? throw new KeyNotFoundException($"{Root} has no object named \"{name}\"");
 
     /// <summary>The objects named <c>prefix-1</c>, <c>prefix-2</c> and so on, for as long as the numbers run.</summary>
     public List<SceneObject> Series(string prefix) =>
-        [.. Enumerable.Range(1, 999).Select(n => Root.FindChild($"{prefix}-{n}")).TakeWhile(found => found is not null).OfType<SceneObject>()];
+    [
+        .. Enumerable.Range(1, 999).Select(n => Root.FindChild($"{prefix}-{n}"))
+            .TakeWhile(found => found is not null).OfType<SceneObject>(),
+    ];
 
     /// <summary>Makes the objects of a drawing under <c>content/stages/</c> where there is no stage, as behind a screen.</summary>
     public static void Draw(string stageFile, SceneObject parent) => StageReader.Read(OpenFile(stageFile), parent);

@@ -9,7 +9,8 @@ namespace Marrowvale.Engine;
 internal sealed class StageReader
 {
     private static readonly Dictionary<(XElement First, bool IsObject), Picture> Pictures = [];
-    private static readonly string[] Unpainted = ["defs", "title", "desc", "metadata", "linearGradient", "radialGradient", "pattern", "clipPath", "mask"];
+    private static readonly string[] Unpainted =
+        ["defs", "title", "desc", "metadata", "linearGradient", "radialGradient", "pattern", "clipPath", "mask"];
 
     private readonly SvgFile file;
     private readonly float pixelsPerUnit;
@@ -81,7 +82,8 @@ internal sealed class StageReader
     private void AddObject(XElement element, SceneObject parent)
     {
         var (shift, angle, scale) = SvgSyntax.Pose(element);
-        var made = SceneObject.Assemble(element.Text("id") ?? element.Name.LocalName, parent, target => Fill(target, element), active: false);
+        var name = element.Text("id") ?? element.Name.LocalName;
+        var made = SceneObject.Assemble(name, parent, target => Fill(target, element), active: false);
         (made.LocalAngle, made.LocalScale) = (angle == 0 ? 0 : -angle, made.LocalScale * scale);
         made.LocalPosition = ToUnits(shift) + (made.LocalPosition * scale).Rotated(-angle);
         made.SetActive(element.Text("display") != "none");

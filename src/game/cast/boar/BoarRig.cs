@@ -54,5 +54,9 @@ public static class BoarRig
     }
 
     private static Slot[] DressLeg(Limb leg) =>
-        [Rig.Slot(leg.Upper.Name, leg.Upper, "thigh"), Rig.Slot(leg.Lower.Name, leg.Lower, "shin"), Rig.Slot(leg.End.Name, leg.End, "hoof")];
+    [
+        Rig.Slot(leg.Upper.Name, leg.Upper, "thigh"),
+        Rig.Slot(leg.Lower.Name, leg.Lower, "shin"),
+        Rig.Slot(leg.End.Name, leg.End, "hoof"),
+    ];
 }

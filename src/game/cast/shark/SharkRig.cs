@@ -28,14 +28,15 @@ public static class SharkRig
         .Key(0, p => p.Turn(Jaw, 8))
         .Hold(0.45f, 0.6f, p => p.Move(Body, 24, 26).Turn(Body, -14).Squash(Body, -0.06f).Turn(Jaw, 44))
         .Key(0.73f, p => p.Move(Body, -40, 16).Turn(Body, 8).Turn(Jaw, 46), Ease.InQuad)
-        .Hold(0.8f, 1.1f, p => p.Move(Body, -56, -8).Turn(Body, 20 + 3 * p.Wave(10)).Squash(Body, 0.05f).Turn(Jaw, -6).Show(Eye, "eye-shut"))
+        .Hold(0.8f, 1.1f, p => p.Move(Body, -56, -8).Turn(Body, 20 + 3 * p.Wave(10)).Squash(Body, 0.05f)
+            .Turn(Jaw, -6).Scale(Throat, 1, 0.6f).Show(Eye, "eye-shut"))
         .Key(1.5f, p => p.Turn(Jaw, 8))
         .With(Paddle);
 
     [Motion(shark_SkeletonData.Get_hit_anim)]
     public static Motion Reel() => new Motion(1.1f)
         .Key(0, p => p.Move(Body, -30, 0).Turn(Body, 12))
-        .Key(0.08f, p => p.Move(Body, -30, -40).Turn(Body, 16).Squash(Body, 0.24f).Turn(Jaw, -8), Ease.OutQuad)
+        .Key(0.08f, p => p.Move(Body, -30, -40).Turn(Body, 16).Squash(Body, 0.24f).Turn(Jaw, -8).Scale(Throat, 1, 0.6f), Ease.OutQuad)
         .Hold(0.35f, 0.75f, p => p.Move(Body, 30, 14).Turn(Body, -14 + 5 * p.Wave(5)).Turn(Jaw, 34).Turn(Flipper, 50), Ease.OutBack)
         .Key(1.1f, p => p.Turn(Jaw, 8))
         .During(0.02f, 1.05f, p => p.Show(Eye, "eye-dazed").Show(Bump, "bump"))

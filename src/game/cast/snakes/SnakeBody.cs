@@ -6,7 +6,7 @@ namespace Marrowvale.Cast;
 /// </summary>
 public sealed class SnakeBody
 {
-    /// <summary>An outline is drawn this many beads early, so that it shows only along the flanks and where one coil crosses another.</summary>
+    /// <summary>An outline is drawn this many beads early, so that it shows only along the flanks and where coils cross.</summary>
     private const int OutlineLead = 6;
 
     private const int BeadsPerBand = 5;
