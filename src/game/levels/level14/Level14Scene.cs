@@ -11,7 +11,7 @@ public sealed class Level14Scene : RescueScene
 
     private static readonly PhysicsMaterial Grip = new(Friction: 4);
 
-    // Set by hand, so that no lucky cascade does the whole job and the moves do not run out early.
+    // Set by hand, so that no lucky cascade does the whole job, and careless matches can leave a pillar too tall.
     private static readonly BoardPlan Board = new("""
         _ _ _ 2 1
         _ 3 0 4 3
