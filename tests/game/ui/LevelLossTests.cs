@@ -74,17 +74,20 @@ public sealed class LevelLossTests : IDisposable
         Assert.Equal((1, 1), (GameData.ReplayClickCount, Time.Scale));
     }
 
-    [Fact]
-    public void APauseInTheFramesAfterAReplayDoesNotFreezeTheNewAttempt()
+    [Theory]
+    [InlineData(true, "Victory.ClaimOnce")]
+    [InlineData(false, "close")]
+    public void AnEndingThatComesDuringAPauseEndsThePause(bool isWin, string lastButton)
     {
-        Play(position: 5);
-        var first = Level;
-        game.Click("replay");
-        game.PressKey(Key.Back);
-        Assert.Equal(0, Time.Scale);
+        Play(position: 9);
+        game.Click("pause");
+        if (isWin)
+            Level.Victory();
+        else
+            Level.Lose();
 
-        game.Run(1);
-        Assert.Equal((false, 1), (first.IsAlive, Time.Scale));
+        Assert.True(game.RunUntil(() => Buttons.Find(lastButton) is not null));
+        Assert.False(CanvasManager.Instance.IsShowing(eUIName.SettingPopup));
     }
 
     [Fact]

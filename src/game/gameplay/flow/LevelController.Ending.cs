@@ -102,6 +102,9 @@ public partial class LevelController
         TryBegin(ending);
         if (isOver || Ending != ending)
             return false;
+
+        // Some closing scenes run on through a pause, and the popups that follow them need time to pass.
+        (CanvasManager.Instance.FindEnabling(eUIName.SettingPopup) as SettingPopup)?.CloseClick();
         return isOver = true;
     }
 

@@ -48,6 +48,20 @@ public sealed class PinPullRoadTests
     }
 
     [Fact]
+    public void APauseInTheFramesAfterAReplayDoesNotFreezeTheNewAttempt()
+    {
+        using var game = new GameHost(Levels.Setup(502));
+        game.Run(1);
+        var first = GameManager.Instance;
+        game.Click("replay");
+        game.PressKey(Key.Back);
+        Assert.Equal(0, Time.Scale);
+
+        game.Run(1);
+        Assert.Equal((false, 1), (first.IsAlive, Time.Scale));
+    }
+
+    [Fact]
     public void TheLastTowersGiftLeadsThroughTheClosingStoryToTheCamp()
     {
         using var run = WinAndClaim(520);
