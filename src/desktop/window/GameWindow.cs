@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int? height = null, bool waitForDisplay = true)
     {
         OpenDisplay();
+        WarmUp.Start();
         int h = height ?? HeightThatFits();
         int w = h * 9 / 16;
 

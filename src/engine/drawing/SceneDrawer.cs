@@ -29,6 +29,15 @@ public static class SceneDrawer
         Backstage.ReadAhead();
     }
 
+    /// <summary>Reads a small drawing, since the first of a process takes a hundred times as long as the rest. Safe on any thread.</summary>
+    public static void WarmUp() => VectorDrawing.Render("warm-up", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" width="9" height="9" stroke="#000" stroke-linejoin="round">
+          <radialGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></radialGradient>
+          <linearGradient id="b" href="#a"/><rect id="c" width="4" height="4" rx="1" fill="url(#b)"/>
+          <g transform="scale(2)"><path d="M0 0C1 2 3 4 5 0Z" fill="url(#a)"/><ellipse rx="2" ry="1"/><use href="#c"/></g>
+        </svg>
+        """);
+
     private static void DrawGathered(SKCanvas canvas)
     {
         var unclipped = canvas.Save();

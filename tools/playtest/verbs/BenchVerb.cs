@@ -9,6 +9,7 @@ public sealed class BenchVerb : Verb
     private const int WindowHeight = 960;
     private const float PlaySeconds = 20;
     private const int IdleFrames = 60;
+    private const int SplashFrames = 120;
 
     public override string Name => "bench";
 
@@ -30,8 +31,11 @@ public sealed class BenchVerb : Verb
         // A player reaches every scene through the splash, which pays for starting the renderer.
         using (var splash = new GameHost(SceneLoadManager.nameSceneSpl))
         {
-            splash.Step();
-            window.Show();
+            for (int frame = 0; frame < SplashFrames && Scenes.Current == SceneLoadManager.nameSceneSpl; frame++)
+            {
+                splash.Step();
+                window.Show();
+            }
         }
 
         if (isNamed)

@@ -1,0 +1,42 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Marrowvale.Engine;
+using Marrowvale.Framework;
+
+namespace Marrowvale.Desktop;
+
+/// <summary>Pays on spare cores, while the window opens and the splash shows, for what would make the first of everything stutter.</summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static bool started;
+
+    public static void Start()
+    {
+        if (started || Environment.ProcessorCount < 4)
+            return;
+        started = true;
+        InBackground(() =>
+        {
+            SceneDrawer.WarmUp();
+            Compile(typeof(World).Assembly);
+        });
+        InBackground(() => Compile(typeof(Startup).Assembly));
+    }
+
+    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Name = "Warm-up" }.Start();
+
+    private static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}
