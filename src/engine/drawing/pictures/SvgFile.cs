@@ -103,7 +103,8 @@ internal sealed class SvgFile
     {
         foreach (var paint in Root.Descendants().Attributes().Where(attribute => attribute.Name.LocalName is "fill" or "stroke"))
         {
-            if (ReferencedId(paint) is not { } id || Element(id)?.Name.LocalName is null or "linearGradient" or "radialGradient" or "pattern")
+            if (ReferencedId(paint) is not { } id
+                || Element(id)?.Name.LocalName is null or "linearGradient" or "radialGradient" or "pattern")
                 continue;
             if (Open(PalettePath)?.Element(id) is not { } fill)
                 continue;

@@ -3,7 +3,6 @@ namespace Marrowvale.Cast;
 /// <summary>One of the goblin's expressions, as the parts that make it.</summary>
 public readonly record struct GoblinFace(string Eyes, string Mouth)
 {
-    public static readonly GoblinFace Sly = new("eyes-open", "mouth-grin");
     public static readonly GoblinFace Suspicious = new("eyes-drowsy", "mouth-frown");
     public static readonly GoblinFace Cross = new("eyes-angry", "mouth-teeth");
     public static readonly GoblinFace Roaring = new("eyes-angry", "mouth-roar");

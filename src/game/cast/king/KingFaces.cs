@@ -5,7 +5,6 @@ using static KingRig;
 /// <summary>The king's expressions. Each replaces the one before it.</summary>
 public static class KingFaces
 {
-    public static void Calm(Pose p) => p.Face("eyes-open", "brows-calm", "mouth-smile");
     public static void Glad(Pose p) => p.Face("eyes-open", "brows-up", "mouth-grin");
     public static void Joyful(Pose p) => p.Face("eyes-happy", "brows-up", "mouth-grin");
     public static void Cosy(Pose p) => p.Face("eyes-happy", "brows-calm", "mouth-smile");

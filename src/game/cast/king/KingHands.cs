@@ -6,5 +6,4 @@ public static class KingHands
     public const string Fist = "hand-fist";
     public const string Open = "hand-open";
     public const string Finger = "hand-point";
-    public const string Thumb = "hand-thumb";
 }

@@ -19,10 +19,6 @@ public sealed class DeliveryCounter : Component
 
     public int Count { get; private set; }
 
-    public bool IsComplete => Count >= Goal;
-
-    public void Increment() => Show(Count + 1);
-
     public void Show(int count)
     {
         if (count > Count)

@@ -7,7 +7,9 @@ public static class StageTubes
     private const float Bore = 1.2f;
     private const float TiltSpacing = 0.6f;
 
-    /// <summary>Draws a tube, 3.4 units wide, along a marker's line. Its near side passes in front of the rider, but not of a board.</summary>
+    /// <summary>
+    /// Draws a tube, 3.4 units wide, along a marker's line. Its near side passes in front of the rider, but not of a board.
+    /// </summary>
     public static Spline AddTube(this SceneObject marker, Color glass, bool hasNearSide = true)
     {
         var tube = marker.AddSpline();
@@ -21,7 +23,9 @@ public static class StageTubes
             marker.Add(new Ribbon(tube.Route, $"props/tube#{part}") { Thickness = Bore, Layer = layer, Order = order });
     }
 
-    /// <summary>Builds the boards of the markers "board-1", "board-2" and so on. Each takes moves once the one before it is empty.</summary>
+    /// <summary>
+    /// Builds the boards of the markers "board-1", "board-2" and so on. Each takes moves once the one before it is empty.
+    /// </summary>
     public static List<BoardController> AddPlugs(this Stage stage, params IEnumerable<BoardPlan> plans)
     {
         List<BoardController> boards = [.. plans.Select((plan, i) => stage.AddBoard($"board-{i + 1}", plan))];

@@ -9,9 +9,10 @@ public sealed class GoogleAppUpdate : SingletonBehaviour<GoogleAppUpdate>
     public float timeOut = 20;
 
     private AppUpdateInfo? appUpdateInfoResult;
+    private AppUpdateOptions? appUpdateOptions;
     private float enableTimeScale;
 
-    private static IAppUpdateService Service => Outside.Services.Updates;
+    private static IAppUpdateService appUpdateManager => Outside.Services.Updates;
 
     public static void Build(UiRect overlay)
     {
@@ -43,7 +44,8 @@ public sealed class GoogleAppUpdate : SingletonBehaviour<GoogleAppUpdate>
     public IEnumerator<Wait> StartImmediateUpdate()
     {
         var done = false;
-        Service.StartUpdate(appUpdateInfoResult!, new AppUpdateOptions(UpdateKind.Immediate), () => done = true);
+        appUpdateOptions = new AppUpdateOptions(UpdateKind.Immediate);
+        appUpdateManager.StartUpdate(appUpdateInfoResult!, appUpdateOptions, () => done = true);
         ClosePopup();
         yield return Wait.Until(() => done);
     }
@@ -69,7 +71,7 @@ public sealed class GoogleAppUpdate : SingletonBehaviour<GoogleAppUpdate>
             yield break;
 
         var answered = false;
-        Service.RequestInfo(info => (appUpdateInfoResult, answered) = (info, true));
+        appUpdateManager.RequestInfo(info => (appUpdateInfoResult, answered) = (info, true));
         yield return Wait.Until(() => answered);
         if (appUpdateInfoResult is not { IsAvailable: true })
             yield break;
@@ -82,10 +84,11 @@ public sealed class GoogleAppUpdate : SingletonBehaviour<GoogleAppUpdate>
     private IEnumerator<Wait> StartFlexibleUpdate()
     {
         var done = false;
-        Service.StartUpdate(appUpdateInfoResult!, new AppUpdateOptions(UpdateKind.Flexible), () => { });
+        appUpdateOptions = new AppUpdateOptions(UpdateKind.Flexible);
+        appUpdateManager.StartUpdate(appUpdateInfoResult!, appUpdateOptions, () => { });
         ClosePopup();
         yield return Wait.NextFrame;
-        Service.CompleteUpdate(() => done = true);
+        appUpdateManager.CompleteUpdate(() => done = true);
         yield return Wait.Until(() => done);
     }
 }

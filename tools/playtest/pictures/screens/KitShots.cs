@@ -25,7 +25,6 @@ public sealed class KitShots : ScreenShots
             panel.Bar(tone, At.Top(0, -580 - 72 * row, 800, 60)).FillAmount = 0.04f + 0.32f * row;
 
         var speech = panel.Plate("speech", At.Top(0, -980, 820, 240));
-        speech.Image("ui/panels#speech-tail", At.Bottom(-200, -12, 60, 50));
         speech.Value("Words can be <color=red>coloured</color>, wrap, and appear letter by letter.", At.Fill(40), 52, Ink.Brown)
             .Typewrite(48, Clock.Unscaled);
 

@@ -9,7 +9,8 @@ public sealed class DrawbridgePlayer() : LevelBoardPlayer(14)
 
     protected override BoardGoal GoalOf(SeenBoard seen) => new CustomGoal(board =>
     {
-        var slopes = Enumerable.Range(0, board.Columns).Select(column => (board.HeightOf(column) - HingeHeight) / (HingeGap + column)).ToList();
+        var slopes = Enumerable.Range(0, board.Columns)
+            .Select(column => (board.HeightOf(column) - HingeHeight) / (HingeGap + column)).ToList();
         return -5 * slopes.Max() - slopes.Average();
     });
 }

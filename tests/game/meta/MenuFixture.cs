@@ -1,7 +1,7 @@
 namespace Marrowvale.Tests;
 
 /// <summary>A game in the home scene, touched only by pointer. Any logged error fails the test.</summary>
-public abstract class MenuTest : IDisposable
+public abstract class MenuFixture : IDisposable
 {
     protected GameHost Game { get; private set; } = null!;
 

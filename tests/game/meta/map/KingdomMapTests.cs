@@ -1,6 +1,6 @@
 namespace Marrowvale.Tests;
 
-public sealed class KingdomMapTests : MenuTest
+public sealed class KingdomMapTests : MenuFixture
 {
     [Fact]
     public void BeforeLevelFifteenTheMapIsLockedButCanBeSwipedAway()

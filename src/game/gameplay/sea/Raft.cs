@@ -6,5 +6,6 @@ public static class Raft
     public const int WorstWear = 3;
 
     /// <summary>Its pictures, by wear.</summary>
-    public static List<Picture> Pictures => [.. Enumerable.Range(0, WorstWear + 1).Select(wear => Picture.Named($"props/raft#wear-{wear}"))];
+    public static List<Picture> Pictures =>
+        [.. Enumerable.Range(0, WorstWear + 1).Select(wear => Picture.Named($"props/raft#wear-{wear}"))];
 }

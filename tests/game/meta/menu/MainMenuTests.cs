@@ -1,6 +1,6 @@
 namespace Marrowvale.Tests;
 
-public sealed class MainMenuTests : MenuTest
+public sealed class MainMenuTests : MenuFixture
 {
     [Theory]
     [InlineData(250, 0.15f, "Menu.Kingdom")]

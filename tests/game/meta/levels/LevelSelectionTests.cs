@@ -1,6 +1,6 @@
 namespace Marrowvale.Tests;
 
-public sealed class LevelSelectionTests : MenuTest
+public sealed class LevelSelectionTests : MenuFixture
 {
     private static int[] OpenLevels => [.. Enumerable.Range(1, 110).Where(level => Buttons.Find($"Level {level}") is not null)];
 

@@ -1,6 +1,6 @@
 namespace Marrowvale.Tests;
 
-public sealed class HomePageTests : MenuTest
+public sealed class HomePageTests : MenuFixture
 {
     private static HomeMenu Home => HomeMenu.Instance;
 
