@@ -47,6 +47,10 @@ internal sealed class ClipStore(long budgetBytes = 24 << 20)
     {
         while (TakeNext(lane) is { } clip)
             Keep(clip, Make(clip));
+
+        // A track leaves some 100 MB of working buffers, and a game that hardly allocates would never get round to them.
+        if (lane == longClips)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private SoundClip? TakeNext(Lane lane)
