@@ -73,6 +73,7 @@ public sealed class Level10Scene : RescueScene
             isScaleDown = false,
             speed = 3.4f,
             amout = 100,
+            amountPoolStart = 100,
             TimeDelay = 0.045f,
         });
 
