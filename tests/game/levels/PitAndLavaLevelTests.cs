@@ -41,7 +41,7 @@ public sealed class PitAndLavaLevelTests
         var level = (Level20_Controller)LevelController.Instance;
         run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 60);
         var board = level.board;
-        foreach (var cell in board.CellsIn(board.rowsCount - 4, 4, width: 1, height: 4))
+        foreach (var cell in board.CellsIn(board.rowsCount - 5, 4, width: 1, height: 5))
             board.AnimationDestroy(cell);
         run.Game.Run(3);
         Assert.Equal(0, level.index);

@@ -7,6 +7,7 @@ public sealed class Level20Scene : RescueScene
     private const float WalkSeconds = 5.5f;
 
     // Two shields start above the frame, beside the first one's column, so that bringing it down brings them into view.
+    // What is in view is set by hand, so that luck does not decide the first arrow.
     private static readonly BoardPlan Board = new("""
         . . . . . C . . .
         . . . B . C . . .
@@ -14,13 +15,13 @@ public sealed class Level20Scene : RescueScene
         . . . . . . . . .
         . . . . . . . . .
         . . . . . . . . .
-        . . . . A . . . .
-        . . . . A . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
+        1 2 3 0 A 1 1 2 0
+        2 2 3 1 A 0 2 0 2
+        0 0 2 2 1 0 3 2 2
+        0 2 3 2 2 1 0 1 3
+        3 3 2 3 3 1 2 3 2
+        3 0 3 0 1 2 2 0 0
+        1 3 0 3 0 0 3 0 3
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -43,7 +44,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 31,
+            healthTime = 32,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),
