@@ -5,7 +5,9 @@ using Marrowvale.Framework;
 
 namespace Marrowvale.Desktop;
 
-/// <summary>Pays on spare cores, while the window opens and the splash shows, for what would make the first of everything stutter.</summary>
+/// <summary>
+/// Pays on spare cores, while the window opens and the splash shows, for what would make the first of everything stutter.
+/// </summary>
 internal static class WarmUp
 {
     private const BindingFlags Declared =

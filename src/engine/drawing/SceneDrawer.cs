@@ -29,7 +29,9 @@ public static class SceneDrawer
         Backstage.ReadAhead();
     }
 
-    /// <summary>Reads a small drawing, since the first of a process takes a hundred times as long as the rest. Safe on any thread.</summary>
+    /// <summary>
+    /// Reads a small drawing, since the first of a process takes a hundred times as long as the rest. Safe on any thread.
+    /// </summary>
     public static void WarmUp() => VectorDrawing.Render("warm-up", () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" width="9" height="9" stroke="#000" stroke-linejoin="round">
           <radialGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></radialGradient>
@@ -69,6 +71,7 @@ public static class SceneDrawer
         if (area is { } rect)
             canvas.ClipRect(rect.IsEmpty ? SKRect.Empty : rect.ToSkia());
         if (mode != MaskMode.None)
-            MaskClipper.Clip(canvas, List.Masks, Painter.View, mode == MaskMode.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference);
+            MaskClipper.Clip(
+                canvas, List.Masks, Painter.View, mode == MaskMode.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference);
     }
 }

@@ -15,7 +15,8 @@ public sealed class Picture
 
     private readonly Lazy<VectorDrawing> drawing;
 
-    internal Picture(string name, SvgFile? file, IReadOnlyList<XElement> elements, XElement? frame, float pixelsPerUnit = DefaultPixelsPerUnit)
+    internal Picture(
+        string name, SvgFile? file, IReadOnlyList<XElement> elements, XElement? frame, float pixelsPerUnit = DefaultPixelsPerUnit)
     {
         (Name, PixelsPerUnit) = (name, pixelsPerUnit);
         if (SvgSyntax.Numbers(frame?.Attribute("data-box") ?? frame?.Attribute("viewBox")) is [var x, var y, var width, var height])
