@@ -5,14 +5,14 @@ public sealed class Level6Scene : RescueScene
 {
     // Set by hand, so that the plain matches bring the spear down and luck counts for little.
     private static readonly BoardPlan Board = new("""
-        1 0 1 3 A 0 0 1 3
-        3 3 1 2 A 1 2 1 1
-        0 3 3 1 0 3 1 3 2
-        1 2 1 3 2 3 0 2 0
-        2 1 3 1 2 2 0 2 3
-        1 3 2 3 1 0 2 1 3
-        3 0 1 2 0 3 3 1 1
-        1 3 3 0 0 1 2 2 3
+        0 2 0 A 2 0 3 1 2
+        0 2 0 A 0 1 2 0 3
+        1 1 3 2 3 3 1 2 0
+        3 1 2 0 1 2 0 3 2
+        1 0 1 2 0 0 3 2 2
+        2 0 3 3 2 3 2 3 3
+        3 1 2 0 0 3 1 0 1
+        1 3 3 1 2 1 2 1 0
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -29,7 +29,7 @@ public sealed class Level6Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = king,
             heart = stage.AddGauge(GaugeLook.Hunger),
-            timeLose = 21,
+            timeLose = 23,
             wave = stage.Series("wave"),
             ambient = king.Owner.AddAudio(loop: true),
             tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1112, 900, 140)),
