@@ -6,5 +6,7 @@ public sealed class HomeScene : GameScene
 {
     protected override eUIName[] StartMenus => [eUIName.MainMenu];
 
+    protected override Tip[] Tips => HouseTips.General;
+
     protected override void Build(Stage stage) => stage.Camera.Background = Color.Hex(0x241c58);
 }

@@ -4,4 +4,6 @@ namespace Marrowvale.Gameplay;
 public abstract class RescueScene : LevelScene
 {
     protected override string StageFile => $"level{Number:00}";
+
+    protected override Tip[] Tips => HouseTips.Gems;
 }

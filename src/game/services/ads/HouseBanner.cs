@@ -6,12 +6,15 @@ public sealed class HouseBanner : SingletonBehaviour<HouseBanner>
     private const float Height = CanvasDetechBanner.BannerHeight;
     private const float TipTime = 40;
 
-    private readonly HouseTips tips = new();
+    private HouseTips tips = new();
+    private Tip[] deck = HouseTips.Story;
     private UiRect strip = null!;
     private Image icon = null!;
     private Label text = null!;
 
     public bool IsShowing => strip.Owner.ActiveSelf;
+
+    public string? Term => text.Term;
 
     public static void Build(UiRect overlay)
     {
@@ -29,8 +32,18 @@ public sealed class HouseBanner : SingletonBehaviour<HouseBanner>
         if (IsShowing)
             return;
         strip.Owner.SetActive(true);
-        NextTip();
-        CallEvery(TipTime, TipTime, Clock.Unscaled, NextTip);
+        StartTips();
+    }
+
+    /// <summary>Turns to the tips that suit a new scene. A scene of the same kind goes on where the last left off.</summary>
+    public void Deal(Tip[] suited)
+    {
+        if (suited != deck)
+            (deck, tips) = (suited, new());
+        if (!IsShowing)
+            return;
+        CancelCall(NextTip);
+        StartTips();
     }
 
     public void Hide()
@@ -39,5 +52,11 @@ public sealed class HouseBanner : SingletonBehaviour<HouseBanner>
         CancelCall(NextTip);
     }
 
-    private void NextTip() => tips.Next().ShowIn(text, icon);
+    private void StartTips()
+    {
+        NextTip();
+        CallEvery(TipTime, TipTime, Clock.Unscaled, NextTip);
+    }
+
+    private void NextTip() => tips.Next(deck).ShowIn(text, icon);
 }

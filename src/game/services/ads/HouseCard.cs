@@ -52,7 +52,7 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
     private void Show(bool rewarded, Action<bool> closed)
     {
         onClosed = closed;
-        tips.Next().ShowIn(text, picture);
+        tips.Next(HouseTips.General).ShowIn(text, picture);
         proceed.Interactable = !rewarded;
         proceed.Caption.Term = proceed.Owner.Name = rewarded ? "Advert.Collect" : "Advert.Continue";
         card.SetActive(true);

@@ -9,16 +9,22 @@ public sealed record Tip(string Term, string Picture)
 /// <summary>Deals out the tips that the house adverts show, each in its turn.</summary>
 public sealed class HouseTips(int next = 0)
 {
-    private static readonly Tip[] All =
+    private static readonly Tip Kingdom = new("Tip.Kingdom", "ui/icons#coins");
+
+    public static readonly Tip[] General =
     [
-        new("Tip.Drop", "ui/icons#star"),
+        Kingdom,
         new("Tip.Wheel", "ui/icons#clock"),
         new("Tip.Chests", "cast/chest#rare"),
         new("Tip.Shield", "ui/icons#shield"),
         new("Tip.Daily", "ui/icons#gift"),
         new("Tip.Bombs", "ui/icons#bomb"),
-        new("Tip.Kingdom", "ui/icons#coins"),
     ];
 
-    public Tip Next() => All[next++ % All.Length];
+    public static readonly Tip[] Story = [Kingdom];
+    public static readonly Tip[] Gems = [new("Tip.Swap", "ui/icons#heart"), new("Tip.Drop", "ui/icons#star"), Kingdom];
+    public static readonly Tip[] Pins = [new("Tip.Pins", "ui/icons#crown"), new("Tip.Retry", "ui/icons#replay")];
+    public static readonly Tip[] Rings = [new("Tip.Rings", "ui/icons#lock")];
+
+    public Tip Next(Tip[] deck) => deck[next++ % deck.Length];
 }

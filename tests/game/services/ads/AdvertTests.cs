@@ -130,6 +130,17 @@ public sealed class AdvertTests : ServiceFixture
         AssertNothingBlocks();
     }
 
+    [Theory]
+    [InlineData("Level 501", "Tip.Pins")]
+    [InlineData("Level 38", "Tip.Rings")]
+    [InlineData("Level 3", "Tip.Swap")]
+    public void TheBannersTipSuitsTheScene(string scene, string term)
+    {
+        game.RunUntil(() => HouseBanner.Instance.IsShowing);
+        Scenes.Open(scene);
+        Assert.Equal(term, HouseBanner.Instance.Term);
+    }
+
     [Fact]
     public void OnlyAnImpressionWithRevenueIsReported()
     {

@@ -6,6 +6,8 @@ public abstract class PinPullScene : LevelScene
     private const int FirstScene = 501;
     private const int LevelsPerTheme = 10;
 
+    protected override Tip[] Tips => HouseTips.Pins;
+
     protected abstract void Lay(Tower tower);
 
     protected override GameManager MakeGameManager() => new GamePinPullManager { gameModeName = AnalyticID.GameModeName.pinpull };

@@ -35,7 +35,7 @@ public sealed partial class Tower
     }
 
     /// <summary>Paints one of the theme's ornaments on the back wall, faintly, so that nobody takes it for a thing in play.</summary>
-    public void Decor(string ornament, float x, float y) => AddOrnament(ornament, x, y).Alpha = ornament == "window" ? 0.6f : 0.28f;
+    public void Decor(string ornament, float x, float y) => AddOrnament(ornament, x, y).Alpha = ornament == "window" ? 0.85f : 0.5f;
 
     public void Torch(float x, float y)
     {

@@ -18,7 +18,7 @@ public sealed class ProgressPullPin : SingletonBehaviour<ProgressPullPin>
         fill.Pivot = new(0.5f, 0);
         fill.AnchoredY = 16;
         jar.Image("pinpull/pieces#jar-front", At.Fill());
-        return jar.Add(new ProgressPullPin { _progressFill = fill, _percentTxt = jar.Value("", At.Bottom(0, 4, 100, 52), 38) });
+        return jar.Add(new ProgressPullPin { _progressFill = fill, _percentTxt = jar.Value("", At.Bottom(0, -28, 112, 56), 44) });
     }
 
     public void UpdateProgress(int currentKey, int targetKey)

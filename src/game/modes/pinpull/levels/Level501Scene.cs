@@ -8,7 +8,7 @@ public sealed class Level501Scene : PinPullScene
     {
         tower.Funnel(top: 4.2f, mouth: 2.4f);
         tower.Funnel(top: 0.2f, mouth: -1.6f);
-        tower.Teach(tower.PinFromRight(2.4f, tipX: -1.7f), tower.PinFromRight(-1.6f, tipX: -1.7f), x: 1.3f, y: -2.9f);
+        tower.Teach(tower.PinFromRight(2.4f, tipX: -1.7f), tower.PinFromRight(-1.6f, tipX: -1.7f), x: 1.7f, y: -3.5f);
         tower.Loot(0, 3.4f, count: 30);
         tower.King(-1, Tower.Floor);
 

@@ -7,6 +7,8 @@ public abstract class UnravelScene : LevelScene
 
     protected override string StageFile => $"level{Number}";
 
+    protected override Tip[] Tips => HouseTips.Rings;
+
     /// <summary>Lays the rings out and brings the scenery to life.</summary>
     /// <returns>The ring that locks the king's cage.</returns>
     protected abstract ControlObjectBase Tie(Knot knot, Stage stage);
