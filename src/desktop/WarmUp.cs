@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Marrowvale.Data;
 using Marrowvale.Engine;
 using Marrowvale.Framework;
 
@@ -25,7 +26,14 @@ internal static class WarmUp
             SceneDrawer.WarmUp();
             Compile(typeof(World).Assembly);
         });
-        InBackground(() => Compile(typeof(Startup).Assembly));
+        InBackground(() =>
+        {
+            // The first JSON of each shape is by far the slowest to read.
+            Tables.Load<ItemResourceData>("items");
+            Tables.Load<SkinResourceData>("skins");
+            Tables.Load<BuildingResources>("buildings");
+            Compile(typeof(Startup).Assembly);
+        });
     }
 
     private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Name = "Warm-up" }.Start();
