@@ -55,7 +55,7 @@ public sealed class Level2Scene : RescueScene
         });
         stage.Add(new Level2Ambush { Goblin = goblin, Reach = stage["goblin-reach"] });
 
-        var lesson = stage.AddHint("level2.lesson", stage["lesson"]);
+        var lesson = stage.AddHint("level2.lesson", stage["lesson"], At.Sized(800, 150));
         stage.AddSwapTutorial(new Level2Tut { time = RunInSeconds + 1 }, board, from: (SpareRows + 4, 3), to: (SpareRows + 4, 4), lesson);
         stage["clouds"].Bob(period: 9);
     }

@@ -32,7 +32,7 @@ public sealed class Level6Scene : RescueScene
             timeLose = 23,
             wave = stage.Series("wave"),
             ambient = king.Owner.AddAudio(loop: true),
-            tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1702, 900, 124)),
+            tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1696, 940, 140)),
             transPointSpear = stage["grip"],
             transHouse = stage.Root,
             fish = stage["fish"],

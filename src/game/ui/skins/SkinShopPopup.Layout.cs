@@ -20,6 +20,7 @@ public sealed partial class SkinShopPopup
         var blocks = BlockPreview.Build(page, At.Top(0, -480), columns: 3, size: 160);
 
         var cabinet = page.Stretched(Art + "cabinet", At.Fill(0, RoomHeight, 0, 0)).Rect;
+        cabinet.Image(Art + "crest", At.Top(0, -540, 900, 200));
         var layout = new GridLayout { Lanes = Columns, CellSize = new(192, 250), Spacing = new(12), Padding = new(12) };
         var grid = BetweenBars.In(page).Scroll(Axis.Vertical, At.Fill(20, GridTop, 20, 0), layout);
         var tabs = BuildTabs(cabinet);
