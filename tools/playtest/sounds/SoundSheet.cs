@@ -35,7 +35,7 @@ public sealed class SoundSheet : SheetTarget
                 var figures = $"{clip.Length:0.00} s{(clip.IsLoop ? " loop" : "")}  peak {audit.Peak:0} dB  loudness {audit.Loudness:0} dB";
                 var width = RowWidth / columns;
                 var note = string.Join(", ", audit.Flaws.Prepend(figures));
-                sheet.Add(width, Spectrogram.Height, canvas => Spectrogram.Draw(canvas, samples, width, note), Caption(clip, width));
+                sheet.Add(width, Sonogram.Height, canvas => Sonogram.Draw(canvas, samples, width, note), Caption(clip, width));
                 if (wavFolder is not null)
                     SaveWav(Path.Combine(Directory.CreateDirectory(wavFolder).FullName, clip.Name + ".wav"), samples);
             }

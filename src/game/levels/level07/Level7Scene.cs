@@ -49,5 +49,5 @@ public sealed class Level7Scene : RescueScene
         stage["floe"].Sway(degrees: 3, period: 2.4f).Reach = new Vector2(0, 0.05f);
     }
 
-    private static SpecialItem Towel(string letter, string colour) => new(letter, $"items/castaway#towel-{colour}") { Scale = 1.08f };
+    private static ItemPlan Towel(string letter, string colour) => new(letter, $"items/castaway#towel-{colour}") { Scale = 1.08f };
 }

@@ -5,7 +5,7 @@ namespace Marrowvale.Tests;
 /// <summary>A running game with one board in play, and a level that only notes what it is handed.</summary>
 public abstract class BoardFixture : IDisposable
 {
-    protected static readonly SpecialItem[] Planks = [new("ABC", "effects/bits#splinter")];
+    protected static readonly ItemPlan[] Planks = [new("ABC", "effects/bits#splinter")];
 
     protected GameHost Game { get; } = new();
 

@@ -41,5 +41,5 @@ public sealed record BoardPlan(string Layout)
     public ItemColliders Colliders { get; init; } = ItemColliders.None;
 
     /// <summary>What the layout's letters stand for.</summary>
-    public SpecialItem[] Items { get; init; } = [];
+    public ItemPlan[] Items { get; init; } = [];
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Marrowvale.Playtest;
 
 /// <summary>A picture of a sound: time across, pitch upward in octaves, and the wave's outline underneath.</summary>
-internal static class Spectrogram
+internal static class Sonogram
 {
     public const int Height = PitchRows + OutlineRows;
 

@@ -3,7 +3,7 @@ namespace Marrowvale.Gameplay;
 /// <summary>The look of the special items that some letters of a board's layout stand for.</summary>
 /// <param name="Letters">One letter for each item that looks like this.</param>
 /// <param name="Picture">Centred on its pivot and drawn at 100 px to a cell.</param>
-public sealed record SpecialItem(string Letters, string Picture)
+public sealed record ItemPlan(string Letters, string Picture)
 {
     public float Scale { get; init; } = 1;
 
