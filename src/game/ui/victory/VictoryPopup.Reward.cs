@@ -40,6 +40,8 @@ public sealed partial class VictoryPopup
 
     public void GetXReward()
     {
+        // The needle has moved since the last frame read it: pay the zone it stands in now, as the button then says.
+        ReadNeedle();
         Data.VibrateButton();
         btnXCoin.Interactable = false;
         ActiveArrow(false);
@@ -94,15 +96,22 @@ public sealed partial class VictoryPopup
 
     protected override void OnFrame()
     {
-        if (!isWin)
-            return;
+        if (isWin && ReadNeedle())
+        {
+            AudioManager.Instance.Shot(eSoundName.UI_Victory_RewardClaim_Arrow);
+            VibrationManager.Instance.Vibrate(HapticType.Sort);
+        }
+    }
+
+    /// <summary>Takes the multiplier from the needle and shows it on the button; true when it changed.</summary>
+    private bool ReadNeedle()
+    {
         xValue = MultiplierAt(arrow.Angle) ?? xValue;
         if (xValue == _previousValue)
-            return;
+            return false;
         _previousValue = xValue;
         xCoinText.Text = $"{_coinValue * xValue}";
-        AudioManager.Instance.Shot(eSoundName.UI_Victory_RewardClaim_Arrow);
-        VibrationManager.Instance.Vibrate(HapticType.Sort);
+        return true;
     }
 
     private void Pay(int coins, Action then)

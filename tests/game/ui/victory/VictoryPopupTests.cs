@@ -41,6 +41,22 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.27f)]
+    [InlineData(0.55f)]
+    [InlineData(0.83f)]
+    public void TheMultiplierButtonPaysWhatItShows(float wait)
+    {
+        var popup = Win(position: 3);
+        Assert.True(game.RunUntil(() => popup.btnXCoin.Interactable));
+        game.Run(wait);
+        var before = Data.Coin;
+        game.Tap(popup.btnXCoin);
+        game.Run(3);
+
+        Assert.Equal(popup.xCoinText.Text, $"{Data.Coin - before}");
+    }
+
+    [Theory]
     [InlineData(true, 5)]
     [InlineData(false, 1)]
     public void ALaterWinMultipliesOnlyForAWatchedAdvert(bool watched, int multiplier)
