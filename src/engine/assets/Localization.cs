@@ -55,15 +55,6 @@ public static class Localization
         return term;
     }
 
-    /// <summary>A term's text with each <c>{NAME}</c> in it replaced by that parameter's value.</summary>
-    public static string Get(string term, params ReadOnlySpan<(string Name, object Value)> parameters)
-    {
-        var text = Get(term);
-        foreach (var (name, value) in parameters)
-            text = Fill(text, name, value);
-        return text;
-    }
-
     public static string Fill(string text, string name, object value) =>
         text.Replace("{" + name + "}", Convert.ToString(value, CultureInfo.InvariantCulture));
 

@@ -25,8 +25,6 @@ public sealed partial class Sprite : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>How much white is added, from 0 to 1.</summary>
     public float Glow { get; set; }
 
@@ -43,8 +41,8 @@ public sealed partial class Sprite : Renderer
     {
         if (Picture is null)
             return;
-        if (FlipX || FlipY)
-            painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.Transform;
+        if (FlipX)
+            painter.Transform = Matrix3x2.CreateScale(-1, 1) * painter.Transform;
         painter.Glow = Glow;
         if (Fit == SpriteFit.Sliced)
             painter.DrawSliced(Picture, Area);

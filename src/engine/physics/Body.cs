@@ -21,7 +21,6 @@ public enum Freeze
     X = 1,
     Y = 2,
     Rotation = 4,
-    All = X | Y | Rotation,
 }
 
 /// <summary>Lets an object fall, be pushed and carry joints. The colliders on it and below it give it its shape.</summary>

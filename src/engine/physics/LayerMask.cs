@@ -3,8 +3,6 @@ namespace Marrowvale.Engine;
 /// <summary>A set of the 32 object layers.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask All => new(uint.MaxValue);
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         uint bits = 0;
@@ -15,8 +13,6 @@ public readonly record struct LayerMask(uint Bits)
     }
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public bool Has(int layer) => (Bits & (1u << layer)) != 0;
 }

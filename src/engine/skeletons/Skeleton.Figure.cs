@@ -40,7 +40,7 @@ public sealed partial class Skeleton
         return true;
     }
 
-    public Color SlotColor(Slot slot) => slotColours[slot.Index];
+    internal Color SlotColor(Slot slot) => slotColours[slot.Index];
 
     /// <summary>Puts bones and slots back to rest. Tracks that are still playing pose them again.</summary>
     public void ResetPose()

@@ -60,14 +60,10 @@ public static class ObjectTweens
 
     public static void PauseTweens(this SceneObject target) => Tween.PauseAllOf(target);
 
-    public static void ResumeTweens(this SceneObject target) => Tween.ResumeAllOf(target);
-
     /// <summary>Kills the tweens of the component's own values, such as a fade or a fill.</summary>
     public static void KillTweens(this Component target) => Tween.KillAllOf(target);
 
     public static void PauseTweens(this Component target) => Tween.PauseAllOf(target);
-
-    public static void ResumeTweens(this Component target) => Tween.ResumeAllOf(target);
 
     private static float ShortWay(float from, float to) => Maths.SignedAngle(to - from);
 

@@ -43,9 +43,6 @@ public abstract partial class Tween
     /// <summary>Plays the steps one after another, on the chain's clock. Killing the target of a step kills the chain.</summary>
     public static Tween Chain(params Tween[] steps) => new TweenChain(steps);
 
-    /// <summary>Plays the parts side by side, on the group's clock, and ends with the longest.</summary>
-    public static Tween Together(params Tween[] parts) => new TweenGroup(parts);
-
     private static TweenRunner Runner => World.Get<TweenRunner>();
 
     public static void KillAll() => Runner.KillAll();
@@ -53,8 +50,6 @@ public abstract partial class Tween
     public static void KillAllOf(object target) => Runner.ForEachOf(target, static tween => tween.Kill());
 
     public static void PauseAllOf(object target) => Runner.ForEachOf(target, static tween => tween.Pause());
-
-    public static void ResumeAllOf(object target) => Runner.ForEachOf(target, static tween => tween.Resume());
 
     internal virtual bool Moves(object target) => ReferenceEquals(Target, target);
 }

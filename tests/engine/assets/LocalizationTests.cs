@@ -11,7 +11,7 @@ public sealed class LocalizationTests : ServiceFixture
         Localization.Language = "German";
         Localization.Language = "Elvish";
         ExpectOneError("Elvish");
-        Assert.Equal("+ 1.5 Münzen", Localization.Get("Shop.PlusCoins", ("VALUE", 1.5)));
+        Assert.Equal("+ 1.5 Münzen", Localization.Fill(Localization.Get("Shop.PlusCoins"), "VALUE", 1.5));
         Assert.Equal("Unheard of", Localization.Get("Unheard of"));
         ExpectOneError("Unheard of");
     }

@@ -71,7 +71,7 @@ public sealed class BodyTests : PhysicsFixture
     [Theory]
     [InlineData(Freeze.X, false, true)]
     [InlineData(Freeze.Y | Freeze.Rotation, true, false)]
-    [InlineData(Freeze.All, false, false)]
+    [InlineData(Freeze.X | Freeze.Y | Freeze.Rotation, false, false)]
     public void FrozenAxesHoldAgainstKicksAndGravity(Freeze frozen, bool slides, bool falls)
     {
         var crate = Crate(1, 1);

@@ -2,6 +2,8 @@ namespace Marrowvale.Tests;
 
 public sealed class ContactTests : PhysicsFixture
 {
+    private static readonly LayerMask Everything = new(uint.MaxValue);
+
     [Theory]
     [InlineData(true, "trigger")]
     [InlineData(false, "collision")]
@@ -112,15 +114,15 @@ public sealed class ContactTests : PhysicsFixture
             Points = [new(-2, 2), new(-2, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(-1, 1), new(-1, 2)],
         });
 
-        Assert.Equal(new RayHit(near, new(2.5f, 0), 2.5f), Physics.Ray(Vector2.Zero, new(4, 0), 10, LayerMask.All));
+        Assert.Equal(new RayHit(near, new(2.5f, 0), 2.5f), Physics.Ray(Vector2.Zero, new(4, 0), 10, Everything));
         Assert.Equal(5.5f, Physics.Ray(Vector2.Zero, Vector2.UnitX, 10, LayerMask.Of(2))?.Distance);
-        Assert.Equal([near, far], Physics.RayAll(Vector2.Zero, Vector2.UnitX, 10, LayerMask.All).Select(hit => hit.Collider));
-        Assert.Null(Physics.Line(Vector2.Zero, new(2.4f, 0), LayerMask.All));
-        Assert.Equal(4, Physics.Ray(Vector2.Zero, -Vector2.UnitY, 10, LayerMask.All)!.Value.Distance, 3);
-        Assert.Same(cup, Physics.Ray(new(1.6f, -3.7f), Vector2.Zero, 5, LayerMask.All)?.Collider);
-        Assert.Null(Physics.Ray(new(0, -3.5f), Vector2.Zero, 5, LayerMask.All));
-        Assert.Equal([near, far], Physics.OverlapCircleAll(new(4.4f, 0), 1.2f, LayerMask.All));
-        Assert.Null(Physics.OverlapCircle(new(4.5f, 0), 0.9f, LayerMask.All));
+        Assert.Equal([near, far], Physics.RayAll(Vector2.Zero, Vector2.UnitX, 10, Everything).Select(hit => hit.Collider));
+        Assert.Null(Physics.Line(Vector2.Zero, new(2.4f, 0), Everything));
+        Assert.Equal(4, Physics.Ray(Vector2.Zero, -Vector2.UnitY, 10, Everything)!.Value.Distance, 3);
+        Assert.Same(cup, Physics.Ray(new(1.6f, -3.7f), Vector2.Zero, 5, Everything)?.Collider);
+        Assert.Null(Physics.Ray(new(0, -3.5f), Vector2.Zero, 5, Everything));
+        Assert.Equal([near, far], Physics.OverlapCircleAll(new(4.4f, 0), 1.2f, Everything));
+        Assert.Null(Physics.OverlapCircle(new(4.5f, 0), 0.9f, Everything));
     }
 
     [Fact]

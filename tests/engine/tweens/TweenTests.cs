@@ -84,10 +84,10 @@ public sealed class TweenTests : HostedTest
         Game.Run(1);
         Assert.Equal(0, calls);
 
-        paused.ResumeTweens();
         Start(Walk());
         Game.Run(1);
-        Assert.Equal(2, calls);
+        Assert.Equal(1, calls);
+        Assert.True(paused.X is > 0 and < 1);
     }
 
     [Fact]
@@ -114,18 +114,6 @@ public sealed class TweenTests : HostedTest
             Assert.True(Vector2.Distance(new(x, y), thing.Position) < 0.01f, $"{thing.Position} is not ({x}, {y})");
         }
         Assert.Equal(1, calls);
-    }
-
-    [Fact]
-    public void AGroupEndsWithItsLongestPartAndTheChainGoesOnFromThere()
-    {
-        var rock = new SceneObject("rock");
-        Tween.Chain(Tween.Together(rock.MoveXTo(1, 0.1f), rock.TurnBy(90, 0.25f)), rock.MoveYTo(1, 0.5f, Ease.Linear));
-        for (var frame = 0; frame < 5; frame++)
-            World.Step(0.1f);
-
-        Assert.Equal((1, 90), (rock.X, rock.Angle));
-        Assert.Equal(0.5f, rock.Y, 0.001f);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class Label : Renderer
     public UiRect Rect => Owner.Get<UiRect>();
 
     /// <summary>The size of the lines as they are set.</summary>
-    public Vector2 TextSize => Block.Size;
+    internal Vector2 TextSize => Block.Size;
 
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedFontSize => Block.FittedFontSize;

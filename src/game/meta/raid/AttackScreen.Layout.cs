@@ -17,10 +17,13 @@ public sealed partial class AttackScreen
         var trail = ball.Add(new Trail { Seconds = 0.14f, Tint = Color.Hex(0xffe9b8, 0.7f) });
         ball.Icon("bomb", At.Fill(-20));
         var gun = screen.Child("Gun", At.Bottom(0, 168));
+        var barrel = gun.Figure(CannonRig.Rig, At.Centre(), 1, CannonRig.Idle);
+        var aim = gun.Child("Aim", At.Centre(0, 1100)).Owner;
+        aim.Add(new BoneAim { Skeleton = barrel, Bone = CannonRig.Barrel });
         var cannon = gun.Add(new Cannon
         {
-            skeUI = gun.Figure(CannonRig.Rig, At.Centre(), 1, CannonRig.Idle),
-            gunTarget = gun.Child("Aim", At.Centre(0, 1100)).Owner,
+            skeUI = barrel,
+            gunTarget = aim,
             gunTargetBase = gun.Child("Rest", At.Centre(0, 1100)).Owner,
             particlePos = gun.Child("Muzzle", At.Centre()).Owner,
         });

@@ -1,6 +1,9 @@
 namespace Marrowvale.Meta;
 
-/// <summary>Keeps the barrel on an aim point that slides along the sky, and finds the place for it that a shot needs.</summary>
+/// <summary>
+/// Slides the aim point along the sky until the barrel, which a <see cref="BoneAim"/> on that point keeps on it, is on
+/// target, and keeps the muzzle at the barrel's end.
+/// </summary>
 public sealed class Cannon : Component
 {
     public const float FlightSeconds = 0.75f;
@@ -12,7 +15,10 @@ public sealed class Cannon : Component
 
     public required Skeleton skeUI;
 
-    /// <summary>Far enough above the barrel that even at 15 frames a second a sweep cannot step over the tolerance.</summary>
+    /// <summary>
+    /// Far enough above the barrel that even at 15 frames a second a sweep cannot step over the tolerance. The barrel is
+    /// turned to it late in each frame, after the sweep has moved it.
+    /// </summary>
     public required SceneObject gunTarget;
 
     public required SceneObject gunTargetBase;
@@ -38,12 +44,11 @@ public sealed class Cannon : Component
     {
         var direction = 1;
         gunTarget.MoveXTo(SweepReach, SweepSeconds);
-        FollowAimPoint();
+        PlaceMuzzle();
         var previous = AimError(lastBallPosition, target);
         while (true)
         {
-            // Measured against last frame's barrel, every reversal would look wrong too.
-            FollowAimPoint();
+            PlaceMuzzle();
             var error = AimError(particlePos.Position, target);
             if (error <= ToleranceDegrees)
                 break;
@@ -61,11 +66,10 @@ public sealed class Cannon : Component
 
     public Tween SwingBack() => gunTarget.MoveXTo(0, MathF.Abs(gunTarget.X) / 5);
 
-    protected override void OnLateFrame() => FollowAimPoint();
+    protected override void OnLateFrame() => PlaceMuzzle();
 
-    private void FollowAimPoint()
+    private void PlaceMuzzle()
     {
-        skeUI.Aim(CannonRig.Barrel, gunTarget.Position);
         particlePos.Position = skeUI.PositionOf(CannonRig.Muzzle);
         particlePos.Angle = (particlePos.Position - skeUI.PositionOf(CannonRig.Barrel)).ToAngle();
     }
