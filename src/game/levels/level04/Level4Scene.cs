@@ -6,19 +6,19 @@ public sealed class Level4Scene : RescueScene
     // Nothing falls here, so the icons are set by hand: however they are matched, a way up remains.
     private static readonly BoardPlan Lower = Floating("""
         2 1 1 2 1 2 2
-        3 0 3 3 1 0 2
-        2 1 2 2 0 3 1
-        0 2 3 1 3 1 0
+        3 0 3 3 1 0 1
+        2 1 2 2 0 3 2
+        0 2 3 1 3 1 2
         3 0 0 3 1 2 0
         """);
 
     // He arrives in the notch.
     private static readonly BoardPlan Upper = Floating("""
-        1 3 0 3 0 1 2
+        1 3 0 3 0 1 1
         2 0 3 2 2 0 0
         3 2 1 0 1 3 1
         3 0 1 2 1 0 1
-        1 3 _ _ 2 0 2
+        1 3 _ _ 2 1 2
         """);
 
     protected override void Build(Stage stage)
@@ -33,7 +33,7 @@ public sealed class Level4Scene : RescueScene
         {
             board = lower,
             kingSke = figure,
-            timeLose = 46,
+            timeLose = 40,
             heartController = stage.AddGauge(GaugeLook.Air),
             ambient = stage["lower-board"].AddAudio(loop: true),
             loop = figure.Owner.AddAudio(loop: true),

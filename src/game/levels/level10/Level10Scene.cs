@@ -34,7 +34,7 @@ public sealed class Level10Scene : RescueScene
             king = king,
             heartController = gauge,
             timeDelay = 0.3f,
-            timeLose = 41,
+            timeLose = 31,
             timeRevive = 26,
             maxAmout = 45,
             boardTran = stage["sluice"],
