@@ -18,7 +18,7 @@ public sealed class Level4Scene : RescueScene
         2 0 3 2 2 0 0
         3 2 1 0 1 3 1
         3 0 1 2 1 0 1
-        1 3 _ _ 2 1 2
+        1 3 _ _ 2 0 2
         """);
 
     protected override void Build(Stage stage)
@@ -33,7 +33,7 @@ public sealed class Level4Scene : RescueScene
         {
             board = lower,
             kingSke = figure,
-            timeLose = 40,
+            timeLose = 38,
             heartController = stage.AddGauge(GaugeLook.Air),
             ambient = stage["lower-board"].AddAudio(loop: true),
             loop = figure.Owner.AddAudio(loop: true),
