@@ -130,7 +130,8 @@ public sealed class Level10Controller : LevelController
         heartController.Play(timeLose, Lose);
         Tween.Delay(0.5f * timeLose, Clock.Unscaled, () =>
         {
-            if (!isEndGame)
+            // A collapse that came first keeps him down: its animation's end is what offers the revival.
+            if (!isEndGame && !_isEnd)
                 king.SetAnimation(idle_thirsty2_anim, loop: true);
         });
     }
