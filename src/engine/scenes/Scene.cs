@@ -1,12 +1,5 @@
 namespace Marrowvale.Engine;
 
-/// <summary>Gives a <see cref="Scene"/> class the name by which it is loaded.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class SceneAttribute(string name) : Attribute
-{
-    public string Name { get; } = name;
-}
-
 /// <summary>The recipe of one scene: a stage, and the code that wires components to it.</summary>
 public abstract class Scene
 {

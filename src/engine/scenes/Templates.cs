@@ -1,12 +1,5 @@
 namespace Marrowvale.Engine;
 
-/// <summary>Marks a <c>static void Build(SceneObject root)</c> as the recipe of the object at a template path.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public class TemplateAttribute(string path) : Attribute
-{
-    public string Path { get; } = path;
-}
-
 /// <summary>Makes objects from the recipes that carry a <see cref="TemplateAttribute"/>.</summary>
 public static class Templates
 {
