@@ -109,13 +109,12 @@ public abstract partial class Tween : Waitable
     /// <summary>Stops it where it is, without its callback.</summary>
     public void Kill() => isKilled = true;
 
+    /// <summary>Holds it where it is, with its callback, until it is restarted or killed.</summary>
     public Tween Pause()
     {
         IsPaused = true;
         return this;
     }
-
-    public void Resume() => IsPaused = false;
 
     /// <summary>Plays it again from the value it first started from, also after it has ended.</summary>
     public void Restart()
