@@ -8,7 +8,7 @@ public sealed partial class Painter
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly Dictionary<(SKColor Tint, byte Glow), SKColorFilter> filters = [];
     private SKColorFilter? currentFilter;
 
@@ -38,9 +38,6 @@ public sealed partial class Painter
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
         Place().DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, ShapePaint(color));
 
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
-        Place().DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
-
     internal void BeginFrame(SKCanvas canvas, Rect view, Matrix3x2 worldToDevice, float density) =>
         (Canvas, View, WorldToDevice, Density) = (canvas, view, worldToDevice, density);
 
@@ -60,12 +57,10 @@ public sealed partial class Painter
         return Canvas;
     }
 
-    /// <summary>A shared paint for a filled shape, or with a width for a stroked one.</summary>
-    internal SKPaint ShapePaint(Color color, float strokeWidth = 0)
+    /// <summary>A shared paint for a filled shape.</summary>
+    internal SKPaint ShapePaint(Color color)
     {
         shapePaint.Color = (color * Tint).ToSkia();
-        shapePaint.IsStroke = strokeWidth > 0;
-        shapePaint.StrokeWidth = strokeWidth;
         shapePaint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return shapePaint;
     }

@@ -6,7 +6,6 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private SceneObject? parent;
-    private Action<SceneObject>? recipe;
 
     /// <summary>Makes an empty object under a parent, or at the top of the current scene.</summary>
     public SceneObject(string name, SceneObject? parent = null, bool active = true)
@@ -59,20 +58,10 @@ public sealed partial class SceneObject
     /// <summary>Builds an object while it is inactive, so that every field is set before the first creation step runs.</summary>
     public static SceneObject Assemble(string name, SceneObject? parent, Action<SceneObject> build, bool active = true)
     {
-        var made = new SceneObject(name, parent, active: false) { recipe = build };
+        var made = new SceneObject(name, parent, active: false);
         build(made);
         made.SetActive(active);
         return made;
-    }
-
-    /// <summary>Builds an assembled object once more, with this one's local pose.</summary>
-    public SceneObject Clone(SceneObject? under = null)
-    {
-        var copy = Assemble(Name, under, recipe ?? throw new InvalidOperationException($"{this} was not assembled"), active: false);
-        (copy.LocalPosition, copy.LocalAngle, copy.LocalScale) = (LocalPosition, LocalAngle, LocalScale);
-        (copy.TurnX, copy.TurnY) = (TurnX, TurnY);
-        copy.SetActive(ActiveSelf);
-        return copy;
     }
 
     public SceneObject AddChild(string name, Vector2 localPosition = default) => new(name, this) { LocalPosition = localPosition };

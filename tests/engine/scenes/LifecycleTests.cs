@@ -68,17 +68,6 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ACloneHasComponentsOfItsOwnAndThePoseOfItsModel()
-    {
-        var model = SceneObject.Assemble("model", null, root => root.Add(new Recorder("a", calls)));
-        (model.LocalPosition, model.TurnY) = (new(2, 3), 180);
-        var copy = model.Clone();
-
-        Assert.Equal(model.WorldMatrix, copy.WorldMatrix);
-        Assert.Equal("a.create a.enable a.create a.enable", Take());
-    }
-
-    [Fact]
     public void AFailingComponentIsReportedByPathAndTheFrameGoesOn()
     {
         new SceneObject("cage").AddChild("bird").Add(new Faulty());
