@@ -85,9 +85,6 @@ public sealed class Body : Component
     /// <summary>Its stand-in in the solver, while it is enabled.</summary>
     internal Carrier? Carrier { get; private set; }
 
-    /// <summary>Pushes a dynamic body through the next physics step.</summary>
-    public void AddForce(Vector2 force) => AddImpulse(force * Time.PhysicsStep);
-
     /// <summary>Kicks a dynamic body.</summary>
     public void AddImpulse(Vector2 impulse)
     {

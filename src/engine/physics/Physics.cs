@@ -1,7 +1,7 @@
 namespace Marrowvale.Engine;
 
 /// <summary>Where a ray met a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);
+public readonly record struct RayHit(Collider Collider, float Distance);
 
 /// <summary>Asks what is where. Queries see triggers too, and see every collider where its object stands right now.</summary>
 public static class Physics
@@ -52,6 +52,6 @@ public static class Physics
 
         var heading = direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
         var distance = collider.Locate().Cast(origin, heading);
-        return distance <= length && float.IsFinite(distance) ? new RayHit(collider, origin + heading * distance, distance) : null;
+        return distance <= length && float.IsFinite(distance) ? new RayHit(collider, distance) : null;
     }
 }

@@ -114,7 +114,7 @@ public sealed class ContactTests : PhysicsFixture
             Points = [new(-2, 2), new(-2, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(-1, 1), new(-1, 2)],
         });
 
-        Assert.Equal(new RayHit(near, new(2.5f, 0), 2.5f), Physics.Ray(Vector2.Zero, new(4, 0), 10, Everything));
+        Assert.Equal(new RayHit(near, 2.5f), Physics.Ray(Vector2.Zero, new(4, 0), 10, Everything));
         Assert.Equal(5.5f, Physics.Ray(Vector2.Zero, Vector2.UnitX, 10, LayerMask.Of(2))?.Distance);
         Assert.Equal([near, far], Physics.RayAll(Vector2.Zero, Vector2.UnitX, 10, Everything).Select(hit => hit.Collider));
         Assert.Null(Physics.Line(Vector2.Zero, new(2.4f, 0), Everything));
