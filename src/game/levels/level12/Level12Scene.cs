@@ -50,9 +50,9 @@ public sealed class Level12Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 1.3f),
+                transPointLeft = stage.AddPaceMarker(lead: 3f),
                 speedMove = 1,
-                speedMin = 0.23f,
+                speedMin = 0.6f,
                 speedMax = 2.3f,
             }),
             mainCamera = camera,

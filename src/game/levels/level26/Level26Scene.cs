@@ -44,10 +44,10 @@ public sealed class Level26Scene : RescueScene
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 1.1f),
+                transPointLeft = stage.AddPaceMarker(lead: 3f),
                 isCanRun = true,
                 speedMove = 1,
-                speedMin = 0.38f,
+                speedMin = 0.25f,
                 speedMax = 2,
                 pigAudio = boar.Owner.AddAudio(loop: true),
             }),
