@@ -5,7 +5,8 @@ public sealed class Level21Scene : RescueScene
 {
     private const float SlideStart = 9.86f;
 
-    // Set by hand so that any run of matches empties them: nothing else would end the level.
+    // Set by hand so that they can be emptied. The first gives way to any run of matches; the later two leave a careless run
+    // with icons that no swap can match, and nothing else would end the level, so the restart is the way back.
     private static readonly BoardPlan[] Boards =
     [
         new("""
@@ -14,16 +15,16 @@ public sealed class Level21Scene : RescueScene
             1 2 0 1 2 0
             """),
         new("""
-            3 2 2 3 3 0
-            2 0 0 1 1 3
-            3 0 3 2 2 0
-            3 1 2 3 3 0
+            1 0 2 1 0 1
+            1 2 0 1 2 0
+            0 2 1 0 2 0
+            1 0 1 0 1 2
             """),
         new("""
-            2 1 3 1 2 3
-            1 0 3 0 3 2
-            0 2 2 1 0 1
-            0 1 3 0 3 2
+            1 1 0 2 1 1
+            1 0 3 2 0 3
+            3 0 1 1 0 3
+            1 3 2 1 3 0
             """),
     ];
 

@@ -6,26 +6,27 @@ public sealed class Level22Scene : RescueScene
     /// <summary>How far behind the king a snake's origin is when its jaws can reach him.</summary>
     private const float Reach = 8.2f;
 
-    // The king starts beside row 6, hence the empty rows. Set by hand so that any run of matches empties them.
+    // The king starts beside row 6, hence the empty rows. Set by hand so that they can be emptied, though not by any run of
+    // matches: a careless one leaves icons that no swap can match, and the snake comes on.
     private static readonly string[] Layouts =
     [
         """
         _ _ _ _ _
         _ _ _ _ _
-        0 3 1 2 0
-        3 2 0 3 1
-        3 2 2 1 2
-        0 1 3 0 1
-        1 3 2 0 0
+        2 1 3 2 3
+        2 1 0 1 3
+        1 0 2 1 2
+        0 2 3 0 0
+        2 0 3 1 3
         """,
         """
         _ _ _ _ _
         _ _ _ _ _
-        1 2 2 0 3
-        0 1 3 0 1
-        2 1 1 2 3
-        2 0 3 0 2
-        0 0 3 1 3
+        2 3 2 0 2
+        2 1 2 0 2
+        3 1 3 2 1
+        3 2 2 1 0
+        1 3 3 1 0
         """,
     ];
 

@@ -5,26 +5,27 @@ public sealed class Level23Scene : RescueScene
 {
     private const float SlideStart = 9.86f;
 
-    // Set by hand so that any run of matches empties them.
+    // Set by hand so that they can be emptied, though not by any run of matches: a careless one leaves icons that no swap can
+    // match, and the snake comes on.
     private static readonly BoardPlan[] Boards =
     [
         new("""
-            2 1 0 2 1 2
-            1 2 0 2 3 3
-            3 2 3 1 3 2
-            1 3 0 2 1 2
+            2 3 0 1 2 3
+            1 2 0 1 3 1
+            3 1 1 0 3 1
+            2 1 3 2 1 2
             """),
         new("""
-            3 0 1 3 0 2
-            2 2 0 1 2 1
-            3 2 0 3 1 0
-            3 1 1 2 3 0
+            1 3 0 0 3 2
+            1 2 1 0 0 3
+            2 3 0 1 0 2
+            1 3 2 3 1 2
             """),
         new("""
-            2 0 3 2 3 2
-            3 2 1 2 3 1
-            2 3 0 3 1 2
-            1 1 2 0 1 2
+            1 0 2 2 0 3
+            1 2 0 0 1 0
+            2 1 0 2 1 0
+            0 0 3 2 3 1
             """),
     ];
 
@@ -89,8 +90,8 @@ public sealed class Level23Scene : RescueScene
         return head.Owner.Add(new Level23Snake
         {
             spineAnimationController = head.WithController(),
-            speedMove = 6.64f,
-            speedMin = 0.55f,
+            speedMove = 3,
+            speedMin = 1,
             distance = Level23Snake.StartDistance,
             splineTarget = head.Owner.Add(new SplinePositioner { Spline = tube }),
             audioChase = head.Owner.AddAudio(),
