@@ -25,7 +25,7 @@ public sealed class SnakeLevelTests
         Empty(level.board);
         level.board.AnimationDestroy();
         run.Game.Run(2);
-        Assert.InRange(level.platfTrans.Owner.Angle, -10, -5);
+        Assert.InRange(level.platfTrans.Owner.Angle, -11, -5);
         Assert.Equal(Outcome.Won, Finish(run));
     }
 

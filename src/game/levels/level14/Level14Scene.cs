@@ -3,8 +3,8 @@ namespace _Marrowvale.Scripts.Levels.Level14;
 [Scene("Level 14")]
 public sealed class Level14Scene : RescueScene
 {
-    /// <summary>Units a second by which the ram pushes the board up. Left alone, it tips the king off in about 25 seconds.</summary>
-    private const float Rise = 0.11f;
+    /// <summary>Units a second by which the ram pushes the board up. Left alone, it tips the king off in about 15 seconds.</summary>
+    private const float Rise = 0.18f;
 
     private const float RiseSeconds = 80;
     private const float DollyTravel = 14;
@@ -53,7 +53,7 @@ public sealed class Level14Scene : RescueScene
         {
             board = board,
             boardController = board,
-            speed = 0.3f,
+            speed = 0.45f,
             rockRenderer = [.. pillars],
             rockColider = [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())],
             level = stage["lift"],
