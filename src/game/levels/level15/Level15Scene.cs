@@ -3,21 +3,28 @@ namespace _Marrowvale.Scripts.Levels.Level15;
 [Scene("Level 15")]
 public sealed class Level15Scene : RescueScene
 {
-    private const int SpareRows = 5;
+    /// <summary>Rows above the view, the logs' four among them. A new log drops in two rows above the view.</summary>
+    private const int HiddenRows = 5;
     private const string Log = "items/firewood";
-    private const float StartWarmth = 0.45f, WarmEnough = 0.88f;
+    private const float StartWarmth = 0.42f, WarmEnough = 0.88f;
 
+    // Both logs wait out of sight, so that the cold bites before the first comes down.
     private static readonly BoardPlan Board = new("""
         . . . . . B .
-        . A . . . B .
+        . . . . . B .
         . A . . . . .
+        . A . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
-        SpareRows = SpareRows,
+        SpareRows = HiddenRows - 4,
+        PlayableRows = 6,
         Items = [new("AB", Log)],
     };
 
@@ -27,7 +34,7 @@ public sealed class Level15Scene : RescueScene
         stage.Add(new Level15Woodpile
         {
             boardController = board,
-            row = SpareRows - 2,
+            row = HiddenRows - 2,
             col = 1,
             widthRoot = 1,
             heightRoot = 2,
@@ -53,9 +60,9 @@ public sealed class Level15Scene : RescueScene
             boardController = board,
             fireController = stage.Add(fire),
             transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
-            speedDownFire = 0.035f,
-            speedUpThermometer = 0.024f,
-            speedDownThermometer = 0.007f,
+            speedDownFire = 0.045f,
+            speedUpThermometer = 0.04f,
+            speedDownThermometer = 0.016f,
             deltaThermometer = StartWarmth,
             deltaThermometerWin = WarmEnough,
             deltaRevive = 0.25f,
