@@ -6,39 +6,40 @@ public sealed class Level16Scene : RescueScene
     private const string Meat = "items/meat";
 
     // The meats come down one column, so the player need not guess where the next will be. Each lies deeper than the last.
+    // The icons are set by hand, so that the work between two meats, and so the time that it takes, varies little.
     private static readonly BoardPlan Board = new("""
-        . . . C . . . .
-        . . . C . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . B . . . .
-        . . . B . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . A . . . .
-        . . . A . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        1 0 2 C 0 3 3 1
+        0 3 0 C 3 3 0 3
+        2 1 0 2 0 0 3 1
+        3 0 1 3 3 1 2 1
+        1 3 2 0 3 0 1 2
+        0 2 3 1 2 2 3 3
+        0 3 1 3 3 1 2 2
+        3 0 1 3 2 3 0 3
+        0 2 3 1 1 0 1 1
+        3 2 2 3 2 0 3 1
+        1 3 0 3 2 1 3 3
+        2 3 2 0 3 0 1 1
+        1 0 2 0 0 3 0 2
+        1 2 0 1 2 2 0 1
+        2 1 2 B 2 3 2 3
+        3 0 0 B 3 2 3 1
+        2 0 2 1 3 0 1 0
+        3 1 0 1 1 3 1 0
+        3 2 3 0 2 1 0 2
+        0 0 2 2 1 3 2 1
+        0 0 1 3 1 0 3 1
+        2 1 3 1 3 0 3 2
+        3 0 2 3 2 1 1 2
+        1 2 3 1 2 0 3 3
+        1 0 0 1 1 2 2 0
+        2 1 3 A 1 0 2 0
+        3 0 3 A 2 0 3 1
+        0 2 2 0 3 2 0 0
+        2 0 0 3 0 0 1 1
+        3 1 0 3 1 1 0 3
+        3 2 2 0 1 2 0 0
+        0 2 2 3 3 2 3 0
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -73,7 +74,7 @@ public sealed class Level16Scene : RescueScene
             inZombieLoop = zombie.Owner.AddAudio(loop: true),
             lstXMove = [0.3f, 4.6f, 15.5f],
             timePerUnit = 0.32f,
-            timeGame = 22,
+            timeGame = 23,
             timeRevive = 20,
         });
 
