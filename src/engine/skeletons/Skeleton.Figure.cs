@@ -82,8 +82,7 @@ public sealed partial class Skeleton
             return;
         isPosed = true;
 
-        var tempo = Speed * (tracks[0]?.Speed ?? 1);
-        figure.Pose.GroundSpeed = tempo > 0 ? speedometer.Speed / tempo : 0;
+        tracks.GroundSpeed = GroundSpeed;
         var isPlaying = !tracks.IsEmpty;
         if (isPlaying && figure.HasLag)
         {

@@ -29,6 +29,9 @@ public sealed partial class Skeleton : Renderer
 
     public Clock Clock { get; set; } = Clock.Scaled;
 
+    /// <summary>What the figure walks on where that moves as well, such as a set that scrolls past: its feet keep pace with it.</summary>
+    public SceneObject? Floor { get; set; }
+
     /// <summary>A factor on the time that every track is given.</summary>
     public float Speed { get; set; } = 1;
 
@@ -83,6 +86,7 @@ public sealed partial class Skeleton : Renderer
     public void Advance(float seconds)
     {
         isPosed = false;
+        tracks.GroundSpeed = GroundSpeed;
         tracks.Advance(seconds * Speed);
         isPosed = false;
     }
@@ -96,16 +100,21 @@ public sealed partial class Skeleton : Renderer
     protected override void OnAnimate()
     {
         var seconds = Time.DeltaOf(Clock);
-        speedometer.Observe(Owner.Position, MathF.Abs(Owner.Scale.Y * FigureScale.Y) * UnitsPerPixel, seconds);
+        var (place, across) = (Owner.Position - (Floor?.Position ?? Vector2.Zero), new Vector2(Owner.WorldMatrix.M11, Owner.WorldMatrix.M12));
+        var facing = across == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(across);
+        speedometer.Observe(place, facing, MathF.Abs(Owner.Scale.Y * FigureScale.Y) * UnitsPerPixel, seconds);
         Advance(seconds);
     }
+
+    /// <summary>Art pixels that the figure is moved in one second of its tracks' time.</summary>
+    private float GroundSpeed => Speed > 0 ? speedometer.Speed / Speed : 0;
 
     private void RaiseKeyframe(TrackEntry entry, string name) => Keyframe?.Invoke(entry, name);
 
     private TrackEntry? NewEntry(string name, bool loop, int track)
     {
         if (Rig.FindMotion(name) is { } motion)
-            return new TrackEntry(name, motion, track, loop, DefaultMix);
+            return new TrackEntry(name, motion, track, loop, DefaultMix, motion.SteppingOn(Rig));
         Log.Error($"The rig \"{Rig.Name}\" has no animation \"{name}\"");
         return null;
     }

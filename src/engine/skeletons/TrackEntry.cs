@@ -3,8 +3,11 @@ namespace Marrowvale.Engine;
 /// <summary>One animation playing or queued on a track of a <see cref="Skeleton"/>.</summary>
 public sealed class TrackEntry
 {
-    internal TrackEntry(string name, Motion motion, int track, bool loop, float mixDuration)
+    private readonly Stepping? stepping;
+
+    internal TrackEntry(string name, Motion motion, int track, bool loop, float mixDuration, Stepping? stepping = null)
     {
+        this.stepping = stepping;
         Name = name;
         Motion = motion;
         Track = track;
@@ -41,12 +44,25 @@ public sealed class TrackEntry
 
     internal int NextEvent { get; set; }
 
+    /// <summary>
+    /// A factor on <see cref="Speed"/> that keeps a looping walk's planted feet on the passing ground. A motion played once keeps
+    /// its time, since scripts wait for its end.
+    /// </summary>
+    internal float Cadence { get; private set; } = 1;
+
+    /// <summary>Seconds of the motion that pass in one second of the track's time.</summary>
+    internal float Tempo => Speed * Cadence;
+
     internal float MixTime { get; set; }
 
     /// <summary>The entry that is fading out under this one.</summary>
     internal TrackEntry? Previous { get; set; }
 
     internal TrackEntry? Next { get; set; }
+
+    /// <summary>Fits the cadence to the pace at which the figure is moved, in art pixels a second of the track's time.</summary>
+    internal void FitCadence(float groundSpeed) =>
+        Cadence = Loop && stepping is not null && Speed > 0 ? stepping.CadenceAt(groundSpeed / Speed) : 1;
 
     internal void RaiseStarted() => Started?.Invoke();
 
@@ -61,14 +77,15 @@ public sealed class TrackEntry
         if (Previous is null)
             return;
 
-        Previous.Time = Previous.Within(Previous.Time + seconds * Previous.Speed);
+        Previous.Time = Previous.Within(Previous.Time + seconds * Previous.Tempo);
         Previous.AdvanceMix(seconds);
     }
 
-    /// <summary>Adds the entry to a pose as it was so many seconds ago.</summary>
-    internal void Apply(Pose pose, float ago)
+    /// <summary>Adds the entry to a pose as it was so many seconds ago, while the figure is moved at a pace.</summary>
+    internal void Apply(Pose pose, float ago, float groundSpeed)
     {
-        var time = Within(Time - (HasEnded ? 0 : ago * Speed));
+        pose.GroundSpeed = Tempo > 0 ? groundSpeed / Tempo : 0;
+        var time = Within(Time - (HasEnded ? 0 : ago * Tempo));
         var weight = MixDuration > 0 ? Math.Clamp((MixTime - ago) / MixDuration, 0, 1) : 1;
         if (Previous is null || weight >= 1)
         {
@@ -80,7 +97,7 @@ public sealed class TrackEntry
         var rising = fading.Fork();
         Motion.Apply(rising, time);
         pose.Blend(rising, 1);
-        Previous.Apply(fading, ago);
+        Previous.Apply(fading, ago, groundSpeed);
         pose.Blend(fading, 1 - weight * weight * (3 - 2 * weight), shortestTurn: true);
     }
 

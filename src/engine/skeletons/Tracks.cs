@@ -10,6 +10,9 @@ internal sealed class Tracks(Action<TrackEntry, string> raiseKeyframe)
 
     public int Count => current.Count;
 
+    /// <summary>Art pixels that the figure is moved in one second of the tracks' time; 0 while it stands.</summary>
+    public float GroundSpeed { get; set; }
+
     public bool IsEmpty => current.TrueForAll(entry => entry is null);
 
     public TrackEntry? this[int track] => track >= 0 && track < current.Count ? current[track] : null;
@@ -61,7 +64,7 @@ internal sealed class Tracks(Action<TrackEntry, string> raiseKeyframe)
     {
         pose.Reset();
         foreach (var entry in current)
-            entry?.Apply(pose, ago);
+            entry?.Apply(pose, ago, GroundSpeed);
     }
 
     private bool IsCurrent(TrackEntry entry) => this[entry.Track] == entry;
@@ -74,8 +77,9 @@ internal sealed class Tracks(Action<TrackEntry, string> raiseKeyframe)
             entry.RaiseStarted();
         }
 
+        entry.FitCadence(GroundSpeed);
         // A speed that came of a division by zero would keep a looping entry in this one frame for ever.
-        var remaining = MathF.Max(0, seconds * entry.Speed);
+        var remaining = MathF.Max(0, seconds * entry.Tempo);
         if (!float.IsFinite(remaining))
             throw new InvalidOperationException($"\"{entry.Name}\" has no finite speed");
 

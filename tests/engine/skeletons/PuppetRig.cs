@@ -23,7 +23,10 @@ public static class PuppetRig
         .Event("middle", 0.5f);
 
     [Motion("walk")]
-    private static Motion Walk() => new Motion(1).With(p => p.Step(Leg, new Gait(Stride: 100, Lift: 20)));
+    private static Motion Walk() => new Motion(1)
+        .With(p => p.Step(Leg, new Gait(Stride: 100, Lift: 20)))
+        .Event("planted", 0.25f)
+        .Event("lifted", 0.75f);
 
     [Motion("squat")]
     private static Motion Squat() => new Motion(1).With(p => p.Move(Trunk, 0, -40).Reach(Arm, 80, 200));

@@ -2,6 +2,8 @@ namespace Marrowvale.Tests;
 
 public sealed class SkeletonTests : IDisposable
 {
+    private const float Frame = 1f / 60;
+
     private readonly List<string> heard = [];
     private readonly List<string> errors = [];
     private readonly Skeleton skeleton;
@@ -122,23 +124,56 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(1.6f, follower.Owner.Y, 0.001f);
     }
 
+    // The puppet's walk is drawn at 2 units a second: a stride of 100 art pixels in the half second that a foot is down.
     [Theory]
-    [InlineData(1, 1, 1)]
+    [InlineData(0.1f, 1, 1)]
+    [InlineData(0.6f, 1, 1)]
     [InlineData(2.4f, 1, 1)]
+    [InlineData(6, 1, 1)]
     [InlineData(1.5f, 0.5f, 2)]
+    [InlineData(0.2f, 2, 0.5f)]
     public void APlantedFootKeepsItsPlaceAtThePaceThatTheFigureIsMoved(float pace, float scale, float tempo)
     {
         skeleton.Owner.LocalScale = new(scale);
-        skeleton.Play("walk", loop: true)!.Speed = tempo;
-        skeleton.Owner.MoveXTo(pace, 1, Ease.Linear);
-        var places = new List<float>();
-        for (var frame = 0; frame < 12; frame++)
+        var entry = skeleton.Play("walk", loop: true)!;
+        entry.Speed = tempo;
+        World.Step(Frame);
+        skeleton.Owner.MoveXTo(pace * 3, 3, Ease.Linear);
+
+        var (plantedFrames, worstSlide, lastFoot, lastPhase) = (0, 0f, 0f, 1f);
+        for (var frame = 0; frame < 150; frame++)
         {
-            World.Step(0.02f);
-            places.Add(skeleton.PositionOf(PuppetRig.Leg.End).X);
+            World.Step(Frame);
+            var (foot, phase) = (skeleton.PositionOf(PuppetRig.Leg.End).X, entry.Time / entry.Motion.Duration);
+            if (phase > lastPhase && phase < 0.5f)
+                (plantedFrames, worstSlide) = (plantedFrames + 1, MathF.Max(worstSlide, MathF.Abs(foot - lastFoot) / Frame));
+            (lastFoot, lastPhase) = (foot, phase);
         }
 
-        Assert.Equal(places[2], places[^1], 0.01f);
+        Assert.True(plantedFrames >= 20, $"only {plantedFrames} frames with the foot down");
+        Assert.InRange(worstSlide, 0, 0.01f * pace);
+    }
+
+    // A looping walk is slowed or quickened to fit the pace; one played once keeps its length, since scripts wait for its end.
+    [Theory]
+    [InlineData(0.1f, true, 12, "started planted lifted completed planted")]
+    [InlineData(1, true, 2.5f, "started planted lifted completed planted lifted completed planted")]
+    [InlineData(6, true, 1, "started planted lifted completed planted lifted completed planted")]
+    [InlineData(0.1f, false, 3, "started planted lifted completed")]
+    [InlineData(6, false, 3, "started planted lifted completed")]
+    public void EachStepRaisesItsEventsOnceAtAnyPace(float pace, bool loop, float seconds, string expected)
+    {
+        World.Step(Frame);
+        var entry = Listen(skeleton.Play("walk", loop));
+        var (elapsed, firstEnd) = (0f, 0f);
+        entry.Completed += () => firstEnd = firstEnd > 0 ? firstEnd : elapsed;
+        skeleton.Owner.MoveXTo(pace * seconds, seconds, Ease.Linear);
+        for (; elapsed < seconds - Frame / 2; elapsed += Frame)
+            World.Step(Frame);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        if (!loop)
+            Assert.Equal(1, firstEnd, 0.02f);
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed class Motion(float duration)
     private readonly List<(float Time, Posing Posing, Ease Ease)> keys = [];
     private readonly List<(float From, float To, Posing Posing)> layers = [];
     private readonly List<MotionEvent> events = [];
+    private Stepping? stepping;
+    private bool isLookedOver;
 
     public float Duration { get; } = duration > 0 ? duration : throw new ArgumentOutOfRangeException(nameof(duration));
 
@@ -49,6 +51,24 @@ public sealed class Motion(float duration)
         }
 
         return this;
+    }
+
+    /// <summary>The gait that the motion walks with, found by posing it at a few moments; null when it does not walk.</summary>
+    internal Stepping? SteppingOn(Rig rig)
+    {
+        if (isLookedOver)
+            return stepping;
+
+        const int moments = 8;
+        var pose = new Pose(rig) { Footfall = new Stepping() };
+        for (var moment = 0; moment < moments && pose.Footfall.Gait is null; moment++)
+        {
+            pose.Reset();
+            Apply(pose, Duration * moment / moments);
+        }
+
+        isLookedOver = true;
+        return stepping = pose.Footfall.Gait is null ? null : pose.Footfall;
     }
 
     /// <summary>Adds this motion, as it is at a time, to whatever the pose already holds.</summary>

@@ -3,10 +3,6 @@ namespace Marrowvale.Engine;
 /// <summary>Movements that any figure can make. All of them loop without a seam, whatever the motion's duration.</summary>
 public static class Movements
 {
-    // Shares of a gait's own stride. Beyond them the legs would no longer read as that gait, which is worse than a little sliding.
-    private const float ShortestStride = 0.4f;
-    private const float LongestStride = 1.25f;
-
     /// <summary>Swells and sinks a chest.</summary>
     public static Pose Breathe(this Pose pose, Bone chest, float depth = 0.02f, float perSecond = 0.5f) =>
         pose.Squash(chest, -depth * pose.Wave(pose.CyclesAt(perSecond)));
@@ -45,8 +41,9 @@ public static class Movements
     public static Pose Step(this Pose pose, Limb leg, Gait gait, float cycles = 1, float shift = 0)
     {
         var phase = pose.Saw(cycles, shift);
-        var groundCovered = pose.GroundSpeed * gait.Contact * pose.Duration / MathF.Abs(cycles);
-        var stride = gait.Stride * (groundCovered > 0 ? Math.Clamp(groundCovered / gait.Stride, ShortestStride, LongestStride) : 1);
+        var cycleSeconds = pose.Duration / MathF.Abs(cycles);
+        pose.Footfall?.Note(gait, cycleSeconds);
+        var stride = gait.StrideAt(pose.GroundSpeed, cycleSeconds);
 
         // The planted foot goes back at an even pace, or it would slide over the passing ground.
         if (phase < gait.Contact)

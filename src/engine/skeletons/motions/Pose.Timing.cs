@@ -11,6 +11,9 @@ public sealed partial class Pose
     /// <summary>Art pixels that the figure is moved in one second of the motion; 0 when it walks on the spot.</summary>
     internal float GroundSpeed { get; set; }
 
+    /// <summary>Set only while a motion is looked over for the gait it walks with.</summary>
+    internal Stepping? Footfall { get; set; }
+
     /// <summary>How far the motion has come, from 0 to 1.</summary>
     public float Phase => Time / Duration;
 

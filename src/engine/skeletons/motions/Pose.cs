@@ -181,6 +181,7 @@ public sealed partial class Pose
         spare.Time = Time;
         spare.Duration = Duration;
         spare.GroundSpeed = GroundSpeed;
+        spare.Footfall = Footfall;
         return spare;
     }
 
