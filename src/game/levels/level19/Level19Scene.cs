@@ -29,6 +29,7 @@ public sealed class Level19Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         var king = stage.AddKing();
+        king.Floor = stage["set"];
         var heart = stage.AddGauge();
         heart.Fold();
 
