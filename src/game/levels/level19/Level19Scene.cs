@@ -3,13 +3,13 @@ namespace _Marrowvale.Scripts.Levels.Level19;
 [Scene("Level 19")]
 public sealed class Level19Scene : RescueScene
 {
-    private const float Seconds = 23;
+    private const float Seconds = 21;
 
     // Set by hand, so that careless play seldom leaves a column standing in the way with nothing to match.
     private static readonly BoardPlan Board = new("""
-        _ _ 4 1 4 2 _
-        _ 4 1 3 4 0 0
-        _ 4 1 2 2 3 4
+        3 0 4 1 4 2 _
+        1 4 1 3 4 0 0
+        3 4 1 2 2 3 4
         0 3 4 4 2 2 1
         2 4 3 0 4 0 4
         2 4 1 2 1 3 1
