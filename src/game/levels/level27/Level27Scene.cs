@@ -4,21 +4,28 @@ namespace _Marrowvale.Scripts.Levels.Level27;
 public sealed class Level27Scene : RescueScene
 {
     private const string Rock = "items/stone-block#block";
-    private const int SpareRows = 7;
+    private const int HiddenRows = 7;
     private const int Rocks = 2;
 
     private static readonly BoardPlan Board = new("""
-        . . . . A . . .
-        . . . . A . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        3 0 1 2 0 2 3 1
+        1 3 0 0 2 2 0 0
+        0 2 1 1 0 1 0 2
+        1 0 1 0 1 2 1 0
+        1 0 0 1 3 1 0 0
+        3 2 3 0 0 1 3 2
+        2 0 3 1 1 3 0 2
+        1 1 0 2 A 1 1 3
+        1 0 0 3 A 2 2 1
+        3 0 2 1 1 0 2 0
+        3 1 3 2 3 1 1 0
+        2 0 3 1 1 2 3 3
+        3 0 0 3 3 1 3 1
+        2 1 0 1 0 2 1 0
         """)
     {
         Type = TypeGame.PullInfinity,
-        SpareRows = SpareRows,
+        PlayableRows = 7,
         Items = [new("A", Rock)],
     };
 
@@ -28,7 +35,7 @@ public sealed class Level27Scene : RescueScene
         board.Owner.Add(new Level27AutoNewItem
         {
             boardController = board,
-            row = SpareRows - 6,
+            row = HiddenRows - 6,
             col = 4,
             widthRoot = 1,
             heightRoot = 2,
@@ -85,7 +92,7 @@ public sealed class Level27Scene : RescueScene
             spineAnimationController = boar.WithController(),
             transPointMove = stage["boar-attack"],
             transPointMoveEnd = stage["boar-away"],
-            timeMove = 34,
+            timeMove = 28,
             timePerUnit = 0.3f,
             countDown = bar,
             audioBreath = boar.Owner.AddChild("breath").AddAmbience(eSoundName.Level27_Boar_Chasing_Breathing),
