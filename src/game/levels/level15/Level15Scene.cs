@@ -8,13 +8,13 @@ public sealed class Level15Scene : RescueScene
     private const string Log = "items/firewood";
     private const float StartWarmth = 0.42f, WarmEnough = 0.88f;
 
-    // Both logs wait out of sight, so that the cold bites before the first comes down.
+    // The first log shows only its foot and the second waits out of sight, so that the cold bites before the first comes down.
     private static readonly BoardPlan Board = new("""
         . . . . . B .
         . . . . . B .
-        . A . . . . .
-        . A . . . . .
         . . . . . . .
+        . A . . . . .
+        . A . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
@@ -62,7 +62,7 @@ public sealed class Level15Scene : RescueScene
             transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
             speedDownFire = 0.045f,
             speedUpThermometer = 0.04f,
-            speedDownThermometer = 0.016f,
+            speedDownThermometer = 0.019f,
             deltaThermometer = StartWarmth,
             deltaThermometerWin = WarmEnough,
             deltaRevive = 0.25f,
