@@ -23,6 +23,8 @@ public sealed class Level12Scene : RescueScene
         Items = [new("A", "scenery/woods#stump") { IsObstacle = true }],
     };
 
+    protected override Tip[] Tips => HouseTips.Chase;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);

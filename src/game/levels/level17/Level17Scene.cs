@@ -24,6 +24,8 @@ public sealed class Level17Scene : RescueScene
         Items = [new("A", "scenery/graveyard#tomb") { IsObstacle = true }],
     };
 
+    protected override Tip[] Tips => HouseTips.Chase;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);

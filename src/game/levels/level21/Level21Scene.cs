@@ -28,6 +28,8 @@ public sealed class Level21Scene : RescueScene
             """),
     ];
 
+    protected override Tip[] Tips => HouseTips.Emptying;
+
     protected override void Build(Stage stage)
     {
         var boards = stage.AddPlugs(Boards);

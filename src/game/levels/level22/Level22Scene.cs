@@ -30,6 +30,8 @@ public sealed class Level22Scene : RescueScene
         """,
     ];
 
+    protected override Tip[] Tips => HouseTips.Emptying;
+
     protected override void Build(Stage stage)
     {
         List<BoardController> boards =

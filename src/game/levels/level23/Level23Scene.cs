@@ -29,6 +29,8 @@ public sealed class Level23Scene : RescueScene
             """),
     ];
 
+    protected override Tip[] Tips => HouseTips.Emptying;
+
     protected override void Build(Stage stage)
     {
         var boards = stage.AddPlugs(Boards);

@@ -24,6 +24,8 @@ public sealed class Level26Scene : RescueScene
         Items = [new("A", "scenery/ruins#pier") { IsObstacle = true }],
     };
 
+    protected override Tip[] Tips => HouseTips.Chase;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);

@@ -22,7 +22,15 @@ public sealed class HouseTips(int next = 0)
     ];
 
     public static readonly Tip[] Story = [Kingdom];
-    public static readonly Tip[] Gems = [new("Tip.Swap", "ui/icons#heart"), new("Tip.Drop", "ui/icons#star"), Kingdom];
+    private static readonly Tip Swap = new("Tip.Swap", "ui/icons#heart");
+
+    public static readonly Tip[] Gems = [Swap, new("Tip.Drop", "ui/icons#star"), Kingdom];
+
+    /// <summary>For a king who walks through the board ahead of a chaser.</summary>
+    public static readonly Tip[] Chase = [new("Tip.Way", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For boards that must be emptied, where a careless match can leave the last gems stranded.</summary>
+    public static readonly Tip[] Emptying = [new("Tip.Empty", "ui/icons#replay"), Swap, Kingdom];
     public static readonly Tip[] Pins = [new("Tip.Pins", "ui/icons#crown"), new("Tip.Retry", "ui/icons#replay")];
     public static readonly Tip[] Rings = [new("Tip.Rings", "ui/icons#lock")];
 

@@ -134,6 +134,8 @@ public sealed class AdvertTests : ServiceFixture
     [InlineData("Level 501", "Tip.Pins")]
     [InlineData("Level 38", "Tip.Rings")]
     [InlineData("Level 3", "Tip.Swap")]
+    [InlineData("Level 12", "Tip.Way")]
+    [InlineData("Level 23", "Tip.Empty")]
     public void TheBannersTipSuitsTheScene(string scene, string term)
     {
         game.RunUntil(() => HouseBanner.Instance.IsShowing);
