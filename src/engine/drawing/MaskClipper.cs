@@ -12,12 +12,12 @@ internal static class MaskClipper
         Seen.Clear();
         foreach (var mask in masks)
         {
-            if (mask.Outline is not null || WorldArea(mask).Overlaps(view))
+            if (WorldArea(mask).Overlaps(view))
                 Seen.Add(mask);
         }
 
         // One upright rectangle is by far the commonest case, and costs nothing.
-        if (Seen is [{ Outline: null, Owner.WorldMatrix.M12: 0 } only])
+        if (Seen is [{ Owner.WorldMatrix.M12: 0 } only])
         {
             canvas.ClipRect(WorldArea(only).ToSkia(), operation);
             return;
@@ -36,10 +36,9 @@ internal static class MaskClipper
     {
         var area = mask.Area;
         ReadOnlySpan<Vector2> corners = [area.Min, new(area.Right, area.Bottom), area.Max, new(area.Left, area.Top)];
-        var outline = mask.Outline is null ? corners : mask.Outline;
-        Span<SKPoint> points = stackalloc SKPoint[outline.Length];
+        Span<SKPoint> points = stackalloc SKPoint[corners.Length];
         for (var i = 0; i < points.Length; i++)
-            points[i] = mask.Owner.ToWorld(outline[i]).ToSkia();
+            points[i] = mask.Owner.ToWorld(corners[i]).ToSkia();
         builder.AddPoly(points, true);
     }
 }

@@ -5,7 +5,4 @@ public sealed class SpriteMask : Component
 {
     /// <summary>The area in its object's space.</summary>
     public Rect Area { get; set; }
-
-    /// <summary>A polygon to use instead of <see cref="Area"/>.</summary>
-    public Vector2[]? Outline { get; set; }
 }

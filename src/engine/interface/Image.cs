@@ -34,9 +34,6 @@ public sealed class Image : Renderer
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>How much white is added, from 0 to 1.</summary>
-    public float Glow { get; set; }
-
     public UiRect Rect => field ??= Owner.Get<UiRect>();
 
     /// <summary>Gives the rectangle the size that the picture is drawn at.</summary>
@@ -54,7 +51,6 @@ public sealed class Image : Renderer
         else if (FillAmount < 1)
             ClipToFill(painter.Place(), area);
 
-        painter.Glow = Glow;
         if (Plain)
             painter.FillRect(area, Color.White);
         else if (Picture is not null && Stretch && Picture.Border != Vector4.Zero)

@@ -15,8 +15,6 @@ public sealed class Animator : Component
 
     public required Clock Clock { get; set; }
 
-    public float Speed { get; set; } = 1;
-
     public string? Current { get; private set; }
 
     /// <summary>Seconds into the current clip.</summary>
@@ -96,7 +94,7 @@ public sealed class Animator : Component
         }
 
         var (clip, next) = states[Current!];
-        Elapsed += Speed * Time.DeltaOf(Clock);
+        Elapsed += Time.DeltaOf(Clock);
         clip.Pose(MathF.Min(Elapsed, clip.Length));
         if (!MakeDueCalls(clip) || Elapsed < clip.Length)
         {

@@ -14,9 +14,9 @@ public sealed class CameraShake : Component
     private float constantLevel;
     private float constantRate;
 
-    public List<ShakePreset> Presets { get; set; } = [new("Impact", new(0.12f, 0.3f), 11), new("Thud", new(0.06f, 0.15f), 11, 0.35f)];
+    public List<ShakePreset> Presets { get; } = [new("Impact", new(0.12f, 0.3f), 11), new("Thud", new(0.06f, 0.15f), 11, 0.35f)];
 
-    public List<ShakePreset> ConstantPresets { get; set; } = [new("Rumble", new(0.04f, 0.06f), 9), new("Quake", new(0.1f, 0.13f), 10)];
+    public List<ShakePreset> ConstantPresets { get; } = [new("Rumble", new(0.04f, 0.06f), 9), new("Quake", new(0.1f, 0.13f), 10)];
 
     protected internal override int StepOrder => -100;
 

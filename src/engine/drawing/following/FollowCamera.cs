@@ -21,9 +21,6 @@ public sealed class FollowCamera : Component
     /// <summary>Where the view's centre lies from the targets.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Measures <see cref="Offset"/> in half views instead of units.</summary>
-    public bool OffsetIsRelative { get; set; }
-
     public FollowTiming Timing { get; set; }
 
     public CameraBounds? Bounds { get; set; }
@@ -60,7 +57,7 @@ public sealed class FollowCamera : Component
             return;
 
         var halfView = Camera.View.Size / 2;
-        var goal = sum / Vector2.Max(weight, new Vector2(1e-6f)) + (OffsetIsRelative ? Offset * halfView : Offset);
+        var goal = sum / Vector2.Max(weight, new Vector2(1e-6f)) + Offset;
         if (Bounds is { Enabled: true })
             goal = Bounds.Confine(goal, halfView);
         Owner.Position = new Vector2(

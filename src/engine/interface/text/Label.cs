@@ -40,7 +40,7 @@ public sealed class Label : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    public Color OutlineColor { get; set; } = Color.Hex(0x2b1635);
+    private static readonly Color OutlineColor = Color.Hex(0x2b1635);
 
     /// <summary>As a share of the font size; 0 for none.</summary>
     public float OutlineWidth { get; set; } = 0.11f;

@@ -40,7 +40,7 @@ public sealed class CameraOffset : Component
     {
         y = level.Y;
         if (follow is not null)
-            cam_y = (follow.Owner.Y - follow.Targets[0].Subject.Y) / (follow.OffsetIsRelative ? boundBot : 1);
+            cam_y = follow.Owner.Y - follow.Targets[0].Subject.Y;
     }
 
     protected override void OnFirstFrame()
@@ -54,6 +54,6 @@ public sealed class CameraOffset : Component
         var size = Camera.Main?.Size;
         if (size is not null)
             level.Y = boundBot - size.Value + y;
-        follow?.Offset = follow.Offset with { Y = cam_y - (level.Y - y) / (follow.OffsetIsRelative ? size ?? 1 : 1) };
+        follow?.Offset = follow.Offset with { Y = cam_y - (level.Y - y) };
     }
 }
