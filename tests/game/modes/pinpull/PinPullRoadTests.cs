@@ -26,11 +26,7 @@ public sealed class PinPullRoadTests
         using var run = WinAndClaim(510);
         var game = run.Game;
 
-        AwaitScene(game, SceneLoadManager.nameSceneHome);
-        game.Click("Reward.Watch");
-        game.Click("Advert.Collect");
-        Assert.True(game.RunUntil(() => Data.SkinSelectedID == 5, limit: 2), "The gift should be put on");
-        PressPlay(game);
+        TakeTheGiftHome(game, () => Data.SkinSelectedID == 5);
 
         AwaitScene(game, "Level 511");
         Assert.Empty(game.Errors);
@@ -67,11 +63,7 @@ public sealed class PinPullRoadTests
         using var run = WinAndClaim(520);
         var game = run.Game;
 
-        AwaitScene(game, SceneLoadManager.nameSceneHome);
-        game.Click("Reward.Watch");
-        game.Click("Advert.Collect");
-        Assert.True(game.RunUntil(() => Data.BlockSelectedID == 1, limit: 2), "The gift should be put on");
-        PressPlay(game);
+        TakeTheGiftHome(game, () => Data.BlockSelectedID == 1);
 
         AwaitScene(game, SceneLoadManager.nameSceneEndPullPin);
         var (start, king) = (game.Seconds, World.Find<CutSceneEndPinPull>()!.king);
@@ -95,6 +87,16 @@ public sealed class PinPullRoadTests
         Assert.Equal(Outcome.Won, run.Result.Outcome);
         run.Game.Click("Victory.ClaimOnce", limit: 20);
         return run;
+    }
+
+    /// <summary>Watches the advert for a tower's gift on the home page, sees it put on, and plays on.</summary>
+    private static void TakeTheGiftHome(GameHost game, Func<bool> isWorn)
+    {
+        AwaitScene(game, SceneLoadManager.nameSceneHome);
+        game.Click("Reward.Watch");
+        game.Click("Advert.Collect");
+        Assert.True(game.RunUntil(isWorn, limit: 2), "The gift should be put on");
+        PressPlay(game);
     }
 
     private static void PressPlay(GameHost game)
