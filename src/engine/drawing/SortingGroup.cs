@@ -1,15 +1,16 @@
 namespace Marrowvale.Engine;
 
-/// <summary>While enabled, sorts everything under its object as one. Inside another group it has no effect.</summary>
+/// <summary>
+/// While enabled, sorts everything under its object as one, at its order in the default layer. Inside another group it has no
+/// effect.
+/// </summary>
 public sealed class SortingGroup : DrawScope
 {
-    public SortingLayer Layer { get; set; } = SortingLayer.Default;
-
     public int Order { get; set; }
 
     protected internal override void Apply(ref DrawState state)
     {
         if (!state.IsGrouped)
-            state.StartGroup(Layer, Order, inTreeOrder: false);
+            state.StartGroup(SortingLayer.Default, Order, inTreeOrder: false);
     }
 }

@@ -51,12 +51,6 @@ public sealed class UiRect : Component
 
     public float AnchoredY { get => AnchoredPosition.Y; set => AnchoredPosition = AnchoredPosition with { Y = value }; }
 
-    /// <summary>The offset of the bottom-left corner from the lower anchor.</summary>
-    public Vector2 OffsetMin => AnchoredPosition - extraSize * pivot;
-
-    /// <summary>The offset of the top-right corner from the upper anchor.</summary>
-    public Vector2 OffsetMax => OffsetMin + extraSize;
-
     private Rect ParentArea => Owner.Parent?.Find<UiRect>()?.Area ?? default;
 
     private Vector2 AnchorSpan => anchorMin == anchorMax ? Vector2.Zero : (anchorMax - anchorMin) * ParentArea.Size;

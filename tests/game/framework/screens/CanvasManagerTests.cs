@@ -58,7 +58,8 @@ public sealed class CanvasManagerTests : IDisposable
         layer.AboveBanner().Hidden();
 
         EventDispatcher.PostEvent(EventID.BannerShowing, null, true);
-        Assert.Equal(new Vector2(0, 156), staying.OffsetMin);
+        var pixelsPerUnit = layer.Size.Y / layer.WorldArea.Height;
+        Assert.Equal(156, (staying.WorldArea.Bottom - layer.WorldArea.Bottom) * pixelsPerUnit, 3);
     }
 
     [Theory]
