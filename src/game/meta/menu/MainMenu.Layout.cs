@@ -35,7 +35,8 @@ public sealed partial class MainMenu
             skinPopup = skins,
             mapMenu = map,
             tutBtn = tutorial,
-            tutTxtSkin = screen.Child("Hint", At.Centre(0, -190, 880, 220)).AddHint("Menu.TutorialWear", "Menu.TutorialWorn"),
+            // Over the second row of the wardrobe, the locked outfits it speaks of, so that the one just worn stays in sight.
+            tutTxtSkin = screen.Child("Hint", At.Centre(0, -450, 880, 200)).AddHint("Menu.TutorialWear", "Menu.TutorialWorn"),
         });
         CloudTrans.AddTo(screen);
     }
