@@ -43,7 +43,7 @@ public sealed partial class Knot
 
     /// <summary>Shows hints above the puzzle, one for each of the first pieces.</summary>
     public UnravelLesson Teach(params string[] terms) =>
-        stage.Add(new UnravelLesson { Level = level, Hint = stage.AddHint(terms, place: At.Top(0, -270, 900, 170)) });
+        stage.Add(new UnravelLesson { Level = level, Hint = stage.AddHint(terms, place: At.Top(0, -280, 940, 200)) });
 
     /// <summary>A hand that takes a ghost of a ring by its back and turns it, over and over.</summary>
     public SceneObject AddTurningHand(ControlObjectBase ring, float degrees)
