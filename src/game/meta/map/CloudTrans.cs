@@ -6,6 +6,9 @@ public sealed class CloudTrans : SingletonBehaviour<CloudTrans>
     private const float MoveSeconds = 0.5f, CallbackSeconds = 1;
     private const int Rows = 5;
 
+    /// <summary>The tint of the highest row, the one furthest from the light.</summary>
+    private static readonly Color Shade = Color.Hex(0xd6dcf6);
+
     /// <summary>The clouds, and for each its place out of sight and its place over the screen.</summary>
     public required List<SceneObject> clouds, starts, ends;
 
@@ -21,11 +24,15 @@ public sealed class CloudTrans : SingletonBehaviour<CloudTrans>
         for (var i = 0; i < 2 * Rows; i++)
         {
             var (side, height) = (i % 2 * 2 - 1, 1020 - i * 220);
-            var cloud = cover.Image("meta/map#cloud-bank", At.Centre(side * (1160 + i % 3 * 150), height, 1200, 900)).Owner;
-            cloud.LocalScale = new Vector2(-side, 1);
+            var image = cover.Image("meta/map#cloud-bank", At.Centre(side * (1160 + i % 3 * 150), height, 1200, 900));
+            // Each row settles a little off the one above and the higher rows lie in a bluer shade, so that the banks
+            // read as one deep sky of cloud and not as a wallpaper of one picture.
+            image.Tint = Color.Lerp(Shade, Color.White, (float)i / (2 * Rows - 1));
+            var cloud = image.Owner;
+            cloud.LocalScale = new Vector2(-side * (1 + i / 2 % 2 * 0.12f), 1 + i / 2 % 2 * 0.08f);
             transition.clouds.Add(cloud);
             transition.starts.Add(cover.Owner.AddChild("start", cloud.LocalPosition));
-            transition.ends.Add(cover.Owner.AddChild("end", new Vector2(side * 270, height)));
+            transition.ends.Add(cover.Owner.AddChild("end", new Vector2(side * (270 + (i / 2 % 3 - 1) * 80), height)));
         }
         return cover.Add(transition);
     }
