@@ -91,7 +91,8 @@ public sealed partial class AttackScreen
             tutBtn = tutorial,
             shieldPopup = lesson.Owner,
             btnGotIt = ShieldPopup.Explain(lesson, "Shield.Theirs"),
-            tutTxt = screen.Child("Hint", At.Top(0, -420, 920, 220)).AddHint("Raid.Lesson.Fire", "Raid.Lesson.Again", "Raid.Lesson.Bombs"),
+            // Between the stolen coins and the rooftops, so that the highest building and its target stay in sight.
+            tutTxt = screen.Child("Hint", At.Top(0, -386, 920, 190)).AddHint("Raid.Lesson.Fire", "Raid.Lesson.Again", "Raid.Lesson.Bombs"),
             blockClick = screen.ClickBlocker(),
         });
     }
