@@ -14,7 +14,7 @@ public sealed class LanguageItem : Component
 
     public static LanguageItem Build(UiRect list, LanguageInfo info)
     {
-        var row = list.Plate("card", At.Sized(720, 140));
+        var row = list.Plate("card", At.Sized(720, 128));
         row.Image(info.flag, At.Left(110, 5, 124, 90));
         row.Text($"Language.{info.language}", At.Fill(200, 10, 130, 20), 54, Ink.Brown, TextAlign.Left);
         return row.Add(new LanguageItem

@@ -15,7 +15,11 @@ public sealed partial class SettingPopup
         var vibrationSwitch = vibration.Child("Switch", At.Right(-140, 0, 210, 76));
 
         var buttons = main.Column(At.Bottom(0, 310, 640, 320), 18);
-        var list = languages.Column(At.Top(0, -530, 720, 780), 16);
+        // The language page keeps the popup's title, so it says what it is for under the ribbon.
+        languages.Text("Settings.Language", At.Top(0, -182, 480, 84), 60, Ink.Brown);
+        foreach (var side in (int[])[-1, 1])
+            languages.Icon("globe", At.Top(side * 300, -182, 80));
+        var list = languages.Column(At.Top(0, -600, 720, 700), 12);
         var hack = HackPanel.Build(popup.Screen, At.Top(0, -130, 760, 170));
 
         var settings = root.Add(new SettingPopup
