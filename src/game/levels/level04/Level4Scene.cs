@@ -4,6 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level4;
 public sealed class Level4Scene : RescueScene
 {
     // Nothing falls here, so the icons are set by hand: however they are matched, a way up remains.
+    // The right-hand columns of both boards hold a match that leads nowhere, which costs a hasty hand its time.
     private static readonly BoardPlan Lower = Floating("""
         2 1 1 2 1 2 2
         3 0 3 3 1 0 1
