@@ -5,23 +5,24 @@ public sealed class Level13Scene : RescueScene
 {
     private const string Plank = "items/bridge#plank";
 
-    // One plank is in view, one peeps over the top edge, and the last comes down behind the first.
+    // One plank is in view, one peeps over the top edge, and the last comes down behind the first. The icons are set by hand,
+    // so that luck counts for less in the race with the boar.
     private static readonly BoardPlan Board = new("""
-        . . . . . B . .
-        . . . . . B . .
-        . . . . . B . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . A . . . . . .
-        . A . . . . . .
-        . A . . . C . .
-        . . . . . C . .
-        . . . . . C . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
-        . . . . . . . .
+        0 0 2 1 2 B 2 1
+        0 1 3 3 2 B 3 2
+        2 3 2 3 3 B 1 1
+        1 1 0 1 2 1 1 2
+        1 3 3 2 2 3 3 1
+        3 2 3 2 3 3 2 3
+        3 A 1 1 2 2 3 2
+        1 A 3 2 0 2 0 1
+        0 A 0 0 2 C 1 0
+        1 2 1 1 0 C 3 0
+        0 2 2 1 1 C 0 2
+        2 1 1 0 3 0 1 1
+        0 0 2 0 2 2 3 0
+        2 3 0 2 3 1 3 1
+        0 2 0 0 3 1 2 1
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -48,7 +49,7 @@ public sealed class Level13Scene : RescueScene
             countDown = stage.AddClosenessBar(BoarRig.Emblem),
             woodCounter = counter,
             _enemyCanvas = counter.Owner,
-            timeGame = 30,
+            timeGame = 34,
         });
 
         // The view waits until he is on the bridge, so that his fall does not drag it along.

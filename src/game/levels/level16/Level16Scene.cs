@@ -6,7 +6,7 @@ public sealed class Level16Scene : RescueScene
     private const string Meat = "items/meat";
 
     // The meats come down one column, so the player need not guess where the next will be. Each lies deeper than the last.
-    // The icons are set by hand, so that the work between two meats, and so the time that it takes, varies little.
+    // The icons are set by hand, so that luck counts for less in the work between two meats.
     private static readonly BoardPlan Board = new("""
         1 0 2 C 0 3 3 1
         0 3 0 C 3 3 0 3
