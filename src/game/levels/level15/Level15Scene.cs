@@ -9,17 +9,18 @@ public sealed class Level15Scene : RescueScene
     private const float StartWarmth = 0.42f, WarmEnough = 0.88f;
 
     // The first log shows only its foot and the second waits out of sight, so that the cold bites before the first comes down.
+    // The icons are set by hand, so that luck counts for little in how soon it comes.
     private static readonly BoardPlan Board = new("""
-        . . . . . B .
-        . . . . . B .
-        . . . . . . .
-        . A . . . . .
-        . A . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        0 0 2 1 2 B 2
+        1 0 1 3 3 B 2
+        3 2 0 0 2 3 3
+        3 A 1 1 0 1 2
+        1 A 1 2 1 3 3
+        2 2 3 1 3 3 1
+        3 2 3 2 3 2 3
+        3 1 2 1 2 3 2
+        2 3 2 1 3 2 0
+        2 0 1 0 0 2 1
         """)
     {
         Type = TypeGame.PullInfinity,
