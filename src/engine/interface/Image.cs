@@ -6,9 +6,7 @@ namespace Marrowvale.Engine;
 public enum ImageFill
 {
     FromLeft,
-    FromRight,
     FromBottom,
-    FromTop,
 
     /// <summary>Clockwise from the top.</summary>
     Radial,
@@ -92,9 +90,7 @@ public sealed class Image : Renderer
         var shown = area.Size * FillAmount;
         var part = Fill switch
         {
-            ImageFill.FromRight => area with { X = area.Right - shown.X, Width = shown.X },
             ImageFill.FromBottom => area with { Height = shown.Y },
-            ImageFill.FromTop => area with { Y = area.Top - shown.Y, Height = shown.Y },
             _ => area with { Width = shown.X },
         };
         canvas.ClipRect(part.ToSkia(), antialias: true);
