@@ -1,8 +1,9 @@
 namespace Marrowvale.Engine;
 
 /// <summary>
-/// Outlined text, which may hold <c>&lt;color=#rrggbb&gt;</c> tags. It wraps and shrinks to fit its object's rectangle, or in the
-/// world its <see cref="Box"/>. All sizes are in its object's units: about 50 on a canvas, about 0.5 in the world.
+/// Outlined text, which may hold <c>&lt;color=#rrggbb&gt;</c> tags. It wraps and shrinks to fit its object's rectangle; in
+/// the world, without one, it is set around its position with nothing to fit. All sizes are in its object's units: about 50
+/// on a canvas, about 0.5 in the world.
 /// </summary>
 public sealed class Label : Renderer
 {
@@ -49,9 +50,6 @@ public sealed class Label : Renderer
 
     public bool Wrap { get; set; } = true;
 
-    /// <summary>The room, around its position, of a label without a rectangle. A side of 0 sets no limit.</summary>
-    public Vector2 Box { get; set; }
-
     public UiRect Rect => Owner.Get<UiRect>();
 
     /// <summary>The size of the lines as they are set.</summary>
@@ -63,7 +61,7 @@ public sealed class Label : Renderer
     internal int VisibleCharacters =>
         typing is var (start, rate, clock) ? (int)Math.Min((Time.ElapsedOn(clock) - start) * rate, int.MaxValue) : int.MaxValue;
 
-    private Rect Area => Owner.Find<UiRect>()?.Area ?? Engine.Rect.Around(Vector2.Zero, Box);
+    private Rect Area => Owner.Find<UiRect>()?.Area ?? Engine.Rect.Around(Vector2.Zero, Vector2.Zero);
 
     private TextBlock Block
     {
