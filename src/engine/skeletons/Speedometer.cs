@@ -4,13 +4,21 @@ namespace Marrowvale.Engine;
 internal sealed class Speedometer
 {
     /// <summary>
-    /// How long the pace is measured over: long enough to even out the frames in which a body on the physics step did not move,
-    /// short enough that the legs take up a new pace within a step.
+    /// How long the pace of a body on the physics step is measured over: long enough to even out the frames in which it did not
+    /// move, short enough that the legs take up a new pace within a step.
     /// </summary>
     private const float WindowSeconds = 0.1f;
 
+    /// <summary>A figure that has moved in every frame for this long, as a tween moves it, is measured over its last few frames alone.</summary>
+    private const float SteadySeconds = 1.5f * WindowSeconds;
+
+    private const int SteadyFrames = 2;
+
     /// <summary>A figure still for longer than this has halted, and sets off afresh: a body on the physics step rests one frame at most.</summary>
     private const float LongestRest = 0.05f;
+
+    /// <summary>Art pixels a second below which it stands, as a body settling on the physics step or a figure on a rocking raft.</summary>
+    private const float Slowest = 4;
 
     /// <summary>Anything faster was put in a new place and did not walk there.</summary>
     private const float Fastest = 3000;
@@ -48,13 +56,18 @@ internal sealed class Speedometer
             count = Math.Min(count + 1, frames.Length);
         }
 
-        var (travelled, elapsed) = (0f, 0f);
-        for (var i = 0; i < count && elapsed < WindowSeconds; i++)
-        {
-            var (framePixels, frameSeconds) = frames[(newest - i + frames.Length) % frames.Length];
-            (travelled, elapsed) = (travelled + framePixels, elapsed + frameSeconds);
-        }
+        // A body on the physics step stands still in some frames; one that a tween moves has moved in every frame for a while.
+        var (steadyFor, isSteady) = (0f, false);
+        for (var i = 0; i < count && Frame(i).Pixels != 0 && !isSteady; i++)
+            (steadyFor, isSteady) = (steadyFor + Frame(i).Seconds, steadyFor + Frame(i).Seconds >= SteadySeconds);
 
-        Speed = elapsed > 0 ? MathF.Abs(travelled) / elapsed : 0;
+        var (travelled, elapsed) = (0f, 0f);
+        for (var i = 0; i < count && (isSteady ? i < SteadyFrames : elapsed < WindowSeconds); i++)
+            (travelled, elapsed) = (travelled + Frame(i).Pixels, elapsed + Frame(i).Seconds);
+
+        var speed = elapsed > 0 ? MathF.Abs(travelled) / elapsed : 0;
+        Speed = speed >= Slowest ? speed : 0;
     }
+
+    private (float Pixels, float Seconds) Frame(int back) => frames[(newest - back + frames.Length) % frames.Length];
 }

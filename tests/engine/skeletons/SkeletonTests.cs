@@ -124,7 +124,8 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(1.6f, follower.Owner.Y, 0.001f);
     }
 
-    // The puppet's walk is drawn at 2 units a second: a stride of 100 art pixels in the half second that a foot is down.
+    // The puppet's walk is drawn at 2 units a second: a stride of 100 art pixels in the half second that a foot is down. The foot
+    // must stay within a fiftieth of a unit of where it landed, as long as it is down.
     [Theory]
     [InlineData(0.1f, 1, 1)]
     [InlineData(0.6f, 1, 1)]
@@ -132,30 +133,38 @@ public sealed class SkeletonTests : IDisposable
     [InlineData(6, 1, 1)]
     [InlineData(1.5f, 0.5f, 2)]
     [InlineData(0.2f, 2, 0.5f)]
-    public void APlantedFootKeepsItsPlaceAtThePaceThatTheFigureIsMoved(float pace, float scale, float tempo)
+    [InlineData(1, 1, 1, true)]
+    public void APlantedFootKeepsItsPlaceAtThePaceThatTheFigureIsMoved(float pace, float scale, float tempo, bool onPhysicsStep = false)
     {
         skeleton.Owner.LocalScale = new(scale);
         var entry = skeleton.Play("walk", loop: true)!;
         entry.Speed = tempo;
         World.Step(Frame);
-        skeleton.Owner.MoveXTo(pace * 3, 3, Ease.Linear);
+        var move = skeleton.Owner.MoveXTo(pace * 3, 3, Ease.Linear);
+        if (onPhysicsStep)
+            move.OnPhysicsStep();
 
-        var (plantedFrames, worstSlide, lastFoot, lastPhase) = (0, 0f, 0f, 1f);
-        for (var frame = 0; frame < 150; frame++)
+        // A body on the physics step moves in jerks, one step's travel at a time, and its foot with it; and its pace is only known
+        // once it has rested between two steps, so its first stride is not judged.
+        var (plantedFrames, landedAt, worstDrift, lastPhase, cycles) = (0, 0f, 0f, 1f, 0);
+        for (var frame = 0; frame < 170; frame++)
         {
             World.Step(Frame);
             var (foot, phase) = (skeleton.PositionOf(PuppetRig.Leg.End).X, entry.Time / entry.Motion.Duration);
-            if (phase > lastPhase && phase < 0.5f)
-                (plantedFrames, worstSlide) = (plantedFrames + 1, MathF.Max(worstSlide, MathF.Abs(foot - lastFoot) / Frame));
-            (lastFoot, lastPhase) = (foot, phase);
+            if (phase < lastPhase)
+                (landedAt, cycles) = (foot, cycles + 1);
+            else if (phase < 0.5f && (cycles > 1 || !onPhysicsStep))
+                (plantedFrames, worstDrift) = (plantedFrames + 1, MathF.Max(worstDrift, MathF.Abs(foot - landedAt)));
+            lastPhase = phase;
         }
 
         Assert.True(plantedFrames >= 20, $"only {plantedFrames} frames with the foot down");
-        Assert.InRange(worstSlide, 0, 0.01f * pace);
+        Assert.InRange(worstDrift, 0, 0.02f + (onPhysicsStep ? pace * Time.PhysicsStep : 0));
     }
 
     // A looping walk is slowed or quickened to fit the pace; one played once keeps its length, since scripts wait for its end.
     [Theory]
+    [InlineData(0.02f, true, 2.5f, "started planted lifted completed planted lifted completed planted")]
     [InlineData(0.1f, true, 12, "started planted lifted completed planted")]
     [InlineData(1, true, 2.5f, "started planted lifted completed planted lifted completed planted")]
     [InlineData(6, true, 1, "started planted lifted completed planted lifted completed planted")]
