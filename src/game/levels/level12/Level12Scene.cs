@@ -55,7 +55,7 @@ public sealed class Level12Scene : RescueScene
                 transPointLeft = stage.AddPaceMarker(lead: 3f),
                 speedMove = 1,
                 speedMin = 0.6f,
-                speedMax = 2.3f,
+                speedMax = 1.6f,
             }),
             mainCamera = camera,
             cam = camera.Add(new Level12Cam { transTarget = king.Owner.AddChild("view", new Vector2(0.9f, 0)) }),
