@@ -22,8 +22,11 @@ public sealed class LosePopup : BaseUI
     [Template(TemplatePath)]
     private static void Build(SceneObject root)
     {
-        var panel = root.Popup("Lose.Title", 860, 1060).Panel;
-        panel.Plate("well", At.Top(0, -420, 700, 580)).King(At.Bottom(0, 60), 440, King_SkeletonData.lose2_anim);
+        // The same night and podium as the game's own loss, so that a scene that takes this one still looks like this game.
+        var panel = root.Popup("Lose.Title", 860, 1060, "frame-night").Panel;
+        panel.Rays(At.Top(0, -400, 600));
+        panel.Image("ui/victory#podium", At.Top(0, -640, 500, 190));
+        panel.King(At.Top(0, -636), 440, King_SkeletonData.lose2_anim);
         root.Add(new LosePopup { continueButton = panel.Button(Tone.Green, "Lose.Continue", At.Bottom(0, 210, 560, 164)) });
     }
 }
