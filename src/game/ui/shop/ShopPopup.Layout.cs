@@ -45,9 +45,10 @@ public sealed partial class ShopPopup
     private static void BuildNoAdverts(UiRect row)
     {
         var tile = row.Stretched("ui/wares#card0", At.Sized(ShopCard.Size.X, ShopCard.Size.Y)).Rect;
-        tile.Image("ui/wares#light1", At.Top(0, -145, 280));
-        tile.Image("ui/wares#no-adverts", At.Top(0, -135, 220, 190));
-        tile.Text("Product.RemoveAds", At.Top(0, -268, 270, 70), 44).Wrap = false;
+        tile.Image("ui/wares#light1", At.Top(0, -132, 260));
+        tile.Image("ui/wares#no-adverts", At.Top(0, -120, 200, 172));
+        // Two lines where the words are long, rather than one line too small to read.
+        tile.Text("Product.RemoveAds", At.Top(0, -257, 280, 96), 44);
         tile.BuyButton(ItemType.RemoveAds, At.Bottom(0, 78, 260, 108));
     }
 
