@@ -11,9 +11,10 @@ public partial class VictoryPopup
         var frame = root.Popup("Victory.Title", 920, 1380, "frame-night");
         var panel = frame.Panel;
         panel.Rays(At.Top(0, -340, 600));
-        var gauge = panel.Icon("crown", At.Top(0, -320, 380));
+        // The gold crown rises from the bottom over one still in shadow.
+        var gauge = panel.Image("ui/victory#crown-empty", At.Top(0, -320, 380));
         var fill = gauge.Rect.Icon("crown", At.Fill());
-        (gauge.Tint, fill.Fill) = (Color.Hex(0x4a3f7a), ImageFill.FromBottom);
+        fill.Fill = ImageFill.FromBottom;
 
         var strip = panel.Child("Multipliers", At.Bottom(0, 555, SlotWidth * Multipliers.Length, 110));
         var limits = Enumerable.Range(0, Multipliers.Length + 1).Select(edge => edge * SlotWidth - strip.Width / 2).ToList();
