@@ -6,13 +6,14 @@ public sealed class Level24Scene : RescueScene
     private const string Weight = "items/keep#weight";
     private const float WeightScale = 0.56f;
 
+    // Set by hand, so that the first floor takes the same few moves in every attempt and the lava's lead is felt.
     private static readonly BoardPlan Board = new("""
-        . . . . . . C .
-        . A . . . . C .
-        . A . B . . . .
-        . . . B . . . .
-        . . . . . . . .
-        . . . . . . . .
+        1 3 1 1 0 0 C 1
+        0 A 2 3 2 2 C 0
+        0 A 3 B 0 0 1 0
+        2 1 0 B 0 1 0 2
+        3 1 1 3 1 2 3 3
+        1 2 3 3 2 3 2 0
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -51,10 +52,10 @@ public sealed class Level24Scene : RescueScene
             transCam = stage["view"],
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.145f,
+            speedPyrvax = 0.18f,
             audioClimb = climbing,
             audioLoop = stage["lava"].AddAudio(loop: true),
-            tons = [Beam(1, tilt: 13, weights: 1), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 4)],
+            tons = [Beam(1, tilt: 13, weights: 2), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 3)],
         });
 
         // The board starts with three of the eight weights, and each claim drops in another.
