@@ -8,18 +8,24 @@ public sealed class Level25Scene : RescueScene
     private static readonly Vector2 OnBoard = new(0.96f, 1.95f);
     private static readonly Vector2 InPlace = new(0.96f, 2.6f);
 
+    // Set by hand, hidden rows and all, so that the second plank comes down in about as many moves in every attempt.
     private static readonly BoardPlan Board = new("""
-        . . A . . . .
-        . . A . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        3 3 0 2 3 3 1
+        2 1 1 0 0 2 0
+        2 0 3 1 0 1 2
+        1 0 2 0 3 2 1
+        3 1 0 0 2 2 0
+        0 2 A 3 3 0 1
+        2 2 A 1 3 2 0
+        0 0 3 3 1 0 1
+        1 0 0 3 0 2 3
+        1 3 0 2 0 3 2
+        2 2 1 3 1 2 3
+        1 0 1 1 2 3 0
         """)
     {
         Type = TypeGame.PullInfinity,
-        SpareRows = 5,
+        PlayableRows = 7,
         Items = [new("A", Rung) { Equip = item => (item.spriteRen.Fit, item.spriteRen.Size) = (SpriteFit.Tiled, OnBoard) }],
     };
 
