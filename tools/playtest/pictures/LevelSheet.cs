@@ -9,13 +9,14 @@ public sealed class LevelSheet : SheetTarget
     public override string Usage => """
         level scenes, such as 12 or 1-5: opening, play, win and loss. [--seed N] [--no-intro]
             [--player P] [--revive] only that player's run   [--frames N] pictures of it   [--at T,T,...] single full-size frames
+            [--blocks ID] the board in that block skin
         """;
 
     public override bool Knows(string target) => target == "all" || char.IsAsciiDigit(target.FirstOrDefault());
 
     public override IEnumerable<ContactSheet> Make(string target, Arguments arguments)
     {
-        var options = RunPlan.Read(arguments, defaultPlayer: "");
+        var options = RunPlan.Read(arguments, defaultPlayer: "") with { Blocks = arguments.Integer("--blocks") };
         float[] moments = arguments.Numbers("--at");
         int frames = arguments.Integer("--frames") ?? 12;
         arguments.RejectTheRest();
@@ -23,7 +24,8 @@ public sealed class LevelSheet : SheetTarget
         foreach (int scene in Levels.Parse(target))
         {
             var plan = options with { Scene = scene, Player = options.Player == "" ? Player.Good : options.Player };
-            string name = $"level-{scene}{(options.Player == "" ? "" : "-" + options.Player)}{(plan.Intro ? "" : "-no-intro")}";
+            string name = $"level-{scene}{(options.Player == "" ? "" : "-" + options.Player)}{(plan.Intro ? "" : "-no-intro")}"
+                + (plan.Blocks is { } blocks ? $"-blocks{blocks}" : "");
             if (moments.Length > 0)
             {
                 foreach (var sheet in FullSize(name, plan, moments))

@@ -23,7 +23,7 @@ public static class Levels
     }
 
     /// <summary>A game that opens in a level, with the saves of a player who has just reached it.</summary>
-    public static GameSetup Setup(int scene, int seed = 1, bool intro = true) => new()
+    public static GameSetup Setup(int scene, int seed = 1, bool intro = true, int? blocks = null) => new()
     {
         Scene = SceneLoadManager.nameSceneLevel + scene,
         Seed = seed,
@@ -31,6 +31,11 @@ public static class Levels
         {
             GameData.Instance.CurrentLevel = PositionOf(scene);
             GameData.Instance.IsHaveIntro = intro;
+            if (blocks is { } id)
+            {
+                GameData.Instance.UnlockBlock(id);
+                GameData.Instance.BlockSelectedID = id;
+            }
         },
     };
 

@@ -26,7 +26,7 @@ public sealed class Playthrough : IDisposable
         this.plan = plan;
         player = Player.For(plan.Player, plan.Scene, plan.Seed);
         loser = plan.Revive ? Player.For(Player.Idle, plan.Scene, plan.Seed) : null;
-        Game = new GameHost(Levels.Setup(plan.Scene, plan.Seed, plan.Intro) with { Adjust = adjust ?? (platform => platform) });
+        Game = new GameHost(Levels.Setup(plan.Scene, plan.Seed, plan.Intro, plan.Blocks) with { Adjust = adjust ?? (platform => platform) });
         manager = World.Find<GameManager>();
         if (manager is null)
             Log.Error($"{Scenes.Current} has no {nameof(GameManager)}");

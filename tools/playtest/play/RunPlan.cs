@@ -2,7 +2,9 @@ namespace Marrowvale.Playtest;
 
 /// <summary>One level, played by one player on one seed.</summary>
 /// <param name="Revive">Wait for the loss, take the revival, and only then play.</param>
-public sealed record RunPlan(int Scene, string Player = Player.Good, int Seed = 1, bool Intro = true, bool Revive = false)
+/// <param name="Blocks">The block skin that the board wears; the one saved games start with when null.</param>
+public sealed record RunPlan(
+    int Scene, string Player = Player.Good, int Seed = 1, bool Intro = true, bool Revive = false, int? Blocks = null)
 {
     /// <summary>Reads the options that all playing verbs share. The scene is left to the verb.</summary>
     public static RunPlan Read(Arguments arguments, string defaultPlayer = Playtest.Player.Good) => new(
