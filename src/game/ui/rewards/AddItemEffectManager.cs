@@ -85,10 +85,21 @@ public sealed partial class AddItemEffectManager : SingletonBehaviour<AddItemEff
         this.PostEvent(EventID.UpdateData);
         callbackOne?.Invoke();
         itemShowUIController.SetEffectMoveDone(1, 0.2f, effectItemDone);
+        Bump(itemType);
         Chime(nameAudio);
     }
 
     protected override void OnFirstFrame() => SetupFollowScene();
+
+    /// <summary>The counter's icon swells as each icon lands on it, and settles.</summary>
+    private void Bump(ItemResourceType type)
+    {
+        if (listPosShowItemEffect.Find(row => row.itemResourceType == type)?.rectrans.Owner is not { } icon)
+            return;
+        icon.KillTweens();
+        icon.LocalScale = new Vector2(1.2f);
+        icon.ScaleTo(1, 0.2f, Ease.OutQuad).On(Clock.Unscaled);
+    }
 
     private static void Chime(eSoundName sound)
     {

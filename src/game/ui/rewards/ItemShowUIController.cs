@@ -1,6 +1,8 @@
 /// <summary>A reward icon that flies over the interface.</summary>
 public sealed class ItemShowUIController : RewardIcon<Image>
 {
+    public required Particles glint;
+
     public void FadeInEffect()
     {
         displayImage.Tint = Color.Clear;
@@ -10,7 +12,10 @@ public sealed class ItemShowUIController : RewardIcon<Image>
     public void SetEffectMoveDone(float endScale, float plusValue, bool effectMoveDone)
     {
         if (effectMoveDone)
+        {
+            glint.Play();
             Vanish(endScale + plusValue);
+        }
         else
             MoveDone();
     }
@@ -18,6 +23,11 @@ public sealed class ItemShowUIController : RewardIcon<Image>
     protected override void Show(Picture icon) => displayImage.Picture = icon;
 
     [Pooled(ePoolKind.ItemShowUI)]
-    private static void Build(SceneObject root) =>
-        root.Add(new ItemShowUIController { displayImage = root.Add(new UiRect()).Place(At.Sized(110)).Add(new Image()) });
+    private static void Build(SceneObject root)
+    {
+        var image = root.Add(new UiRect()).Place(At.Sized(110)).Add(new Image());
+        var glint = root.AddParticles(Glint, playing: false);
+        glint.Clock = Clock.Unscaled;
+        root.Add(new ItemShowUIController { displayImage = image, glint = glint });
+    }
 }
