@@ -8,13 +8,8 @@ public sealed class Level25Scene : RescueScene
     private static readonly Vector2 OnBoard = new(0.96f, 1.95f);
     private static readonly Vector2 InPlace = new(0.96f, 2.6f);
 
-    // Set by hand, hidden rows and all, so that the second plank comes down in about as many moves in every attempt.
+    // Set by hand, so that the planks come down in about as many moves in every attempt.
     private static readonly BoardPlan Board = new("""
-        3 3 0 2 3 3 1
-        2 1 1 0 0 2 0
-        2 0 3 1 0 1 2
-        1 0 2 0 3 2 1
-        3 1 0 0 2 2 0
         0 2 A 3 3 0 1
         2 2 A 1 3 2 0
         0 0 3 3 1 0 1
@@ -25,7 +20,7 @@ public sealed class Level25Scene : RescueScene
         """)
     {
         Type = TypeGame.PullInfinity,
-        PlayableRows = 7,
+        SpareRows = 5,
         Items = [new("A", Rung) { Equip = item => (item.spriteRen.Fit, item.spriteRen.Size) = (SpriteFit.Tiled, OnBoard) }],
     };
 
@@ -54,7 +49,7 @@ public sealed class Level25Scene : RescueScene
             transHouse = stage.Root,
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.095f,
+            speedPyrvax = 0.085f,
             objProgress = counter,
             audioChasingLoop = stage["lava"].AddAudio(loop: true),
             wood = stage["trestle"],
@@ -63,7 +58,7 @@ public sealed class Level25Scene : RescueScene
         stage.Add(new Level25AutoNewItem
         {
             boardController = board,
-            row = 0,
+            row = 1,
             col = 4,
             widthRoot = 1,
             heightRoot = 2,
