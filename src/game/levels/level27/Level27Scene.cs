@@ -4,17 +4,11 @@ namespace _Marrowvale.Scripts.Levels.Level27;
 public sealed class Level27Scene : RescueScene
 {
     private const string Rock = "items/stone-block#block";
-    private const int HiddenRows = 7;
+    private const int SpareRows = 7;
     private const int Rocks = 2;
 
+    // Set by hand, so that the rocks come down in about as many moves in every attempt.
     private static readonly BoardPlan Board = new("""
-        3 0 1 2 0 2 3 1
-        1 3 0 0 2 2 0 0
-        0 2 1 1 0 1 0 2
-        1 0 1 0 1 2 1 0
-        1 0 0 1 3 1 0 0
-        3 2 3 0 0 1 3 2
-        2 0 3 1 1 3 0 2
         1 1 0 2 A 1 1 3
         1 0 0 3 A 2 2 1
         3 0 2 1 1 0 2 0
@@ -25,7 +19,7 @@ public sealed class Level27Scene : RescueScene
         """)
     {
         Type = TypeGame.PullInfinity,
-        PlayableRows = 7,
+        SpareRows = SpareRows,
         Items = [new("A", Rock)],
     };
 
@@ -35,7 +29,7 @@ public sealed class Level27Scene : RescueScene
         board.Owner.Add(new Level27AutoNewItem
         {
             boardController = board,
-            row = HiddenRows - 6,
+            row = SpareRows - 6,
             col = 4,
             widthRoot = 1,
             heightRoot = 2,
