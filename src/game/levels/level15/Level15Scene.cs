@@ -49,7 +49,7 @@ public sealed class Level15Scene : RescueScene
         flame.Owner.LocalScale = new Vector2(2);
         flame.LightRadius = 1.9f;
         var fire = new FireController { fireTransform = [flame.Owner], scaleBegin = 0.55f, scaleWin = 1, scaleLose = 0.25f };
-        var (thermometer, snow) = (AddThermometer(stage), stage.AddWeather(ParticlePresets.Snow with { Rate = 45 }));
+        var (thermometer, snow) = (AddThermometer(stage), stage.AddWeather(ParticlePresets.Snow with { Rate = 25 }));
         snow.PlaysOnEnable = false;
         List<Sprite> night = stage["night"].FindAllBelow<Sprite>(includeInactive: true);
         night.ForEach(backdrop => backdrop.Alpha = 0);
