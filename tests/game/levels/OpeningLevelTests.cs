@@ -40,6 +40,22 @@ public sealed class OpeningLevelTests
     }
 
     [Fact]
+    public void TheViewHoldsStillWhileAFingerIsDownOnTheBoard()
+    {
+        using var run = new Playthrough(new RunPlan(4, Player.Idle));
+        run.RunTo(2);
+        var (view, board) = (Camera.Main!.Owner, World.Find<_Marrowvale.Scripts.Levels.Level4.Level4King>()!.b1);
+        run.Game.Press(Camera.Main.WorldToScreen(board.GetWorldPosition(1, 1)));
+        var held = view.Position;
+        run.Game.Run(0.4f);
+        Assert.Equal(held, view.Position);
+
+        run.Game.Release();
+        run.Game.Run(0.2f);
+        Assert.NotEqual(held, view.Position);
+    }
+
+    [Fact]
     public void AKingCaughtOnHisWinningSwimFinishesItAfterTheRevival()
     {
         using var run = new Playthrough(new RunPlan(3, Player.Good));

@@ -25,6 +25,9 @@ public sealed class FollowCamera : Component
 
     public CameraBounds? Bounds { get; set; }
 
+    /// <summary>While this holds, the camera stays where it is and catches up afterwards; <see cref="Snap"/> still moves it.</summary>
+    public Func<bool>? HoldsWhile { get; set; }
+
     // Before the canvases, which hang on the camera.
     protected internal override int StepOrder => -100;
 
@@ -67,13 +70,13 @@ public sealed class FollowCamera : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Timing == FollowTiming.PhysicsStep)
+        if (Timing == FollowTiming.PhysicsStep && HoldsWhile?.Invoke() != true)
             Move(Time.Delta);
     }
 
     protected override void OnSettle()
     {
-        if (Timing == FollowTiming.LateFrame)
+        if (Timing == FollowTiming.LateFrame && HoldsWhile?.Invoke() != true)
             Move(Time.Delta);
     }
 

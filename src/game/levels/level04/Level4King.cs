@@ -22,12 +22,7 @@ public sealed class Level4King : KingMoveBase
     {
         base.SetupStart();
         board = b1;
-        SwimToTarget(2.5f, tilt: 0, onArrival: () =>
-        {
-            // He sank behind the boards; from here on he swims through them.
-            spineAnimationController.SetSortingLayer(SortingLayer.Player);
-            Level4Controller.Instance.StartGame();
-        });
+        SwimToTarget(2.5f, tilt: 0, onArrival: Level4Controller.Instance.StartGame);
     }
 
     public override void DestroyEventRegisterListener(Component? sender, object? param)

@@ -22,13 +22,16 @@ public sealed class Level4Scene : RescueScene
         1 3 _ _ 2 0 2
         """);
 
+    protected override Tip[] Tips => HouseTips.Swim;
+
     protected override void Build(Stage stage)
     {
         var (lower, upper) = (stage.AddBoard("lower-board", Lower), stage.AddBoard("upper-board", Upper));
         var body = stage["king"];
         body.AddChild("figure", new Vector2(0, Level4King.Drop - 2.6f)).LocalScale = new Vector2(0.62f);
+        // In front of the boards from the start: he sinks past them, not behind their glass.
         var figure = stage.AddKing("figure", King_SkeletonData.water_run_anim);
-        figure.Order = 1;
+        (figure.Layer, figure.Order) = (SortingLayer.Player, 1);
 
         stage.Add(new Level4Controller
         {
@@ -55,6 +58,8 @@ public sealed class Level4Scene : RescueScene
 
         var camera = stage.CameraRig().follow;
         camera.Follow(body, new Vector2(0, Level4King.Drop + 0.5f), influenceX: 0);
+        // A view that moved under a finger would carry its press off the gem it was aimed at, into the gap between the boards.
+        camera.HoldsWhile = () => Input.Held && (lower.isSwiping || upper.isSwiping);
         camera.Snap();
         stage.Series("kelp").ForEach(kelp => kelp.Sway());
         stage.Series("jelly").ForEach(jelly => jelly.Bob(0.25f, period: 4));

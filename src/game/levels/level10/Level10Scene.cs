@@ -19,6 +19,8 @@ public sealed class Level10Scene : RescueScene
         Colliders = ItemColliders.Solid,
     };
 
+    protected override Tip[] Tips => HouseTips.Water;
+
     protected override void Build(Stage stage)
     {
         var king = stage.AddKing(startsWith: King_SkeletonData.idle_thirsty_anim);

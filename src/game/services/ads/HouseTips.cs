@@ -29,6 +29,12 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of a chaser.</summary>
     public static readonly Tip[] Chase = [new("Tip.Way", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For a king who swims up through the cells cleared above him.</summary>
+    public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For water that must find its way down through the board.</summary>
+    public static readonly Tip[] Water = [new("Tip.Water", "ui/icons#heart"), Swap, Kingdom];
+
     /// <summary>For boards that must be emptied, where a careless match can leave the last gems stranded.</summary>
     public static readonly Tip[] Emptying = [new("Tip.Empty", "ui/icons#replay"), Swap, Kingdom];
     public static readonly Tip[] Pins = [new("Tip.Pins", "ui/icons#crown"), new("Tip.Retry", "ui/icons#replay")];

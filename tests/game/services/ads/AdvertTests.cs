@@ -134,6 +134,8 @@ public sealed class AdvertTests : ServiceFixture
     [InlineData("Level 501", "Tip.Pins")]
     [InlineData("Level 38", "Tip.Rings")]
     [InlineData("Level 3", "Tip.Swap")]
+    [InlineData("Level 4", "Tip.Swim")]
+    [InlineData("Level 10", "Tip.Water")]
     [InlineData("Level 12", "Tip.Way")]
     [InlineData("Level 23", "Tip.Empty")]
     public void TheBannersTipSuitsTheScene(string scene, string term)
