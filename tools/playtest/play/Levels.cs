@@ -33,6 +33,8 @@ public static class Levels
             GameData.Instance.IsHaveIntro = intro;
             if (blocks is { } id)
             {
+                if (GameData.Instance.GetSkinResourceInfo(id, ETypeSkin.Block) is null)
+                    throw new UsageException($"there is no block skin {id} (content/tables/skins.json).");
                 GameData.Instance.UnlockBlock(id);
                 GameData.Instance.BlockSelectedID = id;
             }
