@@ -40,7 +40,7 @@ public sealed class Level24Scene : RescueScene
         stage.Series("steeper").ForEach(stretch => stretch.AddTrigger("Scarry"));
 
         var cam = stage.CameraRig().follow;
-        cam.Follow(king.Owner, offset: new Vector2(1.5f, 5));
+        cam.Follow(king.Owner, offset: new Vector2(1.5f, 3.5f));
 
         // He falls too fast for the usual lag.
         cam.Smoothness = cam.Smoothness with { Y = 0.03f };
