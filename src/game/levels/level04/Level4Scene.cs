@@ -57,7 +57,7 @@ public sealed class Level4Scene : RescueScene
         });
 
         var camera = stage.CameraRig().follow;
-        camera.Follow(body, new Vector2(0, Level4King.Drop + 0.5f), influenceX: 0);
+        camera.Follow(body, new Vector2(0, Level4King.Drop + 1.7f), influenceX: 0);
         // A view that moved under a finger would carry its press off the gem it was aimed at, into the gap between the boards.
         camera.HoldsWhile = () => Input.Held && (lower.isSwiping || upper.isSwiping);
         camera.Snap();
