@@ -101,12 +101,13 @@ public sealed partial class Skeleton : Renderer
     {
         var seconds = Time.DeltaOf(Clock);
         var (place, across) = (Owner.Position - (Floor?.Position ?? Vector2.Zero), new Vector2(Owner.WorldMatrix.M11, Owner.WorldMatrix.M12));
-        var facing = across == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(across);
+        // A figure mirrored by its own scale faces the other way along its object's horizontal.
+        var facing = (across == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(across)) * MathF.Sign(FigureScale.X);
         speedometer.Observe(place, facing, MathF.Abs(Owner.Scale.Y * FigureScale.Y) * UnitsPerPixel, seconds);
         Advance(seconds);
     }
 
-    /// <summary>Art pixels that the figure is moved in one second of its tracks' time.</summary>
+    /// <summary>Art pixels that the figure is moved forwards in one second of its tracks' time; less than 0 backwards.</summary>
     private float GroundSpeed => Speed > 0 ? speedometer.Speed / Speed : 0;
 
     private void RaiseKeyframe(TrackEntry entry, string name) => Keyframe?.Invoke(entry, name);

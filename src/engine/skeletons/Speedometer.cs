@@ -29,10 +29,10 @@ internal sealed class Speedometer
     private Vector2? lastPlace;
     private float rested;
 
-    /// <summary>Art pixels a second, forwards or backwards; 0 until it has moved, and again soon after it halts.</summary>
+    /// <summary>Art pixels a second, less than 0 backwards; 0 until it has moved, and again soon after it halts.</summary>
     public float Speed { get; private set; }
 
-    /// <param name="facing">The figure's own horizontal, in the world, of unit length: rising and falling are no walking.</param>
+    /// <param name="facing">The way the figure faces, in the world, of unit length: rising and falling are no walking.</param>
     public void Observe(Vector2 place, Vector2 facing, float unitsPerPixel, float seconds)
     {
         if (seconds <= 0 || unitsPerPixel <= 0)
@@ -65,8 +65,8 @@ internal sealed class Speedometer
         for (var i = 0; i < count && (isSteady ? i < SteadyFrames : elapsed < WindowSeconds); i++)
             (travelled, elapsed) = (travelled + Frame(i).Pixels, elapsed + Frame(i).Seconds);
 
-        var speed = elapsed > 0 ? MathF.Abs(travelled) / elapsed : 0;
-        Speed = speed >= Slowest ? speed : 0;
+        var speed = elapsed > 0 ? travelled / elapsed : 0;
+        Speed = MathF.Abs(speed) >= Slowest ? speed : 0;
     }
 
     private (float Pixels, float Seconds) Frame(int back) => frames[(newest - back + frames.Length) % frames.Length];

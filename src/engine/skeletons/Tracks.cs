@@ -10,7 +10,7 @@ internal sealed class Tracks(Action<TrackEntry, string> raiseKeyframe)
 
     public int Count => current.Count;
 
-    /// <summary>Art pixels that the figure is moved in one second of the tracks' time; 0 while it stands.</summary>
+    /// <summary>Art pixels that the figure is moved forwards in one second of the tracks' time; 0 while it stands, less backwards.</summary>
     public float GroundSpeed { get; set; }
 
     public bool IsEmpty => current.TrueForAll(entry => entry is null);

@@ -28,6 +28,9 @@ public static class PuppetRig
         .Event("planted", 0.25f)
         .Event("lifted", 0.75f);
 
+    [Motion("walk_back")]
+    private static Motion WalkBack() => new Motion(1).With(p => p.Step(Leg, new Gait(Stride: 100, Lift: 20), -1));
+
     [Motion("squat")]
     private static Motion Squat() => new Motion(1).With(p => p.Move(Trunk, 0, -40).Reach(Arm, 80, 200));
 }

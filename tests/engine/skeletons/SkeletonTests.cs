@@ -185,6 +185,27 @@ public sealed class SkeletonTests : IDisposable
             Assert.Equal(1, firstEnd, 0.02f);
     }
 
+    // At three times its drawn pace a walk plays 2.4 times as fast; carried the other way than its legs walk it, as a figure that
+    // slips back, it keeps its drawn speed, for no speed of the legs would keep a planted foot in place.
+    [Theory]
+    [InlineData("walk", 1, 6, 2)]
+    [InlineData("walk", 1, -6, 1)]
+    [InlineData("walk", -1, -6, 2)]
+    [InlineData("walk", -1, 6, 1)]
+    [InlineData("walk_back", 1, -6, 2)]
+    [InlineData("walk_back", 1, 6, 1)]
+    public void OnlyAFigureMovedTheWayItsLegsWalkIsQuickenedToFitThePace(string walk, float facing, float pace, int cycles)
+    {
+        skeleton.FigureScale = new Vector2(facing, 1);
+        var entry = Listen(skeleton.Play(walk, loop: true));
+        World.Step(Frame);
+        skeleton.Owner.MoveXTo(pace * 2, 2, Ease.Linear);
+        for (var elapsed = 0f; elapsed < 1.1f; elapsed += Frame)
+            World.Step(Frame);
+
+        Assert.Equal(cycles, heard.Count(name => name == "completed"));
+    }
+
     [Fact]
     public void ALaggingBoneTrailsTheMovementAndAnAimedOnePointsAtItsTarget()
     {

@@ -19,7 +19,7 @@ public readonly record struct Gait(float Stride, float Lift, float Bounce = 0, f
 
     /// <summary>
     /// The share of its stride that a planted foot must cover for the ground to pass beneath it at a pace, in art pixels for each
-    /// second of the motion's time; 1 when the figure walks on the spot.
+    /// second of the motion's time the way the legs walk; 1 when the figure walks on the spot or is carried the other way.
     /// </summary>
     internal float ShareAt(float groundSpeed, float cycleSeconds) => groundSpeed > 0 ? groundSpeed * Contact * cycleSeconds / Stride : 1;
 

@@ -42,8 +42,10 @@ public static class Movements
     {
         var phase = pose.Saw(cycles, shift);
         var cycleSeconds = pose.Duration / MathF.Abs(cycles);
-        pose.Footfall?.Note(gait, cycleSeconds);
-        var stride = gait.StrideAt(pose.GroundSpeed, cycleSeconds);
+        pose.Footfall?.Note(gait, cycleSeconds, backwards: cycles < 0);
+
+        // A step played backwards walks the figure backwards.
+        var stride = gait.StrideAt(cycles < 0 ? -pose.GroundSpeed : pose.GroundSpeed, cycleSeconds);
 
         // The planted foot goes back at an even pace, or it would slide over the passing ground.
         if (phase < gait.Contact)

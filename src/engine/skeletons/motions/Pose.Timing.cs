@@ -8,7 +8,7 @@ public sealed partial class Pose
 
     public float Duration { get; internal set; } = 1;
 
-    /// <summary>Art pixels that the figure is moved in one second of the motion; 0 when it walks on the spot.</summary>
+    /// <summary>Art pixels that the figure is moved forwards in one second of the motion; 0 when it walks on the spot, less backwards.</summary>
     internal float GroundSpeed { get; set; }
 
     /// <summary>Set only while a motion is looked over for the gait it walks with.</summary>
