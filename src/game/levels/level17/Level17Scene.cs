@@ -51,7 +51,7 @@ public sealed class Level17Scene : RescueScene
                 timeMoveEnd2 = 2.5f,
                 speedMove = 1.5f,
                 speedMin = 0.28f,
-                speedMax = 1.9f,
+                speedMax = 1.5f,
             }),
         });
 
