@@ -6,7 +6,7 @@ public sealed class Level21Scene : RescueScene
     private const float SlideStart = 9.86f;
 
     // Set by hand so that they can be emptied. The first gives way to any run of matches; the later two leave a careless run
-    // with icons that no swap can match, and nothing else would end the level, so the restart is the way back.
+    // with icons that no swap can match, which ends the attempt, for nothing else would.
     private static readonly BoardPlan[] Boards =
     [
         new("""
@@ -33,6 +33,7 @@ public sealed class Level21Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var boards = stage.AddPlugs(Boards);
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded"), EndsAttempt = true });
         var tube = stage["tube"].AddTube(glass: Color.Hex(0x8fe4ff));
         List<float> stops = [.. stage.Series("stop").Select(tube.DistanceOf), tube.Length];
         tube.AddCoins(SlideStart + 2, stops[0] - 2, count: 5);

@@ -35,6 +35,7 @@ public sealed class Level23Scene : RescueScene
     {
         var boards = stage.AddPlugs(Boards);
         boards.ForEach(board => board.isShufferRandomId = false);
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded") });
         var tube = stage["tube"].AddTube(glass: Color.Hex(0xc8b0ff));
 
         // Each board has two stops: one above it, and one in its top-left corner.
