@@ -9,6 +9,9 @@ public sealed class Level14Scene : RescueScene
     private const float RiseSeconds = 80;
     private const float DollyTravel = 14;
 
+    /// <summary>How far the view looks back when he falls to the snake.</summary>
+    private const float FallenTravel = 2;
+
     private static readonly PhysicsMaterial Grip = new(Friction: 4);
 
     // Set by hand, so that no lucky cascade does the whole job, and careless matches can leave a pillar too tall.
@@ -47,7 +50,15 @@ public sealed class Level14Scene : RescueScene
         // The view stands still in play. A dolly carries it on to the temple once he is across.
         var dolly = stage.Root.AddChild("dolly");
         stage.Camera.Owner.SetParent(dolly);
-        dolly.Add(new Level14Dolly { king = king.Owner, from = stage["far-end"].X, to = stage["beyond"].X, travel = DollyTravel });
+        dolly.Add(new Level14Dolly
+        {
+            king = king.Owner,
+            from = stage["far-end"].X,
+            to = stage["beyond"].X,
+            travel = DollyTravel,
+            fallenX = stage["ground"].X + stage["ground"].Get<Marker>().Size.X / 2,
+            fallenTravel = FallenTravel,
+        });
 
         stage.Add(new Level14Controller
         {

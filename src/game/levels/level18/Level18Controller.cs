@@ -53,8 +53,9 @@ public sealed partial class Level18Controller : LevelController
         king.Keyframe += KingEvent;
         CameraController.Instance.SetFollow(king.Owner, new Vector2(-3.5f, 0));
 
-        // A stone claimed on the run would have him stop and stack it.
+        // A stone claimed on the run would have him stop and stack it. Its counter waits for the gate too, or it hangs over the sky.
         board.CloseClaims();
+        progress.Owner.SetActive(false);
         if (HasIntro)
             Start1();
         else
@@ -184,6 +185,9 @@ public sealed partial class Level18Controller : LevelController
         yield return door.MoveLocalYTo(door.LocalY - 4.5f, 1.5f);
         doorTransRevive = door.LocalPosition;
         board.OpenClaims();
+        progress.Owner.SetActive(true);
+        progress.Owner.LocalScale = Vector2.Zero;
+        progress.Owner.ScaleTo(1, GaugeSeconds, Ease.OutBack);
         heart.PopIn(GaugeSeconds, Ease.Linear);
         heart.CountDown(timeLose);
         StartRoutine(StatusDoor());
