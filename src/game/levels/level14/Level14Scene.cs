@@ -32,6 +32,8 @@ public sealed class Level14Scene : RescueScene
         Style = BoardStyle.Bare,
     };
 
+    protected override Tip[] Tips => HouseTips.Tilt;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
