@@ -22,6 +22,8 @@ public sealed class Level3Scene : RescueScene
         Style = BoardStyle.Glass,
     };
 
+    protected override Tip[] Tips => HouseTips.Tunnel;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);

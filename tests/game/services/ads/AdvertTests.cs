@@ -134,15 +134,17 @@ public sealed class AdvertTests : ServiceFixture
     [InlineData("Level 501", "Tip.Pins")]
     [InlineData("Level 38", "Tip.Rings")]
     [InlineData("Level 3", "Tip.Swap")]
+    [InlineData("Level 3", "Tip.Tunnel", 1)]
     [InlineData("Level 4", "Tip.Swim")]
     [InlineData("Level 10", "Tip.Water")]
     [InlineData("Level 12", "Tip.Way")]
     [InlineData("Level 14", "Tip.Tilt")]
     [InlineData("Level 23", "Tip.Empty")]
-    public void TheBannersTipSuitsTheScene(string scene, string term)
+    public void TheBannersTipSuitsTheScene(string scene, string term, int tipsLater = 0)
     {
         game.RunUntil(() => HouseBanner.Instance.IsShowing);
         Scenes.Open(scene);
+        game.Run(tipsLater * 40 + 0.5f);
         Assert.Equal(term, HouseBanner.Instance.Term);
     }
 
