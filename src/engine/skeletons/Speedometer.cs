@@ -57,16 +57,26 @@ internal sealed class Speedometer
         }
 
         // A body on the physics step stands still in some frames; one that a tween moves has moved in every frame for a while.
-        var (steadyFor, isSteady) = (0f, false);
-        for (var i = 0; i < count && Frame(i).Pixels != 0 && !isSteady; i++)
-            (steadyFor, isSteady) = (steadyFor + Frame(i).Seconds, steadyFor + Frame(i).Seconds >= SteadySeconds);
-
+        var isSteady = HasMovedInEveryFrameFor(SteadySeconds);
         var (travelled, elapsed) = (0f, 0f);
         for (var i = 0; i < count && (isSteady ? i < SteadyFrames : elapsed < WindowSeconds); i++)
             (travelled, elapsed) = (travelled + Frame(i).Pixels, elapsed + Frame(i).Seconds);
 
         var speed = elapsed > 0 ? travelled / elapsed : 0;
         Speed = MathF.Abs(speed) >= Slowest ? speed : 0;
+    }
+
+    private bool HasMovedInEveryFrameFor(float seconds)
+    {
+        var moving = 0f;
+        for (var back = 0; back < count && Frame(back).Pixels != 0; back++)
+        {
+            moving += Frame(back).Seconds;
+            if (moving >= seconds)
+                return true;
+        }
+
+        return false;
     }
 
     private (float Pixels, float Seconds) Frame(int back) => frames[(newest - back + frames.Length) % frames.Length];
