@@ -35,4 +35,20 @@ public sealed class StrandedBoardTests : BoardFixture
         Game.Run(3);
         Assert.Equal(ending, LevelController.Instance.Ending);
     }
+
+    [Fact]
+    public void BeforeAThreatTheHintOnlySaysSoAndMakesWay()
+    {
+        TutText hint = null!;
+        Open(Plan("012/120/201") with { Gravity = GameGravity.None }, stage =>
+        {
+            hint = stage.AddHint("Tip.Stranded");
+            stage.Add(new StrandedBoard { Boards = [Board], Hint = hint });
+        });
+        Game.Run(1.5f);
+        Assert.True(hint.transformBoxTut.IsActive);
+        Game.Run(3);
+        Assert.False(hint.transformBoxTut.IsActive);
+        Assert.Equal(LevelEnding.Open, LevelController.Instance.Ending);
+    }
 }

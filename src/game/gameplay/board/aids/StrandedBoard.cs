@@ -39,7 +39,8 @@ public sealed class StrandedBoard : Component
         if (board.IsBoardClear() || board.HasMatchingSwap())
             return;
         board.isCanSwip = !EndsAttempt;
-        Hint.ShowTut(Vector2.One, EndsAttempt ? LevelController.Instance.Lose : null);
+        // Where the threat is still to come, the hint makes way for it.
+        Hint.ShowTut(Vector2.One, EndsAttempt ? LevelController.Instance.Lose : () => Hint.HideTut(isScale: true));
     }
 
     private void OnBurst(Component? sender, object? param) => (isJudged, quietFor) = (false, 0);
