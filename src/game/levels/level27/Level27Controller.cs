@@ -5,6 +5,8 @@ public sealed class Level27Controller : LevelController
 {
     private const float BoardAwayY = 43;
     private const float FallenScale = 1.4f;
+    private const float CounterReadSeconds = 0.4f;
+    private const float CounterExitSeconds = 0.3f;
 
     /// <summary>Enough rocks are down, or the boar has attacked.</summary>
     public static bool IsEnd;
@@ -62,6 +64,9 @@ public sealed class Level27Controller : LevelController
     {
         _enemyCanvas.SetActive(false);
         board.Owner.MoveLocalYTo(BoardAwayY, 1, Ease.Linear);
+
+        // The tally goes with the board it counted, once it has been read, and does not hang in an empty sky.
+        rockCounter.Owner.ScaleTo(0, CounterExitSeconds, Ease.InBack).After(CounterReadSeconds).Then(() => rockCounter.Owner.SetActive(false));
     }
 
     public void KingBeAttack() => king.BeAttacked();
