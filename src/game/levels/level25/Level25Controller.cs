@@ -84,6 +84,7 @@ public sealed class Level25Controller : LavaLevel
             if (++_countStair < lstStair.Count)
                 return;
             king.ClimbStair();
+            transPointCam.Find<Level25Lookout>()?.FollowTheEscape();
             objProgress.Owner.SetActive(false);
         });
     }
