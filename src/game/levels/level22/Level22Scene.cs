@@ -37,6 +37,9 @@ public sealed class Level22Scene : RescueScene
         List<BoardController> boards =
             [.. Layouts.Select((layout, i) => stage.AddBoard($"board-{i + 1}", new BoardPlan(layout) { PlayableRows = 5 }))];
         var king = AddKing(stage, boards);
+
+        // Low, over the vault, for the snake comes in high.
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded", place: At.Top(0, -1540, 880, 190)) });
         var strikePoint = king.Owner.AddChild("strike point", new Vector2(-Reach, 0));
         var leftMarker = stage.Camera.Owner.AddChild("left marker");
         var bar = stage.AddClosenessBar(BigSnakeFrontRig.Emblem);
