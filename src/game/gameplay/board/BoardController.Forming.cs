@@ -29,4 +29,41 @@ public sealed partial class BoardController
         }
         return root;
     }
+
+    /// <summary>
+    /// Drops a special item in at the top of its columns: their icons in view burst, and the item falls in on fresh rows, each of
+    /// one colour across its width and unlike the two rows under it, so that each row takes a deliberate match. Returns its root.
+    /// </summary>
+    public GameItem DropItemIn(int col, int width, int height, Picture picture, Vector2 scale)
+    {
+        var item = FormItem(FirstPlayableRow - bound, col, width, height, picture, scale, 0);
+        listDestroyable.AddRange(CellsIn(FirstPlayableRow, col, width, bound).Where(cell => cell.GameItem is { IsNormal: true }));
+        AnimationDestroy();
+
+        // The pass above has given every item its new cell, and the new icons are still above the view.
+        for (var row = rowsCount - 1; row >= item.row + height; row--)
+            DrawRowApart(row, col, width);
+        return item;
+    }
+
+    // One icon for the cells of a row that is unlike the two under it and makes no match; failing that, one that makes no match.
+    private void DrawRowApart(int row, int col, int width)
+    {
+        var cells = CellsIn(row, col, width, 1).Where(cell => cell.GameItem is { IsNormal: true }).ToList();
+        if (cells.Count == 0)
+            return;
+        int[] below = [ItemAt(row + 1, col)?.id ?? GameItem.NoIcon, ItemAt(row + 2, col)?.id ?? GameItem.NoIcon];
+        var first = Rng.Range(0, IconCount);
+        var candidates = Enumerable.Range(0, IconCount).Select(offset => (first + offset) % IconCount).ToList();
+        bool MakesNoMatch(int id)
+        {
+            cells.ForEach(cell => cell.GameItem!.id = id);
+            return !cells.Any(cell => CheckItemDestroyable(cell.row, cell.column, addToList: false));
+        }
+
+        var chosen = candidates.Where(id => !below.Contains(id)).Where(MakesNoMatch).Append(-1).First() is var apart and >= 0 ? apart
+            : candidates.Where(MakesNoMatch).Append(candidates[0]).First();
+        cells.ForEach(cell => cell.GameItem!.id = chosen);
+        cells.ForEach(ShowIcon);
+    }
 }

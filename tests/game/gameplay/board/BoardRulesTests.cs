@@ -76,6 +76,21 @@ public sealed class BoardRulesTests : BoardFixture
     }
 
     [Fact]
+    public void AnItemDroppedInLandsAtTheTopOfItsColumnOnIconsThatStandApart()
+    {
+        Open(Plan("012/120/201/012/120/201/012/120/201") with { Type = TypeGame.PullInfinity, SpareRows = 10, Icons = 4 });
+        var shield = Board.DropItemIn(1, 1, 2, Picture.Named(Planks[0].Picture), Vector2.One);
+        Game.Run(3);
+
+        Assert.Equal((Board.FirstPlayableRow, 1), (shield.row, shield.col));
+        Assert.Empty(Claims);
+        var column = Enumerable.Range(shield.row + 2, 7).Select(row => Board.ItemAt(row, 1)!.id).ToList();
+        Assert.All(Enumerable.Range(0, 5), row => Assert.Equal(3, column.Skip(row).Take(3).Distinct().Count()));
+        var sides = Grid.Split('/').Skip(Board.FirstPlayableRow).Select(line => $"{line[0]}{line[2]}");
+        Assert.Equal("02/10/21/02/10/21/02/10/21", string.Join('/', sides));
+    }
+
+    [Fact]
     public void ASpawnerWaitsUntilAnEarlierItemHasLeftItsCells()
     {
         AutoNewItem spawner = null!;
