@@ -53,6 +53,28 @@ public sealed class PitAndLavaLevelTests
     }
 
     [Fact]
+    public void EachLaterShieldDropsInAsTheArcherDrawsAgainAndNoneBefore()
+    {
+        using var run = new Playthrough(new RunPlan(20, Player.Good, Intro: false));
+        var level = (Level20_Controller)LevelController.Instance;
+        var board = level.board;
+        int[] ShieldColumns() => [.. board.CellsIn(0, 0, board.columnsCount, board.rowsCount)
+            .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => !item.IsNormal).Distinct().Select(item => item.col)];
+        Assert.Equal([4], ShieldColumns());
+
+        foreach (var (blocked, column) in new[] { (1, 7), (2, 4) })
+        {
+            while (level.index < blocked && run.Game.Seconds < 120)
+                run.Step();
+            Assert.Empty(ShieldColumns());
+            while (level.blockArrowCount < blocked && run.Game.Seconds < 120)
+                run.Step();
+            Assert.Equal([column], ShieldColumns());
+        }
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void LavaThatCatchesUpWithTheLastRunDoesNotSpoilTheWin()
     {
         using var run = new Playthrough(new RunPlan(24, Player.Idle, Intro: false));

@@ -5,16 +5,14 @@ public sealed class Level20Scene : RescueScene
 {
     private const string Shield = "items/keep#shield";
     private const float WalkSeconds = 5.5f;
+    private const float ShieldScale = 0.74f;
 
-    // Two shields start above the frame, beside the first one's column, so that bringing it down brings them into view.
-    // What is in view is set by hand, so that luck does not decide the first arrow.
+    // One shield at a time: the first stands in view, set by hand so that luck does not decide the first arrow, and each of the
+    // others drops in at the top of its column as the archer draws again. Nothing can then bring it down before its countdown,
+    // and its column takes a match a cell, so that even the short ones are felt.
+    private static readonly (int Column, int Width, int Height)[] Drops = [(7, 1, 2), (4, 1, 2)];
+
     private static readonly BoardPlan Board = new("""
-        . . . . . C . . .
-        . . . B . C . . .
-        . . . B . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
         1 2 3 0 A 1 1 2 0
         2 2 3 1 A 0 2 0 2
         0 0 2 2 1 0 3 2 2
@@ -25,9 +23,8 @@ public sealed class Level20Scene : RescueScene
         """)
     {
         Type = TypeGame.PullInfinity,
-        PlayableRows = 7,
-        SpareRows = 5,
-        Items = [new("ABC", Shield) { Scale = 0.74f }],
+        SpareRows = 11,
+        Items = [new("A", Shield) { Scale = ShieldScale }],
     };
 
     protected override void Build(Stage stage)
@@ -65,12 +62,19 @@ public sealed class Level20Scene : RescueScene
             arrowImg = stage.AddCounter("props/archery#badge", goal: 3, at: stage["arrows-counter"]),
             transProgress = stage["counters"],
             heartController = gauge,
+            bringShield = blocked => DropShield(board, Drops[blocked - 1]),
         });
         script.animator.State(Level20_Controller.Start1, Opening(stage, script));
 
         stage.Series("torch").ForEach(torch => torch.AddTorch());
         stage["chandelier"].Sway(degrees: 1.2f, period: 4);
         stage.Series("pennant").ForEach(pennant => pennant.Sway(degrees: 5, period: 1.7f));
+    }
+
+    private static void DropShield(BoardController board, (int Column, int Width, int Height) drop)
+    {
+        var shield = board.DropItemIn(drop.Column, drop.Width, drop.Height, Picture.Named(Shield), new Vector2(ShieldScale));
+        shield.Owner.Name = "item-shield";
     }
 
     private static SceneObject PointOn(Skeleton figure, Bone bone, Vector2 offset) => figure.Owner.AddChild(bone.Name)

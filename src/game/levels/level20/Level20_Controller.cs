@@ -39,6 +39,10 @@ public sealed class Level20_Controller : LevelController
     public required AudioObjectController kingAudio;
     public required HeartController heartController;
     public required SceneObject transProgress;
+
+    /// <summary>Brings the shield for the next arrow onto the board, given the arrows blocked so far.</summary>
+    public required Action<int> bringShield;
+
     public readonly List<SceneObject> shield = [];
     public float currentTime;
     public int blockArrowCount;
@@ -219,6 +223,7 @@ public sealed class Level20_Controller : LevelController
         archer.Draw();
         LifeTimeCountDown();
         boardController.OpenClaims();
+        bringShield(blockArrowCount);
     }
 
     private IEnumerator<Wait> Rejoice()
