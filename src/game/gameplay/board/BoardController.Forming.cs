@@ -61,8 +61,9 @@ public sealed partial class BoardController
             return !cells.Any(cell => CheckItemDestroyable(cell.row, cell.column, addToList: false));
         }
 
-        var chosen = candidates.Where(id => !below.Contains(id)).Where(MakesNoMatch).Append(-1).First() is var apart and >= 0 ? apart
-            : candidates.Where(MakesNoMatch).Append(candidates[0]).First();
+        var chosen = candidates.Where(id => !below.Contains(id)).FirstOrDefault(MakesNoMatch, -1);
+        if (chosen < 0)
+            chosen = candidates.FirstOrDefault(MakesNoMatch, candidates[0]);
         cells.ForEach(cell => cell.GameItem!.id = chosen);
         cells.ForEach(ShowIcon);
     }
