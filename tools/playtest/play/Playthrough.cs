@@ -21,6 +21,10 @@ public sealed class Playthrough : IDisposable
     private double playSeconds;
     private double? clockUsed;
 
+    /// <summary>The deepest drain of each countdown so far: a refilled gauge starts the next.</summary>
+    private readonly List<double> countdowns = [];
+    private bool isRefilling;
+
     public Playthrough(RunPlan plan, Func<Platform, Platform>? adjust = null)
     {
         this.plan = plan;
@@ -114,6 +118,8 @@ public sealed class Playthrough : IDisposable
         if (IsInPlay && LevelGauges.IsUndecided)
         {
             playSeconds += seconds;
+            if (LevelGauges.ClockUsed is { } reading)
+                CountDown(reading);
             clockUsed = LevelGauges.ClockUsed ?? clockUsed;
         }
 
@@ -123,8 +129,22 @@ public sealed class Playthrough : IDisposable
             Result = new RunResult(
                 plan.Scene, plan.Seed, plan.Player, Shown, Math.Round(Game.Seconds, 1), Game.Finger.Presses - pressesBeforePlay,
                 Game.Errors.Count, Math.Round(playSeconds, 1), clockUsed is { } used ? Math.Round(used, 2) : null,
-                plan.Revive ? hasRevived : null);
+                plan.Revive ? hasRevived : null, countdowns.Count > 1 ? [.. countdowns.Select(used => Math.Round(used, 2))] : null);
         }
+    }
+
+    private void CountDown(double used)
+    {
+        // The gauge only drains while a countdown runs, so any rise of its fill is a refill, perhaps spread over a few frames.
+        const double jitter = 0.005;
+        bool isRefill = clockUsed is { } before && used < before - jitter;
+        if (countdowns.Count == 0 || (isRefill && !isRefilling))
+            countdowns.Add(used);
+        else if (isRefill)
+            countdowns[^1] = used;
+        else
+            countdowns[^1] = Math.Max(countdowns[^1], used);
+        isRefilling = isRefill;
     }
 
     private void WatchAftermath()
