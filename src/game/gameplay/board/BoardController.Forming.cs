@@ -31,12 +31,15 @@ public sealed partial class BoardController
     }
 
     /// <summary>
-    /// Drops a special item in at the top of its columns: their icons in view burst, and the item falls in on fresh rows, each of
-    /// one colour across its width and unlike the two rows under it, so that each row takes a deliberate match. Returns its root.
+    /// Drops a special item in through its columns: their icons in view burst, and the item falls in, <paramref name="depth"/> rows
+    /// below the top of the view, on fresh rows, each of one colour across its width and unlike the two rows under it, so that each
+    /// row takes a deliberate match. Returns its root.
     /// </summary>
-    public GameItem DropItemIn(int col, int width, int height, Picture picture, Vector2 scale)
+    public GameItem DropItemIn(int col, int width, int height, Picture picture, Vector2 scale, int depth = 0)
     {
-        var item = FormItem(FirstPlayableRow - bound, col, width, height, picture, scale, 0);
+        if (depth < 0 || depth + height > bound)
+            throw new ArgumentOutOfRangeException(nameof(depth), $"A {height}-row item can't land {depth} rows down in {this}");
+        var item = FormItem(FirstPlayableRow - bound + depth, col, width, height, picture, scale, 0);
         listDestroyable.AddRange(CellsIn(FirstPlayableRow, col, width, bound).Where(cell => cell.GameItem is { IsNormal: true }));
         AnimationDestroy();
 

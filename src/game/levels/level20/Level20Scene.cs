@@ -8,9 +8,9 @@ public sealed class Level20Scene : RescueScene
     private const float ShieldScale = 0.74f;
 
     // One shield at a time: the first stands in view, set by hand so that luck does not decide the first arrow, and each of the
-    // others drops in at the top of its column as the archer draws again. Nothing can then bring it down before its countdown,
-    // and its column takes a match a cell, so that even the short ones are felt.
-    private static readonly (int Column, int Width, int Height)[] Drops = [(7, 1, 2), (4, 1, 2)];
+    // others drops in through its column as the archer draws again. Nothing can then bring it down before its countdown, and its
+    // column takes a match a cell, so that even the short ones are felt. The last countdown is short, so its shield lands nearer.
+    private static readonly (int Column, int Width, int Height, int Depth)[] Drops = [(7, 1, 2, 0), (4, 1, 2, 2)];
 
     private static readonly BoardPlan Board = new("""
         1 2 3 0 A 1 1 2 0
@@ -41,7 +41,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 32,
+            healthTime = 28,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),
@@ -71,9 +71,9 @@ public sealed class Level20Scene : RescueScene
         stage.Series("pennant").ForEach(pennant => pennant.Sway(degrees: 5, period: 1.7f));
     }
 
-    private static void DropShield(BoardController board, (int Column, int Width, int Height) drop)
+    private static void DropShield(BoardController board, (int Column, int Width, int Height, int Depth) drop)
     {
-        var shield = board.DropItemIn(drop.Column, drop.Width, drop.Height, Picture.Named(Shield), new Vector2(ShieldScale));
+        var shield = board.DropItemIn(drop.Column, drop.Width, drop.Height, Picture.Named(Shield), new Vector2(ShieldScale), drop.Depth);
         shield.Owner.Name = "item-shield";
     }
 
