@@ -15,10 +15,13 @@ public class KingBase : Component
 
     public Skeleton mySke => spineAnimationController.spineSkeleton;
 
+    private bool isListening;
+
     public virtual void SetupAwake() { }
 
     public virtual void SetupStart()
     {
+        isListening = true;
         this.RegisterListener(EventID.Destroy, DestroyEventRegisterListener);
         this.RegisterListener(EventID.UpdateSkin, UpdateSkinEventRegisterListener);
         spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
@@ -29,8 +32,12 @@ public class KingBase : Component
             NotCutSceneStart();
     }
 
+    // A level left before its first frame has nothing to take back.
     public virtual void SetupDestroy()
     {
+        if (!isListening)
+            return;
+        isListening = false;
         this.RemoveListener(EventID.Destroy, DestroyEventRegisterListener);
         this.RemoveListener(EventID.UpdateSkin, UpdateSkinEventRegisterListener);
     }
