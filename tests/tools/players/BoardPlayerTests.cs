@@ -43,6 +43,29 @@ public sealed class BoardPlayerTests : BoardFixture
         Assert.True(Play(Player.Good, () => IsThrough() || (king.FindNextPoint() && IsThrough()), seconds: 6), Grid);
     }
 
+    [Fact]
+    public void ChoosingAWayAlongALongBoardMakesLittleGarbage()
+    {
+        // A burst of garbage between two frames grows the game's heap for good, and the player thinks between frames.
+        Open(Plan(string.Join('/', Enumerable.Repeat("........", 6))) with { Icons = 3 });
+        var king = new BareWalker
+        {
+            spineAnimationController = null!,
+            board = Board,
+            rowAt = 3,
+            colAt = -1,
+            lstMoveDirection = [MoveDirection.Bottom, MoveDirection.BottomRight, MoveDirection.Right, MoveDirection.TopRight],
+        };
+        var dice = new RandomStream(1);
+        var chase = new BoardSketch(6, 40, (_, _) => (char)('0' + dice.Range(0, 4)));
+        var goal = new OpenTheWay(king);
+        goal.Choose(chase, dice);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(goal.Choose(chase, dice));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+    }
+
     private bool Play(string name, Func<bool> isDone, float seconds)
     {
         var player = Player.For(name, scene: 0, seed: 1);

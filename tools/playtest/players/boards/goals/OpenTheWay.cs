@@ -1,13 +1,29 @@
 namespace Marrowvale.Playtest;
 
 /// <summary>Clears the cheapest way from a walking king to the far side of his board, the part just ahead of him first.</summary>
-/// <remarks>The way runs along lines (columns, or rows for a king who climbs); on each he has a lane, the first cell he covers.</remarks>
-public sealed class OpenTheWay(IBoardWalker king) : BoardGoal
+/// <remarks>
+/// The way runs along lines (columns, or rows for a king who climbs); on each he has a lane, the first cell he covers.
+/// A move is chosen by scoring a thousand boards or so, so scoring allocates nothing: that much garbage, made in a burst,
+/// would swell the heap of the game it plays.
+/// </remarks>
+public sealed class OpenTheWay : BoardGoal
 {
     private const float Farsightedness = 0.75f;
 
-    private readonly bool climbs = !king.lstMoveDirection.Contains(MoveDirection.Right)
-        && king.lstMoveDirection.Exists(way => way is MoveDirection.Top or MoveDirection.TopLeft or MoveDirection.Left);
+    private readonly IBoardWalker king;
+    private readonly bool climbs;
+    private readonly bool turnsTowardsFirstLane;
+    private readonly bool turnsAwayFromIt;
+
+    public OpenTheWay(IBoardWalker king)
+    {
+        this.king = king;
+        var ways = king.lstMoveDirection;
+        climbs = !ways.Contains(MoveDirection.Right)
+            && ways.Exists(way => way is MoveDirection.Top or MoveDirection.TopLeft or MoveDirection.Left);
+        turnsTowardsFirstLane = ways.Exists(way => climbs ? way is MoveDirection.TopLeft : way is MoveDirection.TopRight or MoveDirection.Top);
+        turnsAwayFromIt = ways.Exists(way => climbs ? way is MoveDirection.TopRight : way is MoveDirection.BottomRight or MoveDirection.Bottom);
+    }
 
     private int Breadth => climbs ? king.width : king.height;
 
@@ -18,36 +34,45 @@ public sealed class OpenTheWay(IBoardWalker king) : BoardGoal
         int row = king.rowAt - king.board.FirstPlayableRow;
         var (line, lane) = climbs ? (board.Rows - 1 - row, king.colAt - king.width + 1) : (king.colAt, row - king.height + 1);
         var (lines, lanes) = climbs ? (board.Rows, board.Columns) : (board.Columns, board.Rows);
-        int[] choices = [.. Enumerable.Range(0, Math.Max(1, lanes - Breadth + 1))];
+        int choices = Math.Max(1, lanes - Breadth + 1);
 
         // From the far side backwards: the least that is in the way from each lane of a line onwards.
-        var ahead = new float[choices.Length];
+        Span<float> ahead = stackalloc float[choices], next = stackalloc float[choices];
+        ahead.Clear();
         for (int at = lines - 2; at >= Math.Max(line, -1); at--)
-            ahead = [.. choices.Select(from => choices.Min(to => StepCost(board, at, from, to) + Farsightedness * ahead[to]))];
-        return -ahead[Math.Clamp(lane, 0, choices.Length - 1)];
+        {
+            for (int from = 0; from < choices; from++)
+            {
+                float least = float.PositiveInfinity;
+                for (int to = 0; to < choices; to++)
+                    least = MathF.Min(least, StepCost(board, at, from, to) + Farsightedness * ahead[to]);
+                next[from] = least;
+            }
+            var done = ahead;
+            ahead = next;
+            next = done;
+        }
+        return -ahead[Math.Clamp(lane, 0, choices - 1)];
     }
 
     private float StepCost(BoardSketch board, int line, int from, int to)
     {
-        if (to != from && !CanTurn(towardsFirstLane: to < from))
+        if (to != from && !(to < from ? turnsTowardsFirstLane : turnsAwayFromIt))
             return 100;
 
         // Changing lanes takes a shaft on one of the two lines, less what he can squeeze through.
         int squeeze = climbs ? king.offsetCrossWidth : king.offsetCrossHeight;
         int shaft = Math.Max(0, Math.Abs(to - from) - squeeze);
-        int Dig(int here) => to < from
-            ? Blocked(board, line, from - here, here) + Blocked(board, line + 1, to + Breadth, shaft - here)
-            : Blocked(board, line, from + Breadth, here) + Blocked(board, line + 1, to - (shaft - here), shaft - here);
-        return Blocked(board, line + 1, to, Breadth) + Enumerable.Range(0, shaft + 1).Min(Dig);
+        int leastDug = int.MaxValue;
+        for (int here = 0; here <= shaft; here++)
+        {
+            int dug = to < from
+                ? Blocked(board, line, from - here, here) + Blocked(board, line + 1, to + Breadth, shaft - here)
+                : Blocked(board, line, from + Breadth, here) + Blocked(board, line + 1, to - (shaft - here), shaft - here);
+            leastDug = Math.Min(leastDug, dug);
+        }
+        return Blocked(board, line + 1, to, Breadth) + leastDug;
     }
-
-    private bool CanTurn(bool towardsFirstLane) => king.lstMoveDirection.Exists(way => (climbs, towardsFirstLane) switch
-    {
-        (true, true) => way is MoveDirection.TopLeft,
-        (true, false) => way is MoveDirection.TopRight,
-        (false, true) => way is MoveDirection.TopRight or MoveDirection.Top,
-        (false, false) => way is MoveDirection.BottomRight or MoveDirection.Bottom,
-    });
 
     private int Blocked(BoardSketch board, int line, int firstLane, int count)
     {
