@@ -14,6 +14,7 @@ internal sealed class ClipStore(long budgetBytes = 24 << 20)
     private readonly Lane longClips = new();
     private readonly List<SoundClip> oldestFirst = [];
     private long bytes;
+    private bool isClosed;
 
     /// <summary>What went wrong in the background, for the game's thread to log.</summary>
     public ConcurrentQueue<string> Failures { get; } = new();
@@ -23,6 +24,8 @@ internal sealed class ClipStore(long budgetBytes = 24 << 20)
     {
         lock (gate)
         {
+            if (isClosed)
+                return;
             if (oldestFirst.Remove(clip))
             {
                 oldestFirst.Add(clip);
@@ -40,6 +43,24 @@ internal sealed class ClipStore(long budgetBytes = 24 << 20)
 
             lane.IsWorking = true;
             ThreadPool.QueueUserWorkItem(Work, lane, preferLocal: false);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples of every clip that it keeps, and makes no more. Clips outlive a launch, so without this a store
+    /// would leave its whole budget behind it for a next launch that cannot count it.
+    /// </summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            isClosed = true;
+            shortClips.Waiting.Clear();
+            longClips.Waiting.Clear();
+            foreach (var clip in oldestFirst)
+                clip.Samples = null;
+            oldestFirst.Clear();
+            bytes = 0;
         }
     }
 
@@ -80,6 +101,8 @@ internal sealed class ClipStore(long budgetBytes = 24 << 20)
     {
         lock (gate)
         {
+            if (isClosed)
+                return;
             clip.Samples = samples;
             oldestFirst.Add(clip);
             bytes += samples.Length * sizeof(short);

@@ -109,5 +109,7 @@ public sealed class Mixer : WorldSystem
         limiter.Apply(samples);
     }
 
+    protected internal override void OnShutdown() => store?.Close();
+
     private float Gain(AudioBus bus) => GetDecibels(bus) <= SilentDecibels + 0.01f ? 0 : MathF.Pow(10, GetDecibels(bus) / 20);
 }

@@ -118,6 +118,19 @@ public sealed class MixerTests : IAudioOutput, IDisposable
         Assert.NotNull(first.Samples);
     }
 
+    [Fact]
+    public void A_launch_that_ends_lets_go_of_the_samples_that_it_made_though_its_clips_live_on()
+    {
+        Launch(this);
+        var clip = Ready(Steady(0.5f));
+        World.Shutdown();
+        Assert.Null(clip.Samples);
+
+        Launch(this);
+        Assert.Null(clip.Samples);
+        Assert.NotNull(Ready(clip).Samples);
+    }
+
     private static AudioSource Launch(IAudioOutput? output)
     {
         World.Launch(new Platform { DataFolder = Path.GetTempPath(), Audio = output });
