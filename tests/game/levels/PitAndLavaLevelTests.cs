@@ -75,6 +75,33 @@ public sealed class PitAndLavaLevelTests
     }
 
     [Fact]
+    public void QuickShieldsShortenTheCountdownsAndALateCryForHelpLeavesTheFallenKingDown()
+    {
+        using var run = new Playthrough(new RunPlan(20, Player.Idle, Intro: false));
+        var level = (Level20_Controller)LevelController.Instance;
+        var board = level.board;
+        Assert.True(run.Game.RunUntil(() => level.heartController.Owner.IsActive, limit: 20));
+        var started = run.Game.Seconds;
+
+        // Both shields come in two rows high at the top of the view: clearing what is under one sends it straight to the king.
+        foreach (var (blocked, column) in new[] { (0, 4), (1, 7) })
+        {
+            Assert.True(run.Game.RunUntil(() => board.IsSettled && board.ItemAt(board.FirstPlayableRow, column) is { IsNormal: false }));
+            foreach (var cell in board.CellsIn(board.rowsCount - 5, column, width: 1, height: 5))
+                board.AnimationDestroy(cell);
+            Assert.True(run.Game.RunUntil(() => level.blockArrowCount > blocked, limit: 10));
+        }
+        Assert.Equal((2, 8f), (level.index, level.healthTime));
+
+        // The first countdown's last cry was due at 0.7 x 28 s, after the third countdown has run out.
+        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 10));
+        Assert.True(run.Game.Seconds < started + 0.7 * 28);
+        run.Game.Run((float)(started + 0.7 * 28 - run.Game.Seconds) + 1.5f);
+        Assert.Equal(King_SkeletonData.die_hungry_anim, level.king.currentAnimationState);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void LavaThatCatchesUpWithTheLastRunDoesNotSpoilTheWin()
     {
         using var run = new Playthrough(new RunPlan(24, Player.Idle, Intro: false));
