@@ -75,7 +75,7 @@ public sealed class PitAndLavaLevelTests
     }
 
     [Fact]
-    public void QuickShieldsShortenTheCountdownsAndALateCryForHelpLeavesTheFallenKingDown()
+    public void QuickShieldsShortenTheCountdownsThatTheGaugeShowsAndALateCryForHelpLeavesTheFallenKingDown()
     {
         using var run = new Playthrough(new RunPlan(20, Player.Idle, Intro: false));
         var level = (Level20_Controller)LevelController.Instance;
@@ -90,8 +90,14 @@ public sealed class PitAndLavaLevelTests
             foreach (var cell in board.CellsIn(board.rowsCount - 5, column, width: 1, height: 5))
                 board.AnimationDestroy(cell);
             Assert.True(run.Game.RunUntil(() => level.blockArrowCount > blocked, limit: 10));
+            Assert.Equal(1, level.heartController.oxi.FillAmount, 0.01f);
         }
         Assert.Equal((2, 8f), (level.index, level.healthTime));
+
+        // The gauge drains with the countdown, and ticks up to the shot.
+        Assert.True(run.Game.RunUntil(() => level.currentTime > 7.5f, limit: 10));
+        Assert.Equal(1 - level.currentTime / level.healthTime, level.heartController.oxi.FillAmount, 0.01f);
+        Assert.True(level.heartController._audioCountdown.IsPlaying);
 
         // The first countdown's last cry was due at 0.7 x 28 s, after the third countdown has run out.
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 10));

@@ -197,7 +197,11 @@ public sealed class Level20_Controller : LevelController
         arrowImg.Show(blockArrowCount + 1);
         (isHasShield, currentTime) = (false, 0);
         healthTime -= 10;
-        heartController.Continue(healthTime, 0, GaugeClock.Revived);
+
+        // Full and green again, and still until the next countdown drains it after the block. A drain from here as well would run
+        // ahead of that countdown and cut its ticking short.
+        heartController.Reset(GaugeClock.Revived);
+        heartController.SetFillAmount(1);
         PlaySound(eSoundName.Level20_ArrowShot_HitShield);
         PlaySound(eSoundName.Level20_ArrowShot_HitShield_King_Grunt);
         var isLast = blockArrowCount >= Arrows - 1 && TryBeginWin();
