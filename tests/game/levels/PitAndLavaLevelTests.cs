@@ -62,7 +62,7 @@ public sealed class PitAndLavaLevelTests
             .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => !item.IsNormal).Distinct().Select(item => item.col)];
         Assert.Equal([4], ShieldColumns());
 
-        foreach (var (blocked, column) in new[] { (1, 7), (2, 4) })
+        foreach (var (blocked, column) in new[] { (1, 3), (2, 5) })
         {
             while (level.index < blocked && run.Game.Seconds < 120)
                 run.Step();
@@ -81,10 +81,10 @@ public sealed class PitAndLavaLevelTests
         var level = (Level20_Controller)LevelController.Instance;
         var board = level.board;
         Assert.True(run.Game.RunUntil(() => level.heartController.Owner.IsActive, limit: 20));
-        var started = run.Game.Seconds;
+        var (started, first) = (run.Game.Seconds, level.healthTime);
 
         // Both shields come in two rows high at the top of the view: clearing what is under one sends it straight to the king.
-        foreach (var (blocked, column) in new[] { (0, 4), (1, 7) })
+        foreach (var (blocked, column) in new[] { (0, 4), (1, 3) })
         {
             Assert.True(run.Game.RunUntil(() => board.IsSettled && board.ItemAt(board.FirstPlayableRow, column) is { IsNormal: false }));
             foreach (var cell in board.CellsIn(board.rowsCount - 5, column, width: 1, height: 5))
@@ -92,17 +92,17 @@ public sealed class PitAndLavaLevelTests
             Assert.True(run.Game.RunUntil(() => level.blockArrowCount > blocked, limit: 10));
             Assert.Equal(1, level.heartController.oxi.FillAmount, 0.01f);
         }
-        Assert.Equal((2, 8f), (level.index, level.healthTime));
+        Assert.Equal((2, first - 20), (level.index, level.healthTime));
 
         // The gauge drains with the countdown, and ticks up to the shot.
-        Assert.True(run.Game.RunUntil(() => level.currentTime > 7.5f, limit: 10));
+        Assert.True(run.Game.RunUntil(() => level.currentTime > level.healthTime - 0.5f, limit: 15));
         Assert.Equal(1 - level.currentTime / level.healthTime, level.heartController.oxi.FillAmount, 0.01f);
         Assert.True(level.heartController._audioCountdown.IsPlaying);
 
-        // The first countdown's last cry was due at 0.7 x 28 s, after the third countdown has run out.
+        // The first countdown's last cry was due at 0.7 of its length, after the third countdown has run out.
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 10));
-        Assert.True(run.Game.Seconds < started + 0.7 * 28);
-        run.Game.Run((float)(started + 0.7 * 28 - run.Game.Seconds) + 1.5f);
+        Assert.True(run.Game.Seconds < started + 0.7 * first);
+        run.Game.Run((float)(started + 0.7 * first - run.Game.Seconds) + 1.5f);
         Assert.Equal(King_SkeletonData.die_hungry_anim, level.king.currentAnimationState);
         Assert.Empty(run.Game.Errors);
     }

@@ -50,14 +50,20 @@ public sealed partial class BoardController
     }
 
     // One icon for the cells of a row that is unlike the two under it and makes no match; failing that, one that makes no match.
+    // Among those it takes one that already lies within two cells of it in the row, so that a single swap can finish the match:
+    // the bottom row changes only through its own matches, and a cell there with no such partner could hold the item up for long.
     private void DrawRowApart(int row, int col, int width)
     {
         var cells = CellsIn(row, col, width, 1).Where(cell => cell.GameItem is { IsNormal: true }).ToList();
         if (cells.Count == 0)
             return;
         int[] below = [ItemAt(row + 1, col)?.id ?? GameItem.NoIcon, ItemAt(row + 2, col)?.id ?? GameItem.NoIcon];
+        int[] beside = [.. new[] { col - 2, col - 1, col + width, col + width + 1 }
+            .Where(column => IsInBoard(row, column, checkIsNull: false))
+            .Select(column => ItemAt(row, column)).OfType<GameItem>().Where(item => item.IsNormal).Select(item => item.id)];
         var first = Rng.Range(0, IconCount);
-        var candidates = Enumerable.Range(0, IconCount).Select(offset => (first + offset) % IconCount).ToList();
+        var candidates = Enumerable.Range(0, IconCount).Select(offset => (first + offset) % IconCount)
+            .OrderBy(id => beside.Contains(id) ? 0 : 1).ToList();
         bool MakesNoMatch(int id)
         {
             cells.ForEach(cell => cell.GameItem!.id = id);

@@ -10,7 +10,7 @@ public sealed class Level20Scene : RescueScene
     // One shield at a time: the first stands in view, set by hand so that luck does not decide the first arrow, and each of the
     // others drops in through its column as the archer draws again. Nothing can then bring it down before its countdown, and its
     // column takes a match a cell, so that even the short ones are felt. The last countdown is short, so its shield lands nearer.
-    private static readonly (int Column, int Width, int Height, int Depth)[] Drops = [(7, 1, 2, 0), (4, 1, 2, 2)];
+    private static readonly (int Column, int Width, int Height, int Depth)[] Drops = [(3, 1, 2, 0), (5, 1, 2, 2)];
 
     private static readonly BoardPlan Board = new("""
         1 2 3 0 A 1 1 2 0
@@ -41,7 +41,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 28,
+            healthTime = 30,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),
