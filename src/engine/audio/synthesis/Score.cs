@@ -44,22 +44,31 @@ public sealed class Score(float tempo, int beatsPerBar = 4, float swing = 0)
     /// <summary>The whole piece, with time for its last notes to ring out.</summary>
     public Signal Play() => Signal.From(Seconds + RingOut, (samples, dice) =>
     {
-        var played = new Dictionary<(Instrument, int, float), float[]>();
-        foreach (var (instrument, level, notes) in parts)
-        {
-            foreach (var note in notes())
-            {
-                var key = (instrument, note.Number, MathF.Round(note.Seconds, 2));
-                if (!played.TryGetValue(key, out var sound))
-                {
-                    played[key] = sound = instrument(Notes.Hertz(note.Number), note.Seconds).Render(dice);
-                    Samples.Scale(sound, 1 / Samples.Loudness(sound));
-                }
+        // Each sound is made once, and let go after its last note: a long tune would otherwise hold all of them at once.
+        var notes = parts.SelectMany(part => part.Notes().Select(note => (part.Instrument, part.Level, Note: note))).ToList();
+        var lastNote = new Dictionary<(Instrument, int, float), int>();
+        for (var i = 0; i < notes.Count; i++)
+            lastNote[KeyOf(notes[i].Instrument, notes[i].Note)] = i;
 
-                Samples.Add(samples, sound, Signal.Count(note.At), level * note.Stress * dice.Range(0.9f, 1));
+        var sounds = new Dictionary<(Instrument, int, float), float[]>();
+        for (var i = 0; i < notes.Count; i++)
+        {
+            var (instrument, level, note) = notes[i];
+            var key = KeyOf(instrument, note);
+            if (!sounds.TryGetValue(key, out var sound))
+            {
+                sounds[key] = sound = instrument(Notes.Hertz(note.Number), note.Seconds).Render(dice);
+                Samples.Scale(sound, 1 / Samples.Loudness(sound));
             }
+
+            Samples.Add(samples, sound, Signal.Count(note.At), level * note.Stress * dice.Range(0.9f, 1));
+            if (lastNote[key] == i)
+                sounds.Remove(key);
         }
     });
+
+    private static (Instrument, int, float) KeyOf(Instrument instrument, Note note) =>
+        (instrument, note.Number, MathF.Round(note.Seconds, 2));
 
     private static string[][] Bars(string line) =>
     [
