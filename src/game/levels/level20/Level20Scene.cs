@@ -13,12 +13,12 @@ public sealed class Level20Scene : RescueScene
     private static readonly (int Column, int Width, int Height, int Depth)[] Drops = [(3, 1, 2, 0), (5, 1, 2, 2)];
 
     private static readonly BoardPlan Board = new("""
-        1 2 3 0 A 1 1 2 0
-        2 2 3 1 A 0 2 0 2
-        0 0 2 2 1 0 3 2 2
+        1 2 0 0 A 1 1 2 3
+        2 2 0 3 A 0 2 0 2
+        0 0 2 2 1 0 1 2 2
         0 2 3 2 2 1 0 1 3
         3 3 2 3 3 1 2 3 2
-        3 0 3 0 1 2 2 0 0
+        3 0 3 0 1 2 2 0 1
         1 3 0 3 0 0 3 0 3
         """)
     {
@@ -41,7 +41,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 30,
+            healthTime = 34,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),
