@@ -16,7 +16,8 @@ public sealed class BenchVerb : Verb
     public override string Usage => """
         SCENES
         Prints a JSON line per level: its load, its frames while the good player plays it in a 540 x 960 window, and its memory.
-        A scene's name, such as Home, measures that scene left to itself.
+        A scene's name, such as Home, measures that scene left to itself. The first line is the machine's reference: a backdrop
+        and 190 sprites, the loop that the budgets are set against.
         """;
 
     public override int Run(Arguments arguments)
@@ -38,7 +39,8 @@ public sealed class BenchVerb : Verb
             }
         }
 
-        if (isNamed)
+        Sweep.Print(MeasureScene(ReferenceScene.Name, window));
+        if (isNamed && subject != ReferenceScene.Name)
             Sweep.Print(MeasureScene(subject, window));
         foreach (int level in levels)
             Sweep.Print(MeasureLevel(level, window));
