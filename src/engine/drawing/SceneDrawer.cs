@@ -7,6 +7,7 @@ public static class SceneDrawer
 {
     private static readonly Painter Painter = new();
     private static readonly DrawList List = new();
+    private static SceneObject? drawnScene;
 
     /// <summary>Fills a 9:16 area of a canvas, from the canvas's current origin, with the camera's view.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
@@ -21,8 +22,14 @@ public static class SceneDrawer
         var outermost = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
-        Painter.BeginFrame(canvas, view, worldToDevice, height * origin.ScaleY / Screen.Height);
+        var density = height * origin.ScaleY / Screen.Height;
         List.Gather();
+        if (drawnScene != World.State.SceneRoot)
+        {
+            drawnScene = World.State.SceneRoot;
+            Plan(width, height, view, worldToDevice, density);
+        }
+        Painter.BeginFrame(canvas, view, worldToDevice, density);
         DrawGathered(canvas);
         canvas.RestoreToCount(outermost);
         RasterCache.EndFrame();
@@ -39,6 +46,23 @@ public static class SceneDrawer
           <g transform="scale(2)"><path d="M0 0C1 2 3 4 5 0Z" fill="url(#a)"/><ellipse rx="2" ry="1"/><use href="#c"/></g>
         </svg>
         """);
+
+    // A new scene's first frame needs most of its pictures at once. Going through it without drawing first lets the other threads
+    // render them while this one reads the drawings that they need.
+    private static void Plan(int width, int height, Rect view, Matrix3x2 worldToDevice, float density)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        Painter.BeginFrame(nowhere, view, worldToDevice, density);
+        RasterCache.IsPlanning = true;
+        try
+        {
+            DrawGathered(nowhere);
+        }
+        finally
+        {
+            RasterCache.IsPlanning = false;
+        }
+    }
 
     private static void DrawGathered(SKCanvas canvas)
     {

@@ -37,8 +37,8 @@ internal sealed class PictureRaster : IDisposable
 
     public int LastUsed { get; set; }
 
-    /// <summary>The one image of a raster that is not tiled; null when it is blank.</summary>
-    public SKImage? WholeImage => Order(0, 0).Value?.Image;
+    /// <summary>The one image of a raster that is not tiled; null when it is blank, or while planning.</summary>
+    public SKImage? WholeImage => RasterCache.IsPlanning ? OrderAhead(0, 0) : Order(0, 0).Value?.Image;
 
     /// <summary>The SVG-space area of <see cref="WholeImage"/>.</summary>
     public Rect WholeArea =>
@@ -47,8 +47,10 @@ internal sealed class PictureRaster : IDisposable
     /// <summary>Draws the tiles that touch an area, on a canvas that is in SVG space.</summary>
     public void Draw(SKCanvas canvas, Rect seen, SKPaint paint)
     {
-        if (tileSize != pixels.Size)
-            OrderAll(seen.Grown(LookAhead / Scale));
+        if (tileSize != pixels.Size || RasterCache.IsPlanning)
+            OrderAll(RasterCache.IsPlanning ? seen : seen.Grown(LookAhead / Scale));
+        if (RasterCache.IsPlanning)
+            return;
         var (first, last) = (TileAt(seen.Min), TileAt(seen.Max));
         for (var row = first.Row; row <= last.Row; row++)
         {
@@ -106,6 +108,14 @@ internal sealed class PictureRaster : IDisposable
                     Backstage.Prepare(Order(column, row));
             }
         }
+    }
+
+    /// <summary>Has another thread render a tile that is not there yet, and gives nothing.</summary>
+    private SKImage? OrderAhead(int column, int row)
+    {
+        if (!tiles.ContainsKey((column, row)))
+            Backstage.Prepare(Order(column, row));
+        return null;
     }
 
     private Lazy<Tile?> Order(int column, int row) =>

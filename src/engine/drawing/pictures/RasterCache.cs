@@ -14,6 +14,12 @@ internal static class RasterCache
     private static float lastDensity = 1;
     private static int frame;
 
+    /// <summary>
+    /// While true, asking for a picture hands whatever is missing of it to other threads, and gives no pixels, so that a frame
+    /// that needs many new pictures renders them side by side.
+    /// </summary>
+    public static bool IsPlanning { get; set; }
+
     // Skia keeps the tile of every pattern it has painted, though each picture is only painted once.
     static RasterCache() => SkiaSharp.SKGraphics.SetResourceCacheTotalByteLimit(4 << 20);
 
