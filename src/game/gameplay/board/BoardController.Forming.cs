@@ -49,6 +49,49 @@ public sealed partial class BoardController
         return item;
     }
 
+    /// <summary>
+    /// Drops a special item in and deals the view afresh: every icon in view shrinks away, and the new ones fall in as
+    /// <paramref name="view"/> sets them, with the item where its letter stands. Its digits keep their pattern under newly shuffled
+    /// colours, so the moves that it asks for are the same in every attempt; a free cell takes any icon that makes no match.
+    /// Returns the item's root.
+    /// </summary>
+    public GameItem DropItemIn(BoardLayout view, Picture picture, Vector2 scale)
+    {
+        if (view.Rows != bound || view.Columns != columnsCount || view.Areas.Count != 1)
+            throw new ArgumentException($"A view for {this} is {bound} rows of {columnsCount} with one item", nameof(view));
+        var area = view.Areas[0];
+        var item = FormItem(FirstPlayableRow - bound + area.Row, area.Column, area.Width, area.Height, picture, scale, 0);
+        SweepView();
+
+        // The pass above has given every item its new cell, and the new icons are still above the view.
+        var colours = Enumerable.Range(0, IconCount).ToList();
+        colours.Shuffle();
+        var cells = CellsIn(FirstPlayableRow, 0, columnsCount, bound).Where(cell => cell.GameItem is { IsNormal: true }).ToList();
+        foreach (var cell in cells.Where(cell => view.IconAt(cell.row - FirstPlayableRow, cell.column) >= 0))
+            cell.GameItem!.id = colours[view.IconAt(cell.row - FirstPlayableRow, cell.column) % IconCount];
+        foreach (var cell in cells)
+        {
+            if (view.IconAt(cell.row - FirstPlayableRow, cell.column) < 0)
+                SetIdItems(cell.row, cell.column);
+            ShowIcon(cell);
+        }
+        return item;
+    }
+
+    // The old icons shrink away without bursting, since no match took them, and everything above falls into view.
+    private void SweepView()
+    {
+        Refill();
+        ReAnchorItems();
+        foreach (var swept in CellsIn(FirstPlayableRow, 0, columnsCount, bound).Select(cell => cell.GameItem).OfType<GameItem>()
+            .Where(item => item.IsNormal).ToList())
+        {
+            swept.Destroy();
+            swept.Owner.ScaleTo(0.1f, ShrinkSeconds).Then(() => swept.Owner.SetActive(false));
+        }
+        StartGravity();
+    }
+
     // One icon for the cells of a row that is unlike the two under it and makes no match; failing that, one that makes no match.
     // Among those it takes one that already lies within two cells of it in the row, so that a single swap can finish the match:
     // the bottom row changes only through its own matches, and a cell there with no such partner could hold the item up for long.

@@ -100,6 +100,27 @@ public sealed class BoardRulesTests : BoardFixture
     }
 
     [Fact]
+    public void AnItemDroppedInWithANewViewLandsOnItsLetterAmongIconsThatKeepThePattern()
+    {
+        Open(Plan("012/120/201/012") with { Type = TypeGame.PullInfinity, SpareRows = 6, Icons = 4 });
+        string[] view = ["0A1", "1A0", "202", "010"];
+        var shield = Board.DropItemIn(new BoardLayout(string.Join('\n', view)), Picture.Named(Planks[0].Picture), Vector2.One);
+        Game.Run(3);
+
+        Assert.Equal((Board.FirstPlayableRow, 1), (shield.row, shield.col));
+        var shown = Grid.Split('/').Skip(Board.FirstPlayableRow).ToArray();
+        var cells = (from row in Enumerable.Range(0, 4)
+                     from column in Enumerable.Range(0, 3)
+                     where view[row][column] != 'A'
+                     select (Set: view[row][column], Shown: shown[row][column])).ToList();
+        Assert.All(cells, cell => Assert.All(cells, other => Assert.Equal(cell.Set == other.Set, cell.Shown == other.Shown)));
+
+        // The old icons were swept, not matched.
+        Assert.DoesNotContain(EventID.Destroy, Events);
+        Assert.Throws<ArgumentException>(() => Board.DropItemIn(new BoardLayout("0A1\n1A0"), Picture.Named(Planks[0].Picture), Vector2.One));
+    }
+
+    [Fact]
     public void ASpawnerWaitsUntilAnEarlierItemHasLeftItsCells()
     {
         AutoNewItem spawner = null!;
