@@ -15,6 +15,20 @@ public sealed class PitAndLavaLevelTests
     public void TheLevelIsSound(int scene) => Soundness.Check(scene);
 
     [Fact]
+    public void TheGoodPlayerFeelsEveryCountdownOfTheArcher()
+    {
+        var runs = Enumerable.Range(1, 4).Select(seed => Playthrough.Play(new RunPlan(20, Player.Good, seed, Intro: false), out _)).ToList();
+        Assert.All(runs, run => Assert.Equal((Outcome.Won, 3), (run.Outcome, run.Countdowns?.Length)));
+
+        // Each later shield comes with a board of its own that asks for a few deliberate moves, however short its countdown.
+        foreach (var countdown in Enumerable.Range(0, 3))
+        {
+            var shares = runs.Select(run => run.Countdowns![countdown]).Order().ToList();
+            Assert.InRange((shares[1] + shares[2]) / 2, 0.3, 0.8);
+        }
+    }
+
+    [Fact]
     public void ARopeThatArrivesAsHeLetsGoSavesHimOnlyAfterTheRevival()
     {
         using var run = new Playthrough(new RunPlan(19, Player.Idle));
@@ -58,18 +72,20 @@ public sealed class PitAndLavaLevelTests
         using var run = new Playthrough(new RunPlan(20, Player.Good, Intro: false));
         var level = (Level20_Controller)LevelController.Instance;
         var board = level.board;
-        int[] ShieldColumns() => [.. board.CellsIn(0, 0, board.columnsCount, board.rowsCount)
-            .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => !item.IsNormal).Distinct().Select(item => item.col)];
-        Assert.Equal([4], ShieldColumns());
+        (int, int)[] Shields() => [.. board.CellsIn(0, 0, board.columnsCount, board.rowsCount)
+            .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => !item.IsNormal).Distinct()
+            .Select(item => (item.row - board.FirstPlayableRow, item.col))];
+        Assert.Equal([(0, 4)], Shields());
 
-        foreach (var (blocked, column) in new[] { (1, 3), (2, 5) })
+        // Each comes with a board of its own, in its place there from the moment that the archer draws again.
+        foreach (var (blocked, row) in new[] { (1, 0), (2, 2) })
         {
             while (level.index < blocked && run.Game.Seconds < 120)
                 run.Step();
-            Assert.Empty(ShieldColumns());
+            Assert.Empty(Shields());
             while (level.blockArrowCount < blocked && run.Game.Seconds < 120)
                 run.Step();
-            Assert.Equal([column], ShieldColumns());
+            Assert.Equal([(row, 4)], Shields());
         }
         Assert.Empty(run.Game.Errors);
     }
@@ -83,10 +99,12 @@ public sealed class PitAndLavaLevelTests
         Assert.True(run.Game.RunUntil(() => level.heartController.Owner.IsActive, limit: 20));
         var (started, first) = (run.Game.Seconds, level.healthTime);
 
-        // Both shields come in two rows high at the top of the view: clearing what is under one sends it straight to the king.
-        foreach (var (blocked, column) in new[] { (0, 4), (1, 3) })
+        // Both shields stand two rows high at the top of the view: clearing what is under one sends it straight to the king, even
+        // while the second's board is still falling in.
+        const int column = 4;
+        foreach (var blocked in new[] { 0, 1 })
         {
-            Assert.True(run.Game.RunUntil(() => board.IsSettled && board.ItemAt(board.FirstPlayableRow, column) is { IsNormal: false }));
+            Assert.True(run.Game.RunUntil(() => board.ItemAt(board.FirstPlayableRow, column) is { IsNormal: false }));
             foreach (var cell in board.CellsIn(board.rowsCount - 5, column, width: 1, height: 5))
                 board.AnimationDestroy(cell);
             Assert.True(run.Game.RunUntil(() => level.blockArrowCount > blocked, limit: 10));

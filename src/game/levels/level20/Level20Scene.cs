@@ -7,10 +7,30 @@ public sealed class Level20Scene : RescueScene
     private const float WalkSeconds = 5.5f;
     private const float ShieldScale = 0.74f;
 
-    // One shield at a time: the first stands in view, set by hand so that luck does not decide the first arrow, and each of the
-    // others drops in through its column as the archer draws again. Nothing can then bring it down before its countdown, and its
-    // column takes a match a cell, so that even the short ones are felt. The last countdown is short, so its shield lands nearer.
-    private static readonly (int Column, int Width, int Height, int Depth)[] Drops = [(3, 1, 2, 0), (5, 1, 2, 2)];
+    // One shield at a time. The first stands in view, and each of the others falls in with a board of its own as the archer draws
+    // again, so that nothing can bring it down before its countdown. Every board is set by hand, so that the moves decide how long a
+    // shield takes and the luck of the refill does not. The last, against the shortest countdown, lands two rows down.
+    private static readonly BoardLayout[] Drops =
+    [
+        new("""
+        1 3 3 0 A 0 3 2 3
+        2 2 3 2 A 2 1 0 1
+        0 1 0 1 3 2 1 2 3
+        2 1 1 3 0 0 2 0 1
+        0 2 3 2 1 2 3 2 2
+        1 3 0 2 0 1 2 0 0
+        0 2 0 3 2 0 3 1 2
+        """),
+        new("""
+        1 2 3 2 0 0 2 0 3
+        2 1 0 1 2 3 1 2 2
+        1 1 3 3 A 2 2 0 2
+        2 2 0 0 A 2 1 0 1
+        1 0 3 2 1 1 0 3 2
+        2 3 2 3 2 0 0 2 3
+        1 0 1 0 3 3 2 0 0
+        """),
+    ];
 
     private static readonly BoardPlan Board = new("""
         1 2 0 0 A 1 1 2 3
@@ -71,9 +91,9 @@ public sealed class Level20Scene : RescueScene
         stage.Series("pennant").ForEach(pennant => pennant.Sway(degrees: 5, period: 1.7f));
     }
 
-    private static void DropShield(BoardController board, (int Column, int Width, int Height, int Depth) drop)
+    private static void DropShield(BoardController board, BoardLayout view)
     {
-        var shield = board.DropItemIn(drop.Column, drop.Width, drop.Height, Picture.Named(Shield), new Vector2(ShieldScale), drop.Depth);
+        var shield = board.DropItemIn(view, Picture.Named(Shield), new Vector2(ShieldScale));
         shield.Owner.Name = "item-shield";
     }
 
