@@ -59,6 +59,11 @@ public sealed partial class BoardController
     {
         if (view.Rows != bound || view.Columns != columnsCount || view.Areas.Count != 1)
             throw new ArgumentException($"A view for {this} is {bound} rows of {columnsCount} with one item", nameof(view));
+
+        // The whole new set waits above the view and falls in at once; with fewer rows up there, its top would come from later
+        // refills and lose the layout.
+        if (FirstPlayableRow < bound)
+            throw new ArgumentException($"{this} has {FirstPlayableRow} rows above its view, and a new view needs {bound}", nameof(view));
         var area = view.Areas[0];
         var item = FormItem(FirstPlayableRow - bound + area.Row, area.Column, area.Width, area.Height, picture, scale, 0);
         SweepView();

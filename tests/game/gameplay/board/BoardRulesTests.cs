@@ -121,6 +121,17 @@ public sealed class BoardRulesTests : BoardFixture
     }
 
     [Fact]
+    public void ANewViewIsRefusedByABoardWithTooFewRowsAboveToHoldIt()
+    {
+        // Two spare rows can't hold the four rows of a new view: its top would be left empty.
+        Open(Plan("012/120/201/012") with { Type = TypeGame.PullInfinity, SpareRows = 2, Icons = 4 });
+        var before = Grid;
+        Assert.Throws<ArgumentException>(() =>
+            Board.DropItemIn(new BoardLayout("012\n120\n201\n0A2"), Picture.Named(Planks[0].Picture), Vector2.One));
+        Assert.Equal(before, Grid);
+    }
+
+    [Fact]
     public void ASpawnerWaitsUntilAnEarlierItemHasLeftItsCells()
     {
         AutoNewItem spawner = null!;
