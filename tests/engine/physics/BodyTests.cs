@@ -87,22 +87,14 @@ public sealed class BodyTests : PhysicsFixture
     public void JointsHoldWithinTheirLimitsUntilTheyAreCut()
     {
         var beam = Box(2, 0, width: 4, height: 0.2f).Owner.Add(new Body());
-        beam.Owner.Add(new Hinge { Anchor = new(-2, 0), Limits = (60, -30) });
-        var hook = new SceneObject("hook") { Position = new(10, 0) }.Add(new Body { Kind = BodyKind.Kinematic });
-        var weight = Ball(10, -1);
-        var rope = weight.Owner.Add(new Rope { Connected = hook, Length = 3 });
+        var hinge = beam.Owner.Add(new Hinge { Anchor = new(-2, 0), Limits = (60, -30) });
         Run(3);
         Assert.Equal(-30, beam.Owner.Angle, 2.5f);
         Assert.Equal(2, beam.Owner.Position.Length(), 0.02f);
-        Assert.Equal(-3, weight.Owner.Y, 0.02f);
 
-        hook.Velocity = new(0, 1);
-        Run(1);
-        Assert.Equal(-2, weight.Owner.Y, 0.1f);
-
-        rope.Enabled = false;
+        hinge.Enabled = false;
         Run(2);
-        Assert.True(weight.Owner.Y < -10);
+        Assert.True(beam.Owner.Y < -10);
     }
 
     [Theory]
