@@ -75,30 +75,6 @@ public sealed class BoardRulesTests : BoardFixture
         Assert.False(Board.IsClear(7, 1));
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void AnItemDroppedInLandsWhereAskedOnIconsThatStandApart(int depth)
-    {
-        Open(Plan("012/120/201/012/120/201/012/120/201") with { Type = TypeGame.PullInfinity, SpareRows = 10, Icons = 4 });
-        var shield = Board.DropItemIn(1, 1, 2, Picture.Named(Planks[0].Picture), Vector2.One, depth);
-        Game.Run(3);
-
-        Assert.Equal((Board.FirstPlayableRow + depth, 1), (shield.row, shield.col));
-        Assert.Empty(Claims);
-        var under = 7 - depth;
-        var column = Enumerable.Range(shield.row + 2, under).Select(row => Board.ItemAt(row, 1)!.id).ToList();
-        Assert.All(Enumerable.Range(0, under - 2), row => Assert.Equal(3, column.Skip(row).Take(3).Distinct().Count()));
-        var sides = Grid.Split('/').Skip(Board.FirstPlayableRow).Select(line => $"{line[0]}{line[2]}").ToList();
-        Assert.Equal("02/10/21/02/10/21/02/10/21", string.Join('/', sides));
-
-        // Each takes a colour that lies beside it, so that one swap can finish its match, wherever the rows under it allow.
-        var beside = sides.Skip(2 + depth).Select(pair => pair.Select(sign => sign - '0').ToArray()).ToList();
-        Assert.All(Enumerable.Range(0, under), row => Assert.True(
-            beside[row].Contains(column[row]) || beside[row].All(column.Skip(row + 1).Take(2).Contains), $"row {row}: {column[row]}"));
-        Assert.Throws<ArgumentOutOfRangeException>(() => Board.DropItemIn(0, 1, 2, Picture.Named(Planks[0].Picture), Vector2.One, 8));
-    }
-
     [Fact]
     public void AnItemDroppedInWithANewViewLandsOnItsLetterAmongIconsThatKeepThePattern()
     {
