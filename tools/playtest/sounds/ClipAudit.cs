@@ -18,10 +18,11 @@ public sealed record ClipAudit(string Name, float Peak, float Loudness, string F
     private const float ClickOverLoudness = 0.25f;
     private static readonly int ClickSurroundings = Signal.Count(0.01f);
 
-    /// <summary>Every name but None, with its clips.</summary>
+    /// <summary>Every name but None, with its clips, and the board's sounds in each other key that a tune is in.</summary>
     public static IEnumerable<(string Name, IReadOnlyList<SoundClip> Clips)> Library =>
         Enum.GetValues<eSoundName>().Skip(1).Select(name => (name.ToString(), SoundLibrary.Clips(name)))
-            .Concat(Enum.GetValues<eMusicName>().Skip(1).Select(name => (name.ToString(), SoundLibrary.Clips(name))));
+            .Concat(Enum.GetValues<eMusicName>().Skip(1).Select(name => (name.ToString(), SoundLibrary.Clips(name))))
+            .Concat(SoundLibrary.InOtherKeys);
 
     /// <summary>Renders every clip and lists what is missing or flawed.</summary>
     public static List<string> Faults(IEnumerable<(string Name, IReadOnlyList<SoundClip> Clips)> library)
