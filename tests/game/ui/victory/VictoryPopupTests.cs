@@ -93,6 +93,32 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, false)] // the multiplier needs no advert yet
+    [InlineData(6, true)]
+    public void TheBackKeyTakesTheCoinsWithoutAnAdvert(int position, bool plainClaim)
+    {
+        var popup = Win(position);
+        var before = Data.Coin;
+        Assert.True(game.RunUntil(() => UiPointer.CanReach(plainClaim ? popup.btnClaim : popup.btnXCoin)));
+        var shown = plainClaim ? popup.claimCoinText.Text : popup.xCoinText.Text;
+        game.PressKey(Key.Back);
+        game.Run(3);
+
+        Assert.Equal((shown, position + 1), ($"{Data.Coin - before}", Data.CurrentLevel));
+        Assert.False(HouseCard.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesALostLevelForHome()
+    {
+        Data.CurrentLevel = 6;
+        game.OpenBlank();
+        game.Show(eUIName.LosePopup);
+        game.PressKey(Key.Back);
+        Assert.True(game.RunUntil(() => Scenes.Current == "Home", 5), Scenes.Current);
+    }
+
+    [Theory]
     [InlineData(0.3f)] // closed before the level is counted
     [InlineData(1.2f)] // closed while the bar grows
     [InlineData(5f)] // closed after the stage has rolled over
