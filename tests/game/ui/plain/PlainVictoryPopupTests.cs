@@ -7,7 +7,8 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
     [InlineData(1, 2, "66%")]
     [InlineData(2, 0, "0%")]
     [InlineData(7, 0, "0%")]
-    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown)
+    [InlineData(2, 0, "0%", true)]
+    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown, bool backKey = false)
     {
         Data.ProgressSkinVictoryCurrentCount = before;
         var popup = Open();
@@ -15,8 +16,8 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
         Assert.Equal((after, shown, after == 0), (Data.ProgressSkinVictoryCurrentCount, popup.progressValueText.Text, rewarded));
 
         if (rewarded)
-            game.Click("Reward.Collect");
-        game.Click("Reward.NoThanks");
+            Leave("Reward.Collect", backKey);
+        Leave("Reward.NoThanks", backKey);
         Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
     }
 
@@ -34,6 +35,14 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
         game.Click("Advert.Collect");
         Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
         Assert.Equal((0, 4), (Data.Coin, Data.Diamond));
+    }
+
+    private void Leave(string button, bool backKey)
+    {
+        if (!backKey)
+            game.Click(button);
+        else if (game.RunUntil(() => Buttons.Find(button) is not null))
+            game.PressKey(Key.Back);
     }
 
     private VictoryPopup Open() => (VictoryPopup)game.ShowTemplate(eUIName.VictoryPopup, VictoryPopup.TemplatePath, seconds: 2.5f);
