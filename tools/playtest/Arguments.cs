@@ -35,6 +35,8 @@ public sealed class Arguments(IEnumerable<string> words)
 
     public int? Integer(string name) => Text(name) is { } text ? Parse<int>(text) : null;
 
+    public float? Number(string name) => Text(name) is { } text ? Parse<float>(text) : null;
+
     /// <summary>A list such as <c>0.5,3,12</c>; empty when the option is absent.</summary>
     public float[] Numbers(string name) => Text(name)?.Split(',').Select(Parse<float>).ToArray() ?? [];
 

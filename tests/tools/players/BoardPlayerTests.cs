@@ -22,6 +22,18 @@ public sealed class BoardPlayerTests : BoardFixture
     }
 
     [Theory]
+    [InlineData(Player.DefaultPace)]
+    [InlineData(4f)]
+    public void TheGoodPlayerLeavesItsPaceBetweenMoves(float pace)
+    {
+        // A move may wait a little longer for the board to settle, never less than the pace.
+        const float seconds = 12;
+        Open(Plan(string.Join('/', Enumerable.Repeat("........", 6))) with { Type = TypeGame.PullInfinity, SpareRows = 6, Icons = 4 });
+        Play(Player.Good, () => false, seconds, pace);
+        Assert.InRange(Game.Finger.Presses, (int)(seconds / (pace + 1.5f)), (int)(seconds / pace) + 1);
+    }
+
+    [Theory]
     [InlineData(3, -1, MoveDirection.Right, MoveDirection.BottomRight)]
     [InlineData(6, 3, MoveDirection.Top, MoveDirection.TopLeft)]
     public void TheGoodPlayerOpensAWalkersWayInAFewMoves(int row, int column, MoveDirection ahead, MoveDirection aside)
@@ -66,9 +78,9 @@ public sealed class BoardPlayerTests : BoardFixture
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
     }
 
-    private bool Play(string name, Func<bool> isDone, float seconds)
+    private bool Play(string name, Func<bool> isDone, float seconds, float pace = Player.DefaultPace)
     {
-        var player = Player.For(name, scene: 0, seed: 1);
+        var player = Player.For(name, scene: 0, seed: 1, pace);
         return Game.RunUntil(() =>
         {
             if (!Game.Finger.IsBusy)

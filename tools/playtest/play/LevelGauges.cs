@@ -8,4 +8,8 @@ internal static class LevelGauges
 
     /// <summary>How far the countdown gauge has drained, from 0 to 1; null while none is in view.</summary>
     public static double? ClockUsed => 1 - World.Find<HeartController>()?.oxi.FillAmount;
+
+    /// <summary>How full a chase's closeness bar is, from its shortest to 1 when the chaser is upon the king; null without one.</summary>
+    public static double? Closeness =>
+        World.FindAll<ProgressController>().Find(bar => bar.Owner.Name == "closeness" && bar.Owner.IsActive)?.Share;
 }

@@ -20,6 +20,7 @@ public sealed class Playthrough : IDisposable
     private int pressesBeforePlay;
     private double playSeconds;
     private double? clockUsed;
+    private double? closest;
 
     /// <summary>The deepest drain of each countdown so far: a refilled gauge starts the next.</summary>
     private readonly List<double> countdowns = [];
@@ -28,7 +29,7 @@ public sealed class Playthrough : IDisposable
     public Playthrough(RunPlan plan, Func<Platform, Platform>? adjust = null)
     {
         this.plan = plan;
-        player = Player.For(plan.Player, plan.Scene, plan.Seed);
+        player = Player.For(plan.Player, plan.Scene, plan.Seed, plan.Pace);
         loser = plan.Revive ? Player.For(Player.Idle, plan.Scene, plan.Seed) : null;
         Game = new GameHost(Levels.Setup(plan.Scene, plan.Seed, plan.Intro, plan.Blocks) with { Adjust = adjust ?? (platform => platform) });
         manager = World.Find<GameManager>();
@@ -121,6 +122,8 @@ public sealed class Playthrough : IDisposable
             if (LevelGauges.ClockUsed is { } reading)
                 CountDown(reading);
             clockUsed = LevelGauges.ClockUsed ?? clockUsed;
+            if (LevelGauges.Closeness is { } closeness)
+                closest = Math.Max(closest ?? 0, closeness);
         }
 
         bool hasEnded = Shown != Outcome.Open && !(awaitsRevival && isLost && !reviver.HasGivenUp);
@@ -129,7 +132,8 @@ public sealed class Playthrough : IDisposable
             Result = new RunResult(
                 plan.Scene, plan.Seed, plan.Player, Shown, Math.Round(Game.Seconds, 1), Game.Finger.Presses - pressesBeforePlay,
                 Game.Errors.Count, Math.Round(playSeconds, 1), clockUsed is { } used ? Math.Round(used, 2) : null,
-                plan.Revive ? hasRevived : null, countdowns.Count > 1 ? [.. countdowns.Select(used => Math.Round(used, 2))] : null);
+                plan.Revive ? hasRevived : null, countdowns.Count > 1 ? [.. countdowns.Select(used => Math.Round(used, 2))] : null,
+                closest is { } near ? Math.Round(near, 2) : null);
         }
     }
 

@@ -9,6 +9,7 @@ public enum Outcome { Open, Won, Lost }
 /// <param name="ClockUsed">How far the countdown gauge had drained at the end, from 0 to 1; null in a level without one.</param>
 /// <param name="Revived">Whether a revival was offered and taken; null unless one was asked for.</param>
 /// <param name="Countdowns">How far each countdown drained, where the gauge was refilled during play; else null.</param>
+/// <param name="Closest">The fullest that a chase's closeness bar grew during play, 1 being caught; null in a level without one.</param>
 public sealed record RunResult(
     int Scene, int Seed, string Player, Outcome Outcome, double Seconds, int Moves, int Errors,
-    double PlaySeconds, double? ClockUsed, bool? Revived, double[]? Countdowns = null);
+    double PlaySeconds, double? ClockUsed, bool? Revived, double[]? Countdowns = null, double? Closest = null);

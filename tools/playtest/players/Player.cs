@@ -10,6 +10,9 @@ public abstract class Player
     public const string Idle = "idle";
     public const string Random = "random";
 
+    /// <summary>The seconds between the good player's moves, unless <c>--pace</c> says otherwise.</summary>
+    public const float DefaultPace = 1.5f;
+
     /// <summary>The name on the command line. Players of different kinds of level share their names.</summary>
     public abstract string Name { get; }
 
@@ -19,11 +22,17 @@ public abstract class Player
     /// <summary>The player's own chance, seeded by the run, so that its choices never disturb the game's.</summary>
     protected RandomStream Dice { get; private set; } = new(0);
 
-    public static Player For(string name, int scene, int seed)
+    /// <summary>How many seconds a deliberate player leaves between one move and the next.</summary>
+    protected float Pace { get; private set; } = DefaultPace;
+
+    public static Player For(string name, int scene, int seed, float pace = DefaultPace)
     {
+        if (pace <= 0)
+            throw new UsageException($"a pace of {pace} s is no pace (give the seconds between moves).");
         var player = Plugins.Create<Player>().Where(p => p.Name == name && p.Suits(scene)).MaxBy(p => p.Rank)
             ?? throw new UsageException($"no player called '{name}' plays scene {scene}.");
         player.Dice = new RandomStream(~seed);
+        player.Pace = pace;
         return player;
     }
 

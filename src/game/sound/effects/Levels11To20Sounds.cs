@@ -64,7 +64,7 @@ internal static class Levels11To20Sounds
         Level17_Zombie_Attack => Zombie.Growl("raar", 1.5f, 0.75f).With(Whoosh(0.25f, 800), 0.5f, 0.3f),
 
         // The level plays this one at three tenths of its volume.
-        Level18_BGM_ScaryChase_LOOP => ChaseThemes.Crypt().Looped().Level(0),
+        Level18_BGM_ScaryChase_LOOP => ChaseThemes.Crypt().Looped(),
         Level18_BGM_ScaryChase_LOOP_END => ChaseThemes.Ending(120, Band.Celesta, "F# | Bm", "F#5 E5 C#5 A#4 | B4").Level(-3),
         Level18_King_FallingDown_Voice => King.Plummet("oaau", 1.6f, 0.7f),
         Level18_King_Footstep_Stone => Footstep(StoneStep(640)),

@@ -41,7 +41,7 @@ public partial class VictoryPopup
             listTextSlotSlider = slots,
             rewardCoinButton = reward,
             valueRewardCoinText = reward.Face.Value("", At.Right(-160, 0, 90, 90), 64),
-            noThanksButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)),
+            noThanksButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)).OnBackKey(),
             blockClickObj = frame.Screen.ClickBlocker(),
         });
     }

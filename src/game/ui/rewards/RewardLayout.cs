@@ -48,10 +48,10 @@ public sealed class RewardLayout
             txt_value = amount,
             btn_collectCurrency = currency.Owner,
             btn_collectX2 = currency.Button(Tone.Gold, "Reward.Double", upper, "advert").Hidden(),
-            btn_collect = currency.Button(Tone.Green, "Reward.Collect", lower),
-            btn_collectSkin = panel.Button(Tone.Green, "Reward.Collect", lower).Hidden(),
+            btn_collect = currency.Button(Tone.Green, "Reward.Collect", lower).OnBackKey(),
+            btn_collectSkin = panel.Button(Tone.Green, "Reward.Collect", lower).OnBackKey().Hidden(),
             btn_collectAds = panel.Button(Tone.Gold, "Reward.Watch", upper, "advert").Hidden(),
-            btn_nothanks = panel.Button(Tone.Blue, "Reward.NoThanks", lower).Hidden(),
+            btn_nothanks = panel.Button(Tone.Blue, "Reward.NoThanks", lower).OnBackKey().Hidden(),
             popupAnimatorController = frame.Animator,
         };
     }

@@ -67,7 +67,9 @@ public sealed partial class VictoryPopup
         var multiply = reward.BlankButton(Tone.Green, "Victory.Multiply", At.Centre(0, -84, 640, 150));
         multiply.Face.Text("Victory.Multiply", At.Fill(60, 20, 320, 20), 62).Wrap = false;
         multiply.Face.Icon("coin", At.Right(-266, 0, 84));
-        var claim = reward.BlankButton(Tone.Blue, "Victory.ClaimOnce", At.Centre(0, -220, 500, 104)).Hidden();
+        // The back key takes the coins without an advert: the plain claim, or early on the multiplier, which needs none.
+        multiply.OnBackKey(when: () => !MultiplierNeedsAdvert);
+        var claim = reward.BlankButton(Tone.Blue, "Victory.ClaimOnce", At.Centre(0, -220, 500, 104)).OnBackKey().Hidden();
         claim.Face.Text("Victory.ClaimOnce", At.Fill(30, 12, 210, 12), 42).Wrap = false;
         claim.Face.Icon("coin", At.Right(-168, 0, 56));
         won.CoinCounter(At.TopLeft(220, -90, 280, 80));
@@ -97,7 +99,7 @@ public sealed partial class VictoryPopup
             btnReplay = panel.Button(Tone.Green, "Lose.Retry", At.Bottom(85, 180, 560, 156), "replay"),
             btnHome = isWin
                 ? won.IconButton(Tone.Blue, "home", At.TopRight(-76, -92, 104, 114))
-                : panel.IconButton(Tone.Blue, "home", At.Bottom(-290, 180, 150, 156)),
+                : panel.IconButton(Tone.Blue, "home", At.Bottom(-290, 180, 150, 156)).OnBackKey(),
             listObjParticleConfeti =
             [
                 Emitter(won, At.Left(0, -100), Cannon with { Direction = (40, 80) }).Hidden().Owner,

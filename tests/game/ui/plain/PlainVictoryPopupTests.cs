@@ -7,7 +7,8 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
     [InlineData(1, 2, "66%")]
     [InlineData(2, 0, "0%")]
     [InlineData(7, 0, "0%")]
-    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown)
+    [InlineData(2, 0, "0%", true)]
+    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown, bool backKey = false)
     {
         Data.ProgressSkinVictoryCurrentCount = before;
         var popup = Open();
@@ -15,9 +16,9 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
         Assert.Equal((after, shown, after == 0), (Data.ProgressSkinVictoryCurrentCount, popup.progressValueText.Text, rewarded));
 
         if (rewarded)
-            game.Click("Reward.Collect");
+            Leave("Reward.Collect", backKey);
         var purse = Data.Coin;
-        game.Click("Reward.NoThanks");
+        Leave("Reward.NoThanks", backKey);
         Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
         Assert.Equal(purse + CoinWin, Data.Coin);
     }
@@ -50,6 +51,14 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
     }
 
     private static int CoinWin => FirebaseRemote.Instance.GetGameRemote().CoinWin;
+
+    private void Leave(string button, bool backKey)
+    {
+        if (!backKey)
+            game.Click(button);
+        else if (game.RunUntil(() => Buttons.Find(button) is not null))
+            game.PressKey(Key.Back);
+    }
 
     private VictoryPopup Open() => (VictoryPopup)game.ShowTemplate(eUIName.VictoryPopup, VictoryPopup.TemplatePath, seconds: 2.5f);
 }

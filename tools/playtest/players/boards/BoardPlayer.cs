@@ -3,8 +3,6 @@ namespace Marrowvale.Playtest;
 /// <summary>What all players of match-3 levels do: follow the pointing hand, and otherwise move on a board that has come to rest.</summary>
 public abstract class BoardPlayer : Player
 {
-    protected const float SecondsPerMove = 1.5f;
-
     private const float GlanceSeconds = 0.1f;
 
     /// <summary>A board that moves further than this many pixels between two glances is sliding by, and is left alone.</summary>
@@ -20,7 +18,7 @@ public abstract class BoardPlayer : Player
             if (hasWatchedTheHand)
                 Drag(finger, taught.board, new Swipe(taught.row1, taught.col1, taught.row2, taught.col2));
             else
-                finger.Rest(SecondsPerMove);
+                finger.Rest(Pace);
             hasWatchedTheHand = true;
             return;
         }
@@ -48,9 +46,9 @@ public abstract class BoardPlayer : Player
     private static bool TakesMoves(BoardController board) =>
         board.isCanSwip && GameManager.IsPlaying;
 
-    private static void Drag(Finger finger, BoardController board, Swipe move) => finger
+    private void Drag(Finger finger, BoardController board, Swipe move) => finger
         .Drag(SeenBoard.OnScreen(board, move.Row, move.Column), SeenBoard.OnScreen(board, move.ToRow, move.ToColumn))
-        .Rest(SecondsPerMove - Finger.DragSeconds);
+        .Rest(Math.Max(0, Pace - Finger.DragSeconds));
 
     private bool IsSteady(BoardController board)
     {

@@ -28,7 +28,7 @@ public sealed class GoodPinPuller : PinPullPlayer
         }
 
         // People hesitate unevenly, and a level has to come out whatever their timing.
-        finger.Rest(watchingSince is null ? Dice.Range(1.3f, 1.9f) : 0.2f);
+        finger.Rest(watchingSince is null ? Dice.Range(1.3f, 1.9f) * Pace / DefaultPace : 0.2f);
         watchingSince ??= Time.Elapsed;
     }
 }

@@ -10,7 +10,7 @@ public sealed class GoodUnraveller : UnravelPlayer
     public override void Act(Finger finger)
     {
         var turns = UnravelSolutions.Turns[Levels.Current];
-        finger.Rest(made == 0 ? 2 : Dice.Range(0.6f, 1.1f));
+        finger.Rest((made == 0 ? 2 : Dice.Range(0.6f, 1.1f)) * Pace / DefaultPace);
         if (made == turns.Length)
             return;
         var (column, row, degrees) = turns[made++];
