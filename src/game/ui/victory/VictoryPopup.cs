@@ -93,10 +93,7 @@ public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
 
     protected override void OnEnable()
     {
-        var rates = FirebaseRemote.Instance.GetGameRemote();
-        _coinValue = rates.CoinWin;
-        if (LevelController.IsInstanceValid && LevelController.Instance is var level)
-            _coinValue += level.countChest * rates.ChestCoinInGame + level.countCoin * rates.CoinBonusInGame;
+        _coinValue = LevelWinnings.Coins;
 
         _isSkip = false;
         if (Data.CurrentLevel > 5)
