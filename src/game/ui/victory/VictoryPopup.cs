@@ -104,6 +104,14 @@ public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
             Lose();
     }
 
+    // The reward's tune belongs to this popup; wherever the player goes next plays its own, or nothing.
+    protected override void OnDisable()
+    {
+        ticksHeard = 0;
+        if (AudioManager.IsInstanceValid && AudioManager.Instance.IsSameMusicClip(AudioManager.Instance.GetAudioClip(eMusicName.BgReward)))
+            AudioManager.Instance.StopMusic();
+    }
+
     protected override void OnFirstFrame()
     {
         btnReplay.Clicked += ReplayClick;
