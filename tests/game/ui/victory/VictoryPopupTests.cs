@@ -182,6 +182,26 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.True(game.RunUntil(() => Scenes.Current == expected, 5), Scenes.Current);
     }
 
+    [Theory]
+    [InlineData(4, "Level 4", "BgGameplay")]
+    [InlineData(16, "Home", "BgHome")]
+    public void AfterTheJingleTheRewardWaitsOnATuneOfItsOwnThatTheNextSceneReplaces(int nextScene, string scene, string music)
+    {
+        FirebaseRemote.Instance.GetLevelConfig().ListLevel = [0, 1, 2, 3, nextScene];
+        var popup = Win(position: 3);
+        var (speaker, shown) = (AudioPlayer.Instance.musicSpeaker, game.Seconds);
+        Assert.False(speaker.IsPlaying);
+
+        Assert.True(game.RunUntil(() => speaker.IsPlaying, 5));
+        Assert.Equal("BgReward", speaker.Clip?.Name);
+        Assert.InRange(game.Seconds - shown, AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN) - 1, 4);
+
+        popup.NextLevel();
+        Assert.True(game.RunUntil(() => Scenes.Current == scene, 5), Scenes.Current);
+        game.Run(1);
+        Assert.Equal(music, speaker.Clip?.Name);
+    }
+
     private LevelEndPopup Win(int position)
     {
         Data.CurrentLevel = position;
