@@ -72,8 +72,9 @@ public sealed partial class VictoryPopup
         var claim = reward.BlankButton(Tone.Blue, "Victory.ClaimOnce", At.Centre(0, -220, 500, 104)).OnBackKey().Hidden();
         claim.Face.Text("Victory.ClaimOnce", At.Fill(30, 12, 210, 12), 42).Wrap = false;
         claim.Face.Icon("coin", At.Right(-168, 0, 56));
-        won.CoinCounter(At.TopLeft(220, -90, 280, 80));
-        MoregameScrollController.Build(won, At.Top(25, -92, 380, 110));
+        // As tall as the level bar's home button, which stays beneath the popup and would otherwise peek out around the counter.
+        won.CoinCounter(At.TopLeft(250, -99, 300, 124));
+        MoregameScrollController.Build(won, At.Top(60, -92, 320, 110));
         var panel = LossPanel(lost);
 
         root.Add(new VictoryPopup
