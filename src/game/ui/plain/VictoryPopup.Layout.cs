@@ -16,6 +16,8 @@ public partial class VictoryPopup
         var fill = gauge.Rect.Icon("crown", At.Fill());
         fill.Fill = ImageFill.FromBottom;
 
+        // A row, so that the coins stand alone in the middle when the win brings no diamonds.
+        var winnings = panel.Row(At.Top(0, -675, 700, 80), 90);
         var strip = panel.Child("Multipliers", At.Bottom(0, 555, SlotWidth * Multipliers.Length, 110));
         var limits = Enumerable.Range(0, Multipliers.Length + 1).Select(edge => edge * SlotWidth - strip.Width / 2).ToList();
         var slots = Multipliers.Select((times, slot) => BuildSlot(strip, times, limits[slot])).ToList();
@@ -32,8 +34,8 @@ public partial class VictoryPopup
             skinCompleteProgress = gauge,
             skinCompleteFillProgress = fill,
             progressValueText = panel.Value("", At.Top(0, -545, 400, 100), 84, Ink.Gold),
-            valueCoinCollectedValueText = panel.Counter("coin", At.Top(-165, -675, 260, 80)),
-            valueDiamondCollectedValueText = panel.Counter("diamond", At.Top(185, -675, 260, 80)),
+            valueCoinCollectedValueText = winnings.Counter("coin", At.Sized(260, 80)),
+            valueDiamondCollectedValueText = winnings.Counter("diamond", At.Sized(260, 80)),
             arrowRect = arrow,
             listLimitPosXSlotSlider = limits,
             listTextSlotSlider = slots,

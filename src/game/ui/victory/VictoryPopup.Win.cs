@@ -6,6 +6,7 @@ namespace _Marrowvale.Scripts;
 public sealed partial class VictoryPopup
 {
     private const float BarWidth = 440;
+    private const float JingleRingsOut = 0.6f;
 
     /// <summary>The scene number of the level that was won.</summary>
     private int _levelPlayInFb;
@@ -37,6 +38,10 @@ public sealed partial class VictoryPopup
             ShowBtnReward();
         btnXCoin.Interactable = false;
         AudioManager.Instance.Shot(eSoundName.BGM_WIN);
+
+        // The level's music stopped at the win; when the jingle has rung out, the reward waits on a quiet tune of its own.
+        var jingle = AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN);
+        Tween.Delay(jingle - JingleRingsOut, Clock.Unscaled, () => AudioManager.Instance.PlayMusic(eMusicName.BgReward)).For(this);
     }
 
     public void LevelProgressShow()

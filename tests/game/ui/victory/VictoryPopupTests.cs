@@ -182,6 +182,42 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.True(game.RunUntil(() => Scenes.Current == expected, 5), Scenes.Current);
     }
 
+    [Theory]
+    [InlineData(4, "Level 4", "BgGameplay")]
+    [InlineData(16, "Home", "BgHome")]
+    public void AfterTheJingleTheRewardWaitsOnATuneOfItsOwnThatTheNextSceneReplaces(int nextScene, string scene, string music)
+    {
+        FirebaseRemote.Instance.GetLevelConfig().ListLevel = [0, 1, 2, 3, nextScene];
+        var popup = Win(position: 3);
+        var (speaker, shown) = (AudioPlayer.Instance.musicSpeaker, game.Seconds);
+        Assert.False(speaker.IsPlaying);
+
+        Assert.True(game.RunUntil(() => speaker.IsPlaying, 5));
+        Assert.Equal("BgReward", speaker.Clip?.Name);
+        Assert.InRange(game.Seconds - shown, AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN) - 1, 4);
+
+        popup.NextLevel();
+        Assert.True(game.RunUntil(() => Scenes.Current == scene, 5), Scenes.Current);
+        game.Run(1);
+        Assert.Equal(music, speaker.Clip?.Name);
+    }
+
+    [Fact]
+    public void AWinOpensWithItsTitleOverTheStillBrightLevel_AndDarkensItOnlyAsTheKingArrives()
+    {
+        var popup = Win(position: 3);
+        var title = World.FindAll<Label>().Single(label => label.Term == "Victory.Title" && label.Owner.IsActive);
+        var dimmer = popup.Owner.FindAllBelow<Image>(includeInactive: true).Single(image => image.Owner.Name == "Dimmer");
+        game.Run(0.7f);
+        Assert.InRange(title.Owner.Scale.X / popup.Owner.Scale.X, 0.95f, 1.05f);
+        Assert.Equal(Vector2.Zero, popup.frameWin.LocalScale);
+        Assert.InRange(dimmer.Tint.A, 0.1f, 0.3f);
+
+        game.Run(2.5f);
+        Assert.Equal(Vector2.One, popup.frameWin.LocalScale);
+        Assert.InRange(dimmer.Tint.A, 0.4f, 0.6f);
+    }
+
     private LevelEndPopup Win(int position)
     {
         Data.CurrentLevel = position;
