@@ -9,16 +9,7 @@ public sealed class RecipeTests
     public void A_sharp_sound_reaches_its_loudness_with_only_its_peak_held_under_the_cap(bool isLoop)
     {
         // A quiet hum with one short knock, near the end of the loop so that holding it down must reach round to its start.
-        var knockAt = isLoop ? 0.47f : 0.2f;
-        var signal = Signal.From(0.5f, (samples, _) =>
-        {
-            for (var i = 0; i < samples.Length; i++)
-            {
-                var fromKnock = (i - Signal.Count(knockAt)) / (float)Signal.Count(0.003f);
-                var knock = Math.Abs(fromKnock) < 1 ? 0.6f * (0.5f + 0.5f * MathF.Cos(MathF.PI * fromKnock)) : 0;
-                samples[i] = 0.1f * MathF.Sin(MathF.Tau * 220 * i / Signal.Rate) + knock;
-            }
-        });
+        var signal = HumWithKnock(hum: 0.1f, knock: 0.6f, at: isLoop ? 0.47f : 0.2f);
         var recipe = isLoop ? Recipe.Cycle(signal, 0.5f) : Recipe.Once(signal);
 
         var clip = recipe.Clips("knock")[0].Render();
@@ -29,6 +20,17 @@ public sealed class RecipeTests
         var quiet = clip[Signal.Count(0.05f)..Signal.Count(0.15f)];
         Assert.Equal(Samples.Peak(quiet), MathF.Sqrt(quiet.Average(sample => sample * sample) * 2), 0.01f);
         Assert.InRange(Math.Abs(clip[0] - clip[^1]), 0, 0.05f);
+    }
+
+    [Fact]
+    public void A_sound_that_is_nearly_all_peak_is_held_down_no_deeper_than_the_limit_and_stays_quieter()
+    {
+        var clip = Recipe.Once(HumWithKnock(hum: 0.005f, knock: 1, at: 0.25f)).Clips("tick")[0].Render();
+
+        // The peak may be held down by 8 dB, so the hum is made only 2.5 times louder at the cap of 0.8: twice as loud.
+        var hum = clip[Signal.Count(0.05f)..Signal.Count(0.15f)];
+        Assert.Equal(0.01f, Samples.Peak(hum), 0.001f);
+        Assert.InRange(Samples.Peak(clip), 0.75f, 0.8f);
     }
 
     [Theory]
@@ -47,6 +49,17 @@ public sealed class RecipeTests
         // The crossfade is the first fifth of the loop, where its end runs on over its start.
         Assert.InRange(level.Take(2).Max() - level.Skip(2).Average(), -1, 1);
     }
+
+    /// <summary>A steady hum with one knock: 6 ms of a high note, which the mastering's filters leave at its height.</summary>
+    private static Signal HumWithKnock(float hum, float knock, float at) => Signal.From(0.5f, (samples, _) =>
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var fromKnock = i - Signal.Count(at);
+            var envelope = Math.Abs(fromKnock) < Signal.Count(0.003f) ? 0.5f + 0.5f * MathF.Cos(MathF.PI * fromKnock / Signal.Count(0.003f)) : 0;
+            samples[i] = hum * MathF.Sin(MathF.Tau * 220 * i / Signal.Rate) + knock * envelope * MathF.Cos(MathF.Tau * 1500 * fromKnock / Signal.Rate);
+        }
+    });
 
     private static float Heard(float[] clip, bool isLoop) =>
         Math.Max(Samples.Loudness(clip), isLoop ? 0 : 1.5f * Samples.Loudness(clip, window: 0.5f));

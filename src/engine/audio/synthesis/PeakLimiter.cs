@@ -35,7 +35,7 @@ internal static class PeakLimiter
         for (var i = -LookAhead; i < count; i++)
         {
             sum += gains[At(i, count, isLoop)];
-            if (i - LookAhead >= -LookAhead)
+            if (i >= 0)
                 sum -= gains[At(i - LookAhead, count, isLoop)];
             if (i >= 0)
                 samples[i] = Math.Clamp(samples[i] * (float)(sum / LookAhead), -ceiling, ceiling);

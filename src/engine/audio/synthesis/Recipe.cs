@@ -11,7 +11,7 @@ public sealed record Recipe
     /// <summary>How far, in decibels, a clip's sharpest peaks may be held down so that the rest of it reaches its loudness.</summary>
     private const float DeepestLimiting = 8;
 
-    // Holding the peaks down takes a little of the loudness too, which the next pass gives back.
+    // Enough for the loudness of the most limited clip to settle within a tenth of a decibel.
     private const int LimitingPasses = 8;
     private const float Crossfade = 0.4f;
 
@@ -73,15 +73,18 @@ public sealed record Recipe
         if (LoopSeconds is { } seconds)
             samples = IsBed ? LoopCrossfade.Join(samples, samples.Length - Signal.Count(seconds)) : WrapAround(samples, Signal.Count(seconds));
 
-        // A sharp sound reaches its loudness with its first few milliseconds held down, short of a sound whose peak is all of it.
-        var headroom = Samples.Amplitude(DeepestLimiting) * PeakLimit;
+        // A sharp sound is brought to its loudness with its loudest few milliseconds held under the cap. Holding them down takes a
+        // little of the loudness too, which the next pass gives back; one that needs more than the deepest limiting stays quieter.
+        var rendered = samples;
+        var (gain, most) = (1f, Samples.Amplitude(DeepestLimiting) * PeakLimit / Math.Max(Samples.Peak(rendered), 1e-9f));
         for (var pass = 0; pass < LimitingPasses; pass++)
         {
-            var gain = Samples.Amplitude(Loudness) / Math.Max(Heard(samples), 1e-9f);
-            Samples.Scale(samples, Math.Min(gain, headroom / Math.Max(Samples.Peak(samples), 1e-9f)));
-            PeakLimiter.Apply(samples, PeakLimit, LoopSeconds is not null);
-            if (Math.Abs(gain - 1) < 0.01f)
+            var wanted = Math.Min(most, gain * Samples.Amplitude(Loudness) / Math.Max(Heard(samples), 1e-9f));
+            if (pass > 0 && Math.Abs(wanted / gain - 1) < 0.005f)
                 break;
+            gain = wanted;
+            samples = Array.ConvertAll(rendered, sample => sample * gain);
+            PeakLimiter.Apply(samples, PeakLimit, LoopSeconds is not null);
         }
 
         return samples;

@@ -131,9 +131,11 @@ public sealed partial class VictoryPopup
             .Value(alpha => dimmer.Tint = dimmer.Tint.WithAlpha(alpha), (0, 0), (0.3f, 0.2f), (1.7f, 0.2f), (2.2f, Shade, Ease.InOutQuad))
             .Scale(title, (0, 0), (0.1f, 0), (0.38f, 1.14f, Ease.OutQuad), (0.55f, 1, Ease.InOutQuad))
             .Shift(title, (0, new(0, 140)), (0.1f, new(0, 140)), (0.38f, new(0, -10), Ease.OutQuad), (0.55f, Vector2.Zero, Ease.InOutQuad))
+            .Hide(0, glints)
             .Show(0.4f, glints);
+        // Hidden first, so that a popup shown again bursts again.
         foreach (var cannon in fanfare)
-            clip.Show(0.15f, cannon);
+            clip.Hide(0, cannon).Show(0.15f, cannon);
         return clip;
     }
 

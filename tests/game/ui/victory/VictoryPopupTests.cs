@@ -202,6 +202,22 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.Equal(music, speaker.Clip?.Name);
     }
 
+    [Fact]
+    public void AWinOpensWithItsTitleOverTheStillBrightLevel_AndDarkensItOnlyAsTheKingArrives()
+    {
+        var popup = Win(position: 3);
+        var title = World.FindAll<Label>().Single(label => label.Term == "Victory.Title" && label.Owner.IsActive);
+        var dimmer = popup.Owner.FindAllBelow<Image>(includeInactive: true).Single(image => image.Owner.Name == "Dimmer");
+        game.Run(0.7f);
+        Assert.InRange(title.Owner.Scale.X / popup.Owner.Scale.X, 0.95f, 1.05f);
+        Assert.Equal(Vector2.Zero, popup.frameWin.LocalScale);
+        Assert.InRange(dimmer.Tint.A, 0.1f, 0.3f);
+
+        game.Run(2.5f);
+        Assert.Equal(Vector2.One, popup.frameWin.LocalScale);
+        Assert.InRange(dimmer.Tint.A, 0.4f, 0.6f);
+    }
+
     private LevelEndPopup Win(int position)
     {
         Data.CurrentLevel = position;
