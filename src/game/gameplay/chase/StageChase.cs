@@ -56,8 +56,8 @@ public static class StageChase
     }
 
     /// <summary>
-    /// Marks the bottom row, the only one that a chaser's reach meets, with the chaser's emblem at its end: a king who drops to it
-    /// is caught there.
+    /// Marks the bottom row, the only one that a chaser's reach meets, with the chaser's emblem hung under its end: a king who
+    /// drops to it is caught there.
     /// </summary>
     public static SceneObject AddReachRow(this BoardController board, string emblem)
     {
@@ -69,7 +69,7 @@ public static class StageChase
             Layer = board.Layer,
             Order = BoardController.FrameOrder + 1,
         });
-        row.AddChild("emblem", new Vector2(-board.columnsCount / 2f - 0.1f, 0))
+        row.AddChild("emblem", new Vector2(-board.columnsCount / 2f + 0.45f, -0.95f))
             .Add(new Sprite(emblem) { Size = new Vector2(0.95f), Layer = board.Layer, Order = 60 });
         return row;
     }

@@ -3,8 +3,8 @@ namespace _Marrowvale.Scripts.Levels.Level12;
 [Scene("Level 12")]
 public sealed class Level12Scene : RescueScene
 {
-    // He enters the board by the empty shaft, climbs the piles that the player leaves him, and must be high enough to pass over the
-    // stump at the end. Whatever is cleared down to the ground leaves him in the boar's reach.
+    // He enters the board by the empty shaft and climbs the piles that the player leaves him. A column cleared down to the ground
+    // drops him into the bottom row, the boar's reach.
     private static readonly BoardPlan Board = new("""
         . . _ _ . . . . .
         . . _ _ . . . . .
@@ -18,7 +18,6 @@ public sealed class Level12Scene : RescueScene
     {
         Style = BoardStyle.Glass,
         Colliders = ItemColliders.Triggers,
-        Items = [new("A", "scenery/woods#stump") { IsObstacle = true }],
     };
 
     protected override Tip[] Tips => HouseTips.Climb;
@@ -28,7 +27,7 @@ public sealed class Level12Scene : RescueScene
         var board = stage.AddBoard("board", Board);
         board.AddReachRow(BoarRig.Emblem);
         var king = AddKing(stage, board);
-        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim).KeepBehind(stage["boar"], 1);
+        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim).KeepBehind(stage["boar"], 0.6f);
         boar.Layer = SortingLayer.Player;
         stage["boar"].AddChaserReach(BoarRig.SnoutAhead + 0.15f);
 

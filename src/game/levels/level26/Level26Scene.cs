@@ -26,7 +26,7 @@ public sealed class Level26Scene : RescueScene
         var board = stage.AddBoard("board", Board);
         board.AddReachRow(BoarRig.Emblem);
         var king = AddKing(stage, board);
-        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Walk_anim).KeepBehind(stage["boar"], 1);
+        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Walk_anim).KeepBehind(stage["boar"], 0.6f);
         boar.Layer = SortingLayer.Player;
         stage["boar"].AddChaserReach(BoarRig.SnoutAhead + 0.1f);
 
