@@ -13,14 +13,12 @@ internal static class SaveFiles
     /// <summary>Whether the key had a file whose value could not be loaded in this run.</summary>
     public static bool WasLost(eData key) => Unread.Contains(key) || Spoilt.Contains(key);
 
-    public static string[] List() => Directory.Exists(World.Platform.DataFolder)
-        ? Directory.GetFiles(World.Platform.DataFolder, "*.dat", new EnumerationOptions { MatchType = MatchType.Simple })
-        : [];
+    public static string[] List() => DataFiles.Find(World.Platform.DataFolder, "*.dat");
 
     public static byte[]? Read(eData key, string path)
     {
         byte[]? bytes = null;
-        if (DataFiles.TryRead(key.ToString(), () => bytes = File.ReadAllBytes(path)))
+        if (DataFiles.TryRead(key.ToString(), () => bytes = DataFiles.ReadBytes(path)))
             Unread.Remove(key);
         else
             Unread.Add(key);
@@ -40,21 +38,19 @@ internal static class SaveFiles
         if (Unread.Contains(key) && Path.Exists(path))
             return;
 
-        DataFiles.TryWrite(key.ToString(), () =>
-        {
-            if (ToSetAside.Contains(key) && File.Exists(path))
-                File.Move(path, path + SetAsideEnding, overwrite: true);
-            ToSetAside.Remove(key);
-            Unread.Remove(key);
-            DataFiles.Replace(path, bytes);
-        });
+        // A spoilt file is set aside at once; it is the first write of its key in this run, so none of its own is on the way.
+        if (ToSetAside.Remove(key) && File.Exists(path)
+            && !DataFiles.TryWrite(key.ToString(), () => File.Move(path, path + SetAsideEnding, overwrite: true)))
+            return;
+        Unread.Remove(key);
+        DataFiles.Store(key.ToString(), path, bytes);
     }
 
     /// <summary>Says so when the folder holds saves of another device id only, which look to the game like no saves at all.</summary>
     public static void ReportOrphans()
     {
         var codec = new SaveUtility<bool>();
-        if (List().Length > 0 && !Enum.GetValues<eData>().Any(key => Path.Exists(codec.PathOf(key))))
+        if (List().Length > 0 && !Enum.GetValues<eData>().Any(key => DataFiles.Exists(codec.PathOf(key))))
             Log.Error($"{DeviceId.FileName} : the saves were made under another id. They are left alone, and the game starts afresh.");
     }
 

@@ -20,7 +20,7 @@ public sealed class SaveUtility<T>
     public void LoadData(eData filename, ref T vl)
     {
         var path = PathOf(filename);
-        if (!Path.Exists(path))
+        if (!DataFiles.Exists(path))
         {
             SaveData(filename, vl);
             return;

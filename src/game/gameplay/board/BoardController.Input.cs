@@ -48,10 +48,14 @@ public sealed partial class BoardController
 
     private void Press()
     {
-        isSwiping = true;
+        // Nothing carries over from the last press: a gem in the hidden rows above the view must never be picked up.
+        (isSwiping, canSwap) = (true, false);
         itemDataChoosing = PositionToGameItemData(PointerOnBoard, isInvertedToLocal: true);
         if (itemDataChoosing?.GameItem is not { IsNormal: true } item || !IsInBound(item.row))
+        {
+            itemDataChoosing = null;
             return;
+        }
         AudioManager.Instance.Shot(eSoundName.UIClickGem, 1);
         canSwap = true;
         touchedItem = item;
@@ -68,7 +72,7 @@ public sealed partial class BoardController
     private void Drag()
     {
         var point = PointerOnBoard;
-        if (itemDataChoosing is not { GameItem.IsNormal: true } chosen || PositionToGameItemData(point, true) == chosen)
+        if (itemDataChoosing is not { GameItem.IsNormal: true } chosen || !IsInBound(chosen.row) || PositionToGameItemData(point, true) == chosen)
             return;
         if (PositionSnap(chosen, point, true) is not { } target || !IsCanSwap(chosen, target))
             return;

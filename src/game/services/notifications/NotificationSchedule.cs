@@ -34,7 +34,7 @@ public sealed class NotificationSchedule : INotificationService
 
     public void CancelAll()
     {
-        if (Entries.Count == 0 && !File.Exists(DataFiles.PathOf(FileName)))
+        if (Entries.Count == 0 && !DataFiles.Exists(DataFiles.PathOf(FileName)))
             return;
         Entries.Clear();
         Save();

@@ -4,7 +4,10 @@ namespace Marrowvale.Tests;
 
 public sealed class SaveFileTests : ServiceFixture
 {
-    private string[] Saves => Directory.GetFiles(game.DataFolder, "*.dat");
+    // What a test does to the folder behind the game's back comes after the writes of the first launch.
+    public SaveFileTests() => DataFiles.Settle();
+
+    private string[] Saves => OnDisk(() => Directory.GetFiles(game.DataFolder, "*.dat"));
 
     [Fact]
     public void AFirstLaunchLeavesOneFileForEachKey_AndLaterLaunchesAddNone()
@@ -27,7 +30,7 @@ public sealed class SaveFileTests : ServiceFixture
         Data.Coin = 7;
 
         // "Coin" is 67 111 105 110, and "AB" 65 66.
-        var bytes = File.ReadAllBytes(PathOf("2454044.dat"));
+        var bytes = OnDisk(() => File.ReadAllBytes(PathOf("2454044.dat")));
         Assert.Equal("""{"value":7}""", Encoding.UTF8.GetString([.. bytes.Select((b, i) => (byte)(b ^ "AB"[i % 2]))]));
     }
 
@@ -94,7 +97,7 @@ public sealed class SaveFileTests : ServiceFixture
     public void AFileThatCannotBeReadIsNeverOverwritten()
     {
         (Data.Coin, Data.Diamond) = (5000, 9);
-        var stored = File.ReadAllBytes(FileOf(eData.Coin));
+        var stored = OnDisk(() => File.ReadAllBytes(FileOf(eData.Coin)));
         using (File.Open(FileOf(eData.Coin), FileMode.Open, FileAccess.Read, FileShare.None))
             Relaunch();
 
@@ -120,10 +123,12 @@ public sealed class SaveFileTests : ServiceFixture
     public void AFolderThatRefusesWritesCostsOneLine_AndLeavesTheOldValuesWhole()
     {
         Data.Coin = 100;
+        DataFiles.Settle();
         Directory.CreateDirectory(PathOf("draft.tmp"));
         Data.Coin = 200;
         new AnalyticsJournal().LogEvent("still_appended");
         (Data.Diamond, Data.CurrentLevel) = (3, 9);
+        DataFiles.Settle();
         ExpectOneError("Coin : ");
         Assert.Equal((200, 9), (Data.Coin, Data.CurrentLevel));
 
@@ -134,9 +139,26 @@ public sealed class SaveFileTests : ServiceFixture
     }
 
     [Fact]
+    public void OfManyQuickWritesTheLastIsTheOneThatLands()
+    {
+        // The writer takes a key's content while newer ones keep coming, some in the same frame.
+        for (int coins = 1; coins <= 300; coins++)
+        {
+            Data.Coin = coins;
+            if (coins % 7 == 0)
+                game.Step();
+        }
+        Assert.Equal("""{"value":300}""", TextOf(eData.Coin));
+        Data.Coin = 301;
+        Relaunch();
+        Assert.Equal(301, Data.Coin);
+    }
+
+    [Fact]
     public void TheDraftOfAKilledWriteDoesNoHarm()
     {
         Data.Coin = 100;
+        DataFiles.Settle();
         File.WriteAllText(PathOf("draft.tmp"), "half a val");
         Relaunch();
         Data.Coin++;
@@ -167,5 +189,12 @@ public sealed class SaveFileTests : ServiceFixture
 
     private static string FileOf(eData key) => new SaveUtility<int>().PathOf(key);
 
-    private static string TextOf(eData key) => new SaveUtility<int>().ByteToString(File.ReadAllBytes(FileOf(key)));
+    private static string TextOf(eData key) => new SaveUtility<int>().ByteToString(OnDisk(() => File.ReadAllBytes(FileOf(key))));
+
+    /// <summary>Saves land off the frame: a look at the folder waits for them.</summary>
+    private static T OnDisk<T>(Func<T> look)
+    {
+        DataFiles.Settle();
+        return look();
+    }
 }

@@ -17,12 +17,18 @@ public sealed class BoardRulesTests : BoardFixture
     }
 
     [Fact]
-    public void HiddenRowsAreNeitherMatchedNorSwappedInto()
+    public void HiddenRowsAreNeitherMatchedNorSwappedIntoNorOutOf()
     {
-        Open(Plan("022/122/013") with { PlayableRows = 2, Gravity = GameGravity.None });
+        // Either swap would make a line of 0s in view.
+        Open(Plan("011/100/223") with { PlayableRows = 2, Gravity = GameGravity.None });
         Swipe(1, 0, 0, 0);
         Board.CheckFullItemDestroy();
-        Assert.Equal("022/122/013", Grid);
+        Assert.Equal("011/100/223", Grid);
+
+        // A press that lands on a hidden gem, even right after one on a gem in view, picks up nothing.
+        Swipe(2, 2, 2, 2);
+        Swipe(0, 0, 1, 0);
+        Assert.Equal("011/100/223", Grid);
     }
 
     [Fact]

@@ -57,6 +57,32 @@ public sealed class PinPullLevelTests
         Assert.Empty(game.Errors);
     }
 
+    // A corpse drops back onto the floor or pin that it died on, and not onto the king below.
+    [Theory]
+    [InlineData(506)]
+    [InlineData(512)]
+    [InlineData(516)]
+    public void ACorpseStaysInsideTheBuildingAndOffTheKing(int scene)
+    {
+        using var game = new GameHost(Levels.Setup(scene));
+        var player = new GoodPinPuller();
+        while (GameManager.Instance.CanCheckGameplay && game.Seconds < 30)
+        {
+            if (!game.Finger.IsBusy)
+                player.Act(game.Finger);
+            game.Step();
+        }
+        game.Run(2);
+
+        var corpse = Assert.Single(World.FindAll<EnemyPinPullBase>()).Owner.LocalPosition;
+        var king = CharacterPinPullBase.Instance.Owner.LocalPosition;
+        Assert.Equal(GamePlayState.victory, GameManager.Instance.gameplayStatus);
+        Assert.InRange(corpse.Y, Tower.Floor - 0.05f, Tower.Ceiling);
+        Assert.InRange(corpse.X, -Tower.Side, Tower.Side);
+        Assert.False(MathF.Abs(corpse.X - king.X) < 1.5f && MathF.Abs(corpse.Y - king.Y) < 2, $"the corpse at {corpse} lies on the king at {king}");
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [MemberData(nameof(AllLevels))]
     public void LeftAloneNothingLeaksJittersOrDies(int scene)

@@ -34,8 +34,8 @@ public static class PinPullLayers
 
     private static readonly (int Layer, LayerMask Meets)[] Meetings =
     [
-        (Wall, LayerMask.Of(Wall, Pin, Feet, Loot, Heavy, Liquid, Gas, Arrow)),
-        (Pin, LayerMask.Of(Feet, Loot, Heavy, Liquid, Gas, Arrow)),
+        (Wall, LayerMask.Of(Wall, Pin, Feet, Loot, Heavy, Liquid, Gas, Arrow, Corpse)),
+        (Pin, LayerMask.Of(Feet, Loot, Heavy, Liquid, Gas, Arrow, Corpse)),
         (Hero, LayerMask.Of(Enemy, Loot, Heavy, Gas, Lava, Zone, Hazard, Arrow)),
         (Enemy, LayerMask.Of(Loot, Heavy, Gas, Lava, Hazard, Arrow)),
         (Loot, LayerMask.Of(Loot, Heavy, Lava, Zone)),

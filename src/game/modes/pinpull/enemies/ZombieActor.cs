@@ -28,7 +28,7 @@ public sealed class ZombieActor : Component
 
     protected override void OnTriggerEnter(Collider other) => hasCaughtHero |= other.Tag == TagName.Player;
 
-    /// <summary>The corpse hops out in front of the tower, to be seen dropping past it.</summary>
+    /// <summary>The corpse hops up in front of the living and drops back onto the floor or pin that it fell on.</summary>
     private void Topple()
     {
         enemy.spineAnimationController.SetSortingLayer(SortingLayer.Player);
