@@ -2,10 +2,15 @@ using Marrowvale.Engine;
 
 namespace Marrowvale.Desktop;
 
-/// <summary>This run's log, in the data folder. Warnings and errors also go to the terminal.</summary>
+/// <summary>
+/// This run's log, in the data folder. Warnings and errors also go to the terminal. The logs of the two runs before it are kept
+/// beside it, as <c>marrowvale.1.log</c> (the last) and <c>marrowvale.2.log</c>, so that the run that went wrong is still there
+/// when the game has been started again.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "marrowvale.log";
+    private const int KeptRuns = 2;
 
     // A fault that repeats in every frame must not fill the disk.
     private const long MaxBytes = 4 << 20;
@@ -18,8 +23,20 @@ internal sealed class LogFile : IDisposable
     {
         this.terminal = terminal;
         string path = Path.Combine(folder, FileName);
+        Guarded(() =>
+        {
+            for (var run = KeptRuns; run > 0; run--)
+            {
+                var older = run == 1 ? path : Path.Combine(folder, KeptName(run - 1));
+                if (File.Exists(older))
+                    File.Move(older, Path.Combine(folder, KeptName(run)), overwrite: true);
+            }
+        });
         Guarded(() => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
     }
+
+    /// <summary>The log of the run <paramref name="runsAgo"/> before this one.</summary>
+    public static string KeptName(int runsAgo) => $"{Path.GetFileNameWithoutExtension(FileName)}.{runsAgo}.log";
 
     public void Write(LogLevel level, string message)
     {

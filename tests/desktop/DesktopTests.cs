@@ -82,6 +82,20 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void TheLogsOfTheLastTwoRunsAreKeptBesideThisOne()
+    {
+        foreach (var run in (string[])["first", "second", "third", "fourth"])
+        {
+            using var log = new LogFile(folder, errors);
+            log.Write(LogLevel.Info, run);
+        }
+
+        string LastWord(string name) => File.ReadLines(Path.Combine(folder, name)).Single().Split(' ')[^1];
+        Assert.Equal(["fourth", "third", "second"], [LastWord(LogFile.FileName), LastWord(LogFile.KeptName(1)), LastWord(LogFile.KeptName(2))]);
+        Assert.Equal(3, Directory.GetFiles(folder, "*.log").Length);
+    }
+
+    [Fact]
     public void ALogThatCannotBeWrittenStopsNothing()
     {
         Directory.CreateDirectory(Path.Combine(folder, LogFile.FileName));

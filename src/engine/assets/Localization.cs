@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Marrowvale.Engine;
 
 /// <summary>The texts under <c>content/texts/</c>, looked up by term in the current language.</summary>
-public static class Localization
+public static partial class Localization
 {
     private const string DefaultLanguage = "English";
 
@@ -58,7 +59,7 @@ public static class Localization
     public static string Fill(string text, string name, object value) =>
         text.Replace("{" + name + "}", Convert.ToString(value, CultureInfo.InvariantCulture));
 
-    /// <summary>Every term that lacks a language, or that two files word differently.</summary>
+    /// <summary>Every term that lacks a language, that two files word differently, or whose French can wrap a mark onto a line alone.</summary>
     public static IEnumerable<string> Faults()
     {
         foreach (var (file, term, texts) in ReadEntries())
@@ -67,6 +68,8 @@ public static class Localization
                 yield return $"{file}: \"{term}\" has no {name} text (\"{code}\")";
             if (texts.Except(Terms.Value[term]).Any())
                 yield return $"{file}: \"{term}\" is worded differently in another file";
+            if (texts.GetValueOrDefault("fr") is { } french && LooseFrenchMark().IsMatch(french))
+                yield return $"{file}: \"{term}\" has a plain space before a mark in French, which may wrap it onto a line of its own";
         }
     }
 
@@ -74,6 +77,10 @@ public static class Localization
         from file in Content.List("texts", "*.json")
         from entry in Content.ReadJson<Dictionary<string, Dictionary<string, string>>>(file)
         select (file, entry.Key, entry.Value);
+
+    // French sets a space before these marks; it must be a no-break one (U+00A0, which the font draws) to stay with its word.
+    [GeneratedRegex(" [!?:;]")]
+    private static partial Regex LooseFrenchMark();
 
     [ResetOnLaunch]
     private static void Reset() => (language, Changed) = (DefaultLanguage, null);

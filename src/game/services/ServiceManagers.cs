@@ -30,12 +30,13 @@ public static class ServiceManagers
     private static (SceneObject Screen, Label Caption) BuildLoadingOverlay(UiRect overlay)
     {
         var screen = overlay.Child("Loading", At.Fill()).Hidden();
-        screen.Dimmer(0.6f);
-        // A small card of its own, so that the wait reads as the game's over whatever busy screen lies beneath.
-        var card = screen.Plate("frame-night", At.Centre(0, 0, 560, 440));
-        card.Rays(At.Top(0, -170, 310));
-        var coin = card.Icon("coin", At.Top(0, -160, 170)).Owner;
+        screen.Dimmer(0.68f);
+        // A band from edge to edge rather than a card, which whatever stands behind it would seem to be holding up.
+        var band = screen.Plate("frame-night", At.Centre(0, 0, 1240, 280));
+        var card = band.Child("Middle", At.Sized(1080, 280));
+        card.Rays(At.Left(300, 0, 300));
+        var coin = card.Icon("coin", At.Left(300, 0, 160)).Owner;
         coin.Animate(new Clip().Turn(coin, (0, 0), (1.2f, -360, Ease.Linear)).Looping(), Clock.Unscaled);
-        return (screen.Owner, card.Text(API.LoadingCaption, At.Bottom(0, 100, 460, 100), 60, Ink.Gold));
+        return (screen.Owner, card.Text(API.LoadingCaption, At.Fill(410, 60, 120, 60), 64, Ink.Gold, TextAlign.Left));
     }
 }

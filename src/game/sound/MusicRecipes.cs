@@ -14,6 +14,7 @@ internal static class MusicRecipes
         eMusicName.Miniga_FiringCanon_BGM_LOOP => RaidTheme.Write().Looped(),
         eMusicName.level51_bgm_battle => BattleTheme.Write().Looped(),
         eMusicName.Ingame_Countdown_Fast => CountdownTheme.Write().Looped().Level(-5),
+        eMusicName.BgReward => RewardTheme.Write().Looped().Level(-13),
         _ => null,
     };
 

@@ -14,12 +14,38 @@ public static class SoundLibrary
 
     // Clips are the same in every game, so these outlive a launch.
     private static readonly ConcurrentDictionary<Enum, IReadOnlyList<SoundClip>> Opened = new();
+    private static readonly ConcurrentDictionary<(eSoundName, int), IReadOnlyList<SoundClip>> InKeys = new();
+
+    private static IEnumerable<string> TuneNames => Enum.GetNames<eSoundName>().Concat(Enum.GetNames<eMusicName>());
 
     public static IReadOnlyList<SoundClip> Clips(eSoundName name) =>
         Opened.GetOrAdd(name, _ => EffectRecipes.Find(name)?.Clips(name.ToString()) ?? []);
 
     public static IReadOnlyList<SoundClip> Clips(eMusicName name) =>
         Opened.GetOrAdd(name, _ => MusicRecipes.Find(name)?.Clips(name.ToString()) ?? []);
+
+    /// <summary>Whether the sound rings in the key of the tune that it is heard over.</summary>
+    public static bool FollowsKey(eSoundName name) => BoardSounds.InKey.Contains(name);
+
+    /// <summary>The clips of a sound that follows the key, moved by <paramref name="key"/> semitones from the key of C.</summary>
+    public static IReadOnlyList<SoundClip> Clips(eSoundName name, int key) => key == 0 || !FollowsKey(name)
+        ? Clips(name)
+        : InKeys.GetOrAdd((name, key), _ => BoardSounds.Find(name, key)?.Clips($"{name} {KeyName(key)}") ?? []);
+
+    /// <summary>The key of a tune's clip, in semitones from C; null for a clip that is no tune.</summary>
+    public static int? KeyOf(SoundClip? clip) => clip is null ? null : TuneKeys.Of(clip.Name);
+
+    /// <summary>Each key that a tune is in but C, with the clips of every sound that follows the key.</summary>
+    public static IEnumerable<(string Name, IReadOnlyList<SoundClip> Clips)> InOtherKeys =>
+        TuneNames.Select(TuneKeys.Of).OfType<int>().Where(key => key != 0).Distinct().Order()
+            .SelectMany(key => BoardSounds.InKey.Select(name => ($"{name} {KeyName(key)}", Clips(name, key))));
+
+    /// <summary>Has the sounds of the board made in the key of a tune that has just begun.</summary>
+    public static void PrepareKey(int key)
+    {
+        if (key != 0)
+            Prepare(() => BoardSounds.InKey.SelectMany(name => Clips(name, key).AsEnumerable()));
+    }
 
     /// <summary>The paths of the clips in a folder; none if there is no such folder.</summary>
     public static IReadOnlyList<string> List(string folder) => [.. ClipsIn(folder).Select((_, index) => $"{folder}/{index}")];
@@ -32,13 +58,13 @@ public static class SoundLibrary
 
     /// <summary>Has the sounds that answer the player's hand, and the levels' tune, made before they are first needed.</summary>
     public static void PrepareCommonSounds() =>
-        Prepare(() => FrequentSounds.SelectMany(Clips).Concat(Clips(eMusicName.BgGameplay)));
+        Prepare(() => FrequentSounds.SelectMany(name => Clips(name)).Concat(Clips(eMusicName.BgGameplay)));
 
     /// <summary>A level that has played one of its sounds will soon want the others, whose names begin in the same way.</summary>
     public static void PrepareSoundsNear(eSoundName name)
     {
         if (Mixer.Current.IsConnected && name.ToString().Split('_') is [var group, _, ..])
-            Prepare(() => Enum.GetValues<eSoundName>().Where(other => IsInGroup(other, group)).SelectMany(Clips));
+            Prepare(() => Enum.GetValues<eSoundName>().Where(other => IsInGroup(other, group)).SelectMany(other => Clips(other)));
     }
 
     private static bool IsInGroup(eSoundName name, string group) =>
@@ -50,6 +76,8 @@ public static class SoundLibrary
         if (Mixer.Current is { IsConnected: true } mixer)
             Task.Run(() => clips().ToList().ForEach(mixer.Prepare));
     }
+
+    private static string KeyName(int key) => key > 0 ? $"up {key}" : $"down {-key}";
 
     private static IReadOnlyList<SoundClip> ClipsIn(string folder) => folder.Split('/') switch
     {

@@ -46,6 +46,18 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(shrinks, label.FittedFontSize < 50);
     }
 
+    [Theory]
+    [InlineData("Bonjour !", 2, false)]
+    [InlineData("Bonjour\u00a0!", 1, true)]
+    public void ANoBreakSpaceKeepsAMarkWithItsWord(string text, int lines, bool shrinks)
+    {
+        Assert.True(Typeface.Font.ContainsGlyphs("\u00a0"));
+        var label = screen.Value(text, At.Sized(220, 130), 50);
+
+        Assert.Equal(lines, MathF.Round(label.TextSize.Y / (1.2f * label.FittedFontSize)));
+        Assert.Equal(shrinks, label.FittedFontSize < 50);
+    }
+
     [Fact]
     public void ATermFollowsTheLanguageWithItsParameter_UntilPlainTextReplacesIt()
     {

@@ -31,23 +31,68 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Theory]
-    [InlineData("disable")]
-    [InlineData("deactivate")]
-    [InlineData("destroy")]
-    public void AColliderThatGoesAwayLeaves(string how)
+    [InlineData("disable", false)]
+    [InlineData("deactivate", false)]
+    [InlineData("hide its parent", false)]
+    [InlineData("destroy", false)]
+    [InlineData("disable", true)]
+    [InlineData("deactivate", true)]
+    [InlineData("hide its parent", true)]
+    [InlineData("destroy", true)]
+    public void AColliderThatGoesAwayLeaves(string how, bool theZoneGoes)
     {
-        var witness = Box(0, 0, trigger: true).Owner.Add(new Witness());
-        var visitor = Box(0, 0);
+        var zone = Box(0, 0, trigger: true);
+        var visitor = Crate(0, 0).Owner.Get<BoxCollider>();
+        visitor.Body!.GravityScale = 0;
+        var (going, staying) = theZoneGoes ? (zone, visitor) : (visitor, zone);
+        var witness = staying.Owner.Add(new Witness());
+        going.Owner.SetParent(new SceneObject("holder"));
         Run(0.1f);
-        if (how == "disable")
-            visitor.Enabled = false;
-        else if (how == "deactivate")
-            visitor.Owner.SetActive(false);
-        else
-            visitor.Owner.Destroy();
+        switch (how)
+        {
+            case "disable": going.Enabled = false; break;
+            case "deactivate": going.Owner.SetActive(false); break;
+            case "hide its parent": going.Owner.Parent!.SetActive(false); break;
+            default: going.Owner.Destroy(); break;
+        }
         Run(0.1f);
 
-        Assert.Equal("trigger exit", witness.Seen[^1]);
+        Assert.Equal(["first frame", "trigger enter", "trigger stay", "trigger exit"], witness.Seen);
+    }
+
+    [Theory]
+    [InlineData("a tweened zone", "a sleeping body")]
+    [InlineData("a kinematic zone", "a sleeping body")]
+    [InlineData("a falling zone", "a tweened box")]
+    [InlineData("a tweened zone", "a tweened box")]
+    public void TriggersFireBetweenBodiesAndObjectsThatScriptsMove(string zoneKind, string visitorKind)
+    {
+        // The solver reports nothing between bodies that are not both dynamic, and a sleeping body would not move to meet the zone.
+        Box(0, -1, width: 30);
+        var zone = Box(-6, 0.5f, trigger: true);
+        var visitor = Box(0, 0.5f);
+        switch (visitorKind)
+        {
+            case "a sleeping body": visitor.Owner.Add(new Body()); break;
+            default: visitor.Owner.Y = 4; break;
+        }
+        var witness = visitor.Owner.Add(new Witness { HearsCollisions = false });
+        Run(2);
+
+        switch (zoneKind)
+        {
+            case "a tweened zone": zone.Owner.MoveXTo(6, 2, Ease.Linear); break;
+            case "a kinematic zone": zone.Owner.Add(new Body { Kind = BodyKind.Kinematic }).Velocity = new(6, 0); break;
+            default:
+                (zone.Owner.Position, zone.Size) = (new(0, 9), new(1, 0.5f));
+                zone.Owner.Add(new Body());
+                break;
+        }
+        if (visitorKind == "a tweened box")
+            visitor.Owner.MoveYTo(zoneKind == "a falling zone" ? 9 : 0.5f, 0.5f, Ease.Linear);
+        Run(3);
+
+        Assert.Equal(["first frame", "trigger enter", "trigger stay", "trigger exit"], witness.Seen);
     }
 
     [Fact]
@@ -144,6 +189,8 @@ public sealed class ContactTests : PhysicsFixture
 
         public Action? OnEnter { get; init; }
 
+        public bool HearsCollisions { get; init; } = true;
+
         protected override void OnFirstFrame() => Seen.Add("first frame");
 
         protected override void OnTriggerEnter(Collider other)
@@ -156,15 +203,21 @@ public sealed class ContactTests : PhysicsFixture
 
         protected override void OnTriggerExit(Collider other) => Seen.Add("trigger exit");
 
-        protected override void OnCollisionEnter(Collider other) => Seen.Add("collision enter");
+        protected override void OnCollisionEnter(Collider other) => Note("collision enter");
 
         protected override void OnCollisionStay(Collider other) => NoteOnce("collision stay");
 
-        protected override void OnCollisionExit(Collider other) => Seen.Add("collision exit");
+        protected override void OnCollisionExit(Collider other) => Note("collision exit");
 
         private void NoteOnce(string what)
         {
             if (Seen[^1] != what)
+                Note(what);
+        }
+
+        private void Note(string what)
+        {
+            if (HearsCollisions || what.StartsWith("trigger", StringComparison.Ordinal))
                 Seen.Add(what);
         }
     }

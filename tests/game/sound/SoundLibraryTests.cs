@@ -22,6 +22,10 @@ public sealed class SoundLibraryTests
             Row("loud", Oscillators.Sine(0.5f, 400).Swell().Shape(1.2f)),
             Row("cut", Hum),
             Row("spiked", sound.Changed((samples, _) => samples[100] = 0.9f)),
+
+            // Ticks through a resonance: no step is large, yet each is heard as a click unless the ticks are softened first.
+            Row("ticking", Audible(Oscillators.Ticks(0.5f, 50, 0.3f).BandPass(300, 7).Swell())),
+            Row("gurgling", Audible(Oscillators.Ticks(0.5f, 50, 0.3f).LowPass(750).LowPass(750).BandPass(300, 7).Swell())),
             Row("loop", Hum.Shape([0.5f, 1]), isLoop: true),
             Row("one", sound),
             Row("other", sound),
@@ -29,8 +33,8 @@ public sealed class SoundLibraryTests
 
         Assert.Equal(
             [
-                "cut clicks at an end", "faint is silent", "loop has a seam", "loud clips", "missing has no clip",
-                "one and other are the same", "spiked clicks",
+                "cut clicks at an end", "faint is silent", "loop clicks", "loop has a seam", "loud clips", "missing has no clip",
+                "one and other are the same", "spiked clicks", "ticking clicks",
             ],
             faults.Order(StringComparer.Ordinal));
     }
@@ -53,6 +57,9 @@ public sealed class SoundLibraryTests
             return Hum;
         }
     }
+
+    private static Signal Audible(Signal signal) =>
+        signal.Changed((samples, _) => Samples.Scale(samples, 0.1f / Samples.Loudness(samples)));
 
     private static (string, IReadOnlyList<SoundClip>) Row(string name, Signal signal, bool isLoop = false) =>
         (name, [new SoundClip(name, signal.Seconds, () => signal.Render(new Dice(""))) { IsLoop = isLoop }]);

@@ -7,6 +7,12 @@ public sealed record Recipe
     public const float Ordinary = -17;
 
     private const float PeakLimit = 0.8f;
+
+    /// <summary>How far, in decibels, a clip's sharpest peaks may be held down so that the rest of it reaches its loudness.</summary>
+    private const float DeepestLimiting = 8;
+
+    // Enough for the loudness of the most limited clip to settle within a tenth of a decibel.
+    private const int LimitingPasses = 8;
     private const float Crossfade = 0.4f;
 
     private static readonly float[] TakeSpeeds = [1, 1.045f, 0.96f, 1.085f, 0.925f];
@@ -21,6 +27,8 @@ public sealed record Recipe
 
     private int TakeCount { get; init; } = 1;
 
+    private bool IsBed { get; init; }
+
     private float TakeSpread { get; init; }
 
     public static implicit operator Recipe(Signal signal) => Once(signal);
@@ -31,7 +39,7 @@ public sealed record Recipe
     public static Recipe Cycle(Signal signal, float seconds) => new(signal, seconds);
 
     /// <summary>A steady texture, such as wind, whose end is blended into its start.</summary>
-    public static Recipe Bed(Signal signal) => new(signal.Changed(FadeEnds), signal.Seconds - Crossfade);
+    public static Recipe Bed(Signal signal) => new(signal, signal.Seconds - Crossfade) { IsBed = true };
 
     /// <summary>This many decibels louder than an ordinary effect; negative for quieter.</summary>
     public Recipe Level(float decibels) => this with { Loudness = Ordinary + decibels };
@@ -51,18 +59,6 @@ public sealed record Recipe
         };
     })];
 
-    private static void FadeEnds(float[] samples, Dice dice)
-    {
-        var count = Signal.Count(Crossfade);
-        for (var i = 0; i < count; i++)
-        {
-            // Unrelated stretches of noise add by power, so a straight fade would dip in the middle.
-            var gain = MathF.Sin(MathF.PI / 2 * i / count);
-            samples[i] *= gain;
-            samples[^(i + 1)] *= gain;
-        }
-    }
-
     private static float[] WrapAround(float[] samples, int count)
     {
         var loop = new float[count];
@@ -75,12 +71,26 @@ public sealed record Recipe
     {
         var samples = signal.HighPass(40).LowPass(8500).Hold(0.002f, 0.012f).Render(dice);
         if (LoopSeconds is { } seconds)
-            samples = WrapAround(samples, Signal.Count(seconds));
+            samples = IsBed ? LoopCrossfade.Join(samples, samples.Length - Signal.Count(seconds)) : WrapAround(samples, Signal.Count(seconds));
 
-        // At one level, a sound that goes on seems louder than a short one.
-        var heard = Math.Max(Samples.Loudness(samples), LoopSeconds is null ? 1.5f * Samples.Loudness(samples, window: 0.5f) : 0);
-        var gain = Samples.Amplitude(Loudness) / Math.Max(heard, 1e-9f);
-        Samples.Scale(samples, Math.Min(gain, PeakLimit / Math.Max(Samples.Peak(samples), 1e-9f)));
+        // A sharp sound is brought to its loudness with its loudest few milliseconds held under the cap. Holding them down takes a
+        // little of the loudness too, which the next pass gives back; one that needs more than the deepest limiting stays quieter.
+        var rendered = samples;
+        var (gain, most) = (1f, Samples.Amplitude(DeepestLimiting) * PeakLimit / Math.Max(Samples.Peak(rendered), 1e-9f));
+        for (var pass = 0; pass < LimitingPasses; pass++)
+        {
+            var wanted = Math.Min(most, gain * Samples.Amplitude(Loudness) / Math.Max(Heard(samples), 1e-9f));
+            if (pass > 0 && Math.Abs(wanted / gain - 1) < 0.005f)
+                break;
+            gain = wanted;
+            samples = Array.ConvertAll(rendered, sample => sample * gain);
+            PeakLimiter.Apply(samples, PeakLimit, LoopSeconds is not null);
+        }
+
         return samples;
     }
+
+    // At one level, a sound that goes on seems louder than a short one.
+    private float Heard(float[] samples) =>
+        Math.Max(Samples.Loudness(samples), LoopSeconds is null ? 1.5f * Samples.Loudness(samples, window: 0.5f) : 0);
 }

@@ -191,6 +191,7 @@ public static class King_SkeletonData
     public const string warm_to_cold_anim = "warm_to_cold";
     public const string water_bucket_anim = "water_bucket";
     public const string water_die_anim = "water_die";
+    public const string water_escape_anim = "water_escape";
     public const string water_idle_anim = "water_idle";
     public const string water_idle2_anim = "water_idle2";
     public const string water_idle3_anim = "water_idle3";

@@ -19,6 +19,9 @@ public sealed class LevelResourceData
         return remaining / (stage < levelResourceInfos.Count ? levelResourceInfos[stage].targetNumber : stageSizePastTheEnd);
     }
 
+    /// <summary>How many levels of its stage a level completes: level 12 is the second of the second stage of ten.</summary>
+    public int LevelsDoneInStage(int level) => Locate(level).Remaining;
+
     private (int Stage, int Remaining) Locate(int level)
     {
         var stage = 0;

@@ -24,6 +24,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         Music.Clip = GetAudioClip(name);
         Music.Loop = loop;
         Music.Play();
+        Begun(Music);
     }
 
     public void StopMusic() => Music.Stop();
@@ -36,7 +37,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
     public bool IsSameMusicClip(SoundClip? clip) => clip is not null && Music.Clip == clip;
 
-    public void Shot(eSoundName name, float volume = 1) => Shot(GetAudioClip(name), volume);
+    public void Shot(eSoundName name, float volume = 1) => Shot(InKeyHeard(name), volume);
 
     public void ShotWithIndex(eSoundName name, int index, float volume = 1) => Shot(GetAudioClip(name, index), volume);
 

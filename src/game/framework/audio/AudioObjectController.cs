@@ -72,6 +72,8 @@ public sealed class AudioObjectController : Component
         source.Volume = volume;
         source.Clip = clip;
         source.Play();
+        if (AudioManager.IsInstanceValid)
+            AudioManager.Instance.Begun(source);
     }
 
     public void ShotAudioClipNoAdd(eSoundName name, int index = AudioManager.AnyClip) =>

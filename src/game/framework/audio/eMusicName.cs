@@ -10,4 +10,5 @@ public enum eMusicName
     Miniga_FiringCanon_BGM_LOOP,
     level51_bgm_battle,
     Ingame_Countdown_Fast,
+    BgReward,
 }

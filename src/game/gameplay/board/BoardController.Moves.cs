@@ -9,14 +9,26 @@ public sealed partial class BoardController
         && CellsDownFrom(0).All(static cell => cell.GameItem is not { } item || !(item.isFalling || item.isSwipping || item.isAnimating));
 
     /// <summary>Whether some swap would be kept, judged as <see cref="Swap"/> judges it. A settled board without one is stuck for good.</summary>
-    public bool HasMatchingSwap()
+    public bool HasMatchingSwap() => MatchingMoves().Any();
+
+    /// <summary>
+    /// Every swap that would be kept, as the cell whose item is moved and the cell it goes to. Where one of the two is empty,
+    /// it is the second: the gem goes into it.
+    /// </summary>
+    public IEnumerable<(GameItemData From, GameItemData To)> MatchingMoves()
     {
         foreach (var cell in CellsDownFrom(FirstPlayableRow))
         {
-            if (Matches(cell, cell.row, cell.column + 1) || Matches(cell, cell.row + 1, cell.column))
-                return true;
+            for (var down = 0; down < 2; down++)
+            {
+                var (row, column) = (cell.row + down, cell.column + 1 - down);
+                if (Matches(cell, row, column))
+                {
+                    var other = GetGameItemData(row, column);
+                    yield return cell.GameItem is null ? (other, cell) : (cell, other);
+                }
+            }
         }
-        return false;
     }
 
     private bool Matches(GameItemData first, int row, int column)

@@ -18,14 +18,20 @@ public static class StageTutorials
         tutorial.ren = AddSliced(root, "veil", board.PlayableArea.Grown(0.06f), board.Layer, VeilOrder);
         tutorial.ren.Alpha = 0;
 
-        var (start, end) = (board.GetLocalPosition(from.Row, from.Col), board.GetLocalPosition(to.Row, to.Col));
         tutorial.hand = new SceneObject("pointer", root, active: false);
         tutorial.hand.Add(new TaughtItems(tutorial));
-        var cells = Rect.Between(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(0.6f);
-        var frame = AddSliced(tutorial.hand, "frame", cells, board.Layer, VeilOrder + TaughtItems.Lift);
-        frame.Owner.Animate(new Clip().Fade(frame, (0, 1), (0.45f, 0.55f), (0.9f, 1)).Looping(), Clock.Scaled);
-        tutorial.hand.AddDraggingHand(start, end);
+        tutorial.hand.AddMoveHand(board, from, to, VeilOrder + TaughtItems.Lift);
         return root.Add(tutorial);
+    }
+
+    /// <summary>A pulsing frame round two cells of a board, and a hand that drags from the first to the second, over and over.</summary>
+    public static void AddMoveHand(this SceneObject pointer, BoardController board, (int Row, int Col) from, (int Row, int Col) to, int order)
+    {
+        var (start, end) = (board.GetLocalPosition(from.Row, from.Col), board.GetLocalPosition(to.Row, to.Col));
+        var cells = Rect.Between(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(0.6f);
+        var frame = AddSliced(pointer, "frame", cells, board.Layer, order);
+        frame.Owner.Animate(new Clip().Fade(frame, (0, 1), (0.45f, 0.55f), (0.9f, 1)).Looping(), Clock.Scaled);
+        pointer.AddDraggingHand(start, end);
     }
 
     /// <summary>A speech box for the terms, hidden until it is shown: on a marker in the world, or else across the screen.</summary>

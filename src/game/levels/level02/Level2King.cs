@@ -80,6 +80,9 @@ public sealed class Level2King : Component
         {
             Level.WaterFx();
             PlaySound(eSoundName.Level2_King_Jump_SplashWater);
+            // He comes up laughing and swims off out to sea: the dive is his escape, not his fall.
+            Figure.SetAnimation(water_escape_anim, loop: true);
+            PlaySound(eSoundName.Level5_King_Happy_Voice);
         }
     }
 

@@ -33,6 +33,19 @@ public sealed class Level4Scene : RescueScene
         var figure = stage.AddKing("figure", King_SkeletonData.water_run_anim);
         (figure.Layer, figure.Order) = (SortingLayer.Player, 1);
 
+        var king = body.Add(new Level4King
+        {
+            spineAnimationController = figure.WithController(),
+            board = lower,
+            b1 = lower,
+            b2 = upper,
+            width = 2,
+            height = 3,
+            rowAt = 5,
+            colAt = 3,
+            _environmentType = EnvironmentType.MoveTop,
+            lstMoveDirection = [MoveDirection.Top],
+        });
         stage.Add(new Level4Controller
         {
             board = lower,
@@ -41,20 +54,12 @@ public sealed class Level4Scene : RescueScene
             heartController = stage.AddGauge(GaugeLook.Air),
             ambient = stage["lower-board"].AddAudio(loop: true),
             loop = figure.Owner.AddAudio(loop: true),
-            king = body.Add(new Level4King
-            {
-                spineAnimationController = figure.WithController(),
-                board = lower,
-                b1 = lower,
-                b2 = upper,
-                width = 2,
-                height = 3,
-                rowAt = 5,
-                colAt = 3,
-                _environmentType = EnvironmentType.MoveTop,
-                lstMoveDirection = [MoveDirection.Top],
-            }),
+            king = king,
         });
+
+        // The upper board is the first that goes on only with a gem dragged into an empty cell.
+        var lesson = stage.AddHint("level4.lesson", place: At.Bottom(0, 330, 900, 170));
+        stage.Add(new EmptyCellLesson { Board = () => king.board, Hint = lesson });
 
         var camera = stage.CameraRig().follow;
         camera.Follow(body, new Vector2(0, Level4King.Drop + 1.7f), influenceX: 0);

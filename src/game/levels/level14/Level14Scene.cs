@@ -37,7 +37,7 @@ public sealed class Level14Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
-        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => AddPillar(board)).ToList();
+        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => StageMovers.AddPillar(board)).ToList();
         stage["ram"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, Rise), timeMission = RiseSeconds });
         stage["ground"].AddSolid();
         stage["far-end"].AddTrigger().Owner.Add(new Level14TriggerWin());
@@ -88,24 +88,13 @@ public sealed class Level14Scene : RescueScene
         stage.AddWeather(ParticlePresets.Leaves with { Size = (0.5f, 0.8f) });
     }
 
-    private static Sprite AddPillar(BoardController board)
-    {
-        var pillar = board.Owner.AddChild("pillar");
-        pillar.Add(new BoxCollider { Material = PhysicsMaterial.Slippery });
-        var rock = new Sprite("props/pillar#block") { Fit = SpriteFit.Tiled, Layer = board.Layer, Order = BoardController.FrameOrder };
-        return pillar.Add(rock);
-    }
-
     private static Body AddPlatform(Stage stage)
     {
         var platform = stage["platform"];
-        stage["deck"].AddSolid().Material = Grip;
-        var body = platform.Add(new Body { Mass = 30, GravityScale = 2.5f, SpinDrag = 1 });
-        var lift = stage["lift"].Add(new Body { Kind = BodyKind.Kinematic });
 
         // With no pillar left it still slopes only gently, so that he has a walk to make.
-        platform.Add(new Hinge { Connected = lift, Limits = (-9 - platform.Angle, 80 - platform.Angle) });
-        return body;
+        var plan = new PropPlan { Mass = 30, GravityScale = 2.5f, Limits = (-9, 80), HungFrom = stage["lift"], Material = Grip };
+        return platform.AddPressedProp(stage["deck"], plan).body;
     }
 
     private static Skeleton AddWalker(Stage stage)

@@ -63,12 +63,7 @@ public sealed partial class Level18Controller : LevelController
         CameraController.Instance.follow.Snap();
     }
 
-    public void PlayMusic()
-    {
-        AudioManager.Instance.StopMusic();
-        kingBgr.Loop = true;
-        kingBgr.ShotAudioClip(eSoundName.Level18_BGM_ScaryChase_LOOP, 0.3f);
-    }
+    public void PlayMusic() => kingBgr.TakeOverMusic(eSoundName.Level18_BGM_ScaryChase_LOOP);
 
     public void Start1()
     {

@@ -68,6 +68,8 @@ public sealed class Level19Scene : RescueScene
         stage.Series("torch").ForEach(torch => torch.AddTorch().Owner.Parent!.LocalScale = new Vector2(1.6f));
         stage["pulley"].Sway(degrees: 14, period: 3);
         stage.Series("flotsam").ForEach(flotsam => flotsam.Sway(degrees: 6).Reach = new Vector2(0, 0.1f));
+        stage["far-swell"].Bob(height: 0.08f, period: 3.1f);
+        stage["swell"].Bob(height: 0.05f, period: 2.3f);
         var fumes = ParticlePresets.Bubbles with { Area = new(16, 5), Rate = 4, Life = (1, 2), Size = (0.5f, 1.1f) };
         stage["bog"].AddParticles(fumes with { Colors = [Color.Hex(0xc4ff70)] }, SortingLayer.Background, 5);
     }

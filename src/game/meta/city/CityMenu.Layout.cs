@@ -37,6 +37,7 @@ public sealed partial class CityMenu
         var amount = prize.Counter("coins", At.Top(20, -720, 340, 110));
         var (twice, twiceAmount) = prize.PayButton(Tone.Green, "City.ClaimTwice", At.Bottom(0, 340, 680, 156), advert: true);
         var (once, onceAmount) = prize.PayButton(Tone.Blue, "City.Claim", At.Bottom(0, 165, 560, 130));
+        once.OnBackKey();
 
         var dim = screen.Dimmer(0).Hidden();
         root.Add(new CityMenu

@@ -48,6 +48,7 @@ public sealed partial class AttackScreen
         panel.Icon("coins", At.Top(150, -530, 250));
         var (twice, twiceAmount) = panel.PayButton(Tone.Green, "Raid.Double", At.Bottom(0, 340, 680, 156), advert: true);
         var (once, onceAmount) = panel.PayButton(Tone.Blue, "Raid.Collect", At.Bottom(0, 165, 560, 130));
+        once.OnBackKey();
 
         var dim = screen.Dimmer(0).Hidden();
         var tutorial = screen.AddButtonTutorial();

@@ -10,7 +10,7 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
     private readonly HouseTips tips = new(next: 2);
     private SceneObject card = null!, afterwards = null!;
     private Image picture = null!, progress = null!;
-    private Label text = null!;
+    private Label text = null!, wait = null!;
     private KitButton proceed = null!;
     private Action<bool>? onClosed;
 
@@ -46,6 +46,10 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
         text = panel.Value("", At.Top(0, -800, 760, 210), 50, Ink.Brown);
         progress = panel.Bar(Tone.Gold, At.Bottom(0, 285, 640, 50));
         proceed = panel.Button(Tone.Green, "Advert.Collect", At.Bottom(0, 150, 520, 150)).Does(() => Close(true));
+        // Until a reward can be collected, a clock says how long is left in the button's place.
+        wait = panel.Counter("clock", At.Bottom(0, 150, 520, 110));
+        (wait.Term, wait.FontSize, wait.Wrap) = ("Advert.RewardIn", 54, false);
+        wait.Color = Ink.Gold.Fill;
         panel.CloseButton().Does(() => Close(false));
     }
 
@@ -53,8 +57,9 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
     {
         onClosed = closed;
         tips.Next(HouseTips.General).ShowIn(text, picture);
-        proceed.Interactable = !rewarded;
         proceed.Caption.Term = proceed.Owner.Name = rewarded ? "Advert.Collect" : "Advert.Continue";
+        proceed.Owner.SetActive(!rewarded);
+        wait.Owner.Parent!.SetActive(rewarded);
         card.SetActive(true);
         RestartRoutine(nameof(CountDown), CountDown(rewarded));
     }
@@ -65,16 +70,21 @@ public sealed class HouseCard : SingletonBehaviour<HouseCard>
         {
             progress.FillAmount = 1 - left / Seconds;
             if (rewarded)
-                proceed.Caption.Text = $"{MathF.Ceiling(left)}";
+                wait.SetParameter(I2ParameterName.VALUE, MathF.Ceiling(left));
             yield return Wait.NextFrame;
         }
 
         progress.FillAmount = 1;
-        proceed.Interactable = true;
-        if (rewarded)
-            proceed.Caption.Term = "Advert.Collect";
-        else
+        if (!rewarded)
+        {
             Close(true);
+            yield break;
+        }
+
+        wait.Owner.Parent!.SetActive(false);
+        proceed.Owner.SetActive(true);
+        proceed.Owner.LocalScale = new Vector2(0.6f);
+        proceed.Owner.ScaleTo(1, 0.3f, Ease.OutBack).On(Clock.Unscaled);
     }
 
     private void Close(bool collected)

@@ -38,8 +38,14 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For water that must find its way down through the board.</summary>
     public static readonly Tip[] Water = [new("Tip.Water", "ui/icons#heart"), Swap, Kingdom];
 
+    /// <summary>For water that must be let out through the board, away from the king.</summary>
+    public static readonly Tip[] Drain = [new("Tip.Drain", "ui/icons#heart"), Swap, Kingdom];
+
     /// <summary>For a king carried across on a bridge that rests on the board's columns.</summary>
     public static readonly Tip[] Tilt = [new("Tip.Tilt", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For a bridge that lies on the board's columns until they are cleared from under it.</summary>
+    public static readonly Tip[] Bridge = [new("Tip.Bridge", "ui/icons#crown"), Swap, Kingdom];
 
     /// <summary>For boards that must be emptied, where a careless match can leave the last gems stranded.</summary>
     public static readonly Tip[] Emptying = [new("Tip.Empty", "ui/icons#replay"), Swap, Kingdom];

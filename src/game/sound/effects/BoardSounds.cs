@@ -10,16 +10,22 @@ namespace Marrowvale.Sound;
 /// <summary>What the player's hand does to the puzzles. Heard thousands of times, so short, round and in tune with the music.</summary>
 internal static class BoardSounds
 {
-    public static Recipe? Find(eSoundName name) => name switch
+    /// <summary>The sounds that ring in the key of the tune that they are heard over.</summary>
+    public static readonly eSoundName[] InKey = [UIClickGem, GemWhoosh, GemExplosion1, GemExplosion2, GemExplosion3, GemExplosion4];
+
+    public static Recipe? Find(eSoundName name) => Find(name, key: 0);
+
+    /// <summary>Written in C; <paramref name="key"/> moves the gems' notes by that many semitones.</summary>
+    public static Recipe? Find(eSoundName name, int key) => name switch
     {
-        UIClickGem => Struck(0.16f, Notes.Hertz("G5"), Timbres.Bar).With(Pop(392, 0.05f), 0.5f).Level(-7),
-        GemWhoosh => Whoosh(0.2f, 1300, 0.4f).With(Sine(0.16f, [392, 587]).Swell(), 0.3f).Level(-9).Takes(3),
+        UIClickGem => Struck(0.16f, Pitch("G5", key), Timbres.Bar).With(Pop(Pitch("G4", key), 0.05f), 0.5f).Level(-7),
+        GemWhoosh => Whoosh(0.2f, 1300, 0.4f).With(Sine(0.16f, [Pitch("G4", key), Pitch("D5", key)]).Swell(), 0.3f).Level(-9).Takes(3),
 
         // Each step of the combo starts higher and runs longer.
-        GemExplosion1 => Match("C5 G5", glitter: 3, decibels: -2),
-        GemExplosion2 => Match("E5 G5 C6", glitter: 4, decibels: -1.5f),
-        GemExplosion3 => Match("G5 A5 C6 E6", glitter: 6, decibels: -1),
-        GemExplosion4 => Match("C6 D6 E6 G6 C7", glitter: 9, decibels: -1),
+        GemExplosion1 => Match("C5 G5", glitter: 3, decibels: -2, key),
+        GemExplosion2 => Match("E5 G5 C6", glitter: 4, decibels: -1.5f, key),
+        GemExplosion3 => Match("G5 A5 C6 E6", glitter: 6, decibels: -1, key),
+        GemExplosion4 => Match("C6 D6 E6 G6 C7", glitter: 9, decibels: -1, key),
 
         StickClick => Knock(720, 0.08f).With(Clang(1450, 0.1f), 0.4f).Level(-6).Takes(3),
         StickDrag => Scrape(0.35f, [1300, 2400]).Swell(0.4f).With(Clang(1046, 0.4f), 0.6f, 0.16f).Level(-6).Takes(3),

@@ -6,6 +6,7 @@ using static Marrowvale.Sound.Impacts;
 using static Marrowvale.Sound.Machines;
 using static Marrowvale.Sound.Sparkles;
 using static Marrowvale.Sound.Voices;
+using static Marrowvale.Sound.Whistles;
 using static Sorvex.Audio.eSoundName;
 
 namespace Marrowvale.Sound;
@@ -38,7 +39,7 @@ internal static class Levels11To20Sounds
         Level14_Gear_Movement => Gears(16, 0.12f, 760),
         Level14_Gear_Movement_SLOW => Gears(8, 0.3f, 560),
         Level14_Gear_RiseUp => Ratchet(12, 0.07f, [560, 1050]).Level(-5),
-        Level14_King_Fall_Whistle => SlideWhistle(1, [1500, 1050, 480]).Level(-6),
+        Level14_King_Fall_Whistle => Warbler.Slide(1, [1500, 1050, 480]).Level(-6),
         Level14_Snake_Attack => Hiss(0.45f).Then(Chomp(210), 1.8f, -0.15f).Level(-1),
 
         Level15_Ambience_ColdWind_Loop => Wind(8.4f, 560, 0.8f).Ambience(),
@@ -64,7 +65,7 @@ internal static class Levels11To20Sounds
         Level17_Zombie_Attack => Zombie.Growl("raar", 1.5f, 0.75f).With(Whoosh(0.25f, 800), 0.5f, 0.3f),
 
         // The level plays this one at three tenths of its volume.
-        Level18_BGM_ScaryChase_LOOP => ChaseThemes.Crypt().Looped().Level(0),
+        Level18_BGM_ScaryChase_LOOP => ChaseThemes.Crypt().Looped(),
         Level18_BGM_ScaryChase_LOOP_END => ChaseThemes.Ending(120, Band.Celesta, "F# | Bm", "F#5 E5 C#5 A#4 | B4").Level(-3),
         Level18_King_FallingDown_Voice => King.Plummet("oaau", 1.6f, 0.7f),
         Level18_King_Footstep_Stone => Footstep(StoneStep(640)),
@@ -75,7 +76,7 @@ internal static class Levels11To20Sounds
         Level18_Zombie_Stuck_Grunt => Zombie.Babble("ur ur urr", [1.3f, 1.45f, 1], 0.33f).Level(-2),
 
         Level19_King_Death_Voice => HoarseKing.Groan("aaou", 1.7f, 0.9f),
-        Level19_King_Falling => Whoosh(0.9f, 800, 0.3f).With(SlideWhistle(0.9f, [1250, 420]), 0.8f).Level(-5),
+        Level19_King_Falling => Whoosh(0.9f, 800, 0.3f).With(Ocarina.Slide(0.9f, [1250, 1150, 800, 420]), 0.8f).Level(-5),
         Level19_King_Falling_Voice => King.Plummet("aaao", 1.9f, 1.3f),
         Level19_King_Footstep_Stone => Footstep(StoneStep(720)),
         Level19_King_Pullup => Scrape(0.45f, [700, 1200]).Swell().With(Creak(0.4f, [45, 90], 760), 0.7f).Level(-6),

@@ -5,6 +5,7 @@ using static Marrowvale.Sound.Machines;
 using static Marrowvale.Sound.Sparkles;
 using static Marrowvale.Sound.Voices;
 using static Marrowvale.Sound.Waters;
+using static Marrowvale.Sound.Whistles;
 using static Sorvex.Audio.eSoundName;
 
 namespace Marrowvale.Sound;
@@ -61,14 +62,14 @@ internal static class Levels21To30Sounds
 
         Level28_King_Attach_Tree => Knock(240).With(Crunch(0.4f, 2600), 0.6f).Level(-3),
         Level28_King_Climb_Tree => Steps(4, 0.22f, hertz => Crunch(0.16f, hertz * 5).With(Knock(hertz), 0.6f), 310).Level(-8),
-        Level28_King_FallDown_Whistle => SlideWhistle(1.2f, [1650, 1150, 450]).Level(-6),
+        Level28_King_FallDown_Whistle => Kazoo.Slide(1.2f, [1650, 1650, 1300, 1300, 1000, 1000, 700, 700, 450]).Level(-6),
         Level28_King_Flyup_Fail_VOICE => King.Say(0.4f, "uo", [1.3f, 1.9f]).Then(King.Plummet("oaa", 1.8f, 0.8f)),
-        Level28_King_FlyUP_Whistle => SlideWhistle(0.75f, [480, 950, 1650]).Level(-6),
+        Level28_King_FlyUP_Whistle => Kazoo.Slide(0.75f, [480, 950, 1650]).Level(-6),
         Level28_King_FlyUP_Whistle_VOICE => King.Say(0.9f, "uiii", [1.2f, 1.9f, 2.3f, 2.2f]),
         Level28_King_HitBody_Earth => Punch(90).With(Dirt(110, 0.5f), 0.7f),
         Level28_StoneBlock_Falling => Rockfall(120, 0.55f).Takes(2),
 
-        Level29_King_FallDown_Whistle => SlideWhistle(1.1f, [1400, 1100, 520]).Level(-6),
+        Level29_King_FallDown_Whistle => Pair.Slide(1.1f, [1400, 1450, 1100, 520]).Level(-6),
         Level29_Plant_Raise => Creak(0.7f, [50, 170], 800).With(Run("C5 D5 E5 G5 A5", 0.1f, Timbres.Bar), 1.3f)
             .With(Crunch(0.7f, 2800), 0.2f).Level(-4),
 

@@ -5,6 +5,7 @@ using static Marrowvale.Sound.Machines;
 using static Marrowvale.Sound.Sparkles;
 using static Marrowvale.Sound.Voices;
 using static Marrowvale.Sound.Waters;
+using static Marrowvale.Sound.Whistles;
 using static Sorvex.Audio.eSoundName;
 
 namespace Marrowvale.Sound;
@@ -23,7 +24,7 @@ internal static class Levels31To40Sounds
         Level31_Fishes_Bites => Chomps(9, 0.1f, 340).With(Stroke(1, 1200), 0.5f).Level(-3),
         Level31_King_Chattering => Shivering(15, 0.6f),
         Level31_King_Jump_Voice => King.Yelp("oa", 1.35f, 0.3f).Level(-1),
-        Level31_King_Jump_Whistle => SlideWhistle(0.45f, [600, 1400]).Level(-7),
+        Level31_King_Jump_Whistle => Piccolo.Slide(0.45f, [600, 1400, 1500]).Level(-7),
         Level31_King_Jump_Collide => Punch(135).With(Boing(150, 0.4f), 0.5f, 0.03f),
 
         Level32_Coindrop_Long => Coins(2, 48).Level(-5),
@@ -50,7 +51,7 @@ internal static class Levels31To40Sounds
         Level35_Saw_Falling_Lava_Sizzle => Sizzle(1.1f, 3900).With(Bubbles(0.8f, 6, 200), 0.8f).Level(-3),
         Level35_Saw_Falling_Whoosh => Whoosh(0.7f, 1100).Tremolo(22, 0.6f).Level(-5),
         Level35_King_Falling_Vocal => King.Plummet("oaaa", 1.95f, 1.1f),
-        Level35_King_Falling_Whistle => SlideWhistle(0.9f, [1550, 950, 500]).Level(-6),
+        Level35_King_Falling_Whistle => Flutter.Slide(0.9f, [1550, 1480, 1300, 950, 500]).Level(-6),
         Level35_King_Falling_Chainsaw => Motor(2.4f, Contour.Through(105).Wobble(2, 0.08f), 1700).Drive(2.5f).LowPass(3000).Ambience(-8),
         Level35_King_Falling_Lava_sizzle => Sizzle(1.4f, 3400).With(Bubble(140), 0.9f).Level(-2),
 
@@ -63,10 +64,10 @@ internal static class Levels31To40Sounds
 
         level37_canon_explosion => Blast(85, 0.9f).Level(2),
         level37_king_jump_vocal => King.Yelp("uie", 1.4f, 0.45f).Level(-1),
-        level37_king_jump_whistle_down => SlideWhistle(0.6f, [1450, 560]).Level(-7),
+        level37_king_jump_whistle_down => Bottle.Slide(0.6f, [1450, 560]).Level(-7),
         level37_king_water_dirt => Dirt(125, 0.25f).With(Splash(0.9f, 0.45f), 0.7f).Level(-2),
         level37_king_water_footstep => Footstep(Splash(0.7f, 0.22f)),
-        level37_king_jump_whistle => SlideWhistle(0.55f, [540, 1500]).Level(-7),
+        level37_king_jump_whistle => Bottle.Slide(0.55f, [540, 1500]).Level(-7),
 
         level38_drill_loop => Motor(2.4f, Contour.Through(150).Wobble(3, 0.015f), 1250).Tremolo(20, 0.5f).Ambience(-10),
         level38_king_death => Punch(125).With(HoarseKing.Groan("aau", 1.65f, 0.8f), 1, 0.05f),

@@ -9,9 +9,8 @@ internal static class Airs
     public static Signal Whoosh(float seconds, float hertz, float peakAt = 0.45f) =>
         Rush(seconds, [hertz * 0.45f, hertz * 1.2f, hertz * 0.6f], 1.6f).Swell(peakAt);
 
-    /// <summary>The slide whistle of every cartoon fall and leap.</summary>
-    public static Signal SlideWhistle(float seconds, Contour pitch) =>
-        Tone(seconds, pitch.Wobble(6.5f, 0.012f), 1, 0.08f, 0.05f).With(Rush(seconds, pitch, 6), 0.2f).Hold(0.04f, seconds * 0.35f);
+    /// <summary>The plain slide whistle, for a leap or a flourish; a level's own fall blows a pipe of its own (<see cref="Whistles"/>).</summary>
+    public static Signal SlideWhistle(float seconds, Contour pitch) => Whistles.Tin.Slide(seconds, pitch);
 
     public static Signal Boing(float hertz, float seconds = 0.3f) =>
         Tone(seconds, Contour.Through(hertz, hertz * 1.7f, hertz * 2.1f).Wobble(24, 0.07f), 1, 0.35f, 0.15f).Decay(0.008f, 3);

@@ -89,6 +89,8 @@ internal static class Voices
     public static Signal Hiss(float seconds, float hertz = 4200) =>
         Rush(seconds, [hertz * 0.8f, hertz, hertz * 0.9f], 2).LowPass(5500).Flutter(25, 0.25f).Swell(0.25f);
 
+    /// <summary>A gurgle: soft pulses of gas that ring in the gut. Bare ticks would click, however deep the ringing.</summary>
     public static Signal Stomach(float seconds, Contour pitch) =>
-        Ticks(seconds, pitch * 0.16f, 0.3f).BandPass(pitch.Wobble(5, 0.2f), 7).Swell().With(Waters.Bubbles(seconds, 6, 240), 0.5f);
+        Ticks(seconds, pitch * 0.16f, 0.3f).LowPass(pitch * 2.5f).LowPass(pitch * 2.5f).BandPass(pitch.Wobble(5, 0.2f), 7)
+            .LowPass(1500).Swell().With(Waters.Bubbles(seconds, 6, 240), 0.5f);
 }

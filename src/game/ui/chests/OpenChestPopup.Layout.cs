@@ -57,7 +57,7 @@ public sealed partial class OpenChestPopup
             tut = screen.Child("Hint", At.Centre(0, 300, 880, 220)).AddHint("Chest.Tutorial"),
             objHand = screen.Figure(HandRig.Rig, At.Centre(60, -400), 1, hand_touch_SkeletonData.hand_touch_anim).Hidden().Owner,
             closeButton = screen.Child("Chest.TapToContinue", At.Fill()).Add(new Button()).OnBackKey(),
-            btnSkinChest = screen.Child("Chest", At.Centre(0, -360, 620, 520)).Clickable("Chest").Hidden(),
+            btnSkinChest = screen.Child("Chest", At.Centre(0, -360, 620, 520)).Clickable("Chest").OnBackKey().Hidden(),
         });
     }
 

@@ -15,6 +15,7 @@ public sealed partial class DailyRewardPopup
         var panel = frame.Panel;
         var (doubled, doubledValue) = BuildOffer(panel, Tone.Gold, "Daily.Double", At.Bottom(0, 275, 720, 150), "advert");
         var (single, singleValue) = BuildOffer(panel, Tone.Blue, "Victory.ClaimOnce", At.Bottom(0, 135, 560, 112));
+        single.OnBackKey();
         var comeBack = panel.Child("ComeBack", At.Bottom(0, 215, 800, 240));
         comeBack.Icon("clock", At.Left(110, 0, 150));
         comeBack.Text("Daily.ComeBack", At.Fill(220, 20, 20, 20), 52, Ink.Brown, TextAlign.Left);
@@ -27,7 +28,7 @@ public sealed partial class DailyRewardPopup
             SpriteNormal = Art + "day",
             SpriteLastDay = Art + "last-day",
             _listDailyRewardItem = [.. calendar.Config.Take(SmallCells + 1).Select((day, index) => BuildCell(panel, day, index))],
-            _claim = panel.Button(Tone.Green, "Reward.Collect", At.Bottom(0, 215, 580, 160)),
+            _claim = panel.Button(Tone.Green, "Reward.Collect", At.Bottom(0, 215, 580, 160)).OnBackKey(),
             _claimX2 = doubled,
             _valueInButtonX2 = doubledValue,
             _noThanks = single,

@@ -33,7 +33,7 @@ public static partial class Kit
     }
 
     /// <summary>Darkens everything beneath and keeps the pointer from it.</summary>
-    public static Image Dimmer(this UiRect screen, float opacity = 0.78f)
+    public static Image Dimmer(this UiRect screen, float opacity = 0.5f)
     {
         // Oversized, so that no edge shows while the camera shakes.
         var dimmer = screen.Child("Dimmer", At.Fill(-40));

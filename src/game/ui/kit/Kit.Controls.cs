@@ -50,10 +50,10 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Lets the back key click the button.</summary>
-    public static T OnBackKey<T>(this T button) where T : Button
+    /// <summary>Lets the back key click the button, whenever it can be reached and <paramref name="when"/> holds.</summary>
+    public static T OnBackKey<T>(this T button, Func<bool>? when = null) where T : Button
     {
-        button.Owner.Add(new AndroidBackButton());
+        button.Owner.Add(new AndroidBackButton { When = when });
         return button;
     }
 

@@ -71,7 +71,7 @@ public sealed class OpenSkinHLWPopup : BaseUI
             imgKing = king,
             objBlockMain = blocks,
             getSkinButton = panel.Button(Tone.Gold, "Reward.Watch", At.Bottom(0, 305, 580, 160), "advert"),
-            lostItButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)).Hidden(),
+            lostItButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)).OnBackKey().Hidden(),
             popupAnimator = frame.Animator,
         });
     }

@@ -27,6 +27,6 @@ public sealed class LosePopup : BaseUI
         panel.Rays(At.Top(0, -400, 600));
         panel.Image("ui/victory#podium", At.Top(0, -640, 500, 190));
         panel.King(At.Top(0, -636), 440, King_SkeletonData.lose2_anim);
-        root.Add(new LosePopup { continueButton = panel.Button(Tone.Green, "Lose.Continue", At.Bottom(0, 210, 560, 164)) });
+        root.Add(new LosePopup { continueButton = panel.Button(Tone.Green, "Lose.Continue", At.Bottom(0, 210, 560, 164)).OnBackKey() });
     }
 }

@@ -87,7 +87,7 @@ public sealed class RevivePopup : BaseUI
         {
             waitTimeReviveText = panel.Icon("heart", At.Top(0, -400, 400)).Rect.Value("", At.Centre(0, 14, 260), 180),
             btnRevive = panel.Button(Tone.Green, "Revive.Accept", At.Bottom(0, 310, 620, 164), "advert"),
-            btnNoThanks = panel.Button(Tone.Blue, "Revive.Decline", At.Bottom(0, 150, 420, 112)),
+            btnNoThanks = panel.Button(Tone.Blue, "Revive.Decline", At.Bottom(0, 150, 420, 112)).OnBackKey(),
         });
     }
 }

@@ -98,7 +98,7 @@ public partial class VictoryPopup
         (IndexSlotSlider, ValueXCoin) = (slot, Multipliers[slot]);
         listTextSlotSlider[slot].Color = Color.Hex(0x00ff00);
         Pulse(listTextSlotSlider[slot].Owner, 1.5f, 0.2f);
-        valueRewardCoinText.Text = WinningsText;
+        valueRewardCoinText.Text = MultipliedText;
         VibrationManager.Instance.Vibrate(HapticType.Sort);
     }
 }

@@ -16,6 +16,8 @@ public partial class VictoryPopup
         var fill = gauge.Rect.Icon("crown", At.Fill());
         fill.Fill = ImageFill.FromBottom;
 
+        // A row, so that the coins stand alone in the middle when the win brings no diamonds.
+        var winnings = panel.Row(At.Top(0, -675, 700, 80), 90);
         var strip = panel.Child("Multipliers", At.Bottom(0, 555, SlotWidth * Multipliers.Length, 110));
         var limits = Enumerable.Range(0, Multipliers.Length + 1).Select(edge => edge * SlotWidth - strip.Width / 2).ToList();
         var slots = Multipliers.Select((times, slot) => BuildSlot(strip, times, limits[slot])).ToList();
@@ -32,14 +34,14 @@ public partial class VictoryPopup
             skinCompleteProgress = gauge,
             skinCompleteFillProgress = fill,
             progressValueText = panel.Value("", At.Top(0, -545, 400, 100), 84, Ink.Gold),
-            valueCoinCollectedValueText = panel.Counter("coin", At.Top(-165, -675, 260, 80)),
-            valueDiamondCollectedValueText = panel.Counter("diamond", At.Top(185, -675, 260, 80)),
+            valueCoinCollectedValueText = winnings.Counter("coin", At.Sized(260, 80)),
+            valueDiamondCollectedValueText = winnings.Counter("diamond", At.Sized(260, 80)),
             arrowRect = arrow,
             listLimitPosXSlotSlider = limits,
             listTextSlotSlider = slots,
             rewardCoinButton = reward,
             valueRewardCoinText = reward.Face.Value("", At.Right(-160, 0, 90, 90), 64),
-            noThanksButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)),
+            noThanksButton = panel.Button(Tone.Blue, "Reward.NoThanks", At.Bottom(0, 148, 440, 116)).OnBackKey(),
             blockClickObj = frame.Screen.ClickBlocker(),
         });
     }

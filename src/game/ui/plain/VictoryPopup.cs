@@ -1,9 +1,10 @@
 using static Sorvex.Analytics.AnalyticID;
 
-/// <summary>The plain victory popup, which has no level's coins to pay and always leads home. A scene may register it for a win.</summary>
+/// <summary>The plain victory popup, which pays the level's coins, more for an advert, and always leads home. A scene may register it for a win.</summary>
 public partial class VictoryPopup : SingletonUI<VictoryPopup>
 {
-    private const int Winnings = 0;
+    /// <summary>The coins that the level pays once.</summary>
+    public int Winnings { get; private set; }
 
     public required Button rewardCoinButton, noThanksButton;
     public required Label valueRewardCoinText, valueCoinCollectedValueText, valueDiamondCollectedValueText;
@@ -12,7 +13,10 @@ public partial class VictoryPopup : SingletonUI<VictoryPopup>
     public virtual void SetupEnable()
     {
         rewardCoinButton.Owner.SetActive(true);
-        valueRewardCoinText.Text = valueCoinCollectedValueText.Text = valueDiamondCollectedValueText.Text = WinningsText;
+        valueCoinCollectedValueText.Text = AbbrevationUtility.AbbreviateNumber(Winnings);
+        valueDiamondCollectedValueText.Text = AbbrevationUtility.AbbreviateNumber(BonusDiamonds);
+        valueDiamondCollectedValueText.Owner.Parent!.SetActive(BonusDiamonds > 0);
+        valueRewardCoinText.Text = MultipliedText;
         RestartRoutine(nameof(DelayShowNoThanks), DelayShowNoThanks());
         MoveArrowSliderVFX();
         AudioManager.Instance.Shot(eSoundName.Victory);
@@ -35,7 +39,7 @@ public partial class VictoryPopup : SingletonUI<VictoryPopup>
     public virtual void NoThanksButtonClick()
     {
         blockClickObj.SetActive(true);
-        Pay(LocationTracking.victory_popup, Pop);
+        Pay(Winnings, LocationTracking.victory_popup, Pop);
     }
 
     public override void Pop()
@@ -46,6 +50,7 @@ public partial class VictoryPopup : SingletonUI<VictoryPopup>
 
     protected override void OnEnable()
     {
+        Winnings = LevelWinnings.Coins;
         CheckSkinVictoryProgress();
         SetupEnable();
     }
@@ -56,14 +61,14 @@ public partial class VictoryPopup : SingletonUI<VictoryPopup>
         rewardCoinButton.Clicked += RewardCoinButtonClick;
     }
 
-    private static string WinningsText => AbbrevationUtility.AbbreviateNumber(Winnings);
+    private static int BonusDiamonds => Math.Max(0, FirebaseRemote.Instance.GetGameRemote().BonusDiamondRewardAds);
 
-    private static void Pay(LocationTracking location, Action then)
+    private string MultipliedText => AbbrevationUtility.AbbreviateNumber(Winnings * ValueXCoin);
+
+    private static void Pay(int coins, LocationTracking location, Action then)
     {
-        AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Coin, Winnings, callback: then);
-        TrackingManager.Instance.TrackGameEconomy("Coin", Winnings, GameEconomyState.earn, location);
-        AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Diamond, Winnings);
-        TrackingManager.Instance.TrackGameEconomy("Diamond", Winnings, GameEconomyState.earn, location);
+        AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Coin, coins, callback: then);
+        TrackingManager.Instance.TrackGameEconomy("Coin", coins, GameEconomyState.earn, location);
     }
 
     private void OnAdvertClosed(bool watched)
@@ -75,15 +80,15 @@ public partial class VictoryPopup : SingletonUI<VictoryPopup>
             return;
         }
 
-        if (FirebaseRemote.Instance.GetGameRemote().BonusDiamondRewardAds is > 0 and var bonus)
+        if (BonusDiamonds > 0)
         {
-            GameData.Instance.AddCurrency(ItemResourceType.Diamond, bonus);
-            TrackingManager.Instance.TrackGameEconomy("Diamond", bonus, GameEconomyState.earn, LocationTracking.bonus_x2_reward_victory);
+            AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Diamond, BonusDiamonds);
+            TrackingManager.Instance.TrackGameEconomy("Diamond", BonusDiamonds, GameEconomyState.earn, LocationTracking.bonus_x2_reward_victory);
         }
 
         StopRoutine(nameof(DelayShowNoThanks));
         noThanksButton.Owner.SetActive(false);
         rewardCoinButton.Owner.SetActive(false);
-        Pay(LocationTracking.x2_reward_victory, () => Tween.Delay(1, Clock.Scaled, Pop));
+        Pay(Winnings * ValueXCoin, LocationTracking.x2_reward_victory, () => Tween.Delay(1, Clock.Scaled, Pop));
     }
 }

@@ -9,6 +9,7 @@ public enum TypeGet { None, Spin }
 public abstract class RewardScreen(RewardLayout layout) : BaseUI
 {
     private const float NoThanksDelay = 3;
+    private const string NewOutfit = "Reward.NewOutfit";
 
     protected readonly RewardLayout view = layout;
     protected int value;
@@ -35,10 +36,12 @@ public abstract class RewardScreen(RewardLayout layout) : BaseUI
     {
         (itemResourceType, value) = (_itemResourceType, _value);
         var showsKing = itemResourceType == ItemResourceType.Skin && view.skeGraphic is not null;
-        view.txt_value.Text = itemResourceType == ItemResourceType.Skin ? Localization.Get("Skin") : $"{value}";
+        view.txt_value.Text = itemResourceType == ItemResourceType.Skin ? Localization.Get(NewOutfit) : $"{value}";
         view.obj_value.SetActive(true);
-        view.skeGraphic?.Owner.SetActive(showsKing);
+        (view.skinShow ?? view.skeGraphic?.Owner)?.SetActive(showsKing);
         view.img_reward.Owner.SetActive(!showsKing);
+        if (showsKing)
+            MixSkinManager.Instance.SetSkinSkeleton(view.skeGraphic!, KingState.Skin + value);
         if (itemResourceType is >= ItemResourceType.Coin and <= ItemResourceType.Skin)
             view.img_reward.Picture = view.listSprite[itemResourceType - ItemResourceType.Coin];
 

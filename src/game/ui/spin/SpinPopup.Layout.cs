@@ -33,7 +33,7 @@ public sealed partial class SpinPopup
             btn_spin = free,
             btn_spinAds = forAdvert,
             btn_close = close,
-            btn_claimCoin = card.Button(Tone.Green, "Reward.Collect", At.Bottom(0, 165, 520, 150)),
+            btn_claimCoin = card.Button(Tone.Green, "Reward.Collect", At.Bottom(0, 165, 520, 150)).OnBackKey(),
             txt_notif = countdown,
             txt_notifParam = countdown,
             bombTxt = bombs,

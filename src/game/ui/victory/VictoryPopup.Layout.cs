@@ -18,6 +18,22 @@ public sealed partial class VictoryPopup
 
     private static readonly ParticleStyle Shower = Confetti with { Rate = 9, Area = new(11, 0), Direction = -90, Speed = (2, 3.5f) };
 
+    /// <summary>Thrown up from the bottom corners as the popup arrives, before the king's frame.</summary>
+    private static readonly ParticleStyle Fanfare = Cannon with { Burst = 60, Speed = (14, 30), Gravity = 7 };
+
+    private static readonly ParticleStyle Glints = Bits.Sparkles with
+    {
+        Burst = 14,
+        Area = new(4, 0.6f),
+        Life = (0.5f, 0.9f),
+        Speed = (1, 4),
+        Size = (0.35f, 0.7f),
+        Colors = [Color.Hex(0xffe66b), Color.White],
+    };
+
+    /// <summary>How much the win and the loss darken the level. Enough for the pieces to read, little enough for the level to show.</summary>
+    private const float Shade = 0.5f;
+
     [ScreenTemplate(eUIName.VictoryPopup, eUIType.Popup)]
     private static void BuildWin(SceneObject root) => Build(root, isWin: true);
 
@@ -27,12 +43,21 @@ public sealed partial class VictoryPopup
     private static void Build(SceneObject root, bool isWin)
     {
         var screen = root.FullScreen();
-        screen.Dimmer(0.86f);
+        var dimmer = screen.Dimmer(Shade);
         var won = screen.Child("Won", At.Fill());
         var lost = screen.Child("Lost", At.Fill());
         (isWin ? lost : won).Hidden();
 
         var frame = WinFrame(won);
+        var title = won.Child("Title", At.Centre(0, 536, 820, 160));
+        title.Ribbon("Victory.Title", At.Sized(820, 160));
+        var glints = Emitter(title, At.Centre(0, 10), Glints).Hidden().Owner;
+        var fanfare = new[]
+        {
+            Emitter(won, At.BottomLeft(0, 300), Fanfare with { Direction = (55, 80) }).Hidden().Owner,
+            Emitter(won, At.BottomRight(0, 300), Fanfare with { Direction = (100, 125) }).Hidden().Owner,
+        };
+        Entrance.Of(screen.Owner, isWin ? WinArrival(dimmer, title.Owner, glints, fanfare) : LossArrival(dimmer));
         var progress = won.Child("Stage", At.Top(0, -250));
         var bar = StageBar(progress);
         var coins = won.Plate("plaque", At.Centre(0, -196, 340, 116));
@@ -42,11 +67,14 @@ public sealed partial class VictoryPopup
         var multiply = reward.BlankButton(Tone.Green, "Victory.Multiply", At.Centre(0, -84, 640, 150));
         multiply.Face.Text("Victory.Multiply", At.Fill(60, 20, 320, 20), 62).Wrap = false;
         multiply.Face.Icon("coin", At.Right(-266, 0, 84));
-        var claim = reward.BlankButton(Tone.Blue, "Victory.ClaimOnce", At.Centre(0, -220, 500, 104)).Hidden();
+        // The back key takes the coins without an advert: the plain claim, or early on the multiplier, which needs none.
+        multiply.OnBackKey(when: () => !MultiplierNeedsAdvert);
+        var claim = reward.BlankButton(Tone.Blue, "Victory.ClaimOnce", At.Centre(0, -220, 500, 104)).OnBackKey().Hidden();
         claim.Face.Text("Victory.ClaimOnce", At.Fill(30, 12, 210, 12), 42).Wrap = false;
         claim.Face.Icon("coin", At.Right(-168, 0, 56));
-        won.CoinCounter(At.TopLeft(220, -90, 280, 80));
-        MoregameScrollController.Build(won, At.Top(25, -92, 380, 110));
+        // As tall as the level bar's home button, which stays beneath the popup and would otherwise peek out around the counter.
+        won.CoinCounter(At.TopLeft(250, -99, 300, 124));
+        MoregameScrollController.Build(won, At.Top(60, -92, 320, 110));
         var panel = LossPanel(lost);
 
         root.Add(new VictoryPopup
@@ -72,7 +100,7 @@ public sealed partial class VictoryPopup
             btnReplay = panel.Button(Tone.Green, "Lose.Retry", At.Bottom(85, 180, 560, 156), "replay"),
             btnHome = isWin
                 ? won.IconButton(Tone.Blue, "home", At.TopRight(-76, -92, 104, 114))
-                : panel.IconButton(Tone.Blue, "home", At.Bottom(-290, 180, 150, 156)),
+                : panel.IconButton(Tone.Blue, "home", At.Bottom(-290, 180, 150, 156)).OnBackKey(),
             listObjParticleConfeti =
             [
                 Emitter(won, At.Left(0, -100), Cannon with { Direction = (40, 80) }).Hidden().Owner,
@@ -90,9 +118,29 @@ public sealed partial class VictoryPopup
         frame.Image("ui/victory#laurel", At.Centre(-310, -30, 250, 460));
         frame.Image("ui/victory#laurel", At.Centre(310, -30, 250, 460)).Owner.TurnY = 180;
         frame.Image("ui/victory#podium", At.Centre(0, -236, 520, 200));
-        frame.Ribbon("Victory.Title", At.Centre(0, 316, 820, 160));
         return frame;
     }
+
+    /// <summary>
+    /// The first second of a win: the title drops in over the level, still bright behind it, and confetti flies, while the stage
+    /// bar fills; the level fades back as the king's frame comes.
+    /// </summary>
+    private static Clip WinArrival(Image dimmer, SceneObject title, SceneObject glints, SceneObject[] fanfare)
+    {
+        var clip = new Clip()
+            .Value(alpha => dimmer.Tint = dimmer.Tint.WithAlpha(alpha), (0, 0), (0.3f, 0.2f), (1.7f, 0.2f), (2.2f, Shade, Ease.InOutQuad))
+            .Scale(title, (0, 0), (0.1f, 0), (0.38f, 1.14f, Ease.OutQuad), (0.55f, 1, Ease.InOutQuad))
+            .Shift(title, (0, new(0, 140)), (0.1f, new(0, 140)), (0.38f, new(0, -10), Ease.OutQuad), (0.55f, Vector2.Zero, Ease.InOutQuad))
+            .Hide(0, glints)
+            .Show(0.4f, glints);
+        // Hidden first, so that a popup shown again bursts again.
+        foreach (var cannon in fanfare)
+            clip.Hide(0, cannon).Show(0.15f, cannon);
+        return clip;
+    }
+
+    private static Clip LossArrival(Image dimmer) =>
+        new Clip().Value(alpha => dimmer.Tint = dimmer.Tint.WithAlpha(alpha), (0, 0), (0.35f, Shade, Ease.OutQuad));
 
     private static UiRect StageBar(UiRect group)
     {

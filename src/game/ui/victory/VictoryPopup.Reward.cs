@@ -12,7 +12,10 @@ public sealed partial class VictoryPopup
     /// <summary>Before these scenes the player is led home, where a gift waits.</summary>
     private static readonly int[] ScenesAfterGift = [511, 16];
 
-    private int xValue, _previousValue;
+    private const float QuietestTick = 0.5f;
+    private const float TickFade = 0.08f;
+
+    private int xValue, _previousValue, ticksHeard;
     private bool _isShowArrow, isPaid;
 
     private static bool MultiplierNeedsAdvert => Data.CurrentLevel >= Adverts.LevelStartXCoin;
@@ -98,7 +101,8 @@ public sealed partial class VictoryPopup
     {
         if (isWin && ReadNeedle())
         {
-            AudioManager.Instance.Shot(eSoundName.UI_Victory_RewardClaim_Arrow);
+            // Four knocks a second would nag: the first few are heard whole, then they settle under the tune.
+            AudioManager.Instance.Shot(eSoundName.UI_Victory_RewardClaim_Arrow, Math.Max(QuietestTick, 1 - TickFade * ticksHeard++));
             VibrationManager.Instance.Vibrate(HapticType.Sort);
         }
     }

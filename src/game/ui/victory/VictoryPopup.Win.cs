@@ -6,6 +6,7 @@ namespace _Marrowvale.Scripts;
 public sealed partial class VictoryPopup
 {
     private const float BarWidth = 440;
+    private const float JingleRingsOut = 0.6f;
 
     /// <summary>The scene number of the level that was won.</summary>
     private int _levelPlayInFb;
@@ -15,6 +16,10 @@ public sealed partial class VictoryPopup
     private bool isStageSettled;
 
     private static int StageTarget => Data.GetLevelResoucreInfo(Data.LevelProgressIndex).targetNumber;
+
+    // What the bar shows follows from the level that was won, like its icons and its width, and not from the saved count,
+    // which a new player starts at 3 and a game closed while the bar fills leaves one behind.
+    private int StageShown => Data.GetIDLevelResoucreInfoWithLevel(_levelPlayInFb);
 
     public void Win()
     {
@@ -33,6 +38,10 @@ public sealed partial class VictoryPopup
             ShowBtnReward();
         btnXCoin.Interactable = false;
         AudioManager.Instance.Shot(eSoundName.BGM_WIN);
+
+        // The level's music stopped at the win; when the jingle has rung out, the reward waits on a quiet tune of its own.
+        var jingle = AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN);
+        Tween.Delay(jingle - JingleRingsOut, Clock.Unscaled, () => AudioManager.Instance.PlayMusic(eMusicName.BgReward)).For(this);
     }
 
     public void LevelProgressShow()
@@ -40,7 +49,7 @@ public sealed partial class VictoryPopup
         ShowStageIcons();
         var before = Data.GetDeltaLevelProgress(_levelPlayInFb - 1);
         levelProgress.Width = MathF.Abs(before - 1) < 1e-5f ? 0 : before * BarWidth;
-        ShowStageCount();
+        ShowStageCount(counted: false);
 
         var stageCount = Data.levelResourceData.levelResourceInfos.Count;
         if (Data.LevelProgressIndex > stageCount)
@@ -144,7 +153,7 @@ public sealed partial class VictoryPopup
         if (isStageSettled)
             return;
         isStageSettled = true;
-        ShowStageCount();
+        ShowStageCount(counted: true);
         if (Data.CurrentLevelProgress < StageTarget)
             return;
         Data.CurrentLevelProgress = 0;
@@ -153,12 +162,19 @@ public sealed partial class VictoryPopup
 
     private void ShowStageIcons()
     {
-        var stage = Data.GetIDLevelResoucreInfoWithLevel(_levelPlayInFb);
+        var stage = StageShown;
         levelImg1.Picture = Data.GetLevelResoucreInfo(stage).iconLevel;
         levelImg2.Picture = Data.GetLevelResoucreInfo(stage + 1).iconLevel;
     }
 
-    private void ShowStageCount() => levelProgressTxt.Text = $"{Data.CurrentLevelProgress}/{StageTarget}";
+    /// <summary>The levels done in the stage of the level won, before it was <paramref name="counted"/> or after.</summary>
+    private void ShowStageCount(bool counted)
+    {
+        var done = counted ? _levelPlayInFb : _levelPlayInFb - 1;
+        var target = Data.GetLevelResoucreInfo(StageShown).targetNumber;
+        var count = Data.GetIDLevelResoucreInfoWithLevel(done) == StageShown ? Data.levelResourceData.LevelsDoneInStage(done) : 0;
+        levelProgressTxt.Text = $"{Math.Clamp(count, 0, target)}/{target}";
+    }
 
     private void Celebrate()
     {

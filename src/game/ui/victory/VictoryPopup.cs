@@ -93,10 +93,7 @@ public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
 
     protected override void OnEnable()
     {
-        var rates = FirebaseRemote.Instance.GetGameRemote();
-        _coinValue = rates.CoinWin;
-        if (LevelController.IsInstanceValid && LevelController.Instance is var level)
-            _coinValue += level.countChest * rates.ChestCoinInGame + level.countCoin * rates.CoinBonusInGame;
+        _coinValue = LevelWinnings.Coins;
 
         _isSkip = false;
         if (Data.CurrentLevel > 5)
@@ -105,6 +102,14 @@ public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
             Win();
         else
             Lose();
+    }
+
+    // The reward's tune belongs to this popup; wherever the player goes next plays its own, or nothing.
+    protected override void OnDisable()
+    {
+        ticksHeard = 0;
+        if (AudioManager.IsInstanceValid && AudioManager.Instance.IsSameMusicClip(AudioManager.Instance.GetAudioClip(eMusicName.BgReward)))
+            AudioManager.Instance.StopMusic();
     }
 
     protected override void OnFirstFrame()

@@ -2,6 +2,8 @@ namespace Marrowvale.Tests;
 
 public sealed class RaidTests : KingdomFixture
 {
+    private const string BackKey = "the back key";
+
     private static AttackScreen Raid => AttackScreen.Instance;
 
     [Theory]
@@ -34,6 +36,7 @@ public sealed class RaidTests : KingdomFixture
 
     [Theory]
     [InlineData(1, "Raid.Collect")]
+    [InlineData(1, BackKey)]
     [InlineData(2, "Raid.Double", "Advert.Collect")]
     public void LootIsPaidAtTheShot_AndOnceMoreOnlyForAnAdvert(int times, params string[] buttons)
     {
@@ -45,7 +48,12 @@ public sealed class RaidTests : KingdomFixture
         Assert.Equal((loot, true), (Assert.Single(Data.ReportDatas).gold, loot > 0));
 
         foreach (var button in buttons.Prepend("back"))
-            game.Click(button);
+        {
+            if (button != BackKey)
+                game.Click(button);
+            else if (game.RunUntil(() => Buttons.Find("Raid.Collect") is not null))
+                game.PressKey(Key.Back);
+        }
         AssertCityIsFree();
         Assert.Equal((times * loot, "2/3"), (Data.Coin, City.txtBomb.Text));
         Assert.Equal(AbbrevationUtility.AbbreviateNumber(Data.Coin), City.Owner.FindBelow<TextData>()!.txtOut!.Text);

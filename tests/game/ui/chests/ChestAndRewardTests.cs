@@ -85,9 +85,13 @@ public sealed class ChestAndRewardTests : ServiceFixture
     }
 
     [Fact]
-    public void AnOutfitFromTheWheelIsUnlockedAndReported()
+    public void AnOutfitFromTheWheelIsShownOnTheKing_UnlockedAndReported()
     {
         ((RewardPopup)CanvasManager.Instance.Push(eUIName.RewardPopup, eUIName.SpinPopup)!).Reward(ItemResourceType.Skin, 3, isAds: false);
+        game.Run(0.5f);
+        var king = World.FindAll<Skeleton>().Single(figure => figure.Owner.IsActive && figure.Rig == KingRig.Rig);
+        Assert.Equal(KingState.Skin + 3, king.Skin);
+        Assert.DoesNotContain(World.FindAll<Image>(), image => image.Owner.IsActive && image.Picture?.Name == "ui/icons#crown");
         game.Click("Reward.Collect");
         Assert.True(Data.CheckSkinUnlock(3, ETypeSkin.OutFit));
         Assert.Contains("game_skin type=skin id=3 state=unlock location=spin_popup", Events);

@@ -51,6 +51,24 @@ public sealed class DailyRewardTests : ShopFixture
         Assert.Equal(canClaim, Buttons.Find(Doubled) is not null);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheBackKeyTakesThePlainClaim_OnceItIsShown(int day)
+    {
+        Begin(prepare: () => (Data.RemoveAds, Data.DayLogin) = (true, day));
+        Press("Home.Daily");
+        game.Run(0.5f);
+        game.PressKey(Key.Back);
+        game.Run(1);
+        Assert.Equal(day == 0 ? day : day + 1, Data.DayLogin);
+
+        game.Run(3);
+        game.PressKey(Key.Back);
+        Settle();
+        Assert.Equal((false, day + 1), (IsShowing(eUIName.DailyRewardPopup), Data.DayLogin));
+    }
+
     [Fact]
     public void ThePlainClaimComesLate_AndIsPaidAfterItsInterstitial()
     {

@@ -7,7 +7,8 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
     [InlineData(1, 2, "66%")]
     [InlineData(2, 0, "0%")]
     [InlineData(7, 0, "0%")]
-    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown)
+    [InlineData(2, 0, "0%", true)]
+    public void EveryThirdVictoryFillsTheGauge(int before, int after, string shown, bool backKey = false)
     {
         Data.ProgressSkinVictoryCurrentCount = before;
         var popup = Open();
@@ -15,25 +16,48 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
         Assert.Equal((after, shown, after == 0), (Data.ProgressSkinVictoryCurrentCount, popup.progressValueText.Text, rewarded));
 
         if (rewarded)
-            game.Click("Reward.Collect");
-        game.Click("Reward.NoThanks");
+            Leave("Reward.Collect", backKey);
+        var purse = Data.Coin;
+        Leave("Reward.NoThanks", backKey);
         Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
+        Assert.Equal(purse + CoinWin, Data.Coin);
     }
 
     [Fact]
-    public void TheArrowRunsOnAfterAFailedAdvert_AndACollectedOnePaysTheDiamondBonus()
+    public void TheArrowRunsOnAfterAFailedAdvert_AndACollectedOnePaysTheSlotsMultipleAndTheDiamondBonus()
     {
         Relaunch("""{ "GameRemote": { "BonusDiamondRewardAds": 4 } }""");
         var popup = Open();
         Assert.Contains(World.FindAll<Label>(), label => label.Text == "+4");
+        Assert.Equal(($"{CoinWin}", "4"), (popup.valueCoinCollectedValueText.Text, popup.valueDiamondCollectedValueText.Text));
         game.Click("Victory.Multiply");
         game.Click("close");
         Assert.True(game.RunUntil(() => popup.ValueXCoin == 2, limit: 4) && game.RunUntil(() => popup.ValueXCoin == 5, limit: 4));
 
         game.Click("Victory.Multiply");
+        var multiplier = popup.ValueXCoin;
+        Assert.Equal($"{CoinWin * multiplier}", popup.valueRewardCoinText.Text);
         game.Click("Advert.Collect");
         Assert.True(game.RunUntil(() => MainMenu.IsInstanceValid));
-        Assert.Equal((0, 4), (Data.Coin, Data.Diamond));
+        Assert.Equal((CoinWin * multiplier, 4), (Data.Coin, Data.Diamond));
+    }
+
+    [Fact]
+    public void AWinWithoutDiamondsShowsOnlyItsCoins()
+    {
+        var popup = Open();
+        Assert.False(popup.valueDiamondCollectedValueText.Owner.IsActive);
+        Assert.Equal($"{CoinWin}", popup.valueCoinCollectedValueText.Text);
+    }
+
+    private static int CoinWin => FirebaseRemote.Instance.GetGameRemote().CoinWin;
+
+    private void Leave(string button, bool backKey)
+    {
+        if (!backKey)
+            game.Click(button);
+        else if (game.RunUntil(() => Buttons.Find(button) is not null))
+            game.PressKey(Key.Back);
     }
 
     private VictoryPopup Open() => (VictoryPopup)game.ShowTemplate(eUIName.VictoryPopup, VictoryPopup.TemplatePath, seconds: 2.5f);

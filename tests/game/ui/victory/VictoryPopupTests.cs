@@ -93,6 +93,60 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, false)] // the multiplier needs no advert yet
+    [InlineData(6, true)]
+    public void TheBackKeyTakesTheCoinsWithoutAnAdvert(int position, bool plainClaim)
+    {
+        var popup = Win(position);
+        var before = Data.Coin;
+        Assert.True(game.RunUntil(() => UiPointer.CanReach(plainClaim ? popup.btnClaim : popup.btnXCoin)));
+        var shown = plainClaim ? popup.claimCoinText.Text : popup.xCoinText.Text;
+        game.PressKey(Key.Back);
+        game.Run(3);
+
+        Assert.Equal((shown, position + 1), ($"{Data.Coin - before}", Data.CurrentLevel));
+        Assert.False(HouseCard.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesALostLevelForHome()
+    {
+        Data.CurrentLevel = 6;
+        game.OpenBlank();
+        game.Show(eUIName.LosePopup);
+        game.PressKey(Key.Back);
+        Assert.True(game.RunUntil(() => Scenes.Current == "Home", 5), Scenes.Current);
+    }
+
+    [Theory]
+    [InlineData(0.3f)] // closed before the level is counted
+    [InlineData(1.2f)] // closed while the bar grows
+    [InlineData(5f)] // closed after the stage has rolled over
+    public void AfterARelaunchTheBarShowsTheChapterOfTheLevelWon(float closedAfter)
+    {
+        Data.CurrentLevelProgress = 9;
+        Win(position: 10);
+        game.Run(closedAfter);
+        game.Restart(scene: "Home");
+
+        var popup = Win(position: 11);
+        Assert.Equal("0/10", popup.levelProgressTxt.Text);
+        game.Run(5);
+        Assert.Equal(("ui/stages#island", "ui/stages#forest"), (popup.levelImg1.Picture?.ToString(), popup.levelImg2.Picture?.ToString()));
+        Assert.Equal("1/10", popup.levelProgressTxt.Text);
+        Assert.Equal(0.1f * 440, popup.levelProgress.Width, 0.01f);
+    }
+
+    [Fact]
+    public void ANewPlayersBarCountsTheLevelsOfItsChapter()
+    {
+        Data.CurrentLevelProgress = new DataField().LevelProgress;
+        var popup = Win(position: 8);
+        game.Run(5);
+        Assert.Equal(("ui/stages#dungeon", "8/10"), (popup.levelImg1.Picture?.ToString(), popup.levelProgressTxt.Text));
+    }
+
+    [Theory]
     [InlineData(GameModeName.none, false, 4)]
     [InlineData(GameModeName.none, true, 4)]
     [InlineData(GameModeName.unravel, false, 4)]
@@ -126,6 +180,42 @@ public sealed class VictoryPopupTests : IDisposable
         FirebaseRemote.Instance.GetLevelConfig().ListLevel = [0, 1, 2, 3, nextScene];
         Win(position: 3).NextLevel();
         Assert.True(game.RunUntil(() => Scenes.Current == expected, 5), Scenes.Current);
+    }
+
+    [Theory]
+    [InlineData(4, "Level 4", "BgGameplay")]
+    [InlineData(16, "Home", "BgHome")]
+    public void AfterTheJingleTheRewardWaitsOnATuneOfItsOwnThatTheNextSceneReplaces(int nextScene, string scene, string music)
+    {
+        FirebaseRemote.Instance.GetLevelConfig().ListLevel = [0, 1, 2, 3, nextScene];
+        var popup = Win(position: 3);
+        var (speaker, shown) = (AudioPlayer.Instance.musicSpeaker, game.Seconds);
+        Assert.False(speaker.IsPlaying);
+
+        Assert.True(game.RunUntil(() => speaker.IsPlaying, 5));
+        Assert.Equal("BgReward", speaker.Clip?.Name);
+        Assert.InRange(game.Seconds - shown, AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN) - 1, 4);
+
+        popup.NextLevel();
+        Assert.True(game.RunUntil(() => Scenes.Current == scene, 5), Scenes.Current);
+        game.Run(1);
+        Assert.Equal(music, speaker.Clip?.Name);
+    }
+
+    [Fact]
+    public void AWinOpensWithItsTitleOverTheStillBrightLevel_AndDarkensItOnlyAsTheKingArrives()
+    {
+        var popup = Win(position: 3);
+        var title = World.FindAll<Label>().Single(label => label.Term == "Victory.Title" && label.Owner.IsActive);
+        var dimmer = popup.Owner.FindAllBelow<Image>(includeInactive: true).Single(image => image.Owner.Name == "Dimmer");
+        game.Run(0.7f);
+        Assert.InRange(title.Owner.Scale.X / popup.Owner.Scale.X, 0.95f, 1.05f);
+        Assert.Equal(Vector2.Zero, popup.frameWin.LocalScale);
+        Assert.InRange(dimmer.Tint.A, 0.1f, 0.3f);
+
+        game.Run(2.5f);
+        Assert.Equal(Vector2.One, popup.frameWin.LocalScale);
+        Assert.InRange(dimmer.Tint.A, 0.4f, 0.6f);
     }
 
     private LevelEndPopup Win(int position)

@@ -40,10 +40,22 @@ public sealed class ServiceShots : ScreenShots
         {
             game.Run(11);
             game.Restart(TimeSpan.FromDays(4), GameSetup.EmptyScene);
-            game.OpenBlank(build: stage => Templates.Create("Adverts/Hoarding", stage.Root)!.Get<SetLayerAdmix>().Enabled = false);
-            API.Instance.ActiveLoading(true);
+            game.OpenBlank(build: stage =>
+            {
+                var hoarding = Templates.Create("Adverts/Hoarding", stage.Root)!;
+                hoarding.Get<SetLayerAdmix>().Enabled = false;
+                hoarding.LocalPosition = new Vector2(0, -4);
+            });
             game.Run(1);
         }),
+        // What a purchase or an advert that is still loading shows over a busy screen.
+        new("service-loading", game =>
+        {
+            game.Run(2);
+            API.Instance.ActiveLoading(true);
+            game.Run(1);
+        })
+        { Scene = SceneLoadManager.nameSceneHome },
     ];
 
     private static Shot After(string name, Action request, float seconds = 1) => new(name, game =>

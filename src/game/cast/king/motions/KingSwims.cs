@@ -22,6 +22,13 @@ public static class KingSwims
         .With(p => p.Feet(-34, 0, 20, 0).Circle(NearLeg, 30, 7, 3).Circle(FarLeg, 30, 7, 3, 0.5f).Turn(Cape, -10).Sway(Cape, 8, 2))
         .With(p => Aura.Drift(p, Signs.Bubble, 110, -50, 10, 190, count: 3));
 
+    [Motion(water_escape_anim)]
+    private static Motion SwimAwayLaughing() => new Motion(0.8f)
+        .With(p => p.With(Tread).With(Joyful).Lean(14).Bob(Root, 9, 2).Sway(Body, 4, 2))
+        .With(p => p.Near(40 + 120 * p.Wave(), 250 + 70 * p.Wave(1, 0.25f), Open).Far(90 - 120 * p.Wave(), 250 - 70 * p.Wave(1, 0.25f), Open))
+        .During(0.45f, 0.75f, p => p.With(TurnHeadBack).Chatter(4))
+        .With(p => Aura.Drift(p, Signs.Note, 110, 330, 40, 90, count: 2, perSecond: 1.25f));
+
     [Motion(water_die_anim)]
     private static Motion Drown() => new Motion(2.2f)
         .Key(0, p => p.With(Breathless).With(ArmsOut).TurnAbout(Root, -15, 0, 220))

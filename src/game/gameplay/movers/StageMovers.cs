@@ -1,0 +1,56 @@
+namespace Marrowvale.Gameplay;
+
+/// <summary>Scene lines for a board that a mover carries into a hinged prop, which its columns then press.</summary>
+public static class StageMovers
+{
+    /// <summary>Carries the object that holds the board at <paramref name="velocity"/> for <paramref name="seconds"/> of play.</summary>
+    /// <param name="moving">Whether it moves from the start; levels that start it later leave this false.</param>
+    public static BoardMove AddCarrier(this SceneObject lift, Vector2 velocity, float seconds, bool moving = false) =>
+        lift.Add(new BoardMove { moveSpeedQuick = velocity, timeMission = seconds, canMove = moving });
+
+    /// <summary>
+    /// Makes each column press as one solid block as tall as its items, drawn behind them with <paramref name="picture"/>, a block a
+    /// cell in size that is tiled up the column. The blocks shrink with their columns whenever items are destroyed.
+    /// </summary>
+    public static BlockOfBoardManager AddPillars(this BoardController board, string picture = "props/pillar#block")
+    {
+        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => AddPillar(board, picture)).ToList();
+        return board.Owner.Add(new BlockOfBoardManager
+        {
+            boardController = board,
+            rockRenderer = [.. pillars],
+            rockColider = [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())],
+        });
+    }
+
+    /// <summary>One column's block, sized later by <see cref="BlockOfBoardManager.FitPillar"/>.</summary>
+    public static Sprite AddPillar(BoardController board, string picture = "props/pillar#block")
+    {
+        var pillar = board.Owner.AddChild("pillar");
+        pillar.Add(new BoxCollider { Material = PhysicsMaterial.Slippery });
+        var block = new Sprite(picture) { Fit = SpriteFit.Tiled, Layer = board.Layer, Order = BoardController.FrameOrder };
+        return pillar.Add(block);
+    }
+
+    /// <summary>
+    /// Hinges a prop that the stage draws about its pivot, and makes its <paramref name="deck"/> marker the solid face that the
+    /// columns press on.
+    /// </summary>
+    public static PressedProp AddPressedProp(this SceneObject prop, SceneObject deck, PropPlan plan)
+    {
+        var face = (BoxCollider)deck.AddSolid();
+        face.Material = plan.Material;
+        var body = prop.Add(new Body
+        {
+            Kind = plan.StartsHeld ? BodyKind.Kinematic : BodyKind.Dynamic,
+            Mass = plan.Mass,
+            GravityScale = plan.GravityScale,
+            SpinDrag = plan.SpinDrag,
+        });
+
+        // A hinge's limits count from the pose in which it is tied, which is the pose drawn.
+        var hungFrom = plan.HungFrom is { } holder ? holder.Find<Body>() ?? holder.Add(new Body { Kind = BodyKind.Kinematic }) : null;
+        prop.Add(new Hinge { Connected = hungFrom, Limits = (plan.Limits.From - prop.Angle, plan.Limits.To - prop.Angle) });
+        return prop.Add(new PressedProp { body = body, deck = face, target = plan.Target, tolerance = plan.Tolerance });
+    }
+}

@@ -1,0 +1,101 @@
+namespace _Marrowvale.Scripts.Levels.Level34;
+
+[Scene("Level 34")]
+public sealed class Level34Scene : RescueScene
+{
+    private const float Thermometer = 27;
+
+    /// <summary>Units a second by which the lift pushes the board up into the bridge, for the first seconds of play.</summary>
+    private const float Rise = 0.07f;
+
+    /// <summary>The lift stops once it has raised the board this long, so that after a revival the work left is no more than before.</summary>
+    private const float RiseSeconds = 10;
+
+    /// <summary>A bridge whose hinge turns less than this is level: twice the arcsine of a hundredth.</summary>
+    private const float LevelWithin = 1.1459f;
+
+    // The columns climb away from the gate like the raised bridge above them. Everything above the bank's height holds it up.
+    private static readonly BoardPlan Board = new("""
+        3 0 _ _ _ _
+        3 3 1 _ _ _
+        1 1 2 0 1 _
+        4 0 3 2 2 0
+        4 1 1 3 2 2
+        0 2 4 3 1 4
+        1 4 1 2 0 1
+        2 2 0 1 0 0
+        """)
+    {
+        Icons = 5,
+        Style = BoardStyle.Bare,
+    };
+
+    protected override Tip[] Tips => HouseTips.Bridge;
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddBoard("board", Board);
+        board.AddPillars("props/pillar#ice");
+        board.isCanSwip = false;
+        stage["plate"].SetParent(board.Owner);
+        var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
+        var bridge = stage["bridge"].AddPressedProp(stage["deck"], new PropPlan
+        {
+            Mass = 20,
+            GravityScale = 2,
+            Limits = (-70, 0),
+            Target = 0,
+            Tolerance = LevelWithin,
+            StartsHeld = true,
+        });
+
+        var king = stage.AddKing(startsWith: King_SkeletonData.run_anim);
+        king.Layer = SortingLayer.Player;
+        var thermometer = stage.AddThermometer(place: At.Right(-110, 500));
+        thermometer.Fold();
+        var wind = stage["wind"];
+        wind.SetParent(stage.Camera.Owner);
+        var breeze = wind.AddParticles(ParticlePresets.Snow with { Rate = 14, Area = stage.Camera.View.Grown(2).Size }, SortingLayer.Foreground, playing: false);
+        var gale = ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 };
+        var galeEmitter = wind.AddChild("gale").AddParticles(gale with { Area = stage.Camera.View.Grown(2).Size }, SortingLayer.Foreground, playing: false);
+        stage.Follow(king.Owner, y: false);
+        var night = Sprites(stage, "night");
+        night.ForEach(sprite => sprite.Alpha = 0);
+
+        stage.Add(new Level34Controller
+        {
+            board = board,
+            transBridge = bridge,
+            spineAnimationController = king.WithController(),
+            transKing = king.Owner,
+            transPointMove = stage["gate-end"],
+            transPointMoveEnd = stage["inside"],
+            transPointGameStart = stage["king-start"],
+            transLevel = stage.Root,
+            doorSprRen = stage["door-shut"].Get<Sprite>(),
+            doorSpr = stage["door-open"].Get<Sprite>().Picture!,
+            rendererCold = stage.AddFrost(),
+            timeLose = Thermometer,
+            transHealth = thermometer.Owner,
+            themometer = thermometer,
+            boardMove = lift,
+            followCamera = stage.CameraRig().follow,
+            cam = stage.Camera.Owner,
+            lstRendererDay = Sprites(stage, "day"),
+            lstRendererNight = night,
+            particleWind = breeze,
+            particleWindHard = galeEmitter,
+            posCam1 = stage["cam-sky"],
+            posCam2 = stage["cam-play"],
+            audioGearMoving = stage["lift"].AddSound(eSoundName.Level14_Gear_Movement_SLOW, loop: true),
+            shadow = king.AddCastShadow(stage["path"], stage["gate-end"]),
+        });
+
+        stage["torch"].AddTorch(SortingLayer.Player, 2);
+        stage["cog-1"].Animate(new Clip().Turn(stage["cog-1"], (0, 0), (10, 360)).Looping(), Clock.Scaled);
+        stage["cog-2"].Animate(new Clip().Turn(stage["cog-2"], (0, 360), (10, 0)).Looping(), Clock.Scaled);
+    }
+
+    private static List<Sprite> Sprites(Stage stage, string series) =>
+        [.. stage.Series(series).SelectMany(layer => layer.FindAllBelow<Sprite>(includeInactive: true))];
+}
