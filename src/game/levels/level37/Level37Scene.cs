@@ -33,9 +33,10 @@ public sealed class Level37Scene : RescueScene
         var king = figure.WithController();
         var rbKing = AddBody(figure.Owner);
         var water = stage["water"].Add(new Liquid { Look = Cistern, Ripple = 0.06f });
-        List<WaterController> streams = [AddStream(stage["spout-1"], water, heading: -12, speed: 7), AddStream(stage["spout-2"], water, heading: 270, speed: 2)];
+        List<WaterController> streams =
+            [AddStream(stage["spout-1"], water, heading: -12, speed: 7), AddStream(stage["spout-2"], water, heading: 270, speed: 2)];
 
-        var level = stage.Add(new Level37Controller
+        stage.Add(new Level37Controller
         {
             board = stage.AddBoard("board", Board),
             timeDelay = 7.5f,
@@ -52,7 +53,7 @@ public sealed class Level37Scene : RescueScene
             transPointCam = stage["view-out"],
             rbKing = rbKing,
             transMaxHeight = stage["apex"],
-            audioWaterFall = stage["spout-2"].AddSound(eSoundName.Level30_Waterfall_LOOP, loop: true).Owner.Get<AudioObjectController>(),
+            audioWaterFall = Loaded(stage["spout-2"], eSoundName.Level30_Waterfall_LOOP, loop: true),
             objDoor1 = stage["door"],
             objDoor2 = stage["door-off"],
         });
@@ -61,12 +62,18 @@ public sealed class Level37Scene : RescueScene
         stage["limit"].AddTrigger().Owner.Add(new Level37LimitWater { lstWaterController = streams });
         stage["drain"].AddTrigger().Owner.Add(new Level37TriggerWin
         {
-            audioWaterRipple = stage["drain"].AddSound(eSoundName.Level10_Water_Flow, loop: true).Owner.Get<AudioObjectController>(),
+            audioWaterRipple = Loaded(stage["drain"], eSoundName.Level10_Water_Flow, loop: true),
         });
         stage["floor"].AddSolid(Level37King.Floor);
         stage["wall-1"].AddSolid();
         stage["wall-2"].AddSolid();
-        _ = level;
+    }
+
+    /// <summary>The controller of a source that holds its sound, for a script to play and stop.</summary>
+    private static AudioObjectController Loaded(SceneObject owner, eSoundName name, bool loop = false)
+    {
+        var source = owner.AddSound(name, loop);
+        return owner.Components.OfType<AudioObjectController>().Last(voice => voice.audioSource == source);
     }
 
     /// <summary>Heavy and upright, so that the water laps round him rather than carrying him off.</summary>
@@ -90,8 +97,8 @@ public sealed class Level37Scene : RescueScene
             canvasGroup = panel,
             timeLose = 28,
             spineKing = king,
-            audioCryUnderWater = zone.AddSound(eSoundName.Level3_King_Grunt_Underwater_Voice, loop: true).Owner.Get<AudioObjectController>(),
-            audioUnderWaterAmbience = figure.Owner.AddSound(eSoundName.Level3_Underwater_Ambience_LOOP, loop: true).Owner.Get<AudioObjectController>(),
+            audioCryUnderWater = Loaded(zone, eSoundName.Level3_King_Grunt_Underwater_Voice),
+            audioUnderWaterAmbience = Loaded(figure.Owner, eSoundName.Level3_Underwater_Ambience_LOOP, loop: true),
         });
     }
 
