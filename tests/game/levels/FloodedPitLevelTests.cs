@@ -50,6 +50,38 @@ public sealed class FloodedPitLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Theory]
+    [InlineData(50, Outcome.Won)]
+    [InlineData(20, Outcome.Lost)]
+    [InlineData(85, Outcome.Lost)]
+    public void TheCannonsAimDecidesBetweenTheBoardAndTheKing(float aim, Outcome outcome)
+    {
+        using var run = new Playthrough(new RunPlan(37, Player.Idle, Intro: false));
+        var level = (Level37Controller)LevelController.Instance;
+        Assert.True(PlayUntil(run, () => GameManager.IsPlaying, seconds: 10));
+        var cannon = level.Owner.AddChild("cannon", level.board.GetWorldPosition(0, 0) + new Vector2(0, 4));
+        cannon.Add(new BoxCollider { Size = new Vector2(1, 0.5f) });
+        Particles Puff(string name) => cannon.AddChild(name).Add(new Particles(ParticlePresets.Smoke) { PlaysOnEnable = false });
+        var gun = cannon.Add(new Level37Gun
+        {
+            board = level.board,
+            particleSmoke = Puff("smoke"),
+            particleBeam = Puff("beam"),
+            particleBoom = Puff("boom"),
+            rb = cannon.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 }),
+            path = () => cannon.TurnTo(aim, 1, Ease.Linear),
+            transPointBoom = cannon,
+            audioSizzle = cannon.AddAudio(loop: true),
+        });
+        gun.ActiveRb();
+
+        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 20));
+        Assert.Equal(outcome, run.Result!.Outcome);
+        Assert.Equal(outcome == Outcome.Won, level.board.IsBoardClear());
+        Assert.Equal(outcome == Outcome.Won, level.transKing.IsActive);
+        Assert.Empty(run.Game.Errors);
+    }
+
     private static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
     {
         for (var end = run.Game.Seconds + seconds; !condition(); run.Step())

@@ -29,6 +29,31 @@ public sealed class ShoreLevelTests
         Assert.Empty(game.Errors);
     }
 
+    // It drops in from above and leaves upward, so it never passes in front of him.
+    [Fact]
+    public void TheTreasureBoardNeverCrossesTheKing()
+    {
+        using var run = new Playthrough(new RunPlan(11));
+        var level = Level11Controller._instance!;
+        while (run.Result is null)
+        {
+            run.Step();
+            AssertClear();
+        }
+        for (var end = run.Game.Seconds + 3; run.Game.Seconds < end;)
+        {
+            run.Step();
+            AssertClear();
+        }
+
+        void AssertClear()
+        {
+            var cells = level.board.PlayableArea.Transformed(level.board.Owner.WorldMatrix);
+            var king = Rect.Between(level.animationControl.Owner.Position - new Vector2(1.2f, 0), level.animationControl.Owner.Position + new Vector2(1.2f, 3));
+            Assert.False(cells.Overlaps(king), $"the board is in front of the king at {run.Game.Seconds:F1} s");
+        }
+    }
+
     [Fact]
     public void ChestsThatOpenTogetherAreAllShownOnTheCounter()
     {

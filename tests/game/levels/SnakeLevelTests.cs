@@ -62,6 +62,7 @@ public sealed class SnakeLevelTests
     {
         using var run = Idle(23, seconds: 2);
         var (king, board) = (Level23Controller._instance!.king, LevelController.Instance.board);
+        var pins = World.FindAll<Level23Pin>().OrderBy(pin => pin.Stop).ToList();
         board.isCheckExplose = false;
         board.CellsIn(0, 0, 2, 3).ToList().ForEach(board.AnimationDestroy);
         board.PostEvent(EventID.Destroy);
@@ -69,6 +70,7 @@ public sealed class SnakeLevelTests
 
         run.RunTo(6);
         Assert.Equal(king.lstDistance[1], king.distance);
+        Assert.Equal([false, true, true], pins.Take(3).Select(pin => pin.Owner.IsActive));
     }
 
     [Fact]
@@ -86,11 +88,51 @@ public sealed class SnakeLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // He waits beside each board and the snake comes down the tube past it, so neither stands on a grid. The snake starts
+    // clear of the bar, and at a person's pace it stays in view, clear of the bar and the banner, the whole time.
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(4, true)]
+    public void TheShaftShowsTheSnakeAndKeepsBothOffTheBoards(float pace, bool snakeAlwaysSeen)
+    {
+        using var run = new Playthrough(new RunPlan(23, Player.Good, Seed: 11, Pace: pace));
+        var level = Level23Controller._instance!;
+        var (king, snake) = (level.king.Owner.Get<CircleCollider>(), level.snake.Owner.Get<CircleCollider>());
+        run.Step();
+        Assert.True(IsClearOfTheBars(snake.Owner.Position), "the snake starts out of sight");
+
+        var (frames, seen) = (0, 0);
+        while (run.Result is null)
+        {
+            run.Step();
+            foreach (var board in level.lstBoard.Where(board => board.Frame.LocalScale.X > 0.5f))
+            {
+                var cells = board.PlayableArea.Transformed(board.Owner.WorldMatrix);
+                Assert.False(cells.Overlaps(king.Bounds), $"the king is on a board at {run.Game.Seconds:F1} s");
+                Assert.False(cells.Overlaps(snake.Bounds), $"the snake is on a board at {run.Game.Seconds:F1} s");
+            }
+            if (run.IsInPlay)
+                (frames, seen) = (frames + 1, seen + (IsClearOfTheBars(snake.Owner.Position) ? 1 : 0));
+        }
+
+        Assert.Equal(Outcome.Won, run.Result.Outcome);
+        Assert.True(seen > frames / 3, $"the snake is in view {seen} frames of {frames}");
+        if (snakeAlwaysSeen)
+            Assert.Equal(frames, seen);
+    }
+
     private static Playthrough Idle(int scene, float seconds)
     {
         var run = new Playthrough(new RunPlan(scene, Player.Idle, Intro: false));
         run.RunTo(seconds);
         return run;
+    }
+
+    private static bool IsClearOfTheBars(Vector2 point)
+    {
+        var view = Camera.Main!.View;
+        var (bar, banner) = (view.Height * 190 / 1920, view.Height * 156 / 1920);
+        return view.Contains(point) && point.Y < view.Top - bar && point.Y > view.Bottom + banner;
     }
 
     private static void Empty(BoardController board) =>

@@ -53,4 +53,12 @@ public static class StageMovers
         prop.Add(new Hinge { Connected = hungFrom, Limits = (plan.Limits.From - prop.Angle, plan.Limits.To - prop.Angle) });
         return prop.Add(new PressedProp { body = body, deck = face, target = plan.Target, tolerance = plan.Tolerance });
     }
+
+    /// <summary>A chain from a fixed <paramref name="anchor"/> to a <paramref name="hold"/> on the prop, drawn behind the prop.</summary>
+    public static Tether AddTether(this SceneObject anchor, SceneObject hold, SortingLayer layer = SortingLayer.Player, int order = -1)
+    {
+        var chain = new SceneObject("chain", anchor.Parent)
+            .Add(new Sprite("props/shared#chain") { Fit = SpriteFit.Tiled, Layer = layer, Order = order, Size = new Vector2(0.3f, 1) });
+        return anchor.Add(new Tether { from = anchor, to = hold, chain = chain });
+    }
 }

@@ -3,7 +3,10 @@ namespace _Marrowvale.Scripts.Levels.Level19;
 [Scene("Level 19")]
 public sealed class Level19Scene : RescueScene
 {
-    private const float Seconds = 21;
+    private const float Seconds = 34;
+
+    // How far the cage drifts while the king sinks, however long that takes.
+    private const float CageDrift = 0.63f;
 
     // Set by hand, so that careless play seldom leaves a column standing in the way with nothing to match.
     private static readonly BoardPlan Board = new("""
@@ -43,7 +46,7 @@ public sealed class Level19Scene : RescueScene
             board = board,
             heart = heart,
             healthTime = Seconds,
-            boardMove = stage["cage"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, 0.03f), timeMission = Seconds, canMove = false }),
+            boardMove = stage["cage"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, CageDrift / Seconds), timeMission = Seconds, canMove = false }),
             animStartGame = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             bg = stage["backdrop"],
@@ -65,6 +68,8 @@ public sealed class Level19Scene : RescueScene
         stage.Series("torch").ForEach(torch => torch.AddTorch().Owner.Parent!.LocalScale = new Vector2(1.6f));
         stage["pulley"].Sway(degrees: 14, period: 3);
         stage.Series("flotsam").ForEach(flotsam => flotsam.Sway(degrees: 6).Reach = new Vector2(0, 0.1f));
+        stage["far-swell"].Bob(height: 0.08f, period: 3.1f);
+        stage["swell"].Bob(height: 0.05f, period: 2.3f);
         var fumes = ParticlePresets.Bubbles with { Area = new(16, 5), Rate = 4, Life = (1, 2), Size = (0.5f, 1.1f) };
         stage["bog"].AddParticles(fumes with { Colors = [Color.Hex(0xc4ff70)] }, SortingLayer.Background, 5);
     }

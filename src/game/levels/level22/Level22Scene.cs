@@ -75,8 +75,9 @@ public sealed class Level22Scene : RescueScene
         var body = stage["king"];
         body.Add(new CircleCollider { Radius = 1, IsTrigger = true });
 
-        // His place is the middle of his bottom row, and the floor lies under the board's frame.
-        body.AddChild("figure", new Vector2(0, -1.4f)).LocalScale = new Vector2(1.7f);
+        // His place is the middle of his bottom row, and the floor lies under the board's frame. The figure fits his two
+        // columns and leans back into the cleared ones behind him, so that his hands and crown stay off the gems ahead.
+        body.AddChild("figure", new Vector2(-0.6f, -1.4f)).LocalScale = new Vector2(1.5f);
         var figure = stage.AddKing("figure", King_SkeletonData.tube_slide_anim);
         figure.Layer = SortingLayer.Player;
         var shadow = figure.AddShadow().Owner;

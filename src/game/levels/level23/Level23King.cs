@@ -20,12 +20,14 @@ public sealed class Level23King : TubeRider
 
     private bool IsPastTheBoards => indexNumDistance >= board.Count;
 
+    /// <summary>Whether he is on his way past the stop of that index, or beyond it.</summary>
+    public bool IsLetPast(int stop) => indexDistance > stop;
+
     public void StartGame()
     {
         audioSlide.StopAudioClip();
         isCanMove = false;
         PlaceAt(lstDistance[indexDistance]);
-        cam2D.Owner.Y = Owner.Y;
         spineAnimationController.SetAnimation(tube_idle_anim, loop: true);
         Level.snake.StartGame();
     }

@@ -38,21 +38,38 @@ public sealed class Level23Scene : RescueScene
         stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded") });
         var tube = stage["tube"].AddTube(glass: Color.Hex(0xc8b0ff));
 
-        // Each board has two stops: one above it, and one in its top-left corner.
-        List<float> stops = [.. stage.Series("stop").Select(tube.DistanceOf), tube.Length];
-        tube.AddCoins(SlideStart + 5, stops[0] - 6, count: 8);
-        tube.AddCoins(stops[1] + 3.6f, stops[2], count: 3);
-        tube.AddCoins(stops[3] + 3.6f, stops[4], count: 3);
+        // Each board has two stops beside it, each over a pin: one at its top, and one at its bottom.
+        var (stopMarkers, pins) = (stage.Series("stop"), stage.Series("pin"));
+        List<float> stops = [.. stopMarkers.Select(tube.DistanceOf), tube.Length];
+        tube.AddCoins(SlideStart + 4, stops[0] - 3, count: 8);
+        tube.AddCoins(stops[1] + 2, stops[2], count: 2);
+        tube.AddCoins(stops[3] + 2, stops[4], count: 2);
+        tube.AddCoins(stops[5] + 2, stops[6] - 2, count: 5);
 
         var figure = stage.AddRider(King_SkeletonData.tube_slide_anim);
         var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
         king.Position = tube.PointAt(SlideStart);
         var view = stage.Root.AddChild("view", king.Position);
-        view.Add(new Level23View { King = king, Stops = stage.Series("stop") });
         var camera = stage.Follow(view, x: false);
         camera.Offset = Vector2.Zero;
-        camera.Snap();
+        view.Add(new Level23View { King = king, Stops = stopMarkers, Rests = stage.Series("view"), Camera = camera });
 
+        var rider = king.Add(new Level23King
+        {
+            lstDistance = stops,
+            lstNumDistance = [.. boards.Select(_ => 2)],
+            board = boards,
+            distanceTurn = shares,
+            rotateTurn = tilts,
+            speedMove = 9,
+            distance = SlideStart,
+            isCanMove = false,
+            splineTarget = king.Add(new SplinePositioner { Spline = tube }),
+            cam2D = camera,
+            transKing = stage["body"],
+            spineAnimationController = figure.WithController(),
+            audioSlide = king.AddAudio(),
+        });
         stage.Add(new Level23Controller
         {
             board = boards[0],
@@ -60,23 +77,10 @@ public sealed class Level23Scene : RescueScene
             lstBoard = boards,
             snake = AddSnake(stage, tube, boards),
             countDown = stage.AddClosenessBar(BigSnakeFrontRig.Emblem),
-            king = king.Add(new Level23King
-            {
-                lstDistance = stops,
-                lstNumDistance = [.. boards.Select(_ => 2)],
-                board = boards,
-                distanceTurn = shares,
-                rotateTurn = tilts,
-                speedMove = 9,
-                distance = SlideStart,
-                isCanMove = false,
-                splineTarget = king.Add(new SplinePositioner { Spline = tube }),
-                cam2D = camera,
-                transKing = stage["body"],
-                spineAnimationController = figure.WithController(),
-                audioSlide = king.AddAudio(),
-            }),
+            king = rider,
         });
+        for (var i = 0; i < pins.Count; i++)
+            pins[i].Add(new Level23Pin { King = rider, Stop = i });
 
         stage.Series("lantern").ForEach(lantern => lantern.Sway());
         stage.AddWeather(ParticlePresets.Embers);
@@ -93,8 +97,8 @@ public sealed class Level23Scene : RescueScene
         return head.Owner.Add(new Level23Snake
         {
             spineAnimationController = head.WithController(),
-            speedMove = 3,
-            speedMin = 1,
+            speedMove = 4,
+            speedMin = 0.3f,
             distance = Level23Snake.StartDistance,
             splineTarget = head.Owner.Add(new SplinePositioner { Spline = tube }),
             audioChase = head.Owner.AddAudio(),

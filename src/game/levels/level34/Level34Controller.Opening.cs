@@ -45,6 +45,7 @@ public sealed partial class Level34Controller
     private IEnumerator<Wait> Dusk()
     {
         board.Owner.LocalY = BoardPlayY - Sunk;
+        followCamera.Snap();
         StartRoutine(IEDelay(0.5f, () =>
         {
             posCam1.Position -= transLevel.Position;

@@ -98,7 +98,6 @@ public sealed partial class Level34Controller : LevelController
         Status = GamePlayState.none;
         spineAnimationController.SetAnimation(cold2_anim);
         PlaySound(eSoundName.Lv_Frozen);
-        VibrateLose();
         StartRoutine(FreezeOver());
     }
 

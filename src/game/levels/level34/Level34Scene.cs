@@ -15,6 +15,9 @@ public sealed class Level34Scene : RescueScene
     private const float LevelWithin = 1.1459f;
 
     // The columns climb away from the gate like the raised bridge above them. Everything above the bank's height holds it up.
+    /// <summary>How far right of the running king the opening's camera looks, so that he has the bank before him.</summary>
+    private const float KingLeftOfMiddle = 2.5f;
+
     private static readonly BoardPlan Board = new("""
         3 0 _ _ _ _
         3 3 1 _ _ _
@@ -51,14 +54,15 @@ public sealed class Level34Scene : RescueScene
 
         var king = stage.AddKing(startsWith: King_SkeletonData.run_anim);
         king.Layer = SortingLayer.Player;
-        var thermometer = stage.AddThermometer(place: At.Right(-110, 500));
+        var thermometer = stage.AddThermometer(place: At.Right(-110, 440));
         thermometer.Fold();
         var wind = stage["wind"];
         wind.SetParent(stage.Camera.Owner);
         var breeze = wind.AddParticles(ParticlePresets.Snow with { Rate = 14, Area = stage.Camera.View.Grown(2).Size }, SortingLayer.Foreground, playing: false);
         var gale = ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 };
         var galeEmitter = wind.AddChild("gale").AddParticles(gale with { Area = stage.Camera.View.Grown(2).Size }, SortingLayer.Foreground, playing: false);
-        stage.Follow(king.Owner, y: false);
+        stage.Follow(king.Owner, y: false).Offset = new Vector2(KingLeftOfMiddle, 0);
+        stage["chain-near"].AddTether(stage["bridge-end"]);
         var night = Sprites(stage, "night");
         night.ForEach(sprite => sprite.Alpha = 0);
 

@@ -59,13 +59,19 @@ public sealed partial class Level37Controller : LevelController
         isStopWater = true;
         lstWaterController.ForEach(stream => stream.Stop());
         audioWaterFall.StopAudioClip();
-        for (var row = 0; row < board.rowsCount; row++)
+        ClearBoard(board);
+    }
+
+    /// <summary>Bursts every item that is left on a board, row by row from the top.</summary>
+    public void ClearBoard(BoardController cleared)
+    {
+        for (var row = 0; row < cleared.rowsCount; row++)
         {
-            for (var column = 0; column < board.columnsCount; column++)
+            for (var column = 0; column < cleared.columnsCount; column++)
             {
-                var cell = board.GetGameItemData(row, column);
+                var cell = cleared.GetGameItemData(row, column);
                 if (cell.GameItem is not null)
-                    board.AnimationDestroy(cell);
+                    cleared.AnimationDestroy(cell);
             }
         }
     }

@@ -82,7 +82,7 @@ public sealed class Level37Scene : RescueScene
         var gauge = stage.AddGauge(GaugeLook.Air);
         var panel = gauge.Owner.Add(new AlphaGroup { Alpha = 0 });
         var zone = figure.Owner.AddChild("breath", new Vector2(0, 3.1f));
-        zone.Add(new BoxCollider { Size = new Vector2(1.7f, 3), IsTrigger = true });
+        zone.Add(new BoxCollider { Size = new Vector2(2.8f, 3), IsTrigger = true });
         zone.Add(new Body { Kind = BodyKind.Kinematic });
         zone.Add(new Level37Trigger
         {
