@@ -30,13 +30,13 @@ public sealed class BoarLevelTests
         var (king, board) = (Level12Controller.I!.king, Level12Controller.I.board);
         Assert.True(run.Game.RunUntil(() => king.isCanMove, 6));
 
-        // Column 0 is left one item high, column 1 two and column 2 three.
+        // Beside his shaft, column 4 is left one item high, column 5 two and column 6 three.
         board.isCheckExplose = false;
-        for (var col = 0; col < 3; col++)
-            Smash(board, col, rowsLeft: col + 1);
+        for (var col = 4; col < 7; col++)
+            Smash(board, col, rowsLeft: col - 3);
         king.OnItemDestroy();
 
-        Assert.True(run.Game.RunUntil(() => king.colAt >= 2, 3), $"He is stuck in column {king.colAt}");
+        Assert.True(run.Game.RunUntil(() => king.colAt >= 6, 4), $"He is stuck in column {king.colAt}");
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public sealed class SnakeLevelTests
     {
         using var run = Idle(23, seconds: 2);
         var (king, board) = (Level23Controller._instance!.king, LevelController.Instance.board);
+        var pins = World.FindAll<Level23Pin>().OrderBy(pin => pin.Stop).ToList();
         board.isCheckExplose = false;
         board.CellsIn(0, 0, 2, 3).ToList().ForEach(board.AnimationDestroy);
         board.PostEvent(EventID.Destroy);
@@ -69,6 +70,7 @@ public sealed class SnakeLevelTests
 
         run.RunTo(6);
         Assert.Equal(king.lstDistance[1], king.distance);
+        Assert.Equal([false, true, true], pins.Take(3).Select(pin => pin.Owner.IsActive));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public abstract class ChasedKing : KingMoveBase
     /// <summary>A step, or the escape, is under way.</summary>
     public bool moving;
 
+    /// <summary>He has reached the last column and left the board.</summary>
+    public bool escaping;
+
     private bool _isMoveWithAnim;
     private float _timeRun = 1;
     private Vector2 _posMove;
@@ -30,7 +33,7 @@ public abstract class ChasedKing : KingMoveBase
             return;
         if (colAt >= board.columnsCount - 1)
         {
-            moving = true;
+            moving = escaping = true;
             OnClear();
         }
         else if (FindPointAt(columns: 1) || FindPointAt(columns: 2))
@@ -44,6 +47,9 @@ public abstract class ChasedKing : KingMoveBase
     }
 
     public void OnItemDestroy() => DestroyEventRegisterListener(null, null);
+
+    /// <summary>He holds cells of the board, and the chase is not yet decided.</summary>
+    public bool InTheBoard => isCanMove && !escaping && !ChaseController.Current.isEnd;
 
     public override void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {

@@ -22,7 +22,7 @@ public abstract class ChasingBoar : ColumnChaser
     {
         if (CountCry(wrapAt: 5))
             GrowlAtColumn();
-        ParticlePresets.Dust.BurstAt(Owner.ToWorld(new Vector2(BoarRig.SnoutAhead, 0)));
+        ParticlePresets.Dust.BurstAt(mySke.Owner.ToWorld(new Vector2(BoarRig.SnoutAhead, 0)));
         Strike();
     }
 

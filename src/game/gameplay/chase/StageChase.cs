@@ -1,23 +1,77 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>The bodies and markers of a chase, a line each.</summary>
+/// <summary>The bodies, figures and markers of a chase, a line each.</summary>
 public static class StageChase
 {
     /// <summary>The king's body, by which a chaser catches him. It starts switched off.</summary>
-    public static CapsuleCollider AddPreyBody(this Skeleton king)
+    public static CapsuleCollider AddPreyBody(this SceneObject body)
     {
-        king.Owner.Tag = TagName.Player;
-        return king.Owner.Add(new CapsuleCollider { Size = new(1.6f, 4), Offset = new(0, 2), IsTrigger = true, Enabled = false });
+        body.Tag = TagName.Player;
+        return body.Add(new CapsuleCollider { Size = new(1.6f, 4), Offset = new(0, 2), IsTrigger = true, Enabled = false });
     }
 
     /// <summary>
     /// A chaser's trigger, ending <paramref name="reach"/> ahead of its feet. It meets only the bottom row, so a king who stands on a
     /// pile has it smashed from under him before he is caught.
     /// </summary>
-    public static void AddChaserReach(this Skeleton chaser, float reach)
+    public static void AddChaserReach(this SceneObject chaser, float reach)
     {
-        chaser.Owner.Add(new Body { Kind = BodyKind.Kinematic });
-        chaser.Owner.Add(new BoxCollider { Size = new Vector2(reach, 0.8f), Offset = new Vector2(reach / 2, 0.6f), IsTrigger = true });
+        chaser.Add(new Body { Kind = BodyKind.Kinematic });
+        chaser.Add(new BoxCollider { Size = new Vector2(reach, 0.8f), Offset = new Vector2(reach / 2, 0.6f), IsTrigger = true });
+    }
+
+    /// <summary>Keeps a figure on the road through the given points, under the body that moves through the board.</summary>
+    public static Skeleton KeepAbreastOf(this Skeleton figure, SceneObject body, params IReadOnlyList<SceneObject> road)
+    {
+        figure.Owner.Add(new Abreast { body = body, road = road });
+        return figure;
+    }
+
+    /// <summary>Keeps a chaser's figure on the road, <paramref name="behind"/> units back from the body whose reach catches.</summary>
+    public static Skeleton KeepBehind(this Skeleton figure, SceneObject body, float behind)
+    {
+        figure.Owner.Add(new Abreast { body = body, lead = -behind });
+        return figure;
+    }
+
+    /// <summary>Rings the cells that the king holds while he is in the board, under a crown.</summary>
+    public static PreyFrame AddPreyFrame(this ChasedKing king)
+    {
+        var ring = king.board.Owner.AddChild("his cells");
+        var rim = ring.Add(new Sprite("board/frame#prey")
+        {
+            Fit = SpriteFit.Sliced,
+            Size = new Vector2(king.width, king.height),
+            Layer = king.board.Layer,
+            Order = 50,
+        });
+        ring.AddChild("crown", new Vector2(0, king.height)).Add(new Sprite("hud/gauges#crown")
+        {
+            Size = new Vector2(0.9f),
+            Layer = king.board.Layer,
+            Order = 51,
+        });
+        ring.SetActive(false);
+        return king.Owner.Add(new PreyFrame { prey = king, ring = ring, rim = rim });
+    }
+
+    /// <summary>
+    /// Marks the bottom row, the only one that a chaser's reach meets, with the chaser's emblem hung under its end: a king who
+    /// drops to it is caught there.
+    /// </summary>
+    public static SceneObject AddReachRow(this BoardController board, string emblem)
+    {
+        var row = board.Owner.AddChild("reach", board.GetLocalPosition(board.rowsCount - 1, 0) with { X = board.columnsCount / 2f });
+        row.Add(new Sprite("board/frame#reach")
+        {
+            Fit = SpriteFit.Sliced,
+            Size = new Vector2(board.columnsCount, 1),
+            Layer = board.Layer,
+            Order = BoardController.FrameOrder + 1,
+        });
+        row.AddChild("emblem", new Vector2(-board.columnsCount / 2f + 0.45f, -0.95f))
+            .Add(new Sprite(emblem) { Size = new Vector2(0.95f), Layer = board.Layer, Order = 60 });
+        return row;
     }
 
     /// <summary>The marker that a chaser keeps pace with. A <paramref name="lead"/> brings the chaser that far into view.</summary>

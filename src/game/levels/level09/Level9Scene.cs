@@ -28,7 +28,7 @@ public sealed class Level9Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Thirst),
-            timeLose = 30,
+            timeLose = 38,
             wave = stage.Series("wave"),
             ambient = stage["adrift"].AddAudio(loop: true),
             wood = stage["raft"],

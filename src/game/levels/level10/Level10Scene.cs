@@ -36,7 +36,7 @@ public sealed class Level10Scene : RescueScene
             king = king,
             heartController = gauge,
             timeDelay = 0.3f,
-            timeLose = 31,
+            timeLose = 45,
             timeRevive = 26,
             maxAmout = 45,
             boardTran = stage["sluice"],

@@ -3,35 +3,33 @@ namespace _Marrowvale.Scripts.Levels.Level12;
 [Scene("Level 12")]
 public sealed class Level12Scene : RescueScene
 {
-    // The stump fixes the height at which he leaves the board, so that he always steps off onto the bank.
+    // He enters the board by the empty shaft and climbs the piles that the player leaves him. A column cleared down to the ground
+    // drops him into the bottom row, the boar's reach.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . . _ . . . _ . . _ _ _ _
-        _ _ _ . . . . . . . . . _ _ _ _
-        _ _ . . . . . . . . . . . _ _ _
-        _ _ . . . . . . . . . . . . _ _
-        _ _ . . . . . . . . . . . . _ _
-        _ . . . . . . . . . . . . . _ _
-        _ . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . A A
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
         """)
     {
         Style = BoardStyle.Glass,
         Colliders = ItemColliders.Triggers,
-        Items = [new("A", "scenery/woods#stump") { IsObstacle = true }],
     };
 
-    protected override Tip[] Tips => HouseTips.Chase;
+    protected override Tip[] Tips => HouseTips.Climb;
 
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
+        board.AddReachRow(BoarRig.Emblem);
         var king = AddKing(stage, board);
-        var boar = stage.AddActor("boar", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim);
+        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim).KeepBehind(stage["boar"], 0.6f);
         boar.Layer = SortingLayer.Player;
-        boar.AddChaserReach(BoarRig.SnoutAhead + 0.15f);
+        stage["boar"].AddChaserReach(BoarRig.SnoutAhead + 0.15f);
 
         var camera = stage.Camera.Owner;
         stage["sky"].SetParent(camera);
@@ -48,17 +46,17 @@ public sealed class Level12Scene : RescueScene
             king = king,
             kingCols = king.mycol,
             pigSkeController = boar.WithController(),
-            pig = boar.Owner.Add(new Level12Drill
+            pig = stage["boar"].Add(new Level12Drill
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 3f),
+                transPointLeft = stage.AddPaceMarker(lead: 1f),
                 speedMove = 1,
-                speedMin = 0.6f,
+                speedMin = 0.2f,
                 speedMax = 1.6f,
             }),
             mainCamera = camera,
-            cam = camera.Add(new Level12Cam { transTarget = king.Owner.AddChild("view", new Vector2(0.9f, 0)) }),
+            cam = camera.Add(new Level12Cam { transTarget = stage["view"] }),
             wood = stage["branch"],
             woodBroken = stage["branch-broken"],
             particleCrack = stage["crack"].AddParticles(splinters, SortingLayer.Foreground, playing: false),
@@ -76,22 +74,26 @@ public sealed class Level12Scene : RescueScene
 
     private static Level12_King AddKing(Stage stage, BoardController board)
     {
-        var king = stage.AddKing();
-        (king.Layer, king.Order) = (SortingLayer.Player, 2);
-        var shadow = king.AddCastShadow(stage["path-start"], stage["path-end"]);
-        return king.Owner.Add(new Level12_King
+        var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
+        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
+        figure.KeepAbreastOf(body, stage["path-start"], stage["path-end"], stage["bank"]);
+        var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
+        var king = body.Add(new Level12_King
         {
             Enabled = false,
-            spineAnimationController = king.WithController(),
+            spineAnimationController = figure.WithController(),
             board = board,
             width = 2,
             height = 3,
             rowAt = board.rowsCount - 1,
+            colAt = 3,
             transMoveEnd = stage["bank"],
-            timeMoveEnd = 1.8f,
-            mycol = king.AddPreyBody(),
+            timeMoveEnd = 1.2f,
+            mycol = body.AddPreyBody(),
             shadow = shadow,
             spriteShadow = shadow.CastersArray[0].ShadowRenderer,
         });
+        king.AddPreyFrame();
+        return king;
     }
 }

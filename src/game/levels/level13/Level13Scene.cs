@@ -49,7 +49,7 @@ public sealed class Level13Scene : RescueScene
             countDown = stage.AddClosenessBar(BoarRig.Emblem),
             woodCounter = counter,
             _enemyCanvas = counter.Owner,
-            timeGame = 34,
+            timeGame = 50,
         });
 
         // The view waits until he is on the bridge, so that his fall does not drag it along.

@@ -74,7 +74,7 @@ public sealed class Level16Scene : RescueScene
             inZombieLoop = zombie.Owner.AddAudio(loop: true),
             lstXMove = [0.3f, 4.6f, 15.5f],
             timePerUnit = 0.32f,
-            timeGame = 23,
+            timeGame = 30,
             timeRevive = 20,
         });
 

@@ -3,25 +3,20 @@ namespace _Marrowvale.Scripts.Levels.Level17;
 [Scene("Level 17")]
 public sealed class Level17Scene : RescueScene
 {
-    // The tomb fixes the height at which he leaves the board, so that he always steps off onto the terrace.
+    // He runs in at the bottom-left corner and climbs the piles that the player leaves him; the zombie smashes each one it reaches.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . . _ . . _ _ . . . _ _ _ _ _
-        _ _ _ . . _ . . . _ . . . _ _ _ _ _
-        _ . . . . . . . . . . . . . _ _ _ _
-        _ . . . . . . . . . . . . . _ _ _ _
-        _ . . . . . . . . . . . . . . _ _ _
-        _ . . . . . . . . . . . . . . . _ _
-        _ . . . . . . . . . . . . . . . A A
-        _ . . . . . . . . . . . . . . . A A
-        _ . . . . . . . . . . . . . . . A A
-        _ . . . . . . . . . . . . . . . A A
-        _ . . . . . . . . . . . . . . . A A
+        _ . . . . .
+        _ . . . . .
+        _ . . . . .
+        _ . . . . .
+        _ . . . . .
+        _ . . . . .
+        _ . . . . .
+        _ . . . . .
         """)
     {
-        Icons = 5,
         Style = BoardStyle.Glass,
         Colliders = ItemColliders.Triggers,
-        Items = [new("A", "scenery/graveyard#tomb") { IsObstacle = true }],
     };
 
     protected override Tip[] Tips => HouseTips.Chase;
@@ -29,9 +24,10 @@ public sealed class Level17Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
-        var zombie = stage.AddActor("zombie", Zombie2Rig.Rig, zombie2_SkeletonData.Eat_anim);
+        board.AddReachRow(Zombie2Rig.Emblem);
+        var zombie = stage.AddActor("zombie-figure", Zombie2Rig.Rig, zombie2_SkeletonData.Eat_anim).KeepBehind(stage["zombie"], 0.4f);
         zombie.Layer = SortingLayer.Player;
-        zombie.AddChaserReach(1.7f);
+        stage["zombie"].AddChaserReach(1.7f);
         var groans = zombie.Owner.AddAudio(loop: true);
         stage["sky"].SetParent(stage.Camera.Owner);
 
@@ -40,17 +36,17 @@ public sealed class Level17Scene : RescueScene
             board = board,
             king = AddKing(stage, board, groans),
             countDown = stage.AddClosenessBar(Zombie2Rig.Emblem),
-            zombie = zombie.Owner.Add(new Level17Zombie
+            zombie = stage["zombie"].Add(new Level17Zombie
             {
                 spineAnimationController = zombie.WithController(),
                 boardController = board,
                 zombieAudio = groans,
-                transPointLeft = stage.AddPaceMarker(lead: 2.5f),
+                transPointLeft = stage.AddPaceMarker(lead: 1f),
                 transPointOutDoor = stage["stair-foot"],
                 transMoveEnd2 = stage["door"],
                 timeMoveEnd2 = 2.5f,
                 speedMove = 1.5f,
-                speedMin = 0.28f,
+                speedMin = 0.1f,
                 speedMax = 1.5f,
             }),
         });
@@ -65,10 +61,12 @@ public sealed class Level17Scene : RescueScene
     {
         var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
         (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
+        figure.KeepAbreastOf(body, stage["path-start"], stage["path-end"], stage["door"]);
         var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
-        var camera = stage.Follow(body, y: false);
-        (camera.Offset, camera.Smoothness) = (new Vector2(0.9f, 0), new Vector2(0.6f));
-        return body.Add(new Level17King
+
+        // The view holds the whole board, so the camera keeps to it.
+        var camera = stage.Follow(stage["view"], y: false);
+        var king = body.Add(new Level17King
         {
             spineAnimationController = figure.WithController(),
             board = board,
@@ -78,7 +76,7 @@ public sealed class Level17Scene : RescueScene
             colAt = 0,
             timeKingMove = 1.7f,
             cam = camera,
-            myCol = figure.AddPreyBody(),
+            myCol = body.AddPreyBody(),
             transMoveEnd = stage["doorstep"],
             timeMoveEnd = 1.2f,
             transMoveEnd2 = stage["door"],
@@ -89,5 +87,7 @@ public sealed class Level17Scene : RescueScene
             shadow = shadow,
             objShadow = shadow.CastersArray[0].ShadowTransform,
         });
+        king.AddPreyFrame();
+        return king;
     }
 }

@@ -13,6 +13,9 @@ public sealed class Level17Zombie : ColumnChaser
 
     public required float timeMoveEnd2;
 
+    /// <summary>The speed at which his run, played as it is, keeps his feet from sliding.</summary>
+    private const float RunningSpeed = 1.5f;
+
     protected override ChasePace Pace => new(Braking: 3, Margin: 1);
 
     private static Level17Controller Level => Level17Controller.I!;
@@ -66,6 +69,8 @@ public sealed class Level17Zombie : ColumnChaser
         if (Level.isEndGame)
             speedMove = speedMax;
         Advance();
+        if (spineAnimationController.spineSkeleton.Current() is { Name: Run_anim } run)
+            run.Speed = Math.Max(0.35f, speedMove / RunningSpeed);
         if (Owner.X < transPointOutDoor.X)
             return;
         isCanRun = false;

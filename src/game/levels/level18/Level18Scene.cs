@@ -48,7 +48,7 @@ public sealed class Level18Scene : RescueScene
             zom = zombie,
             heart = gauge,
             progress = stage.AddCounter(Stone, Level18Controller.StonesNeeded),
-            timeLose = 46,
+            timeLose = 60,
             currentTime = 11,
             pointItem = stage["landing"],
             pointEnds = [.. stage.Series("stack")],

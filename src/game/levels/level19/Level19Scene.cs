@@ -3,7 +3,10 @@ namespace _Marrowvale.Scripts.Levels.Level19;
 [Scene("Level 19")]
 public sealed class Level19Scene : RescueScene
 {
-    private const float Seconds = 21;
+    private const float Seconds = 34;
+
+    // How far the cage drifts while the king sinks, however long that takes.
+    private const float CageDrift = 0.63f;
 
     // Set by hand, so that careless play seldom leaves a column standing in the way with nothing to match.
     private static readonly BoardPlan Board = new("""
@@ -43,7 +46,7 @@ public sealed class Level19Scene : RescueScene
             board = board,
             heart = heart,
             healthTime = Seconds,
-            boardMove = stage["cage"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, 0.03f), timeMission = Seconds, canMove = false }),
+            boardMove = stage["cage"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, CageDrift / Seconds), timeMission = Seconds, canMove = false }),
             animStartGame = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             bg = stage["backdrop"],

@@ -7,7 +7,8 @@ public sealed class Level20Scene : RescueScene
     private const float WalkSeconds = 5.5f;
     private const float ShieldScale = 0.74f;
 
-    // One shield at a time. The first stands in view, and each of the others falls in with a board of its own as the archer draws
+    // One shield at a time. The first stands in view a row down, so that a player who takes their time has it before the first
+    // shot (the countdowns are set for 4 s a move), and each of the others falls in with a board of its own as the archer draws
     // again, so that nothing can bring it down before its countdown. Every board is set by hand, so that the moves decide how long a
     // shield takes and the luck of the refill does not. The last, against the shortest countdown, lands two rows down.
     private static readonly BoardLayout[] Drops =
@@ -33,9 +34,9 @@ public sealed class Level20Scene : RescueScene
     ];
 
     private static readonly BoardPlan Board = new("""
-        1 2 0 0 A 1 1 2 3
+        1 2 0 0 2 1 1 2 3
         2 2 0 3 A 0 2 0 2
-        0 0 2 2 1 0 1 2 2
+        0 0 2 2 A 0 1 2 2
         0 2 3 2 2 1 0 1 3
         3 3 2 3 3 1 2 3 2
         3 0 3 0 1 2 2 0 1
@@ -61,7 +62,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 34,
+            healthTime = 36,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),

@@ -52,7 +52,7 @@ public sealed class Level24Scene : RescueScene
             transCam = stage["view"],
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.18f,
+            speedPyrvax = 0.15f,
             audioClimb = climbing,
             audioLoop = stage["lava"].AddAudio(loop: true),
             tons = [Beam(1, tilt: 13, weights: 2), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 3)],

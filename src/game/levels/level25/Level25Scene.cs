@@ -49,7 +49,7 @@ public sealed class Level25Scene : RescueScene
             transHouse = stage.Root,
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.085f,
+            speedPyrvax = 0.075f,
             objProgress = counter,
             audioChasingLoop = stage["lava"].AddAudio(loop: true),
             wood = stage["trestle"],

@@ -3,25 +3,20 @@ namespace _Marrowvale.Scripts.Levels.Level26;
 [Scene("Level 26")]
 public sealed class Level26Scene : RescueScene
 {
-    // The pier fixes the height at which he leaves the board, so that he always steps off onto the wall.
+    // He comes in by the empty shaft and climbs the piles that the player leaves him, and the boar smashes each one that it reaches.
     private static readonly BoardPlan Board = new("""
-        _ _ _ . . . . . . . . . . . . _ _ _ _
-        _ _ . . . . . . . . . . . . . _ _ _ _
-        _ _ . . . . . . . . . . . . . . _ _ _
-        _ . . . . . . . . . . . . . . . . _ _
-        _ . . . . . . . . . . . . . . . . _ _
-        _ . . . . . . . . . . . . . . . . _ _
-        . . . . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . . . . A A
-        . . . . . . . . . . . . . . . . . A A
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
+        . . _ _ . . . . .
         """)
     {
-        Icons = 5,
         Style = BoardStyle.Glass,
         Colliders = ItemColliders.Triggers,
-        Items = [new("A", "scenery/ruins#pier") { IsObstacle = true }],
     };
 
     protected override Tip[] Tips => HouseTips.Chase;
@@ -29,27 +24,26 @@ public sealed class Level26Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
+        board.AddReachRow(BoarRig.Emblem);
         var king = AddKing(stage, board);
-        var boar = stage.AddActor("boar", BoarRig.Rig, wildboar_SkeletonData.Walk_anim);
+        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Walk_anim).KeepBehind(stage["boar"], 0.6f);
         boar.Layer = SortingLayer.Player;
-        boar.AddChaserReach(BoarRig.SnoutAhead + 0.1f);
+        stage["boar"].AddChaserReach(BoarRig.SnoutAhead + 0.1f);
 
         stage["sky"].SetParent(stage.Camera.Owner);
-        var follow = stage.Follow(king.Owner, y: false);
-        (follow.Offset, follow.Smoothness) = (new Vector2(0.9f, 0), new Vector2(0.7f));
 
         stage.Add(new Level26Controller
         {
             board = board,
             king = king,
-            pig = boar.Owner.Add(new Level26Pig
+            pig = stage["boar"].Add(new Level26Pig
             {
                 mySke = boar,
                 boardController = board,
-                transPointLeft = stage.AddPaceMarker(lead: 3f),
+                transPointLeft = stage.AddPaceMarker(lead: 1.1f),
                 isCanRun = true,
                 speedMove = 1,
-                speedMin = 0.25f,
+                speedMin = 0.15f,
                 speedMax = 2,
                 pigAudio = boar.Owner.AddAudio(loop: true),
             }),
@@ -70,24 +64,28 @@ public sealed class Level26Scene : RescueScene
 
     private static Level26King AddKing(Stage stage, BoardController board)
     {
-        var king = stage.AddKing();
-        (king.Layer, king.Order) = (SortingLayer.Player, 2);
-        king.Owner.SetParent(board.Owner);
-        var shadow = king.AddCastShadow(stage["path-start"], stage["path-end"]);
-        return king.Owner.Add(new Level26King
+        var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
+        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
+        figure.KeepAbreastOf(body, stage["path-start"], stage["path-end"], stage["rampart"]);
+        body.SetParent(board.Owner);
+        var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
+        var king = body.Add(new Level26King
         {
-            spineAnimationController = king.WithController(),
+            spineAnimationController = figure.WithController(),
             board = board,
             width = 2,
             height = 3,
             rowAt = board.rowsCount - 1,
+            colAt = 3,
             transKingMove = stage["king-stop"],
             timeKingMove = 1.4f,
             transMoveEnd = stage["rampart"],
-            timeMoveEnd = 1.8f,
-            myCol = king.AddPreyBody(),
+            timeMoveEnd = 1.2f,
+            myCol = body.AddPreyBody(),
             shadow = shadow,
             objShadow = shadow.CastersArray[0].ShadowTransform,
         });
+        king.AddPreyFrame();
+        return king;
     }
 }

@@ -86,7 +86,7 @@ public sealed class Level27Scene : RescueScene
             spineAnimationController = boar.WithController(),
             transPointMove = stage["boar-attack"],
             transPointMoveEnd = stage["boar-away"],
-            timeMove = 28,
+            timeMove = 37,
             timePerUnit = 0.3f,
             countDown = bar,
             audioBreath = boar.Owner.AddChild("breath").AddAmbience(eSoundName.Level27_Boar_Chasing_Breathing),

@@ -137,7 +137,8 @@ public sealed class AdvertTests : ServiceFixture
     [InlineData("Level 3", "Tip.Tunnel", 1)]
     [InlineData("Level 4", "Tip.Swim")]
     [InlineData("Level 10", "Tip.Water")]
-    [InlineData("Level 12", "Tip.Way")]
+    [InlineData("Level 12", "Tip.Climb")]
+    [InlineData("Level 17", "Tip.Way")]
     [InlineData("Level 14", "Tip.Tilt")]
     [InlineData("Level 23", "Tip.Empty")]
     public void TheBannersTipSuitsTheScene(string scene, string term, int tipsLater = 0)

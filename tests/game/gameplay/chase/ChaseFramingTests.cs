@@ -1,0 +1,65 @@
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+public sealed class ChaseFramingTests
+{
+    // The top bar and the banner, in the measure of a picture 1920 high.
+    private const float Bar = 190, Banner = 156, Height = 1920;
+
+    /// <summary>
+    /// All through the chase the board and its frame are in view between the bar and the banner, the king and his chaser are drawn
+    /// below it and never under either, and the ring of the king's cells stays inside the board.
+    /// </summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(17, true)]
+    [InlineData(26, false)]
+    public void TheBoardIsWholeAndTheFiguresStandBesideIt(int scene, bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 3, Intro: intro));
+        var level = ChaseController.Current;
+        var board = level.Prey.board;
+        Assert.True(run.Game.RunUntil(() => level.Prey.isCanMove, 40), "The chase should begin");
+
+        // The camera may still be drifting to the board as the king reaches it.
+        run.RunTo(run.Game.Seconds + 1.5);
+        var figures = World.FindAll<Abreast>().Select(figure => figure.Owner.Get<Skeleton>()).ToList();
+        var ring = board.Owner.FindChild("his cells")!;
+        Assert.Equal(2, figures.Count);
+
+        var looked = 0;
+        for (; level.Ending == LevelEnding.Open && looked < 100; looked++)
+        {
+            var view = Camera.Main!.View;
+            var band = Rect.Between(
+                view.Min + new Vector2(0, view.Height * Banner / Height),
+                view.Max - new Vector2(0, view.Height * Bar / Height));
+            var cells = WorldRect(board.Owner, board.PlayableArea);
+            var frame = cells.Grown(0.3f * CellSize(board));
+            Assert.True(Inside(frame, band), $"At {run.Game.Seconds:0.0} s the board {frame} leaves the view {band}");
+
+            foreach (var figure in figures)
+            {
+                var ink = WorldRect(figure.Owner, figure.Ink);
+                Assert.False(ink.Overlaps(frame), $"At {run.Game.Seconds:0.0} s {figure.Owner.Name} {ink} is drawn over the board");
+                Assert.True(ink.Top <= band.Top && ink.Bottom >= band.Bottom, $"{figure.Owner.Name} {ink} runs under the bar or banner");
+            }
+
+            if (ring.IsActive)
+                Assert.True(Inside(WorldRect(ring, ring.Get<Sprite>().Area), cells.Grown(0.01f)), "The ring leaves the board");
+            for (var frames = 0; frames < 15 && level.Ending == LevelEnding.Open; frames++)
+                run.Step();
+        }
+
+        Assert.True(looked > 5, $"The chase lasted only {looked} looks");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static float CellSize(BoardController board) => board.Owner.Scale.X;
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+
+    private static Rect WorldRect(SceneObject owner, Rect local) => local.Transformed(owner.WorldMatrix);
+}
