@@ -4,11 +4,12 @@ namespace _Marrowvale.Scripts.Levels.Level12;
 public sealed class Level12Scene : RescueScene
 {
     // He enters the board by the empty shaft and climbs the piles that the player leaves him. A column cleared down to the ground
-    // drops him into the bottom row, the boar's reach.
+    // drops him into the bottom row, the boar's reach. The last column is short, so that a king on the top of the one before it is
+    // never held there by a few gems that no swap can match.
     private static readonly BoardPlan Board = new("""
-        . . _ _ . . . . .
-        . . _ _ . . . . .
-        . . _ _ . . . . .
+        . . _ _ . . . . _
+        . . _ _ . . . . _
+        . . _ _ . . . . _
         . . _ _ . . . . .
         . . _ _ . . . . .
         . . _ _ . . . . .
