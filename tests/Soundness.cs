@@ -4,8 +4,9 @@ namespace Marrowvale.Tests;
 public static class Soundness
 {
     /// <summary>
-    /// The good player wins, with the intro and without, and needs some moves to; a player who does nothing never wins;
-    /// a revival, where the level offers one, can be won; and nobody causes an error.
+    /// The good player wins, with the intro and without, and needs some moves to; against a clock or a chaser it still wins
+    /// at a newcomer's pace; a player who does nothing never wins; a revival, where the level offers one, can be won; and
+    /// nobody causes an error.
     /// </summary>
     /// <param name="idle">What comes of doing nothing: a loss where there is a clock or a chaser, else an open level.</param>
     /// <param name="leastMoves">Fewer for tutorials and pin-pull levels.</param>
@@ -18,6 +19,13 @@ public static class Soundness
         Assert.True(won.Average(run => run.Moves) >= leastMoves, $"It should take {leastMoves} moves:\n{string.Join('\n', won)}");
 
         Assert.Equal(idle, Play(new RunPlan(scene, Player.Idle)).Outcome);
+
+        // A sound level is won 14 times in 20 by a player who takes 4 s over a move.
+        if (idle == Outcome.Lost)
+        {
+            RunResult[] slow = [.. Enumerable.Range(1, 3).Select(seed => Play(new RunPlan(scene, Player.Good, seed, Intro: seed % 2 == 1, Pace: 4)))];
+            Assert.True(slow.Count(run => run.Outcome == Outcome.Won) >= 2, $"A slower player should win:\n{string.Join('\n', slow.AsEnumerable())}");
+        }
 
         var random = Play(new RunPlan(scene, Player.Random, Intro: false));
         Assert.False(idle == Outcome.Lost && random.Outcome == Outcome.Open, $"The threat should end the level: {random}");

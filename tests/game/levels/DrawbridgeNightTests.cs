@@ -7,6 +7,25 @@ public sealed class DrawbridgeNightTests
     [Fact]
     public void TheLevelIsSound() => Soundness.Check(34);
 
+    // The watch reads the bridge's turn as its half-angle sine, which is under a hundredth within 1.1459 degrees of level.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.14f, true)]
+    [InlineData(-1.14f, true)]
+    [InlineData(358.9f, true)]
+    [InlineData(1.15f, false)]
+    [InlineData(-1.15f, false)]
+    [InlineData(180, false)]
+    public void TheBridgeIsLevelWithinTheWatchesWindow(float angle, bool level)
+    {
+        using var run = Idle(seconds: 0.1f);
+        var bridge = Level34Controller.Instance34!.transBridge;
+        bridge.Hold();
+        bridge.Owner.Angle = angle;
+        Assert.Equal(level, bridge.IsOnTarget);
+        Assert.Equal(level, MathF.Abs(Maths.HalfAngleSine(angle)) < 0.01f);
+    }
+
     [Fact]
     public void TheBridgeLiesOnTheColumnsUntilTheyAreClearedFromUnderIt()
     {

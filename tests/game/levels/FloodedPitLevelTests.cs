@@ -17,7 +17,7 @@ public sealed class FloodedPitLevelTests
         Assert.True(PlayUntil(run, () => level.isEndTurn1, seconds: 20));
 
         // The escape waits only for all but a few of the drops, and those are already on their way out.
-        Assert.True(PlayUntil(run, () => !World.FindAll<ItemWater>().Exists(drop => drop.Owner.IsActive), seconds: 5));
+        Assert.True(PlayUntil(run, () => !World.FindAll<ItemWater>().Exists(drop => drop.Owner.IsActive), seconds: 4));
         Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(Outcome.Won, run.Result!.Outcome);
         Assert.Empty(run.Game.Errors);

@@ -19,7 +19,9 @@ public sealed class EmptyCellLesson : Component
 
     private SceneObject? shown;
     private float quietFor;
-    private bool isJudged;
+
+    // The board that has been judged since the last burst: the king may move on to another without one.
+    private BoardController? judged;
 
     protected override void OnCreate() => this.RegisterListener(EventID.Destroy, OnBurst);
 
@@ -33,9 +35,9 @@ public sealed class EmptyCellLesson : Component
             OnBurst(this, null);
             return;
         }
-        if (isJudged)
-            return;
         var board = Board();
+        if (judged == board)
+            return;
         if (!board.IsSettled || !board.isCanSwip)
         {
             quietFor = 0;
@@ -45,7 +47,7 @@ public sealed class EmptyCellLesson : Component
         if (quietFor < QuietSeconds)
             return;
 
-        isJudged = true;
+        (judged, quietFor) = (board, 0);
         var moves = board.MatchingMoves().ToList();
         if (moves.Count > 0 && moves.TrueForAll(move => move.To.GameItem is null))
             Show(board, moves[0]);
@@ -71,6 +73,6 @@ public sealed class EmptyCellLesson : Component
     private void OnBurst(Component? sender, object? param)
     {
         Hide();
-        (isJudged, quietFor) = (false, 0);
+        (judged, quietFor) = (null, 0);
     }
 }

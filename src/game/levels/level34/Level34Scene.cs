@@ -3,13 +3,13 @@ namespace _Marrowvale.Scripts.Levels.Level34;
 [Scene("Level 34")]
 public sealed class Level34Scene : RescueScene
 {
-    private const float Thermometer = 27;
+    private const float Thermometer = 24;
 
     /// <summary>Units a second by which the lift pushes the board up into the bridge, for the first seconds of play.</summary>
     private const float Rise = 0.07f;
 
     /// <summary>The lift stops once it has raised the board this long, so that after a revival the work left is no more than before.</summary>
-    private const float RiseSeconds = 10;
+    private const float RiseSeconds = 16;
 
     /// <summary>A bridge whose hinge turns less than this is level: twice the arcsine of a hundredth.</summary>
     private const float LevelWithin = 1.1459f;
@@ -19,14 +19,15 @@ public sealed class Level34Scene : RescueScene
     private const float KingLeftOfMiddle = 2.5f;
 
     private static readonly BoardPlan Board = new("""
-        3 0 _ _ _ _
-        3 3 1 _ _ _
-        1 1 2 0 1 _
-        4 0 3 2 2 0
-        4 1 1 3 2 2
-        0 2 4 3 1 4
-        1 4 1 2 0 1
-        2 2 0 1 0 0
+        0 0 _ _ _ _
+        2 2 1 _ _ _
+        2 4 1 2 2 _
+        3 4 0 3 4 4
+        3 2 3 0 2 1
+        0 2 4 2 1 3
+        4 0 4 3 3 1
+        1 3 0 2 4 3
+        2 3 3 1 1 4
         """)
     {
         Icons = 5,

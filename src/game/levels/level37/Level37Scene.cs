@@ -7,15 +7,16 @@ public sealed class Level37Scene : RescueScene
     public static readonly LiquidLook Cistern =
         new(Color.Hex(0x0e4652), Color.Hex(0xeafff4), Color.Hex(0x5fe0cc), Color.Hex(0x1f86a4)) { Depth = 2.4f };
 
-    // Nothing falls or refills, so the icons are set by hand: no way down is quick, but careless matches still dig one.
+    // Nothing falls or refills, so the icons are set by hand. This set was picked from random ones played by the good player at
+    // both paces and by the random one: it takes a few deliberate moves, and careless matches seldom open a way down in time.
     private static readonly BoardPlan Board = new("""
-        0 0 3 2 3 0 3 2
-        3 3 1 1 0 0 2 0
-        2 2 3 3 2 3 2 0
-        1 3 0 0 1 2 0 3
-        1 0 2 2 3 1 0 0
-        0 2 1 2 0 2 2 3
-        1 3 1 0 2 0 3 3
+        2 1 0 3 1 0 1 0
+        0 0 1 2 0 3 3 2
+        0 0 3 1 3 2 0 3
+        1 3 0 0 3 3 1 0
+        2 1 1 0 2 3 3 1
+        0 3 2 1 1 0 1 2
+        2 2 3 1 0 3 0 3
         """)
     {
         Gravity = GameGravity.None,
@@ -33,9 +34,10 @@ public sealed class Level37Scene : RescueScene
         var king = figure.WithController();
         var rbKing = AddBody(figure.Owner);
         var water = stage["water"].Add(new Liquid { Look = Cistern, Ripple = 0.06f });
-        List<WaterController> streams = [AddStream(stage["spout-1"], water, heading: -12, speed: 7), AddStream(stage["spout-2"], water, heading: 270, speed: 2)];
+        List<WaterController> streams =
+            [AddStream(stage["spout-1"], water, heading: -12, speed: 7), AddStream(stage["spout-2"], water, heading: 270, speed: 2)];
 
-        var level = stage.Add(new Level37Controller
+        stage.Add(new Level37Controller
         {
             board = stage.AddBoard("board", Board),
             timeDelay = 7.5f,
@@ -52,27 +54,52 @@ public sealed class Level37Scene : RescueScene
             transPointCam = stage["view-out"],
             rbKing = rbKing,
             transMaxHeight = stage["apex"],
-            audioWaterFall = stage["spout-2"].AddSound(eSoundName.Level30_Waterfall_LOOP, loop: true).Owner.Get<AudioObjectController>(),
+            audioWaterFall = Loaded(stage["spout-2"], eSoundName.Level30_Waterfall_LOOP, loop: true),
             objDoor1 = stage["door"],
             objDoor2 = stage["door-off"],
         });
 
         AddBreath(stage, figure, king);
+        foreach (var stream in streams)
+            AddSpray(stream);
         stage["limit"].AddTrigger().Owner.Add(new Level37LimitWater { lstWaterController = streams });
         stage["drain"].AddTrigger().Owner.Add(new Level37TriggerWin
         {
-            audioWaterRipple = stage["drain"].AddSound(eSoundName.Level10_Water_Flow, loop: true).Owner.Get<AudioObjectController>(),
+            audioWaterRipple = Loaded(stage["drain"], eSoundName.Level10_Water_Flow, loop: true),
         });
-        stage["floor"].AddSolid(Level37King.Floor);
+        stage["floor"].AddSolid(Level37King.Floor).Material = PhysicsMaterial.Slippery;
         stage["wall-1"].AddSolid();
         stage["wall-2"].AddSolid();
-        _ = level;
+    }
+
+    private static void AddSpray(WaterController stream)
+    {
+        // Its directions turn with the spout, whose up is the way it pours.
+        var style = ParticlePresets.Splash with
+        {
+            Burst = 0,
+            Rate = 16,
+            Area = new(0.4f, 0.4f),
+            Direction = (60, 120),
+            Speed = (2, 5),
+            Colors = [Cistern.Rim, Cistern.Shallow],
+        };
+        var spray = stream.Owner.AddParticles(style, SortingLayer.Player, order: 1, playing: false);
+        stream.Owner.Add(new Level37Spray { stream = stream, spray = spray });
+    }
+
+    /// <summary>The controller of a source that holds its sound, for a script to play and stop.</summary>
+    private static AudioObjectController Loaded(SceneObject owner, eSoundName name, bool loop = false)
+    {
+        var source = owner.AddSound(name, loop);
+        return owner.Components.OfType<AudioObjectController>().Last(voice => voice.audioSource == source);
     }
 
     /// <summary>Heavy and upright, so that the water laps round him rather than carrying him off.</summary>
     private static Body AddBody(SceneObject king)
     {
-        king.Add(new CapsuleCollider { Size = new Vector2(1.2f, 4.4f), Offset = new Vector2(0, 2.2f), Material = new PhysicsMaterial(0.9f, 0) });
+        // Flat-footed, so that no drop can wedge itself under him.
+        king.Add(new BoxCollider { Size = new Vector2(1.2f, 4.4f), Offset = new Vector2(0, 2.2f), Material = PhysicsMaterial.Slippery });
         king.Add(new Level37King());
         return king.Add(new Body { Kind = BodyKind.Kinematic, Mass = 40, Frozen = Freeze.X | Freeze.Rotation });
     }
@@ -82,7 +109,7 @@ public sealed class Level37Scene : RescueScene
         var gauge = stage.AddGauge(GaugeLook.Air);
         var panel = gauge.Owner.Add(new AlphaGroup { Alpha = 0 });
         var zone = figure.Owner.AddChild("breath", new Vector2(0, 3.1f));
-        zone.Add(new BoxCollider { Size = new Vector2(2.8f, 3), IsTrigger = true });
+        zone.Add(new BoxCollider { Size = new Vector2(3.6f, 3), Offset = new Vector2(-0.4f, 0), IsTrigger = true });
         zone.Add(new Body { Kind = BodyKind.Kinematic });
         zone.Add(new Level37Trigger
         {
@@ -90,8 +117,8 @@ public sealed class Level37Scene : RescueScene
             canvasGroup = panel,
             timeLose = 28,
             spineKing = king,
-            audioCryUnderWater = zone.AddSound(eSoundName.Level3_King_Grunt_Underwater_Voice, loop: true).Owner.Get<AudioObjectController>(),
-            audioUnderWaterAmbience = figure.Owner.AddSound(eSoundName.Level3_Underwater_Ambience_LOOP, loop: true).Owner.Get<AudioObjectController>(),
+            audioCryUnderWater = Loaded(zone, eSoundName.Level3_King_Grunt_Underwater_Voice),
+            audioUnderWaterAmbience = Loaded(figure.Owner, eSoundName.Level3_Underwater_Ambience_LOOP, loop: true),
         });
     }
 

@@ -29,6 +29,25 @@ public sealed class EmptyCellLessonTests : BoardFixture
         Assert.Equal("____/1213/____", Grid);
     }
 
+    [Fact]
+    public void ABoardThatBecomesTheOneThatMattersIsJudgedWithoutWaitingForABurst()
+    {
+        var (hint, other, onOther) = ((TutText)null!, (BoardController)null!, false);
+        Open(Plan("0_00/0010") with { Gravity = GameGravity.None }, stage =>
+        {
+            stage.Root.AddChild("other", new Vector2(0, -9)).Add(new Marker { Shape = MarkerShape.Box, Size = new Vector2(8, 8) });
+            other = stage.AddBoard("other", Plan("0_00/1213") with { Gravity = GameGravity.None });
+            hint = stage.AddHint("level4.lesson");
+            stage.Add(new EmptyCellLesson { Board = () => onOther ? other : Board, Hint = hint });
+        });
+        Game.Run(1.5f);
+        Assert.False(hint.transformBoxTut.IsActive);
+
+        onOther = true;
+        Game.Run(1.5f);
+        Assert.True(hint.transformBoxTut.IsActive && other.Owner.FindChild("empty cell lesson") is not null);
+    }
+
     private bool HandIsShown => Board.Owner.FindChild("empty cell lesson") is not null;
 
     private TutText OpenWithLesson(string grid)

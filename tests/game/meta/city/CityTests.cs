@@ -71,6 +71,21 @@ public sealed class CityTests : KingdomFixture
         Assert.Null(Buttons.Find("City.Chest"));
     }
 
+    [Fact]
+    public void TheBackKeyTakesTheChestsPlainClaim_AndLeavesTheCityOpen()
+    {
+        OpenHome(coins: 14670);
+        game.VisitCity(0);
+        for (var star = 0; star < 20; star++)
+            Buy(star % 5);
+        game.Click("City.Chest");
+        Assert.True(game.RunUntil(() => Buttons.Find("City.Claim") is not null));
+        game.PressKey(Key.Back);
+        Settle();
+        Assert.Equal(1500, Data.Coin);
+        Assert.NotNull(Buttons.Find("back"));
+    }
+
     [Theory]
     [InlineData(0, 150, 1)]
     [InlineData(3, 405, 3)]

@@ -1,0 +1,112 @@
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level35;
+
+/// <summary>The ride over the lava lake: the king leaps from platform to platform, each opening its board as he lands.</summary>
+public sealed class Level35Controller : LevelController
+{
+    private const float FallbackSeconds = 5;
+
+    public required List<Level35SawLoop> lstSawLoop;
+    public required List<Level35Trap> lstTraps;
+    public required Level35King king;
+    public required SceneObject transPointWin;
+    public required SceneObject transPointWinMove;
+    public required FollowCamera cam;
+    public required List<BoardController> lstBoard;
+    public required TutText hint;
+
+    public int _indexTrap;
+    public int _indexSaw;
+    public bool isVictory;
+
+    public static Level35Controller? I => Instance as Level35Controller;
+
+    /// <summary>Called by the platform he rides as it passes its jump point.</summary>
+    public void KingJump()
+    {
+        if (isEndGame)
+            return;
+        var trap = lstTraps[_indexTrap];
+        hint.HideTut(true);
+        king.Run(trap.transPointMiddleRun.Position, () =>
+        {
+            lstBoard[_indexTrap].isCanSwip = false;
+            _indexTrap++;
+            if (_indexTrap < lstTraps.Count)
+            {
+                king.JumpFall(lstTraps[_indexTrap].transPointMiddle.Position, () => LandOnNextTrap(trap));
+                return;
+            }
+            king.Jump(transPointWin.Position, WinRun);
+            Tween.Delay(FallbackSeconds, Clock.Scaled, () =>
+            {
+                if (!isVictory)
+                    WinRun();
+            });
+        });
+    }
+
+    public override void Victory()
+    {
+        base.Victory();
+        StopSaws();
+    }
+
+    public override void Lose()
+    {
+        base.Lose();
+        StopSaws();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Tween.Delay(2, Clock.Scaled, () => king.Jump(lstTraps[_indexTrap].transPointMiddle.Position, () => Land(lstTraps[_indexTrap])));
+    }
+
+    private void Land(Level35Trap trap)
+    {
+        if (isEndGame)
+            return;
+        lstBoard[_indexTrap].isCanSwip = true;
+        cam.Offset = cam.Offset with { X = trap.followX };
+        king.Owner.SetParent(trap.Owner);
+        trap.Move();
+        if (trap.isWall)
+            hint.ShowTut(Vector2.One);
+    }
+
+    // The platform he has left is moored where it is, so that it does not drift into the one he waits on.
+    private void LandOnNextTrap(Level35Trap left)
+    {
+        if (isEndGame)
+            return;
+        left.isCanMove = false;
+        left.lstRotate.ForEach(rotate => rotate.isCanRotate = false);
+        left.StopSound();
+        Land(lstTraps[_indexTrap]);
+        if (_indexSaw >= lstSawLoop.Count)
+            return;
+        var saw = lstSawLoop[_indexSaw++];
+        saw.canMove = true;
+        saw.MoveLoop();
+    }
+
+    private void WinRun()
+    {
+        if (isVictory || !TryBeginWin())
+            return;
+        isVictory = true;
+        hint.HideTut(false);
+        var figure = king.spineAnimationController;
+        figure.SetAnimation(win_anim, callBack: () =>
+        {
+            cam.Enabled = false;
+            figure.SetAnimation(run_anim, loop: true);
+            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(Victory);
+        });
+    }
+
+    private void StopSaws() => lstTraps.ForEach(trap => trap.StopSound());
+}
