@@ -60,6 +60,8 @@ public sealed class Level37Scene : RescueScene
         });
 
         AddBreath(stage, figure, king);
+        foreach (var stream in streams)
+            AddSpray(stream);
         stage["limit"].AddTrigger().Owner.Add(new Level37LimitWater { lstWaterController = streams });
         stage["drain"].AddTrigger().Owner.Add(new Level37TriggerWin
         {
@@ -68,6 +70,22 @@ public sealed class Level37Scene : RescueScene
         stage["floor"].AddSolid(Level37King.Floor).Material = PhysicsMaterial.Slippery;
         stage["wall-1"].AddSolid();
         stage["wall-2"].AddSolid();
+    }
+
+    private static void AddSpray(WaterController stream)
+    {
+        // Its directions turn with the spout, whose up is the way it pours.
+        var style = ParticlePresets.Splash with
+        {
+            Burst = 0,
+            Rate = 16,
+            Area = new(0.4f, 0.4f),
+            Direction = (60, 120),
+            Speed = (2, 5),
+            Colors = [Cistern.Rim, Cistern.Shallow],
+        };
+        var spray = stream.Owner.AddParticles(style, SortingLayer.Player, order: 1, playing: false);
+        stream.Owner.Add(new Level37Spray { stream = stream, spray = spray });
     }
 
     /// <summary>The controller of a source that holds its sound, for a script to play and stop.</summary>

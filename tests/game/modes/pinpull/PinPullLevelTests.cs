@@ -57,11 +57,19 @@ public sealed class PinPullLevelTests
         Assert.Empty(game.Errors);
     }
 
-    // A corpse drops back onto the floor or pin that it died on, and not onto the king below.
+    // A corpse drops back onto the floor or pin that it died on, and lies behind the king wherever he walks.
     [Theory]
+    [InlineData(505)]
     [InlineData(506)]
+    [InlineData(507)]
     [InlineData(512)]
+    [InlineData(513)]
+    [InlineData(514)]
     [InlineData(516)]
+    [InlineData(517)]
+    [InlineData(518)]
+    [InlineData(519)]
+    [InlineData(520)]
     public void ACorpseStaysInsideTheBuildingAndOffTheKing(int scene)
     {
         using var game = new GameHost(Levels.Setup(scene));
@@ -74,12 +82,17 @@ public sealed class PinPullLevelTests
         }
         game.Run(2);
 
-        var corpse = Assert.Single(World.FindAll<EnemyPinPullBase>()).Owner.LocalPosition;
-        var king = CharacterPinPullBase.Instance.Owner.LocalPosition;
+        var corpses = World.FindAll<EnemyPinPullBase>().Where(enemy => enemy.isDead).ToList();
+        var king = CharacterPinPullBase.Instance.animationController.spineSkeleton;
         Assert.Equal(GamePlayState.victory, GameManager.Instance.gameplayStatus);
-        Assert.InRange(corpse.Y, Tower.Floor - 0.05f, Tower.Ceiling);
-        Assert.InRange(corpse.X, -Tower.Side, Tower.Side);
-        Assert.False(MathF.Abs(corpse.X - king.X) < 1.5f && MathF.Abs(corpse.Y - king.Y) < 2, $"the corpse at {corpse} lies on the king at {king}");
+        Assert.NotEmpty(corpses);
+        Assert.All(corpses, corpse =>
+        {
+            var (at, figure) = (corpse.Owner.LocalPosition, corpse.spineAnimationController.spineSkeleton);
+            Assert.InRange(at.Y, Tower.Floor - 0.05f, Tower.Ceiling);
+            Assert.InRange(at.X, -Tower.Side, Tower.Side);
+            Assert.True((figure.Layer, figure.Order).CompareTo((king.Layer, king.Order)) < 0, "the corpse is drawn over the king");
+        });
         Assert.Empty(game.Errors);
     }
 

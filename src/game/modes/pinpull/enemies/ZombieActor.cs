@@ -28,10 +28,9 @@ public sealed class ZombieActor : Component
 
     protected override void OnTriggerEnter(Collider other) => hasCaughtHero |= other.Tag == TagName.Player;
 
-    /// <summary>The corpse hops up in front of the living and drops back onto the floor or pin that it fell on.</summary>
+    /// <summary>The corpse hops and drops back onto the floor or pin that it fell on, behind the living.</summary>
     private void Topple()
     {
-        enemy.spineAnimationController.SetSortingLayer(SortingLayer.Player);
         enemy.myRigidbody.Velocity = new(0, 3.5f);
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.ToWorld(Vector2.UnitY), scale: new(0.45f));
     }
