@@ -45,7 +45,7 @@ public static class StageChase
             Layer = king.board.Layer,
             Order = 50,
         });
-        ring.AddChild("crown", new Vector2(0, king.height)).Add(new Sprite("hud/gauges#crown")
+        ring.AddChild("crown", new Vector2(0, king.height - 0.15f)).Add(new Sprite("hud/gauges#crown")
         {
             Size = new Vector2(0.9f),
             Layer = king.board.Layer,

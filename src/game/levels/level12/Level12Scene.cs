@@ -4,11 +4,12 @@ namespace _Marrowvale.Scripts.Levels.Level12;
 public sealed class Level12Scene : RescueScene
 {
     // He enters the board by the empty shaft and climbs the piles that the player leaves him. A column cleared down to the ground
-    // drops him into the bottom row, the boar's reach.
+    // drops him into the bottom row, the boar's reach. The first column ahead of him always holds a match that opens its top, for a
+    // cascade can leave it whole and matchless; the last is short, so that he is never held on the top of the one before it.
     private static readonly BoardPlan Board = new("""
-        . . _ _ . . . . .
-        . . _ _ . . . . .
-        . . _ _ . . . . .
+        . . _ _ 0 . . . _
+        . . _ _ 1 0 . . _
+        . . _ _ 0 . . . _
         . . _ _ . . . . .
         . . _ _ . . . . .
         . . _ _ . . . . .

@@ -4,10 +4,12 @@ namespace _Marrowvale.Scripts.Levels.Level26;
 public sealed class Level26Scene : RescueScene
 {
     // He comes in by the empty shaft and climbs the piles that the player leaves him, and the boar smashes each one that it reaches.
+    // The first column ahead of him always holds a match that opens its top, for a cascade can leave it whole and matchless; the
+    // last is short, so that he is never held on the top of the one before it.
     private static readonly BoardPlan Board = new("""
-        . . _ _ . . . . .
-        . . _ _ . . . . .
-        . . _ _ . . . . .
+        _ _ _ _ 0 . . . _
+        . . _ _ 0 . . . _
+        . . _ _ 1 0 . . _
         . . _ _ . . . . .
         . . _ _ . . . . .
         . . _ _ . . . . .
@@ -43,7 +45,7 @@ public sealed class Level26Scene : RescueScene
                 transPointLeft = stage.AddPaceMarker(lead: 1.1f),
                 isCanRun = true,
                 speedMove = 1,
-                speedMin = 0.15f,
+                speedMin = 0.12f,
                 speedMax = 2,
                 pigAudio = boar.Owner.AddAudio(loop: true),
             }),
