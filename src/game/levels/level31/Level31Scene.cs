@@ -7,20 +7,28 @@ public sealed class Level31Scene : RescueScene
     private const float Wind = 5;
 
     /// <summary>Units a second by which the raft's winch lifts the board into his boots, and for how many seconds of play.</summary>
-    private const float Rise = 0.07f;
+    private const float Rise = 0.04f;
 
-    private const float RiseSeconds = 22;
+    private const float RiseSeconds = 200;
+
+    /// <summary>How hard a column that reaches into his boots turns him, for each unit that it reaches in and stands from his hands.</summary>
+    private const float Stiffness = 900;
+
+    /// <summary>How far below his hands his weight hangs.</summary>
+    private const float Middle = 1.3f;
+
+    private const float RaftThickness = 0.34f;
 
     private const float FallSeconds = 1.1f, FishSwim = 1.6f;
 
     // The columns under his right boot push him toward the water, those under his left toward the bank.
     private static readonly BoardPlan Board = new("""
-        1 2 0 3 2 0
-        0 3 4 1 0 2
-        4 1 2 0 3 1
-        2 0 1 3 2 4
-        3 4 0 2 1 3
-        1 2 3 4 0 2
+        1 0 3 2 4 1
+        2 1 4 0 4 3
+        1 2 0 1 3 4
+        0 1 2 4 1 3
+        1 4 2 0 1 2
+        4 0 3 2 0 1
         """)
     {
         Icons = 5,
@@ -32,23 +40,27 @@ public sealed class Level31Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
-        board.AddPillars("props/pillar#log");
-        board.isCanSwip = false;
+        var pillars = board.AddPillars("props/pillar#log");
         stage["raft"].SetParent(board.Owner);
         var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
-        board.isCanSwip = true;
 
         var hanger = stage["hanger"];
         var hold = hanger.AddPressedProp(stage["boots"], new PropPlan
         {
             Mass = 4,
             GravityScale = 1,
-            SpinDrag = 2,
+            SpinDrag = 4,
             Limits = (-55, 40),
             Target = -30,
             Tolerance = 15,
             StartsHeld = true,
         });
+        // The columns push his boots by springs; his weight hangs at his middle, out of their reach.
+        hold.deck.IsTrigger = true;
+        var middle = hanger.AddChild("middle");
+        middle.LocalPosition = new Vector2(0, -Middle);
+        middle.Add(new CircleCollider { Radius = 0.3f });
+        hanger.Add(new ColumnPush { prop = hold, columns = [.. pillars.rockColider, RaftTop(stage["raft"])], weight = middle, stiffness = Stiffness });
         var figure = stage.AddKing(startsWith: King_SkeletonData.anim_beta2cling_anim);
         figure.Layer = SortingLayer.Player;
 
@@ -91,6 +103,14 @@ public sealed class Level31Scene : RescueScene
         stage.AddWeather(ParticlePresets.Leaves with { Rate = 5, Direction = (-20, 10), Speed = (2, 3.5f) });
         stage["river"].AddAmbience(eSoundName.WaterFlow, 0.4f);
         stage.Series("reed").ForEach(reed => reed.Sway(6, 2.2f));
+    }
+
+    /// <summary>Once the board under him is bare, the raft itself comes up into his boots.</summary>
+    private static BoxCollider RaftTop(SceneObject raft)
+    {
+        var top = raft.AddChild("top");
+        top.LocalPosition = new Vector2(0, -RaftThickness / 2);
+        return top.Add(new BoxCollider { Size = new Vector2(6.4f, RaftThickness), IsTrigger = true });
     }
 
     private static Level31Fish AddFish(Stage stage, SceneObject place, int i, SceneObject prey)
