@@ -5,6 +5,8 @@ namespace _Marrowvale.Scripts.Levels.Level31;
 // The jump to the bank, and the fall to the piranhas.
 public sealed partial class Level31King
 {
+    private const float RaftSinks = 9;
+
     private static Level31Controller Level => Level31Controller._instance!;
 
     public void Win()
@@ -33,6 +35,9 @@ public sealed partial class Level31King
             wood.SetParent(null, keepWorldPose: true);
         }
         rbWood.Kind = BodyKind.Dynamic;
+
+        // The raft goes under as the branch goes, so that he falls past no board.
+        boardMove.Owner.MoveYTo(boardMove.Owner.Y - RaftSinks, timeFall, Ease.InQuad).Then(() => boardMove.Owner.SetActive(false));
         StartRoutine(FallIn());
     }
 
