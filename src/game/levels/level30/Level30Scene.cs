@@ -58,7 +58,10 @@ public sealed class Level30Scene : RescueScene
         var ropeEnd = stage["rope-end"];
         var rope = ropeEnd.Add(new Body { Kind = BodyKind.Kinematic });
         stage["rope-tip"].AddTrigger();
-        stage["hook"].AddTether(ropeEnd, SortingLayer.Player, 2);
+        var hook = stage["hook"];
+        var line = new SceneObject("rope", hook.Parent)
+            .Add(new Sprite("props/waterfall#rope") { Fit = SpriteFit.Tiled, Layer = SortingLayer.Player, Order = 2, Size = new Vector2(0.2f, 1) });
+        hook.Add(new Tether { from = hook, to = ropeEnd, chain = line });
         var stick = stage["stick"];
         var stickBody = stick.Add(new Body { Kind = BodyKind.Kinematic, Mass = 1, SpinDrag = 2 });
         stick.Add(new BoxCollider { Size = new Vector2(1.4f, 0.26f), Offset = new Vector2(0, -0.39f), IsTrigger = true });

@@ -5,14 +5,12 @@ namespace _Marrowvale.Scripts.Levels.Level30;
 // He climbs the vine at the bank's edge and leaps into the fall, and the gondola comes into view on its cable.
 public sealed partial class Level30_Controller
 {
-    /// <summary>How far the crank hauls the rope, with him on it, once he has it.</summary>
-    private const float HaulUp = 1.2f;
-
     private const int CrownOrder = 57, BeardOrder = 58;
 
     public override void CutScene()
     {
         base.CutScene();
+        transBoard.LocalScale = Vector2.Zero;
         StartRoutine(ClimbTheVine());
     }
 

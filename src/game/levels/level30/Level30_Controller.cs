@@ -109,7 +109,6 @@ public sealed partial class Level30_Controller : LevelController
     {
         yield return Wait.Seconds(0.4f, Clock.Scaled);
         PlaySound(eSoundName.Level30_King_Pullup);
-        transRope.MoveYTo(transRope.Y + HaulUp, 1.5f, Ease.InOutSine);
         yield return transCanGat.TurnTo(180, 1.5f, Ease.Linear);
         audioWoodCreak.StopAudioClip();
         yield return Wait.Seconds(1, Clock.Scaled);
