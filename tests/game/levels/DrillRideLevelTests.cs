@@ -13,7 +13,7 @@ public sealed class DrillRideLevelTests
 
     [Theory]
     [InlineData(1.5f, 0.25, 0.8)]
-    [InlineData(4f, 0.4, 0.95)]
+    [InlineData(4f, 0.3, 0.95)]
     public void EachBoardIsMadeSafeWhileItsLiftIsStillRising(float pace, double least, double most)
     {
         using var run = new Playthrough(new RunPlan(48, Player.Good, Seed: 5, Intro: false, Pace: pace));

@@ -132,10 +132,13 @@ public sealed class Playthrough : IDisposable
             Result = new RunResult(
                 plan.Scene, plan.Seed, plan.Player, Shown, Math.Round(Game.Seconds, 1), Game.Finger.Presses - pressesBeforePlay,
                 Game.Errors.Count, Math.Round(playSeconds, 1), clockUsed is { } used ? Math.Round(used, 2) : null,
-                plan.Revive ? hasRevived : null, countdowns.Count > 1 ? [.. countdowns.Select(used => Math.Round(used, 2))] : null,
+                plan.Revive ? hasRevived : null, HasRisen ? [.. countdowns.Select(used => Math.Round(used, 2))] : null,
                 closest is { } near ? Math.Round(near, 2) : null);
         }
     }
+
+    // A gauge that was refilled, or that climbs back as a thermometer does, ends above its lowest: that lowest is the threat felt.
+    private bool HasRisen => countdowns.Count > 1 || (countdowns.Count == 1 && clockUsed < countdowns[0] - 0.005);
 
     private void CountDown(double used)
     {

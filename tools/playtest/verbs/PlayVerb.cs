@@ -42,7 +42,7 @@ public sealed class PlayVerb : Verb
                 $"{runs.Sum(run => run.Errors),6}   {Spread(runs, run => run.Moves),-16} {Spread(runs, run => run.PlaySeconds),-16} " +
                 $"{Spread(runs, run => run.ClockUsed * 100),-16} {Spread(runs, run => run.Closest * 100)}");
             int most = runs.Max(run => run.Countdowns?.Length ?? 0);
-            if (most > 1)
+            if (most > 0)
                 Console.Error.WriteLine($"{"",5} clock used % in each countdown: " + string.Join(" / ",
                     Enumerable.Range(0, most).Select(each => Spread(runs, run => run.Countdowns is { } used && each < used.Length ? used[each] * 100 : null))));
         }

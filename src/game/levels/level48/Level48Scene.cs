@@ -7,7 +7,7 @@ public sealed class Level48Scene : RescueScene
     private const float Ceiling = 1.9f;
 
     /// <summary>How the ride's units are drawn: it covers the quarry in its fifty seconds.</summary>
-    private const float RideScale = 0.234f;
+    private const float RideScale = 0.2195f;
 
     // Tall columns everywhere: every column needs a gem or two taken from under its spikes before the drill comes over it.
     private static readonly string[] Layouts =
@@ -59,7 +59,6 @@ public sealed class Level48Scene : RescueScene
             posKingMoveEnd = stage["run-off"],
             cam = cam,
         });
-        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded") });
         var hint = stage.AddHint("level48.hint", place: At.Top(0, -250, 940, 140));
         hint.ShowsByItself = true;
         stage.Add(new Level48Controller

@@ -35,7 +35,7 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who swims up through the cells cleared above him.</summary>
     public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
 
-    /// <summary>For a king who swims on only where a way two gems high is cleared.</summary>
+    /// <summary>For a king who swims on only where a way four gems high, his height, is cleared.</summary>
     public static readonly Tip[] Tunnel = [Swap, new("Tip.Tunnel", "ui/icons#crown"), Kingdom];
 
     /// <summary>For water that must find its way down through the board.</summary>

@@ -9,7 +9,7 @@ public sealed partial class GamePlayMenu : SingletonUI<GamePlayMenu>
     public required Label levelText;
 
     /// <summary>The scene numbers that are labelled as bonus levels.</summary>
-    public List<int> _listLevelBonus = [11, 21];
+    public List<int> _listLevelBonus = [11, 21, 32, 42];
 
     private bool isReplayClick;
 
