@@ -1,0 +1,86 @@
+using _Marrowvale.Scripts.Levels.Level31;
+
+namespace Marrowvale.Tests;
+
+public sealed class BranchOverThePiranhasTests
+{
+    [Fact]
+    public void TheLevelIsSound() => Soundness.Check(31);
+
+    // His tilt is watched from 2 s after he takes hold: from 25 degrees toward the water the branch breaks, from 310 to 345 (15 to
+    // 50 toward the bank) he jumps; 23 to 25, 300 to 310, and past 345 decide nothing.
+    [Theory]
+    [InlineData(5, 24.9f, LevelEnding.Open)]
+    [InlineData(5, 25, LevelEnding.Lost)]
+    [InlineData(5, 40, LevelEnding.Lost)]
+    [InlineData(5, 305, LevelEnding.Open)]
+    [InlineData(5, 310, LevelEnding.Won)]
+    [InlineData(5, 345, LevelEnding.Won)]
+    [InlineData(5, 350, LevelEnding.Open)]
+    [InlineData(1.5f, 30, LevelEnding.Open)]
+    [InlineData(1.5f, 330, LevelEnding.Open)]
+    public void HisTiltDecidesOnlyInsideItsBands(float at, float tilt, LevelEnding ending)
+    {
+        using var run = Hanging(at);
+        var king = Level31Controller._instance!.king;
+        king.myRb.Hold();
+        king.myRb.Owner.LocalAngle = tilt;
+        run.Game.Run(0.1f);
+        Assert.Equal(ending, Level31Controller._instance.Ending);
+    }
+
+    [Fact]
+    public void TheFirstEndingDecides()
+    {
+        using var run = Hanging(5);
+        var king = Level31Controller._instance!.king;
+        king.Win();
+        king.Lose();
+        Assert.Equal(Outcome.Won, Finish(run));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void EveryPiranhaBitesButTheKingDiesOnceAndNoRevivalIsOffered()
+    {
+        using var run = Hanging(5);
+        Level31Controller._instance!.king.Lose();
+        Assert.Equal(Outcome.Lost, Finish(run));
+        Assert.Empty(run.Game.Errors);
+        Assert.Null(CanvasManager.Instance.FindEnabling(eUIName.RevivePopup));
+    }
+
+    // Springs, not contacts: a column under his boots right of his hands turns him toward the water, one left of them toward the bank.
+    [Fact]
+    public void TheColumnsUnderEachBootTurnHimTheirWay()
+    {
+        using var run = Hanging(0.1f);
+        var level = Level31Controller._instance!;
+        var push = level.king.Owner.Get<ColumnPush>();
+        level.king.myRb.Hold();
+        level.king.myRb.Owner.LocalAngle = 0;
+        level.board.Owner.Parent!.Y += 0.8f;
+        run.Game.Run(0.02f);
+        Assert.True(push.Push() > 0, "the right stack stands nearer his far boot");
+
+        var board = level.board;
+        board.CellsIn(0, 4, 2, 3).ToList().ForEach(board.AnimationDestroy);
+        board.AnimationDestroy();
+        run.Game.Run(1);
+        Assert.True(push.Push() < 0, $"pushed by {push.Push()}");
+    }
+
+    private static Playthrough Hanging(float seconds)
+    {
+        var run = new Playthrough(new RunPlan(31, Player.Idle, Intro: false));
+        run.RunTo(seconds);
+        return run;
+    }
+
+    private static Outcome Finish(Playthrough run)
+    {
+        while (run.Result is null)
+            run.Step();
+        return run.Result.Outcome;
+    }
+}
