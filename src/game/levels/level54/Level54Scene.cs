@@ -29,7 +29,7 @@ public sealed class Level54Scene : RescueScene
         Colliders = ItemColliders.Solid,
     };
 
-    protected override Tip[] Tips => HouseTips.Drain;
+    protected override Tip[] Tips => HouseTips.Water;
 
     protected override void Build(Stage stage)
     {
