@@ -5,11 +5,13 @@ public sealed class Level16Scene : RescueScene
 {
     private const string Meat = "items/meat";
 
-    // The meats come down one column, so the player need not guess where the next will be. Each lies deeper than the last.
+    // The meats come down one column, so the player need not guess where the next will be. Each lies deeper than the last: the
+    // last so deep that a quick player feels its countdown, and one who takes 4 s over a move still has it in time.
     // The icons are set by hand, so that luck counts for less in the work between two meats.
     private static readonly BoardPlan Board = new("""
         1 0 2 C 0 3 3 1
         0 3 0 C 3 3 0 3
+        1 2 3 0 1 2 3 0
         2 1 0 2 0 0 3 1
         3 0 1 3 3 1 2 1
         1 3 2 0 3 0 1 2

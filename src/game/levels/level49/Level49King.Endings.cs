@@ -1,0 +1,78 @@
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level49;
+
+// The jump down to the door, and the drop that kills him.
+public sealed partial class Level49King
+{
+    private const float JumpGravity = 5;
+
+    /// <summary>The drain has swallowed the last drop: he springs off the ledge.</summary>
+    public void KingWin()
+    {
+        PlaySound(eSoundName.level49_king_jump_vocal);
+        spineAnimationController.SetAnimation(tremble_jump_up_anim);
+    }
+
+    private void Leap()
+    {
+        var (from, to) = (Owner.Position, transPointJump.Position);
+        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, to, transMaxHeight.Y, scaleG: JumpGravity));
+        spineAnimationController.SetAnimation(tremble_jump_fall_anim, loop: true);
+        var flight = Math2DUlts.GetTimeOfJump(from, to, transMaxHeight.Y, JumpGravity);
+        PlaySoundAfter(flight - 0.5f, Clock.Scaled, eSoundName.level49_king_landing_vocal);
+        CallAfter(flight - 0.15f, Clock.Scaled, () => StartRoutine(LandAndKickTheDoor()));
+    }
+
+    private IEnumerator<Wait> LandAndKickTheDoor()
+    {
+        var landed = false;
+        spineAnimationController.SetAnimationWithMixDuration(tremble_jump_down_anim, mixDuration: 0, callBack: () => landed = true);
+        yield return Wait.Until(() => landed);
+
+        spineAnimationController.SetAnimation(run_anim, loop: true);
+        transCam.MoveLocalXTo(DoorCameraX, 0.5f, Ease.Linear);
+        yield return Owner.MoveTo(transPointOpenDoor, 0.5f, Ease.Linear);
+
+        CallAfter(0.7f, Clock.Scaled, BreakTheDoor);
+        yield return spineAnimationController.PlayOnce(open_door2_anim);
+
+        spineAnimationController.SetAnimation(run_anim, loop: true);
+        yield return Owner.MoveTo(transPointEnd, 2, Ease.Linear);
+
+        spineAnimationController.SetAnimation(idle_anim, loop: true);
+        Level.Victory();
+    }
+
+    private void BreakTheDoor()
+    {
+        PlaySound(eSoundName.level23_king_kickdoor);
+        objDoor1.SetActive(false);
+        objDoor2.SetActive(true);
+        objDoor2.TurnTo(-84, 0.45f, Ease.OutQuad);
+        StartRoutine(Math2DUlts.JumpToHeight(objDoor2, objDoor2.Position, PointDoorEnd.Position, PointDoorEnd.Y + 0.1f, scaleG: 5));
+    }
+
+    private void Die()
+    {
+        waterController.Stop();
+        audioWaterLoop.StopAudioClip();
+        Level.isEndGame = true;
+        Level.board.isCanSwip = false;
+        PlaySound(eSoundName.level49_king_fall_vocal);
+        spineAnimationController.SetAnimation(fall_anim, callBack: Vanish);
+        CallAfter(0.6f, Clock.Scaled, () => Owner.MoveTo(transPointFall, 0.433f, Ease.Linear));
+        CallAfter(1, Clock.Scaled, () =>
+        {
+            PlaySound(eSoundName.level49_king_death_Vocal);
+            particleSmoke.Owner.Position = transPointFall.Position + Vector2.UnitY;
+            particleSmoke.Play();
+        });
+    }
+
+    private void Vanish()
+    {
+        Owner.SetActive(false);
+        Level.CallAfter(0.5f, Clock.Scaled, Level.Lose);
+    }
+}

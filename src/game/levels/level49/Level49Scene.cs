@@ -1,0 +1,97 @@
+namespace _Marrowvale.Scripts.Levels.Level49;
+
+[Scene("Level 49")]
+public sealed class Level49Scene : RescueScene
+{
+    /// <summary>The alchemists' waste: a sickly green that glows at its rim.</summary>
+    public static readonly LiquidLook Ooze =
+        new(Color.Hex(0x1d3a12), Color.Hex(0xf4ffb0), Color.Hex(0xa8ec3a), Color.Hex(0x4f9a1e)) { Depth = 2 };
+
+    // Nothing falls or refills, so the icons are set by hand; no way runs straight down, and careless matches seldom open one in time.
+    private static readonly BoardPlan Board = new("""
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        . . . . . . .
+        """)
+    {
+        Gravity = GameGravity.None,
+        Style = BoardStyle.Bare,
+        Colliders = ItemColliders.Solid,
+    };
+
+    protected override Tip[] Tips => HouseTips.Drain;
+
+    protected override void Build(Stage stage)
+    {
+        var figure = stage.AddKing(startsWith: King_SkeletonData.idle_anim);
+        (figure.Layer, figure.Order) = (SortingLayer.Default, 5);
+        figure.AddShadow();
+        var controller = figure.WithController();
+        var water = stage["ooze"].Add(new Liquid { Look = Ooze, Ripple = 0.05f });
+        var stream = AddStream(stage["spout"], water);
+        var loop = stage["spout"].AddAudio(loop: true);
+        var smoke = stage["smoke"].AddParticles(ParticlePresets.Smoke with { Burst = 24 }, SortingLayer.Foreground, playing: false);
+
+        // A drop touches him wherever he stands, also as it runs down the wall beside him.
+        figure.Owner.Add(new BoxCollider { Size = new Vector2(1.9f, 4.6f), Offset = new Vector2(0.15f, 2.3f), IsTrigger = true });
+        figure.Owner.Add(new Body { Kind = BodyKind.Kinematic });
+        var king = figure.Owner.Add(new Level49King
+        {
+            transCam = stage.Camera.Owner,
+            transPointCam = stage["view"],
+            transPointStart = stage["ledge"],
+            transMaxHeight = stage["apex"],
+            transPointJump = stage["landing"],
+            transPointEnd = stage["way-out"],
+            spineAnimationController = controller,
+            particleSmoke = smoke,
+            transPointFall = stage["fall"],
+            waterController = stream,
+            transPointOpenDoor = stage["kick-at"],
+            objDoor1 = stage["door"],
+            objDoor2 = stage["door-off"],
+            PointDoorEnd = stage["door-lands"],
+            audioWaterLoop = loop,
+        });
+
+        stage.Add(new Level49Controller { board = stage.AddBoard("board", Board), timeDelay = 3, king = king });
+
+        stage["limit"].AddTrigger().Owner.Add(new Level49LimitWater { lstWaterController = [stream], colStop = 24 });
+        stage["tube"].AddTrigger().Owner.Add(new Level49Vel { speed = 6, transTube = stage["tube-middle"] });
+        stage["drain"].AddTrigger().Owner.Add(new Level49TriggerWin { waterController = stream, audioWaterLoop = loop });
+        foreach (var wall in new[] { "lip", "wall", "funnel-1", "funnel-2", "ledge-stone", "ledge-slope", "vault-roof", "sump" })
+            stage[wall].AddSolid().Material = PhysicsMaterial.Slippery;
+    }
+
+    // Every drop is new: the drain destroys what reaches it, and the win counts what was poured.
+    private static WaterController AddStream(SceneObject spout, Liquid water)
+    {
+        spout.Angle = 250 - 90;
+        return spout.Add(new WaterController
+        {
+            bodyTemplate = MakeDrop,
+            quad = water,
+            transParentWater = water.Owner,
+            startScale = 0.4f,
+            endScale = 0.4f,
+            duration = 0.1f,
+            isScaleDown = false,
+            speed = 3,
+            isPoolInterval = true,
+            TimeDelay = 0.3f,
+        });
+
+        ItemWater MakeDrop(SceneObject owner)
+        {
+            var drop = ItemWater.AddTo(owner, water);
+            (drop.rb.GravityScale, drop.rb.Mass, drop.rb.Frozen) = (2.2f, 0.5f, Freeze.Rotation);
+            owner.Get<Drop>().Radius = 1.45f;
+            owner.Add(new ViscousDrop { rb = drop.rb, topSpeed = 12 });
+            return drop;
+        }
+    }
+}
