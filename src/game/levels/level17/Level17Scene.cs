@@ -4,11 +4,12 @@ namespace _Marrowvale.Scripts.Levels.Level17;
 public sealed class Level17Scene : RescueScene
 {
     // He runs in at the bottom-left corner and climbs the piles that the player leaves him; the zombie smashes each one it reaches.
-    // The last column is short, so that a king on the top of the one before it is never held there by gems that no swap can match.
+    // The first column ahead of him always holds a match that opens its top, for a cascade can leave it whole and matchless. The
+    // last column is short, so that a king on the top of the one before it is never held there by gems that no swap can match.
     private static readonly BoardPlan Board = new("""
-        _ . . . . _
-        _ . . . . _
-        _ . . . . _
+        _ 0 . . . _
+        _ 0 . . . _
+        _ 1 0 . . _
         _ . . . . .
         _ . . . . .
         _ . . . . .

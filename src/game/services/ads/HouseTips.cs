@@ -47,8 +47,17 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king carried across on a bridge that rests on the board's columns.</summary>
     public static readonly Tip[] Tilt = [new("Tip.Tilt", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For a hinged prop that the board's columns push up, to swing it one way.</summary>
+    public static readonly Tip[] Push = [new("Tip.Push", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For a gondola that the board's tallest columns hold back by its brake.</summary>
+    public static readonly Tip[] Brake = [new("Tip.Brake", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For a bridge that lies on the board's columns until they are cleared from under it.</summary>
     public static readonly Tip[] Bridge = [new("Tip.Bridge", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For a king hung from a jib whose counterweight lies on the board.</summary>
+    public static readonly Tip[] Hoist = [new("Tip.Hoist", "ui/icons#crown"), Swap, Kingdom];
 
     /// <summary>For boards that must be emptied, where a careless match can leave the last gems stranded.</summary>
     public static readonly Tip[] Emptying = [new("Tip.Empty", "ui/icons#replay"), Swap, Kingdom];

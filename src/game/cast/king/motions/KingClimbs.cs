@@ -51,6 +51,15 @@ public static class KingClimbs
         .Event("start", 0.1f)
         .Event("end", 1);
 
+    /// <summary>Up on a sill at the top of his chain, he gathers himself and springs off it; scripts fly him from "start".</summary>
+    [Motion(anim_beta2jumb_down2_anim)]
+    private static Motion SpringOffTheChain() => new Motion(0.8f)
+        .Key(0, p => p.With(OnARope).With(Resolute))
+        .Key(0.3f, p => p.With(Squat).With(Straining).Look(1, -0.6f), Ease.OutQuad)
+        .Key(0.45f, p => p.With(Spring).With(Yelling).Billow(14), Ease.OutQuad)
+        .Key(0.8f, p => p.With(Tuck).With(ArmsOut).With(Screaming).Lean(8).Billow(24))
+        .Event("start", 0.45f);
+
     [Motion(climb_rope3_anim)]
     private static Motion ScrabbleOnARope() => new Motion(1.2f)
         .With(p => p.With(OnARope).With(Scared).Look(0.2f, Math.Clamp(3 * p.Wave(), -1, 1)).Tremble(0.6f).Sway(Cape, 6, 2))
