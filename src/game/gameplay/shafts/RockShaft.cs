@@ -8,7 +8,8 @@ public static class StageRockShafts
 {
     /// <summary>
     /// Boards "board-0", "board-1" and so on, from the lowest up, with solid items, closed to moves until play begins; the shaft's
-    /// walls "wall-l-shape" and "wall-r-shape"; and "rock", a kinematic ball until play begins, drawn over the boards.
+    /// walls "wall-l-shape" and "wall-r-shape"; its trapdoor "hatch", whose marker "hatch-shape" holds the rock until every board is
+    /// empty; and "rock", a kinematic ball until play begins, drawn over the boards.
     /// </summary>
     public static RockShaft AddRockShaft(this Stage stage, IReadOnlyList<string> layouts, float rockRadius, int icons = 3)
     {
@@ -17,6 +18,8 @@ public static class StageRockShafts
         boards.ForEach(board => board.isCanSwip = false);
         stage["wall-l-shape"].AddSolid();
         stage["wall-r-shape"].AddSolid();
+        stage["hatch-shape"].AddSolid();
+        stage["hatch"].Add(new ShaftHatch { Boards = boards });
 
         var rock = stage["rock"];
         // Drawn over the boards, so that it is seen settling into them as they empty.
