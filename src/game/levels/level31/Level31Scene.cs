@@ -35,7 +35,7 @@ public sealed class Level31Scene : RescueScene
         Style = BoardStyle.Bare,
     };
 
-    protected override Tip[] Tips => HouseTips.Tilt;
+    protected override Tip[] Tips => HouseTips.Push;
 
     protected override void Build(Stage stage)
     {
