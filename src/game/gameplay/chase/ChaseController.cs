@@ -16,7 +16,18 @@ public abstract class ChaseController : LevelController
 
     protected abstract Closeness Bar { get; }
 
-    private float Gap => Prey.Owner.X - Chaser.Owner.X;
+    /// <summary>The gap in the bar's measure, counted from the chaser's catch.</summary>
+    private float Gap => Bar.OnTheRoad(Prey.Owner.X - Chaser.Owner.X, Catching);
+
+    /// <summary>How far apart the two bodies are when the chaser's reach first meets the king's.</summary>
+    private float Catching
+    {
+        get
+        {
+            var (reach, body) = (Chaser.Owner.Get<BoxCollider>(), Prey.Owner.Get<CapsuleCollider>());
+            return (reach.Offset.X + reach.Size.X / 2) * MathF.Abs(Chaser.Owner.Scale.X) + body.Size.X / 2 * MathF.Abs(Prey.Owner.Scale.X);
+        }
+    }
 
     public float GetDelta() => Bar.Delta(Gap);
 
