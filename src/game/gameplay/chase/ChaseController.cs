@@ -8,6 +8,9 @@ public abstract class ChaseController : LevelController
     /// <summary>The chase is decided: the king takes no more steps and the chaser stops.</summary>
     public bool isEnd;
 
+    /// <summary>Set once the chaser first runs. Until then it hunts no one, though the king may creep close by it.</summary>
+    private bool _isChasing;
+
     public static ChaseController Current => (ChaseController)Instance;
 
     public abstract ChasedKing Prey { get; }
@@ -29,7 +32,10 @@ public abstract class ChaseController : LevelController
         }
     }
 
-    public float GetDelta() => Bar.Delta(Gap);
+    /// <summary>The gap as the bar shows it: none is read before the chase, so the bar waits at its shortest.</summary>
+    private float Reading => _isChasing ? Gap : Bar.MinLose;
+
+    public float GetDelta() => Bar.Delta(Reading);
 
     /// <summary>Stops the king where he is.</summary>
     public void EndGame() => Prey.Owner.KillTweens();
@@ -42,5 +48,9 @@ public abstract class ChaseController : LevelController
 
     public void KingMove() => Prey.OnItemDestroy();
 
-    protected override void OnFrame() => Bar.Show(countDown, Gap);
+    protected override void OnFrame()
+    {
+        _isChasing |= Chaser.isCanRun;
+        Bar.Show(countDown, Reading);
+    }
 }
