@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level60;
 public sealed class Level60Scene : RescueScene
 {
     /// <summary>Seconds from the drills' play positions to the king.</summary>
-    private const float TimeLose = 36;
+    private const float TimeLose = 30;
 
     // Gems fall and nothing refills: the ball rides its column down as it empties. Nothing reshuffles the board either, so its
     // pattern is one that can be emptied whole (its colours change in every attempt); the ball's column takes a few careful moves.
@@ -83,7 +83,7 @@ public sealed class Level60Scene : RescueScene
         ball.SetParent(board);
         var look = ball.Get<Sprite>();
         (look.Layer, look.Order) = (SortingLayer.Item, 50);
-        ball.Add(new CircleCollider { Radius = 0.46f });
+        ball.Add(new CircleCollider { Radius = 0.48f });
         return ball.Add(new Body { Kind = BodyKind.Kinematic, Mass = 4, GravityScale = 1.6f });
     }
 }
