@@ -68,7 +68,6 @@ public sealed class Level32Controller : LevelController
         if (countCoinWin < 2 * numCoin / 3 || !TryBeginWin())
             return;
         _isEnd = true;
-        board.isCanSwip = false;
         Tween.Delay(WinDelay, Clock.Scaled, base.Victory);
     }
 

@@ -56,42 +56,14 @@ public sealed class Level54Scene : RescueScene
         });
 
         var water = stage["water"].Add(new Liquid { Look = WellWater, Ripple = 0.06f });
-        AddStream(stage["spout"], water);
+        // The spring starts by itself a second after the board is in.
+        var spring = stage["spout"].AddDropStream(water, heading: 270, speed: 2, size: 0.36f, interval: 0.22f, topSpeed: 14);
+        (spring.startOnAwake, spring.delayStart) = (true, GameData.Instance.IsHaveIntro ? IntroSeconds + 1 : 1);
         stage["bucket-hold"].AddTrigger().Owner.Add(new Level54Trigger { isWinCollider = true, countWaterCondition = BucketCount });
         foreach (var hot in new[] { "hot-rocks", "hot-sand" })
             stage[hot].AddTrigger().Owner.Add(new Level54MakeSmoke());
         foreach (var wall in new[] { "rim-1", "rim-2", "bucket-1", "bucket-2", "bucket-floor" })
             stage[wall].AddSolid().Material = PhysicsMaterial.Slippery;
         stage.AddClouds(lowest: 9, highest: 15, count: 3);
-    }
-
-    // The spring starts by itself a second after the board is in; a drop that the stones have turned to steam is never poured again.
-    private static void AddStream(SceneObject spout, Liquid water)
-    {
-        spout.Angle = 270 - 90;
-        spout.Add(new WaterController
-        {
-            bodyTemplate = MakeDrop,
-            quad = water,
-            transParentWater = water.Owner,
-            startScale = 0.36f,
-            endScale = 0.36f,
-            duration = 0.1f,
-            isScaleDown = false,
-            speed = 2,
-            isPoolInterval = true,
-            TimeDelay = 0.22f,
-            startOnAwake = true,
-            delayStart = GameData.Instance.IsHaveIntro ? IntroSeconds + 1 : 1,
-        });
-
-        ItemWater MakeDrop(SceneObject owner)
-        {
-            var drop = ItemWater.AddTo(owner, water);
-            (drop.rb.GravityScale, drop.rb.Mass, drop.rb.Frozen) = (2.2f, 0.5f, Freeze.Rotation);
-            owner.Get<Drop>().Radius = 1.45f;
-            owner.Add(new ViscousDrop { rb = drop.rb, topSpeed = 14 });
-            return drop;
-        }
     }
 }
