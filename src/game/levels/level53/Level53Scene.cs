@@ -6,18 +6,18 @@ public sealed class Level53Scene : RescueScene
     private const float Slide = 45;
 
     /// <summary>Units a second by which the raft-lift pushes the board up into the beam, for its first seconds of play.</summary>
-    private const float Rise = 0.04f;
+    private const float Rise = 0.02f;
 
     private const float RiseSeconds = 20;
 
     // Set by hand: the columns climb towards the king, so that the beam's far end starts raised above his reach.
     private static readonly BoardPlan Board = new("""
-        _ _ _ 3 3 1
-        _ 1 1 2 3 0
-        1 1 3 0 0 1
-        3 0 3 1 0 2
-        2 0 0 3 2 0
-        1 1 3 3 0 0
+        _ _ _ 3 0 1
+        _ 2 1 1 0 1
+        3 0 0 2 3 2
+        0 1 3 3 1 2
+        2 0 1 1 0 1
+        2 1 3 0 1 1
         """)
     {
         Icons = 4,
