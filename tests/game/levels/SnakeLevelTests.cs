@@ -8,6 +8,9 @@ namespace Marrowvale.Tests;
 
 public sealed class SnakeLevelTests
 {
+    /// <summary>How far a board's frame stands out around its cells, in cells.</summary>
+    private const float FrameWidth = 0.3f;
+
     [Theory]
     [InlineData(14, Outcome.Lost)]
     [InlineData(21, Outcome.Open)]
@@ -88,37 +91,46 @@ public sealed class SnakeLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
-    // He waits beside each board and the snake comes down the tube past it, so neither stands on a grid. The snake starts
-    // clear of the bar, and at a person's pace it stays in view, clear of the bar and the banner, the whole time.
+    // He waits beside each board and the snake comes down the tube past it, so neither stands on a grid. A quick player leaves
+    // the snake far behind and a slow one lets it close in: at either pace its head stays clear of the bar and the banner the
+    // whole time, and the board that he waits at is wholly in view once the view has settled on it.
     [Theory]
+    [InlineData(1.5f, true)]
     [InlineData(1.5f, false)]
     [InlineData(4, true)]
-    public void TheShaftShowsTheSnakeAndKeepsBothOffTheBoards(float pace, bool snakeAlwaysSeen)
+    [InlineData(4, false)]
+    public void TheShaftShowsTheSnakeAndKeepsBothOffTheBoards(float pace, bool intro)
     {
-        using var run = new Playthrough(new RunPlan(23, Player.Good, Seed: 11, Pace: pace));
+        using var run = new Playthrough(new RunPlan(23, Player.Good, Seed: 11, Pace: pace, Intro: intro));
         var level = Level23Controller._instance!;
         var (king, snake) = (level.king.Owner.Get<CircleCollider>(), level.snake.Owner.Get<CircleCollider>());
         run.Step();
-        Assert.True(IsClearOfTheBars(snake.Owner.Position), "the snake starts out of sight");
+        Assert.True(IsClearOfTheBars(snake.Bounds), "the snake starts out of sight");
 
-        var (frames, seen) = (0, 0);
+        var haltedSince = double.NaN;
         while (run.Result is null)
         {
             run.Step();
-            foreach (var board in level.lstBoard.Where(board => board.Frame.LocalScale.X > 0.5f))
+            var seconds = run.Game.Seconds;
+            var boards = level.lstBoard.Where(board => board.Frame.LocalScale.X > 0.5f)
+                .Select(board => board.PlayableArea.Transformed(board.Owner.WorldMatrix)).ToList();
+            var cellSize = boards.FirstOrDefault().Width / level.board.columnsCount;
+            foreach (var cells in boards)
             {
-                var cells = board.PlayableArea.Transformed(board.Owner.WorldMatrix);
-                Assert.False(cells.Overlaps(king.Bounds), $"the king is on a board at {run.Game.Seconds:F1} s");
-                Assert.False(cells.Overlaps(snake.Bounds), $"the snake is on a board at {run.Game.Seconds:F1} s");
+                Assert.False(cells.Overlaps(king.Bounds), $"the king is on a board at {seconds:F1} s");
+                Assert.False(cells.Overlaps(snake.Bounds), $"the snake is on a board at {seconds:F1} s");
             }
-            if (run.IsInPlay)
-                (frames, seen) = (frames + 1, seen + (IsClearOfTheBars(snake.Owner.Position) ? 1 : 0));
+            if (!run.IsInPlay)
+                continue;
+
+            Assert.True(IsClearOfTheBars(snake.Bounds), $"the snake's head is out of sight at {seconds:F1} s");
+            haltedSince = level.king.isCanMove ? double.NaN : double.IsNaN(haltedSince) ? seconds : haltedSince;
+            var beside = boards.Where(cells => cells.Bottom < king.Owner.Y && king.Owner.Y < cells.Top).ToList();
+            if (seconds - haltedSince > 1 && beside.Count == 1)
+                Assert.True(IsClearOfTheBars(beside[0].Grown(FrameWidth * cellSize)), $"the board is cut off at {seconds:F1} s");
         }
 
         Assert.Equal(Outcome.Won, run.Result.Outcome);
-        Assert.True(seen > frames / 3, $"the snake is in view {seen} frames of {frames}");
-        if (snakeAlwaysSeen)
-            Assert.Equal(frames, seen);
     }
 
     private static Playthrough Idle(int scene, float seconds)
@@ -128,11 +140,12 @@ public sealed class SnakeLevelTests
         return run;
     }
 
-    private static bool IsClearOfTheBars(Vector2 point)
+    // The snake's head may brush the side of the view as it slides down the wall; what must not hide it is the bar or the banner.
+    private static bool IsClearOfTheBars(Rect area)
     {
         var view = Camera.Main!.View;
         var (bar, banner) = (view.Height * 190 / 1920, view.Height * 156 / 1920);
-        return view.Contains(point) && point.Y < view.Top - bar && point.Y > view.Bottom + banner;
+        return view.Contains(area.Centre) && area.Top < view.Top - bar && area.Bottom > view.Bottom + banner;
     }
 
     private static void Empty(BoardController board) =>

@@ -8,6 +8,9 @@ public abstract class ChaseController : LevelController
     /// <summary>The chase is decided: the king takes no more steps and the chaser stops.</summary>
     public bool isEnd;
 
+    /// <summary>Set once the chaser first runs. Until then it hunts no one, though the king may creep close by it.</summary>
+    private bool _isChasing;
+
     public static ChaseController Current => (ChaseController)Instance;
 
     public abstract ChasedKing Prey { get; }
@@ -16,9 +19,23 @@ public abstract class ChaseController : LevelController
 
     protected abstract Closeness Bar { get; }
 
-    private float Gap => Prey.Owner.X - Chaser.Owner.X;
+    /// <summary>The gap in the bar's measure, counted from the chaser's catch.</summary>
+    private float Gap => Bar.OnTheRoad(Prey.Owner.X - Chaser.Owner.X, Catching);
 
-    public float GetDelta() => Bar.Delta(Gap);
+    /// <summary>How far apart the two bodies are when the chaser's reach first meets the king's.</summary>
+    private float Catching
+    {
+        get
+        {
+            var (reach, body) = (Chaser.Owner.Get<BoxCollider>(), Prey.Owner.Get<CapsuleCollider>());
+            return (reach.Offset.X + reach.Size.X / 2) * MathF.Abs(Chaser.Owner.Scale.X) + body.Size.X / 2 * MathF.Abs(Prey.Owner.Scale.X);
+        }
+    }
+
+    /// <summary>The gap as the bar shows it: none is read before the chase, so the bar waits at its shortest.</summary>
+    private float Reading => _isChasing ? Gap : Bar.MinLose;
+
+    public float GetDelta() => Bar.Delta(Reading);
 
     /// <summary>Stops the king where he is.</summary>
     public void EndGame() => Prey.Owner.KillTweens();
@@ -31,5 +48,9 @@ public abstract class ChaseController : LevelController
 
     public void KingMove() => Prey.OnItemDestroy();
 
-    protected override void OnFrame() => Bar.Show(countDown, Gap);
+    protected override void OnFrame()
+    {
+        _isChasing |= Chaser.isCanRun;
+        Bar.Show(countDown, Reading);
+    }
 }

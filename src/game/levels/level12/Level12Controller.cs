@@ -34,7 +34,7 @@ public sealed class Level12Controller : ChaseController
 
     public override ColumnChaser Chaser => pig;
 
-    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 758.5f);
+    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 758.5f, Stretch: 7);
 
     private SpineAnimationController King => king.spineAnimationController;
 

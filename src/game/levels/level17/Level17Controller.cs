@@ -14,7 +14,7 @@ public sealed class Level17Controller : ChaseController
 
     public override ColumnChaser Chaser => zombie;
 
-    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 870);
+    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 870, Stretch: 12);
 
     public void ZombieChase() => zombie.ZombieChase();
 

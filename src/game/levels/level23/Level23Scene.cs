@@ -5,6 +5,9 @@ public sealed class Level23Scene : RescueScene
 {
     private const float SlideStart = 9.86f;
 
+    /// <summary>The reach of the snake's bite, about as far as its head and frill stand out from its centre.</summary>
+    private const float SnakeHead = 1.7f;
+
     // Set by hand so that they can be emptied, though not by any run of matches: a careless one leaves icons that no swap can
     // match, and the snake comes on.
     private static readonly BoardPlan[] Boards =
@@ -49,10 +52,19 @@ public sealed class Level23Scene : RescueScene
         var figure = stage.AddRider(King_SkeletonData.tube_slide_anim);
         var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
         king.Position = tube.PointAt(SlideStart);
+        var snake = AddSnake(stage, tube, boards);
         var view = stage.Root.AddChild("view", king.Position);
         var camera = stage.Follow(view, x: false);
-        camera.Offset = Vector2.Zero;
-        view.Add(new Level23View { King = king, Stops = stopMarkers, Rests = stage.Series("view"), Camera = camera });
+        (camera.Offset, camera.Smoothness) = (Vector2.Zero, Vector2.Zero);
+        view.Add(new Level23View
+        {
+            King = king,
+            Stops = stopMarkers,
+            Rests = stage.Series("view"),
+            Snake = snake.Owner,
+            SnakeReach = SnakeHead * snake.Owner.LocalScale.Y + 0.2f,
+            Follower = camera,
+        });
 
         var rider = king.Add(new Level23King
         {
@@ -75,7 +87,7 @@ public sealed class Level23Scene : RescueScene
             board = boards[0],
             levelDesignRes = boards[0].levelDesignRes,
             lstBoard = boards,
-            snake = AddSnake(stage, tube, boards),
+            snake = snake,
             countDown = stage.AddClosenessBar(BigSnakeFrontRig.Emblem),
             king = rider,
         });
@@ -93,7 +105,7 @@ public sealed class Level23Scene : RescueScene
     {
         var head = stage.AddActor("snake", BigSnakeFrontRig.Rig);
         (head.Layer, head.Order) = (SortingLayer.Player, 20);
-        head.Owner.Add(new CircleCollider { Radius = 1.7f, IsTrigger = true });
+        head.Owner.Add(new CircleCollider { Radius = SnakeHead, IsTrigger = true });
         return head.Owner.Add(new Level23Snake
         {
             spineAnimationController = head.WithController(),

@@ -1,29 +1,61 @@
 namespace _Marrowvale.Scripts.Levels.Level23;
 
 /// <summary>
-/// What the camera follows: the king on his way to the first board, then each board in turn, held still while he waits beside
-/// it, with the tube above it in view so that the snake is seen coming.
+/// What the camera follows: the king on his way to the first board, then each board in turn, held still just above the banner
+/// while he waits beside it. A quick player leaves the snake far up the tube, so the view then widens upwards, the board's foot
+/// staying where it is, until the snake's head is clear of the bar; it closes in again as the snake comes down.
 /// </summary>
 public sealed class Level23View : Component
 {
+    /// <summary>The shares of the picture's height that the top bar and the banner cover.</summary>
+    private const float Bar = 190f / 1920, Banner = CanvasDetechBanner.BannerHeight / 1920;
+
+    /// <summary>Beyond this the board would grow too small to play, so a faster player may outrun the view.</summary>
+    private const float Widest = 1.5f * Camera.DefaultSize;
+
+    /// <summary>Seconds in which the view makes up two thirds of the way to where it is heading.</summary>
+    private const float Smoothness = 0.15f;
+
     public required SceneObject King { get; init; }
 
     /// <summary>Two for each board, from the top down: beside its top, and beside its bottom.</summary>
     public required List<SceneObject> Stops { get; init; }
 
-    /// <summary>Where the view rests for each board.</summary>
+    /// <summary>Where the view rests for each board, at the camera's own size.</summary>
     public required List<SceneObject> Rests { get; init; }
 
-    public required FollowCamera Camera { get; init; }
+    public required SceneObject Snake { get; init; }
+
+    /// <summary>How far the snake's head reaches above its centre, with a little room to spare under the bar.</summary>
+    public required float SnakeReach { get; init; }
+
+    /// <summary>It follows this object upright, at no pace of its own: this view does the easing, of its height and size together.</summary>
+    public required FollowCamera Follower { get; init; }
 
     private bool isPlaced;
 
     protected override void OnLateFrame()
     {
-        Owner.Y = Follow(King.Y);
+        if (!Follower.Enabled)
+            return;
+        var camera = Follower.Owner.Get<Camera>();
+        var (centre, size) = Framing(Follow(King.Y));
+        var keep = isPlaced ? MathF.Exp(-Time.Delta / Smoothness) : 0;
+        Owner.Y = float.Lerp(centre, Owner.Y, keep);
+        camera.Size = float.Lerp(size, camera.Size, keep);
         if (!isPlaced)
-            Camera.Snap();
+            Follower.Snap();
         isPlaced = true;
+    }
+
+    /// <summary>The view that rests at that height, widened upwards as far as the snake's head needs.</summary>
+    private (float Centre, float Size) Framing(float rest)
+    {
+        const float size = Camera.DefaultSize;
+        var foot = rest - size * (1 - 2 * Banner);
+        var top = MathF.Max(rest + size * (1 - 2 * Bar), Snake.Y + SnakeReach);
+        var wider = Math.Clamp((top - foot) / (2 - 2 * Bar - 2 * Banner), size, Widest);
+        return (foot + wider * (1 - 2 * Banner), wider);
     }
 
     private float Follow(float king)

@@ -15,7 +15,7 @@ public sealed class Level31Scene : RescueScene
     private const float Stiffness = 900;
 
     /// <summary>How far below his hands his weight hangs.</summary>
-    private const float Middle = 1.3f;
+    private const float Middle = 1.7f;
 
     private const float RaftThickness = 0.34f;
 
@@ -35,7 +35,7 @@ public sealed class Level31Scene : RescueScene
         Style = BoardStyle.Bare,
     };
 
-    protected override Tip[] Tips => HouseTips.Tilt;
+    protected override Tip[] Tips => HouseTips.Push;
 
     protected override void Build(Stage stage)
     {

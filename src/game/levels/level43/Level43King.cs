@@ -47,10 +47,7 @@ public sealed class Level43King : Component
         Level.rigiOfJoint.MakeStatic();
         (Level.boardController.isCanSwip, Level.boardOfTheGame.canMove) = (false, false);
         Level.SetAnimation(climb_rope_anim);
-        Owner.MoveLocalYTo(Owner.Y + ClimbUp, 1, Ease.Linear).Then(() =>
-        {
-            kingSke.SetAnimation(anim_beta2jumb_down2_anim);
-        });
+        Owner.MoveLocalYTo(Owner.Y + ClimbUp, 1, Ease.Linear).Then(() => Level.SetAnimation(anim_beta2jumb_down2_anim));
     }
 
     public void ActionLoseGame()

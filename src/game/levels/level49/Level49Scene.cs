@@ -32,7 +32,7 @@ public sealed class Level49Scene : RescueScene
         figure.AddShadow();
         var controller = figure.WithController();
         var water = stage["ooze"].Add(new Liquid { Look = Ooze, Ripple = 0.05f });
-        var stream = AddStream(stage["spout"], water);
+        var stream = stage["spout"].AddDropStream(water, heading: 250, speed: 3, size: 0.4f, interval: 0.3f, topSpeed: 12);
         var loop = stage["spout"].AddAudio(loop: true);
         var smoke = stage["smoke"].AddParticles(ParticlePresets.Smoke with { Burst = 24 }, SortingLayer.Foreground, playing: false);
 
@@ -65,33 +65,5 @@ public sealed class Level49Scene : RescueScene
         stage["drain"].AddTrigger().Owner.Add(new Level49TriggerWin { waterController = stream, audioWaterLoop = loop });
         foreach (var wall in new[] { "lip", "wall", "funnel-1", "funnel-2", "ledge-stone", "ledge-slope", "vault-roof", "sump" })
             stage[wall].AddSolid().Material = PhysicsMaterial.Slippery;
-    }
-
-    // Every drop is new: the drain destroys what reaches it, and the win counts what was poured.
-    private static WaterController AddStream(SceneObject spout, Liquid water)
-    {
-        spout.Angle = 250 - 90;
-        return spout.Add(new WaterController
-        {
-            bodyTemplate = MakeDrop,
-            quad = water,
-            transParentWater = water.Owner,
-            startScale = 0.4f,
-            endScale = 0.4f,
-            duration = 0.1f,
-            isScaleDown = false,
-            speed = 3,
-            isPoolInterval = true,
-            TimeDelay = 0.3f,
-        });
-
-        ItemWater MakeDrop(SceneObject owner)
-        {
-            var drop = ItemWater.AddTo(owner, water);
-            (drop.rb.GravityScale, drop.rb.Mass, drop.rb.Frozen) = (2.2f, 0.5f, Freeze.Rotation);
-            owner.Get<Drop>().Radius = 1.45f;
-            owner.Add(new ViscousDrop { rb = drop.rb, topSpeed = 12 });
-            return drop;
-        }
     }
 }

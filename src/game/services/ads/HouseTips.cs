@@ -47,6 +47,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king carried across on a bridge that rests on the board's columns.</summary>
     public static readonly Tip[] Tilt = [new("Tip.Tilt", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For a hinged prop that the board's columns push up, to swing it one way.</summary>
+    public static readonly Tip[] Push = [new("Tip.Push", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For a gondola that the board's tallest columns hold back by its brake.</summary>
     public static readonly Tip[] Brake = [new("Tip.Brake", "ui/icons#crown"), Swap, Kingdom];
 

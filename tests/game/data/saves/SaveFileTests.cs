@@ -129,7 +129,8 @@ public sealed class SaveFileTests : ServiceFixture
         new AnalyticsJournal().LogEvent("still_appended");
         (Data.Diamond, Data.CurrentLevel) = (3, 9);
         DataFiles.Settle();
-        ExpectOneError("Coin : ");
+        // The writer takes the waiting keys in no set order, so whichever fails first is the one named.
+        ExpectOneError("cannot save");
         Assert.Equal((200, 9), (Data.Coin, Data.CurrentLevel));
 
         Directory.Delete(PathOf("draft.tmp"));

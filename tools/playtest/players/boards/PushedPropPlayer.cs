@@ -6,7 +6,7 @@ namespace Marrowvale.Playtest;
 /// </summary>
 public sealed class PushedPropPlayer : GoodBoardPlayer
 {
-    private static readonly int[] Levels = [31];
+    private static readonly int[] Levels = [31, 45];
 
     /// <summary>In cells: how much lower than the tallest column on the right side it keeps those on the wrong side.</summary>
     private const int Below = 2;

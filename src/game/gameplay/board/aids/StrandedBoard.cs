@@ -1,7 +1,7 @@
 namespace Marrowvale.Gameplay;
 
 /// <summary>
-/// Watches boards that must be emptied, and says so when the one open to the player is left with gems that no swap can match,
+/// Watches boards that must be emptied, and says so when one open to the player is left with gems that no swap can match,
 /// for it would otherwise wait for good. Where no threat would end the attempt, it ends it lost, and the loss offers the retry.
 /// </summary>
 public sealed class StrandedBoard : Component
@@ -19,15 +19,18 @@ public sealed class StrandedBoard : Component
     private float quietFor;
     private bool isJudged;
 
+    // Once it has ended the attempt it judges no more: a second showing of the hint would cut the first one's wait short.
+    private bool hasEnded;
+
     protected override void OnCreate() => this.RegisterListener(EventID.Destroy, OnBurst);
 
     protected override void OnDestroy() => this.RemoveListener(EventID.Destroy, OnBurst);
 
     protected override void OnFrame()
     {
-        if (isJudged || !GameManager.IsPlaying || LevelController.Instance.Ending != LevelEnding.Open)
+        if (isJudged || hasEnded || !GameManager.IsPlaying || LevelController.Instance.Ending != LevelEnding.Open)
             return;
-        if (Boards.Find(board => board.isCanSwip) is not { } board || !board.IsSettled)
+        if (!AreOpenAndSettled())
         {
             quietFor = 0;
             return;
@@ -36,12 +39,30 @@ public sealed class StrandedBoard : Component
         if (quietFor < QuietSeconds)
             return;
         isJudged = true;
-        if (board.IsBoardClear() || board.HasMatchingSwap())
+        if (Boards.Find(IsStranded) is not { } board)
             return;
         board.isCanSwip = !EndsAttempt;
+        hasEnded = EndsAttempt;
         // Where the threat is still to come, the hint makes way for it.
         Hint.ShowTut(Vector2.One, EndsAttempt ? LevelController.Instance.Lose : () => Hint.HideTut(isScale: true));
     }
+
+    // Several boards may be open at once, and any of them can be left with no match.
+    private bool AreOpenAndSettled()
+    {
+        var open = false;
+        foreach (var board in Boards)
+        {
+            if (!board.isCanSwip)
+                continue;
+            if (!board.IsSettled)
+                return false;
+            open = true;
+        }
+        return open;
+    }
+
+    private static bool IsStranded(BoardController board) => board.isCanSwip && !board.IsBoardClear() && !board.HasMatchingSwap();
 
     private void OnBurst(Component? sender, object? param) => (isJudged, quietFor) = (false, 0);
 }

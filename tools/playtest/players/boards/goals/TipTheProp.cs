@@ -16,7 +16,7 @@ public sealed class TipTheProp(BoardController board, PressedProp prop, int belo
         var ceiling = sides.Right.Max(sketch.HeightOf) - below;
         var excess = sides.Wrong.Select(column => Math.Max(0, sketch.HeightOf(column) - ceiling)).ToList();
         var standing = sides.Right.Sum(sketch.HeightOf);
-        return -excess.Sum() - 2 * excess.DefaultIfEmpty(0).Max() + 0.2f * standing;
+        return -excess.Sum() - 2 * excess.DefaultIfEmpty(0).Max() + standing;
     }
 
     protected override bool IsReached(BoardSketch sketch) =>

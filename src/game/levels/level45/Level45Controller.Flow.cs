@@ -1,0 +1,99 @@
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level45;
+
+// The opening, the two endings and the revival.
+public sealed partial class Level45Controller
+{
+    /// <summary>Where the dying king sinks to, in his parent's space.</summary>
+    private const float SlumpY = -6.57f;
+
+    public override void CutScene() => StartRoutine(RunIn());
+
+    public override void NotCutScene()
+    {
+        transCam.Position = transPointCamStart.Position;
+        RunAnimWorry();
+        King.Position = transPointKingMove.Position;
+        board.isCanSwip = true;
+        StartRoutine(IEDelay(1, BringInTheBoard));
+    }
+
+    public override void Revive()
+    {
+        base.Revive();
+        RunAnimWorry();
+        objWater.SetActive(true);
+        King.LocalPosition = transPointKingMove.LocalPosition;
+        board.Owner.SetActive(true);
+        boardMove.canMove = true;
+        board.CheckFullItemDestroy();
+
+        // The cry and the fire's roar are not started again.
+        fireController.Scale = 0.5f;
+        triggerShower.isCheck = true;
+        transHealth.SetActive(true);
+        transHealth.ScaleTo(1, 0.5f, Ease.OutBack);
+        fireController.Scale = 0.5f;
+    }
+
+    public void CallbackWin()
+    {
+        if (isEndGame || !TryBeginWin())
+            return;
+        isEndGame = true;
+        board.Owner.SetActive(false);
+        transHealth.SetActive(false);
+        objWater.SetActive(false);
+        boardMove.canMove = false;
+        triggerShower.isOn = true;
+        triggerShower.WaterMoveDrip.StopAudioClip();
+        CancelCall(RepeatSoundCry);
+        IngameFireLoop.StopAudioClip();
+        animationControllerKing.SetAnimationWithLoopCount(win4_anim, 2, callBack: RunOff);
+    }
+
+    public void CallbackLose()
+    {
+        if (isEndGame || !TryBeginLoss())
+            return;
+        isEndGame = true;
+        CancelCall(RepeatSoundCry);
+        board.Owner.SetActive(false);
+        transHealth.SetActive(false);
+        objWater.SetActive(false);
+        triggerShower.isOn = true;
+        triggerShower.WaterMoveDrip.StopAudioClip();
+        King.MoveLocalYTo(SlumpY, 1, Ease.Linear);
+        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: Lose);
+    }
+
+    private IEnumerator<Wait> RunIn()
+    {
+        yield return Wait.Seconds(1, Clock.Scaled);
+        transCam.MoveTo(transPointCamStart, 2, Ease.Linear);
+        animationControllerKing.SetAnimation(run_anim, loop: true);
+        King.MoveTo(transPointKingMove, 2, Ease.Linear).Then(() =>
+        {
+            RunAnimWorry();
+            StartRoutine(IEDelay(1, () => board.isCanSwip = true));
+        });
+        yield return Wait.Seconds(1.5f, Clock.Scaled);
+        rigShower.Release();
+        yield return board.Owner.MoveTo(transPointLvStart, 1, Ease.OutBack);
+        HasIntro = false;
+        PlayStart();
+    }
+
+    private void BringInTheBoard()
+    {
+        rigShower.Release();
+        board.Owner.MoveTo(transPointLvStart, 1, Ease.OutBack).Then(PlayStart);
+    }
+
+    private void RunOff()
+    {
+        animationControllerKing.SetAnimation(run_anim, loop: true);
+        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(Victory);
+    }
+}

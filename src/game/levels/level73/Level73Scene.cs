@@ -1,0 +1,97 @@
+namespace _Marrowvale.Scripts.Levels.Level73;
+
+[Scene("Level 73")]
+public sealed class Level73Scene : RescueScene
+{
+    /// <summary>The rock's radius, in the holder's units.</summary>
+    private const float RockRadius = 0.8f;
+
+    private static readonly At HintPlace = At.Top(0, -250, 940, 140);
+
+    // Small finite boards that a few deliberate moves empty; careless ones can strand them. Board 0 is the lowest.
+    private static readonly string[] Layouts =
+    [
+        """
+        1 0 2 0 1
+        1 1 0 0 1
+        0 2 0 1 2
+        """,
+        """
+        1 0 2 0 1
+        0 2 1 0 1
+        1 0 2 1 0
+        """,
+        """
+        0 0 1 2 1
+        0 1 0 2 1
+        1 0 0 1 2
+        """,
+    ];
+
+    protected override Tip[] Tips => HouseTips.Emptying;
+
+    protected override void Build(Stage stage)
+    {
+        List<BoardController> boards =
+            [.. Layouts.Index().Select(entry => stage.AddBoard($"board-{entry.Index}", new BoardPlan(entry.Item)
+            {
+                Icons = 3,
+                Colliders = ItemColliders.Solid,
+            }))];
+
+        boards.ForEach(board => (board.isCanSwip, board.Owner.Scale) = (false, Vector2.Zero));
+        var holder = stage["holder"];
+        (holder.LocalPosition, holder.Scale) = (new Vector2(0, 2.5f), new Vector2(0.6f));
+
+        var king = stage.AddKing(startsWith: King_SkeletonData.cold_warm_anim);
+        king.Layer = SortingLayer.Player;
+        king.AddShadow();
+        var bear = AddBear(stage);
+
+        var rock = stage["rock"];
+        rock.Tag = "ColliderWin";
+        // Drawn over the boards, so that it is seen settling into them as they empty.
+        (rock.Get<Sprite>().Layer, rock.Get<Sprite>().Order) = (SortingLayer.Foreground, 2);
+        rock.Add(new CircleCollider { Radius = RockRadius });
+        var rigRock = rock.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2 });
+        rock.Scale = Vector2.Zero;
+
+        stage["wall-l-shape"].AddSolid();
+        stage["wall-r-shape"].AddSolid();
+        stage["ground"].AddSolid();
+        stage["wall-far"].AddSolid();
+
+        // Both hints sit in the sky over the shaft, clear of the top board; the second covers the first.
+        var hint = stage.AddHint("level73.hint", place: HintPlace);
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace), EndsAttempt = true });
+        stage.Add(new Level73Controller
+        {
+            board = boards[0],
+            skeKing = king,
+            skeBear = bear,
+            transKing = king.Owner,
+            transBear = bear.Owner,
+            transBearMove = stage["bear-move"],
+            transBearAtk = stage["bear-attack"],
+            transKingEnd = stage["king-end"],
+            lstBoard = boards,
+            transRock = rock,
+            transMainLv = holder,
+            rock = rock.Add(new Level73Rock()),
+            rigRock = rigRock,
+            hint = hint,
+        });
+        stage.AddWeather(ParticlePresets.Snow with { Rate = 10 });
+    }
+
+    /// <summary>The bear faces the king, and his back and crown are solid, so that the rock strikes them.</summary>
+    private static Skeleton AddBear(Stage stage)
+    {
+        var bear = stage.AddActor("bear", PolarBearRig.Rig, Polar_bear_SkeletonData.idle_anim);
+        (bear.Layer, bear.FigureScale) = (SortingLayer.Player, new Vector2(-1, 1));
+        bear.Owner.Tag = "Enemy";
+        var body = bear.Owner.Add(new BoxCollider { Size = new Vector2(4.2f, 2.4f), Offset = new Vector2(-0.6f, 1.5f) });
+        bear.Owner.Add(new Level73Bear { colBear = body });
+        return bear;
+    }
+}

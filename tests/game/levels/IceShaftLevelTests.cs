@@ -1,0 +1,119 @@
+using _Marrowvale.Scripts.Levels.Level73;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+public sealed class IceShaftLevelTests
+{
+    // Doing nothing neither wins nor loses: there is no clock, and the bear waits.
+    [Fact]
+    public void TheLevelIsSound() => Soundness.Check(73, idle: Outcome.Open);
+
+    [Theory]
+    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won)]
+    [InlineData(new[] { 1, 2, 0 }, 0, Outcome.Won)]
+    [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost)]
+    [InlineData(new[] { 2, 0, 1 }, 1, Outcome.Lost)]
+    public void TheBoardClearedLastIsTheRocksWayDownAndDecides(int[] order, int path, Outcome outcome)
+    {
+        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        var level = (Level73Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        run.Game.Run(1);
+        foreach (var index in order)
+        {
+            var above = level.rock.Owner.Y;
+            Empty(level.lstBoard[index]);
+            run.Game.Run(2.5f);
+
+            // The rock stays in the shaft while any board is left, resting on the highest of them.
+            if (level._lstIndex.Count > 0)
+            {
+                Assert.Equal(LevelEnding.Open, level.Ending);
+                Assert.True(level.rock.Owner.Y > level.lstBoard[level._lstIndex.Max()].Owner.Y - 0.5f);
+                Assert.True(level.rock.Owner.Y <= above + 0.01f);
+            }
+        }
+
+        Assert.Equal(path, level.rock._idRock);
+        Assert.True(Finishes(run, seconds: 20));
+        Assert.Equal(outcome, run.Result!.Outcome);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void OnlyTheRocksFirstBlowOnTheBearDecides()
+    {
+        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        var level = (Level73Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        foreach (var index in new[] { 2, 1, 0 })
+            Empty(level.lstBoard[index]);
+        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Won, limit: 10));
+
+        // The rock comes down on him again, from a path that would lose, before the victory has been shown.
+        var bear = World.Find<Level73Bear>()!;
+        bear.colBear.Enabled = true;
+        level.rock._idRock = 2;
+        level.rock.Owner.Position = bear.Owner.Position + new Vector2(-1, 4);
+        run.Game.Run(1);
+        Assert.True(Finishes(run, seconds: 20));
+        Assert.Equal(Outcome.Won, run.Result!.Outcome);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void ABoardLeftWithNoMatchSetsTheBearOnTheKing()
+    {
+        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        var level = (Level73Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+
+        // Two gems of one colour, and one of another, on the top board: no swap can match them, while the lowest still has matches.
+        Strand(level.lstBoard[2]);
+        run.Game.Run(1.5f);
+
+        // Stranding another while the hint is up does not put the ending off.
+        Strand(level.lstBoard[1]);
+        run.Game.Run(4);
+        Assert.Equal(LevelEnding.Lost, level.Ending);
+        Assert.True(Finishes(run, seconds: 20));
+        Assert.Equal(Outcome.Lost, run.Result!.Outcome);
+        Assert.False(level.rock.HasStruck);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static bool Finishes(Playthrough run, float seconds)
+    {
+        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
+        {
+            if (run.Game.Seconds > end)
+                return false;
+        }
+        return true;
+    }
+
+    private static IEnumerable<GameItemData> Cells(BoardController board)
+    {
+        for (var row = 0; row < board.rowsCount; row++)
+        {
+            for (var column = 0; column < board.columnsCount; column++)
+            {
+                if (board.GetGameItemData(row, column) is { GameItem: not null } cell)
+                    yield return cell;
+            }
+        }
+    }
+
+    private static void Strand(BoardController board)
+    {
+        foreach (var cell in Cells(board).Skip(3).ToList())
+            board.AnimationDestroy(cell);
+    }
+
+    private static void Empty(BoardController board)
+    {
+        foreach (var cell in Cells(board).ToList())
+            board.AnimationDestroy(cell);
+    }
+}
