@@ -3,12 +3,12 @@ namespace _Marrowvale.Scripts.Levels.Level53;
 [Scene("Level 53")]
 public sealed class Level53Scene : RescueScene
 {
-    private const float Slide = 45;
+    private const float Slide = 38;
 
     /// <summary>Units a second by which the raft-lift pushes the board up into the beam, for its first seconds of play.</summary>
     private const float Rise = 0.02f;
 
-    private const float RiseSeconds = 20;
+    private const float RiseSeconds = 5;
 
     // Set by hand: the columns climb towards the king, so that the beam's far end starts raised above his reach.
     private static readonly BoardPlan Board = new("""
@@ -36,7 +36,7 @@ public sealed class Level53Scene : RescueScene
         {
             Mass = 14,
             GravityScale = 2,
-            Limits = (-30, 12),
+            Limits = (-20, 12),
             Target = -16,
             StartsHeld = true,
         });
