@@ -55,6 +55,26 @@ public sealed class OpeningLevelTests
         Assert.NotEqual(held, view.Position);
     }
 
+    // The bar lets the scene show through, so the upper board stands wholly above the view while he waits under the lower one.
+    [Fact]
+    public void TheUpperBoardIsOutOfSightWhileHeWaitsUnderTheLower()
+    {
+        using var run = new Playthrough(new RunPlan(4, Player.Good));
+        var king = World.Find<_Marrowvale.Scripts.Levels.Level4.Level4King>()!;
+        var upper = king.b2.PlayableArea.Grown(FrameWidth).Transformed(king.b2.Owner.WorldMatrix);
+        var (startRow, seen) = (king.rowAt, 0);
+        while (king.rowAt == startRow && run.Result is null)
+        {
+            run.Step();
+            Assert.True(upper.Bottom > Camera.Main!.View.Top, $"the upper board shows under the bar at {run.Game.Seconds:F1} s");
+            seen += run.IsInPlay ? 1 : 0;
+        }
+        Assert.True(seen > 0 && king.rowAt < startRow, "he never left the foot of the lower board");
+    }
+
+    /// <summary>How far a board's frame stands out around its cells, in cells.</summary>
+    private const float FrameWidth = 0.3f;
+
     [Fact]
     public void AKingCaughtOnHisWinningSwimFinishesItAfterTheRevival()
     {

@@ -9,7 +9,7 @@ public sealed class WaterfallRopeTests
     public void TheLevelIsSound() => Soundness.Check(30);
 
     [Fact]
-    public void ARopeThatReachesHimAsTheCountdownEndsStillWins()
+    public void ARopeThatReachesHimAsTheCountdownEndsStillWinsAndTheCrankHaulsHimUp()
     {
         using var run = new Playthrough(new RunPlan(30, Player.Idle, Intro: false));
         var level = (Level30_Controller)LevelController.Instance;
@@ -18,8 +18,13 @@ public sealed class WaterfallRopeTests
 
         // The rope's end is brought to his hands; the countdown runs out while the crank turns.
         level.boardMove.Owner.X += level.transPointKingJump.X - level.transRope.X;
+        run.Game.RunUntil(() => level.Ending == LevelEnding.Won, limit: 2);
+        var held = level.transKing.Position.Y;
         run.Game.Run(5);
         Assert.Equal(LevelEnding.Won, level.Ending);
+
+        // The crank winds the rope up, and him with it, out of the current.
+        Assert.True(level.transKing.Position.Y > held + 0.5f, $"he hangs at {level.transKing.Position.Y}, taken at {held}");
         Assert.False(CanvasManager.Instance.IsShowing(eUIName.RevivePopup));
         Assert.Empty(run.Game.Errors);
     }

@@ -10,6 +10,11 @@ public sealed partial class Level30_Controller : LevelController
 {
     private const float HeartRest = 1;
 
+    /// <summary>How far the crank winds the rope's end up towards the gondola as it turns, lifting him out of the current.</summary>
+    private const float WindUp = 0.7f;
+
+    private const float CrankSeconds = 1.5f;
+
     private static readonly Color Green = new(0.3f, 0.85f, 0.3f);
 
     public required float[] tilingSpeed;
@@ -109,7 +114,8 @@ public sealed partial class Level30_Controller : LevelController
     {
         yield return Wait.Seconds(0.4f, Clock.Scaled);
         PlaySound(eSoundName.Level30_King_Pullup);
-        yield return transCanGat.TurnTo(180, 1.5f, Ease.Linear);
+        transRope.MoveLocalYTo(transRope.LocalY + WindUp, CrankSeconds, Ease.Linear);
+        yield return transCanGat.TurnTo(180, CrankSeconds, Ease.Linear);
         audioWoodCreak.StopAudioClip();
         yield return Wait.Seconds(1, Clock.Scaled);
         Victory();

@@ -12,7 +12,7 @@ public sealed class Level512Scene : PinPullScene
         tower.PinFromRight(-2.8f, tipX: -0.4f);
         tower.PinFromRight(2.4f, tipX: -0.4f);
         tower.Crossbow(3.3f, -5.4f);
-        tower.Zombie(2.2f, -2.8f);
+        tower.Zombie(2.3f, -2.8f);
         tower.Chest(0.7f, 2.4f);
         tower.TreasureKing(-2.2f, -2.8f).facingLeft = true;
         tower.TurnAt(-2.2f, -5, toLeft: false);
