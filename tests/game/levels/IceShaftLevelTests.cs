@@ -42,6 +42,37 @@ public sealed class IceShaftLevelTests
     }
 
     [Fact]
+    public void ARockThatSlipsDownEmptiedColumnsWaitsForTheLastBoard()
+    {
+        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        var level = (Level73Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        run.Game.Run(1);
+
+        // The middle columns emptied on every board open a way down while the outer columns still hold gems. Those gems
+        // are no position that play could leave, so the watch for stranded boards is kept out of it.
+        World.Find<StrandedBoard>()!.Enabled = false;
+        foreach (var board in level.lstBoard)
+        {
+            foreach (var cell in Cells(board).Where(cell => cell.column is > 0 and < 4).ToList())
+                board.AnimationDestroy(cell);
+        }
+        run.Game.Run(4);
+        Assert.Equal(LevelEnding.Open, level.Ending);
+        Assert.False(level.rock.HasStruck);
+        Assert.True(level.rock.Owner.Y > World.Find<ShaftHatch>()!.Owner.Y);
+
+        // The top board emptied last is a losing way, however low the rock came to rest.
+        foreach (var index in new[] { 0, 1, 2 })
+            Empty(level.lstBoard[index]);
+        Assert.True(Finishes(run, seconds: 20));
+        Assert.Equal(2, level.rock._idRock);
+        Assert.Equal(Outcome.Lost, run.Result!.Outcome);
+        Assert.True(level.rock.HasStruck);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void OnlyTheRocksFirstBlowOnTheBearDecides()
     {
         using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));

@@ -36,8 +36,8 @@ public sealed partial class Level31King
         }
         rbWood.Kind = BodyKind.Dynamic;
 
-        // The raft goes under as the branch goes, so that he falls past no board.
-        boardMove.Owner.MoveYTo(boardMove.Owner.Y - RaftSinks, timeFall, Ease.InQuad).Then(() => boardMove.Owner.SetActive(false));
+        // The raft goes under as the branch goes, quicker than he falls, so that he falls past no board.
+        boardMove.Owner.MoveYTo(boardMove.Owner.Y - RaftSinks, timeFall, Ease.OutQuad).Then(() => boardMove.Owner.SetActive(false));
         StartRoutine(FallIn());
     }
 

@@ -21,6 +21,9 @@ public sealed class Level31Scene : RescueScene
 
     private const float FallSeconds = 1.1f, FishSwim = 1.6f;
 
+    /// <summary>How far the river's surface lies below his hands when he has plunged in.</summary>
+    private const float PlungeDepth = 2.04f;
+
     // The columns under his right boot push him toward the water, those under his left toward the bank.
     private static readonly BoardPlan Board = new("""
         1 0 3 2 4 1
@@ -81,7 +84,7 @@ public sealed class Level31Scene : RescueScene
             lstTransPointFish = stage.Series("bite"),
             transPointFall = stage["plunge"],
             timeFall = FallSeconds,
-            particleWater = stage["plunge"].AddParticles(ParticlePresets.Splash with { Burst = 36, Speed = (5, 10) }, playing: false),
+            particleWater = Surface(stage["plunge"]).AddParticles(ParticlePresets.Splash with { Burst = 36, Speed = (5, 10) }, playing: false),
             rbWood = wood,
             lstObjWood = stage.Series("splinter"),
             transPointUp = stage["surface"],
@@ -103,6 +106,14 @@ public sealed class Level31Scene : RescueScene
         stage.AddWeather(ParticlePresets.Leaves with { Rate = 5, Direction = (-20, 10), Speed = (2, 3.5f) });
         stage["river"].AddAmbience(eSoundName.WaterFlow, 0.4f);
         stage.Series("reed").ForEach(reed => reed.Sway(6, 2.2f));
+    }
+
+    /// <summary>Where he plunges in is his hands' mark; the water that splashes is at the river's surface below them.</summary>
+    private static SceneObject Surface(SceneObject plunge)
+    {
+        var splash = plunge.AddChild("splash");
+        splash.LocalPosition = new Vector2(0, -PlungeDepth);
+        return splash;
     }
 
     /// <summary>Once the board under him is bare, the raft itself comes up into his boots.</summary>

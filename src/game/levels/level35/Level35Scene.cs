@@ -35,6 +35,8 @@ public sealed class Level35Scene : RescueScene
         """,
     ];
 
+    protected override Tip[] Tips => HouseTips.Emptying;
+
     protected override void Build(Stage stage)
     {
         var figure = stage.AddLavaKing(King_SkeletonData.idle_anim);

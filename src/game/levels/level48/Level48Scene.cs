@@ -28,6 +28,8 @@ public sealed class Level48Scene : RescueScene
         """,
     ];
 
+    protected override Tip[] Tips => HouseTips.Matches;
+
     protected override void Build(Stage stage)
     {
         var figure = stage.AddKing(startsWith: King_SkeletonData.tremble_anim);

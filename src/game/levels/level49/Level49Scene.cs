@@ -7,7 +7,7 @@ public sealed class Level49Scene : RescueScene
     public static readonly LiquidLook Ooze =
         new(Color.Hex(0x1d3a12), Color.Hex(0xf4ffb0), Color.Hex(0xa8ec3a), Color.Hex(0x4f9a1e)) { Depth = 2 };
 
-    // Nothing falls or refills, so the icons are set by hand; no way runs straight down, and careless matches seldom open one in time.
+    // Nothing falls or refills, and the icons are drawn afresh for each attempt: the way down to the drain differs every time.
     private static readonly BoardPlan Board = new("""
         . . . . . . .
         . . . . . . .

@@ -32,14 +32,9 @@ public sealed class Level73Scene : RescueScene
 
     protected override void Build(Stage stage)
     {
-        List<BoardController> boards =
-            [.. Layouts.Index().Select(entry => stage.AddBoard($"board-{entry.Index}", new BoardPlan(entry.Item)
-            {
-                Icons = 3,
-                Colliders = ItemColliders.Solid,
-            }))];
-
-        boards.ForEach(board => (board.isCanSwip, board.Owner.Scale) = (false, Vector2.Zero));
+        var shaft = stage.AddRockShaft(Layouts, RockRadius);
+        var boards = shaft.Boards;
+        boards.ForEach(board => board.Owner.Scale = Vector2.Zero);
         var holder = stage["holder"];
         (holder.LocalPosition, holder.Scale) = (new Vector2(0, 2.5f), new Vector2(0.6f));
 
@@ -48,16 +43,10 @@ public sealed class Level73Scene : RescueScene
         king.AddShadow();
         var bear = AddBear(stage);
 
-        var rock = stage["rock"];
+        var rock = shaft.Rock;
         rock.Tag = "ColliderWin";
-        // Drawn over the boards, so that it is seen settling into them as they empty.
-        (rock.Get<Sprite>().Layer, rock.Get<Sprite>().Order) = (SortingLayer.Foreground, 2);
-        rock.Add(new CircleCollider { Radius = RockRadius });
-        var rigRock = rock.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2 });
         rock.Scale = Vector2.Zero;
 
-        stage["wall-l-shape"].AddSolid();
-        stage["wall-r-shape"].AddSolid();
         stage["ground"].AddSolid();
         stage["wall-far"].AddSolid();
 
@@ -78,7 +67,7 @@ public sealed class Level73Scene : RescueScene
             transRock = rock,
             transMainLv = holder,
             rock = rock.Add(new Level73Rock()),
-            rigRock = rigRock,
+            rigRock = shaft.Body,
             hint = hint,
         });
         stage.AddWeather(ParticlePresets.Snow with { Rate = 10 });

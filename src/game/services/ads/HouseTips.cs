@@ -62,6 +62,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king hung from a jib whose counterweight lies on the board.</summary>
     public static readonly Tip[] Hoist = [new("Tip.Hoist", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For boards played only for their matches, with no special item to bring down.</summary>
+    public static readonly Tip[] Matches = [Swap, Kingdom];
+
     /// <summary>For boards that must be emptied, where a careless match can leave the last gems stranded.</summary>
     public static readonly Tip[] Emptying = [new("Tip.Empty", "ui/icons#replay"), Swap, Kingdom];
     public static readonly Tip[] Pins = [new("Tip.Pins", "ui/icons#crown"), new("Tip.Retry", "ui/icons#replay")];

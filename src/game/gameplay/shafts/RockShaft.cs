@@ -1,0 +1,32 @@
+namespace Marrowvale.Gameplay;
+
+/// <summary>A rock resting on boards stacked in a shaft. It sinks as they empty, and drops out of the bottom once all are.</summary>
+public sealed record RockShaft(List<BoardController> Boards, SceneObject Rock, Body Body);
+
+/// <summary>Builds a <see cref="RockShaft"/> from a stage's markers, a line for a level.</summary>
+public static class StageRockShafts
+{
+    /// <summary>
+    /// Boards "board-0", "board-1" and so on, from the lowest up, with solid items, closed to moves until play begins; the shaft's
+    /// walls "wall-l-shape" and "wall-r-shape"; its trapdoor "hatch", whose marker "hatch-shape" holds the rock until every board is
+    /// empty; and "rock", a kinematic ball until play begins, drawn over the boards.
+    /// </summary>
+    public static RockShaft AddRockShaft(this Stage stage, IReadOnlyList<string> layouts, float rockRadius, int icons = 3)
+    {
+        List<BoardController> boards =
+            [.. layouts.Select((layout, i) => stage.AddBoard($"board-{i}", new BoardPlan(layout) { Icons = icons, Colliders = ItemColliders.Solid }))];
+        boards.ForEach(board => board.isCanSwip = false);
+        stage["wall-l-shape"].AddSolid();
+        stage["wall-r-shape"].AddSolid();
+        stage["hatch-shape"].AddSolid();
+        stage["hatch"].Add(new ShaftHatch { Boards = boards });
+
+        var rock = stage["rock"];
+        // Drawn over the boards, so that it is seen settling into them as they empty.
+        var picture = rock.Get<Sprite>();
+        (picture.Layer, picture.Order) = (SortingLayer.Foreground, 2);
+        rock.Add(new CircleCollider { Radius = rockRadius });
+        var body = rock.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2 });
+        return new RockShaft(boards, rock, body);
+    }
+}

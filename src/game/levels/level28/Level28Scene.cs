@@ -1,0 +1,107 @@
+namespace _Marrowvale.Scripts.Levels.Level28;
+
+[Scene("Level 28")]
+public sealed class Level28Scene : RescueScene
+{
+    private const float RockRadius = 0.8f;
+
+    /// <summary>The boar's walk from the first frame, opening included: a person who takes 4 s over a move still beats him.</summary>
+    private const float BoarSeconds = 52;
+
+    private static readonly At HintPlace = At.Top(0, -250, 940, 140);
+
+    // Small finite boards that a few deliberate moves empty; careless ones can strand them. Board 0 is the lowest.
+    private static readonly string[] Layouts =
+    [
+        """
+        0 0 1 2 1
+        0 1 0 2 1
+        1 0 0 1 2
+        """,
+        """
+        1 0 2 0 1
+        1 1 0 0 1
+        0 2 0 1 2
+        """,
+        """
+        1 0 2 0 1
+        0 2 1 0 1
+        1 0 2 1 0
+        """,
+    ];
+
+    protected override Tip[] Tips => HouseTips.Emptying;
+
+    protected override void Build(Stage stage)
+    {
+        var shaft = stage.AddRockShaft(Layouts, RockRadius);
+        shaft.Body.Kind = BodyKind.Dynamic;
+        stage["ground"].AddSolid();
+        stage["scarry"].AddTrigger("Scarry");
+
+        var figure = stage.AddKing(startsWith: King_SkeletonData.run6_anim);
+        figure.Layer = SortingLayer.Player;
+        figure.AddShadow();
+        figure.Owner.Add(new BoxCollider { Size = new Vector2(1.2f, 3.2f), Offset = new Vector2(0, 1.6f) });
+        var body = figure.Owner.Add(new Body { Kind = BodyKind.Kinematic, Frozen = Freeze.Rotation, GravityScale = 2 });
+        var king = figure.Owner.Add(new Level28King
+        {
+            spineAnimationController = figure.WithController(),
+            runWay = RunWay(stage),
+            transPointEnd = stage["top"],
+            distanceStartMax = RunLength(stage),
+            distanceRotate = RunLength(stage) - 0.4f,
+            timeRotate = 0.25f,
+            speedMove = 4.5f,
+            myRb = body,
+            lstScaleG = [1.6f, 1.2f, 1.4f],
+            lstTransMaxHeight = [stage["apex-0"], stage["apex-1"], stage["apex-2"]],
+            lstTransEndPos = [stage["branch"], stage["short"], stage["far"]],
+            timePerUnit = 0.35f,
+            camera = stage.Camera,
+        });
+
+        var hint = stage.AddHint("level28.hint", place: HintPlace);
+        stage.Add(new StrandedBoard { Boards = shaft.Boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace), EndsAttempt = true });
+        var catapult = stage["catapult"];
+        catapult.Add(new BoxCollider { Size = new Vector2(6, 0.32f) });
+        stage.Add(new Level28Controller
+        {
+            board = shaft.Boards[0],
+            king = king,
+            pig = AddBoar(stage),
+            lstBoardController = shaft.Boards,
+            lstObjTrigger = [stage["latch-0"], stage["latch-1"], stage["latch-2"]],
+            rock = shaft.Rock.Add(new Level28Rock()),
+            cam = stage.Camera.Owner,
+            transCam = stage["camera"],
+            catapult = catapult,
+            hint = hint,
+        });
+        stage.AddWeather(ParticlePresets.Motes with { Size = (0.1f, 0.22f) });
+    }
+
+    private static SceneObject[] RunWay(Stage stage) => [stage["run-0"], stage["run-1"], stage["run-2"]];
+
+    private static float RunLength(Stage stage)
+    {
+        var way = RunWay(stage);
+        return way.Zip(way.Skip(1), (from, to) => Vector2.Distance(from.Position, to.Position)).Sum();
+    }
+
+    private static Level28Pig AddBoar(Stage stage)
+    {
+        var boar = stage.AddActor("boar", BoarRig.Rig, wildboar_SkeletonData.Walk_anim);
+        (boar.Layer, boar.Order, boar.FigureScale) = (SortingLayer.Player, 4, new Vector2(-1, 1));
+        var breath = boar.Owner.AddChild("breath");
+        breath.AddSound(eSoundName.Level27_Boar_Chasing_Breathing, loop: true);
+        return boar.Owner.Add(new Level28Pig
+        {
+            transPointMove = stage["boar-attack"],
+            timeMove = BoarSeconds,
+            spineAnimationController = boar.WithController(),
+            countDown = stage.AddClosenessBar(BoarRig.Emblem),
+            audioPigBreath = breath.Components.OfType<AudioObjectController>().Last(),
+        });
+    }
+}

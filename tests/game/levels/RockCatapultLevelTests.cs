@@ -1,0 +1,70 @@
+using _Marrowvale.Scripts.Levels.Level28;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+public sealed class RockCatapultLevelTests
+{
+    [Fact]
+    public void TheLevelIsSound() => Soundness.Check(28);
+
+    [Theory]
+    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won)]
+    [InlineData(new[] { 0, 2, 1 }, 1, Outcome.Lost)]
+    [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost)]
+    public void TheBoardClearedLastPicksTheThrow(int[] order, int throwing, Outcome outcome)
+    {
+        using var run = new Playthrough(new RunPlan(28, Player.Idle, Intro: false));
+        var level = (Level28Controller)LevelController.Instance;
+        run.Game.Run(1);
+        foreach (var index in order)
+        {
+            Empty(level.lstBoardController[index]);
+            run.Game.Run(2);
+        }
+
+        Assert.Equal(throwing, level.indexSpline);
+        // The last board's latch stays where it is; the others have gone.
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(index => index == order[^1])], level.lstObjTrigger.Select(latch => latch.IsActive));
+        Assert.True(Finishes(run, seconds: 30));
+        Assert.Equal(outcome, run.Result!.Outcome);
+        Assert.True(level.king.isFly);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void OnceTheBoarHasRammedTheKingTheRockThrowsNoOne()
+    {
+        using var run = new Playthrough(new RunPlan(28, Player.Idle, Intro: false));
+        var level = (Level28Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.pig.HasAttacked, limit: 60));
+        foreach (var index in new[] { 2, 1, 0 })
+            Empty(level.lstBoardController[index]);
+        Assert.True(Finishes(run, seconds: 20));
+        Assert.Equal(Outcome.Lost, run.Result!.Outcome);
+        Assert.False(level.king.isFly);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static bool Finishes(Playthrough run, float seconds)
+    {
+        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
+        {
+            if (run.Game.Seconds > end)
+                return false;
+        }
+        return true;
+    }
+
+    private static void Empty(BoardController board)
+    {
+        for (var row = 0; row < board.rowsCount; row++)
+        {
+            for (var column = 0; column < board.columnsCount; column++)
+            {
+                if (board.GetGameItemData(row, column) is { GameItem: not null } cell)
+                    board.AnimationDestroy(cell);
+            }
+        }
+    }
+}
