@@ -4,17 +4,19 @@ namespace _Marrowvale.Scripts.Levels.Level26;
 public sealed class Level26Scene : RescueScene
 {
     // He comes in by the empty shaft and climbs the piles that the player leaves him, and the boar smashes each one that it reaches.
-    // The first column ahead of him always holds a match that opens its top, for a cascade can leave it whole and matchless; the
-    // last is short, so that he is never held on the top of the one before it.
+    // Every gem ahead of him is set (the colours still change), for loose gems there let a cascade leave the board with no match
+    // while he waits. The first column ahead holds a match that opens its top; the rest were kept because played through many
+    // times they never stranded. The last column is short, so that he is never held on the top of the one before it. Only the
+    // gems behind him are loose.
     private static readonly BoardPlan Board = new("""
-        _ _ _ _ 0 . . . _
-        . . _ _ 0 . . . _
-        . . _ _ 1 0 . . _
-        . . _ _ . . . . .
-        . . _ _ . . . . .
-        . . _ _ . . . . .
-        . . _ _ . . . . .
-        . . _ _ . . . . .
+        _ _ _ _ 0 0 1 0 _
+        . . _ _ 0 2 1 2 _
+        . . _ _ 1 0 2 1 _
+        . . _ _ 0 1 3 3 2
+        . . _ _ 2 3 2 0 0
+        . . _ _ 2 3 2 3 3
+        . . _ _ 3 0 3 1 1
+        . . _ _ 1 0 1 2 1
         """)
     {
         Style = BoardStyle.Glass,

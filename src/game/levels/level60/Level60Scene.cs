@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level60;
 public sealed class Level60Scene : RescueScene
 {
     /// <summary>Seconds from the drills' play positions to the king.</summary>
-    private const float TimeLose = 30;
+    private const float TimeLose = 26;
 
     // Gems fall and nothing refills: the ball rides its column down as it empties. Nothing reshuffles the board either, so its
     // pattern is one that can be emptied whole (its colours change in every attempt); the ball's column takes a few careful moves.

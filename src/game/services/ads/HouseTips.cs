@@ -53,6 +53,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a gondola that the board's tallest columns hold back by its brake.</summary>
     public static readonly Tip[] Brake = [new("Tip.Brake", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For a beam whose far end must come down to the king once the columns under it are cleared.</summary>
+    public static readonly Tip[] Beam = [new("Tip.Beam", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For a bridge that lies on the board's columns until they are cleared from under it.</summary>
     public static readonly Tip[] Bridge = [new("Tip.Bridge", "ui/icons#crown"), Swap, Kingdom];
 
