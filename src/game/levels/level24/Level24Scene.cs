@@ -58,8 +58,9 @@ public sealed class Level24Scene : RescueScene
             tons = [Beam(1, tilt: 13, weights: 2), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 3)],
         });
 
-        // The board starts with three of the eight weights, and each claim drops in another.
-        List<int> columns = [3, 4, 2, 5, 3, 4];
+        // The board starts with three of the eight weights, and each claim drops in another over the middle two
+        // columns, so that a player who takes their time still has it down ahead of the lava.
+        List<int> columns = [3, 4, 3, 4, 3, 4];
         stage.Add(new AutoNewLiseItem
         {
             boardController = board,
