@@ -7,15 +7,16 @@ public sealed class Level49Scene : RescueScene
     public static readonly LiquidLook Ooze =
         new(Color.Hex(0x1d3a12), Color.Hex(0xf4ffb0), Color.Hex(0xa8ec3a), Color.Hex(0x4f9a1e)) { Depth = 2 };
 
-    // Nothing falls or refills, and the icons are drawn afresh for each attempt: the way down to the drain differs every time.
+    // Nothing falls or refills, so the icons are set by hand (their colours change with each attempt). Drawn afresh, some boards
+    // held no way down at all and the ooze spilt onto him; this one opens a way in five or six deliberate matches every time.
     private static readonly BoardPlan Board = new("""
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        1 0 3 3 2 3 3
+        3 2 1 2 3 2 0
+        0 0 3 0 2 0 2
+        0 1 1 2 2 1 0
+        2 0 0 1 1 0 2
+        1 0 3 2 0 2 3
+        3 1 0 1 3 2 2
         """)
     {
         Gravity = GameGravity.None,
