@@ -34,6 +34,21 @@ public sealed class RopeOverTheRiverTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void AQuickRevivalKeepsTheBeamCreakingEveryThreeSeconds()
+    {
+        using var run = Idle(seconds: 3);
+        var level = Level53Controller.Instance53!;
+        while (GameManager.IsPlaying)
+            run.Step();
+        level.Revive();   // at once, while a creak from before the loss is still due
+
+        var creaks = level.Creaks;
+        run.Game.Run(12.1f);
+        Assert.Equal(4, level.Creaks - creaks);
+        Assert.Empty(run.Game.Errors);
+    }
+
     private static Playthrough Idle(float seconds)
     {
         var run = new Playthrough(new RunPlan(53, Player.Idle, Intro: false));

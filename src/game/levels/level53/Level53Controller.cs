@@ -33,6 +33,11 @@ public sealed partial class Level53Controller : LevelController
 
     public required BoardMove boardMove;
 
+    /// <summary>Creaks of the beam so far.</summary>
+    public int Creaks { get; private set; }
+
+    private Tween? _creak;
+
     public static Level53Controller? Instance53 => Instance as Level53Controller;
 
     private static MixSkinManager Skins => MixSkinManager.Instance;
@@ -151,15 +156,18 @@ public sealed partial class Level53Controller : LevelController
         transKing.MoveLocalYTo(transKing.LocalY - SlideDepth, seconds, Ease.InExpo);
     }
 
+    // One creak loop at a time: a creak still pending from before a quick revival would otherwise run on beside the new loop.
     private void LoopWood()
     {
         if (isEndGame)
             return;
-        Tween.Delay(CreakEvery, Clock.Unscaled, () =>
+        _creak?.Kill();
+        _creak = Tween.Delay(CreakEvery, Clock.Unscaled, () =>
         {
             if (isEndGame)
                 return;
             PlaySound(Rng.Range(0, 2) == 0 ? eSoundName.Level19_WoodCreak_Movement : eSoundName.Level19_WoodCreak_Down);
+            Creaks++;
             LoopWood();
         });
     }
