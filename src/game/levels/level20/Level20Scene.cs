@@ -62,7 +62,7 @@ public sealed class Level20Scene : RescueScene
         {
             board = board,
             boardController = board,
-            healthTime = 36,
+            healthTime = 39,
             animator = stage.Add(new Animator { Clock = Clock.Scaled }),
             king = king.WithController(),
             kingAudio = king.Owner.AddAudio(),
