@@ -17,7 +17,7 @@ public sealed class Level26Controller : ChaseController
 
     public override ColumnChaser Chaser => pig;
 
-    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 686, Stretch: 3);
+    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 686, Stretch: 1.5f);
 
     public override void PlayBgMusic() => audioChasingLoop.TakeOverMusic(eSoundName.Level26_BGM_Chasing_Loop);
 
