@@ -12,8 +12,6 @@ public sealed class Level34Controller : DrawbridgeLevel
     public required List<Sprite> lstRendererDay;
     public required List<Sprite> lstRendererNight;
 
-    public static Level34Controller? Instance34 => Instance as Level34Controller;
-
     protected override FollowCamera Follow => followCamera;
 
     /// <summary>Night has fallen and the bridge is down on the board from the first frame.</summary>
