@@ -86,13 +86,25 @@ public sealed class Level65Scene : RescueScene
         var area = arch.Get<Marker>().Size;
         var grit = arch.AddParticles(ParticlePresets.Rubble with
         {
-            Burst = 0, Rate = 9, Area = area, Direction = (265, 275), Speed = (0.2f, 0.8f), Gravity = 9,
-            Life = (0.7f, 1.1f), Size = (0.08f, 0.2f),
+            Burst = 0,
+            Rate = 9,
+            Area = area,
+            Direction = (265, 275),
+            Speed = (0.2f, 0.8f),
+            Gravity = 9,
+            Life = (0.7f, 1.1f),
+            Size = (0.08f, 0.2f),
         }, SortingLayer.Foreground, playing: false);
         arch.AddChild("haze").AddParticles(ParticlePresets.Dust with
         {
-            Burst = 0, Rate = 5, Area = area, Direction = (260, 280), Speed = (0.3f, 0.7f), Life = (1.2f, 1.8f),
-            Size = (0.3f, 0.6f), Colors = [Color.Hex(0xe8dcc4, 0.6f)],
+            Burst = 0,
+            Rate = 5,
+            Area = area,
+            Direction = (260, 280),
+            Speed = (0.3f, 0.7f),
+            Life = (1.2f, 1.8f),
+            Size = (0.3f, 0.6f),
+            Colors = [Color.Hex(0xe8dcc4, 0.6f)],
         }, SortingLayer.Foreground, playing: false);
         return grit;
     }
