@@ -42,7 +42,7 @@ public sealed class Level65Scene : RescueScene
         var gauge = stage.AddGauge(GaugeLook.Hourglass);
         var rocks = stage["rocks"];
         foreach (var rock in rocks.Children)
-            MakeLoose(rock);
+            MakeLoose(rock, rock.Name == "rock-1" ? 0.62f : 0.5f);
 
         stage.Add(new Level65Controller
         {
@@ -74,9 +74,10 @@ public sealed class Level65Scene : RescueScene
             rock.Sway(degrees: 2.5f, period: 0.55f + 0.12f * i);
     }
 
-    private static void MakeLoose(SceneObject rock)
+    /// <param name="radius">In the rock's own units, which its scale enlarges.</param>
+    private static void MakeLoose(SceneObject rock, float radius)
     {
-        rock.Add(new CircleCollider { Radius = 0.55f });
+        rock.Add(new CircleCollider { Radius = radius });
         rock.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 1.6f });
     }
 
