@@ -4,23 +4,25 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 public sealed class Level65Scene : RescueScene
 {
     /// <summary>Seconds on the gauge.</summary>
-    private const float TimeLose = 48;
+    private const float TimeLose = 60;
 
     private const string Cramps = "items/cramp#pair";
 
-    // The second pair starts in the hidden rows, so that the two come down one after the other.
+    // The second pair starts in the hidden rows, so that the two come down one after the other. The rows in view are set by hand
+    // (their colours change in every attempt): of a few dozen fills played by a quick and a slow player, this one kept the slow
+    // player's time closest to the quick one's.
     private static readonly BoardPlan Board = new("""
         . . . . . B .
         . . . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
-        . A . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        2 A 2 2 3 1 1
+        2 3 1 2 2 0 0
+        3 1 2 3 2 2 3
+        2 2 1 2 1 3 1
+        1 0 1 1 3 2 3
+        2 3 3 0 3 2 1
         """)
     {
         Type = TypeGame.PullInfinity,
