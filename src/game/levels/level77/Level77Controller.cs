@@ -13,6 +13,9 @@ public sealed partial class Level77Controller : LevelController
     /// <summary>How long a placed block is left to the physics before it is held where it came to rest.</summary>
     private const float SettleSeconds = 2;
 
+    /// <summary>A placed block is drawn over the bear, who reaches over the wall if it is unfinished.</summary>
+    private const int BlockOrder = 20;
+
     /// <summary>How far short of the king the bear stops to strike; his swat reaches that far.</summary>
     private const float StrikeDistance = 3;
 
@@ -49,6 +52,9 @@ public sealed partial class Level77Controller : LevelController
     public required SceneObject _transDoor;
     public required SceneObject transDoorStart;
     public required SceneObject _transBearStart;
+
+    /// <summary>Where the bear prowls round the hut, sniffing for the king, while the bar fills.</summary>
+    public required SceneObject transBearBack;
     public required SceneObject _transCastle;
     public required SceneObject _transVictory;
     public required BoxCollider _colIce1;
@@ -82,6 +88,7 @@ public sealed partial class Level77Controller : LevelController
     {
         countDown.PlayDoTweenSlide(_timeLose);
         bearAttack = Tween.Delay(_timeLose - 3, Clock.Scaled, Lose);
+        ComeBack();
     }
 
     public void BoardMoveEnd()
@@ -95,7 +102,7 @@ public sealed partial class Level77Controller : LevelController
         var item = transItem.Get<GameItem>();
         item.spriteRen.Mask = MaskMode.None;
         transItem.SetParent(_transLevel);
-        item.spriteRen.Layer = SortingLayer.Default;
+        (item.spriteRen.Layer, item.spriteRen.Order) = (SortingLayer.Default, BlockOrder);
 
         countIce++;
         board.CloseClaims();
@@ -136,6 +143,7 @@ public sealed partial class Level77Controller : LevelController
     private IEnumerator<Wait> Attack()
     {
         BoardMoveEnd();
+        _transBear.KillTweens();
         _transBear.SetParent(_objScene1);
         _skeBear.FigureScale = Vector2.One;
         Skins.SetAnimation(_skeBear, Bear.run_anim, loop: true);
@@ -146,6 +154,15 @@ public sealed partial class Level77Controller : LevelController
         yield return Wait.Seconds(0.4f, Clock.Unscaled);
         yield return _skeKing.PlayOnce(get_hit_boar_anim);
         base.Lose();
+    }
+
+    /// <summary>The bear lopes back out of the wood to the hut, and noses about it for the king.</summary>
+    private void ComeBack()
+    {
+        _skeBear.FigureScale = Vector2.One;
+        Skins.SetAnimation(_skeBear, Bear.run_anim, loop: true);
+        _transBear.MoveLocalXTo(transBearBack.LocalX, 2.5f, Ease.Linear).Then(() =>
+            Skins.SetAnimation(_skeBear, Bear.idle2_anim, callBack: () => Skins.SetAnimation(_skeBear, Bear.idle_anim, loop: true)));
     }
 
     /// <summary>Flies a claimed block to its place in the wall and lets it drop there; it is held once it has had time to settle.</summary>

@@ -47,8 +47,7 @@ public sealed class Level77Scene : RescueScene
         king.Layer = SortingLayer.Player;
         king.AddShadow();
         var bear = stage.AddActor("bear", PolarBearRig.Rig, Polar_bear_SkeletonData.idle_anim);
-        bear.Layer = SortingLayer.Player;
-        bear.Order = -1;
+        (bear.Layer, bear.Order) = (SortingLayer.Default, 10);
 
         stage["ground"].AddSolid();
         var bar = stage.AddClosenessBar(PolarBearRig.Emblem);
@@ -81,6 +80,7 @@ public sealed class Level77Scene : RescueScene
             _transDoor = stage["door-outside"],
             transDoorStart = stage["door-inside"],
             _transBearStart = stage["bear-away"],
+            transBearBack = stage["bear-back"],
             _transCastle = stage["hut"],
             _transVictory = stage["king-away"],
             _colIce1 = AddLedge(stage["footing"]),
