@@ -9,6 +9,9 @@ public sealed partial class Level77Controller
 {
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>Behind the wall he turns to watch the hut, where the bear will come from.</summary>
+    private static readonly Vector2 FacingTheHut = new(-1, 1);
+
     /// <summary>From the swat's start to the blow landing on the door.</summary>
     private const float BlowLands = 0.33f;
 
@@ -21,6 +24,7 @@ public sealed partial class Level77Controller
         EnableLedges();
         _objScene2.SetActive(true);
         Skins.SetAnimation(_skeKing, tremble_anim, loop: true);
+        _skeKing.FigureScale = FacingTheHut;
         _transKing.LocalPosition = _transStartGame.LocalPosition;
         _transCam.LocalPosition = _transCamStart.LocalPosition;
         Tween.Delay(0.5f, Clock.Unscaled, BoardMove);
@@ -58,6 +62,7 @@ public sealed partial class Level77Controller
         yield return _transKing.MoveLocalTo(_transStartGame.LocalPosition, 5.2f, Ease.Linear);
 
         HasIntro = false;
+        _skeKing.FigureScale = FacingTheHut;
         Skins.SetAnimation(_skeKing, tremble_anim, loop: true);
         Tween.Delay(0.5f, Clock.Unscaled, BoardMove);
     }

@@ -128,6 +128,7 @@ public sealed partial class Level77Controller : LevelController
             return;
         bearAttack?.Kill();
         BoardMoveEnd();
+        _skeKing.FigureScale = Vector2.One;
         Skins.SetAnimation(_skeKing, run6_anim, loop: true);
         _transKing.MoveLocalXTo(_transVictory.LocalX, 3, Ease.Linear).Then(base.Victory);
     }
