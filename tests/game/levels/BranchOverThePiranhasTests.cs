@@ -1,4 +1,5 @@
 using _Marrowvale.Scripts.Levels.Level31;
+using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
@@ -70,17 +71,5 @@ public sealed class BranchOverThePiranhasTests
         Assert.True(push.Push() < 0, $"pushed by {push.Push()}");
     }
 
-    private static Playthrough Hanging(float seconds)
-    {
-        var run = new Playthrough(new RunPlan(31, Player.Idle, Intro: false));
-        run.RunTo(seconds);
-        return run;
-    }
-
-    private static Outcome Finish(Playthrough run)
-    {
-        while (run.Result is null)
-            run.Step();
-        return run.Result.Outcome;
-    }
+    private static Playthrough Hanging(float seconds) => Idle(31, seconds);
 }

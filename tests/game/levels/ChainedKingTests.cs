@@ -1,4 +1,5 @@
 using _Marrowvale.Scripts.Levels.Level43;
+using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
@@ -10,7 +11,7 @@ public sealed class ChainedKingTests
     [Fact]
     public void ClearingTheHeapUnderTheCounterweightHaulsHimUp()
     {
-        using var run = Idle(seconds: 3);
+        using var run = Idle(43, seconds: 3);
         var level = Level43Controller.I!;
         var low = level.transOfStartingPoint.Y;
         Assert.InRange(level.jib.Tilt, -50, -35);
@@ -28,7 +29,7 @@ public sealed class ChainedKingTests
     [InlineData("wall-blaze", "finish", Outcome.Lost)]
     public void TheFirstThingThatHisFeetMeetDecides(string first, string then, Outcome outcome)
     {
-        using var run = Idle(seconds: 12);
+        using var run = Idle(43, seconds: 12);
         Touch(run, first);
         var ending = Level43Controller.I!.Ending;
         Touch(run, then);
@@ -46,25 +47,5 @@ public sealed class ChainedKingTests
         run.Game.Run(0.2f);
         zone.Position = home;
         run.Game.Run(0.2f);
-    }
-
-    private static Playthrough Idle(float seconds)
-    {
-        var run = new Playthrough(new RunPlan(43, Player.Idle, Intro: false));
-        run.RunTo(seconds);
-        return run;
-    }
-
-    private static void Empty(BoardController board)
-    {
-        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).ToList().ForEach(board.AnimationDestroy);
-        board.AnimationDestroy();
-    }
-
-    private static Outcome Finish(Playthrough run)
-    {
-        while (run.Result is null)
-            run.Step();
-        return run.Result.Outcome;
     }
 }

@@ -36,6 +36,30 @@ public sealed class CoinChuteLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void TheOpeningHintLeavesTheCounterTheGoldTheBoardsAndTheKingInSight()
+    {
+        using var run = new Playthrough(new RunPlan(32, Player.Idle, Intro: false));
+        var level = Level32Controller.I!;
+        var hint = World.Find<Level32Hint>()!.hint.transformBoxTut;
+        Assert.True(run.Game.RunUntil(() => hint.IsActive, limit: 5));
+        run.Game.Run(1);
+
+        var box = hint.Get<UiRect>().WorldArea;
+        var counter = level.coinTxt.Owner.Parent!.Get<UiRect>().WorldArea;
+        Assert.False(box.Overlaps(counter), $"The hint {box} covers the counter {counter}");
+        foreach (var coin in World.Find<Level32Hopper>()!.coins)
+            Assert.False(box.Overlaps(Rect.Around(coin.Owner.Position, new Vector2(2 * Level32Scene.CoinRadius))), $"The hint covers a coin at {coin.Owner.Position}");
+        foreach (var board in level.lstTraps[0].lstBoard)
+        {
+            var cells = board.PlayableArea.Transformed(board.Owner.WorldMatrix);
+            Assert.False(box.Overlaps(cells), $"The hint covers a board {cells}");
+        }
+        var king = level.spineAnimationController.Owner.Get<Skeleton>();
+        Assert.False(box.Overlaps(king.Ink.Transformed(king.Owner.WorldMatrix)), "The hint covers the king");
+        Assert.Empty(run.Game.Errors);
+    }
+
     [Theory]
     [InlineData(9, 6, 4)]
     [InlineData(10, 6, 5)]

@@ -9,13 +9,14 @@ public sealed class RockCatapultLevelTests
     public void TheLevelIsSound() => Soundness.Check(28);
 
     [Theory]
-    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won)]
-    [InlineData(new[] { 0, 2, 1 }, 1, Outcome.Lost)]
-    [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost)]
-    public void TheBoardClearedLastPicksTheThrow(int[] order, int throwing, Outcome outcome)
+    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won, new[] { "jumb_rope2", "climb_rope" })]
+    [InlineData(new[] { 0, 2, 1 }, 1, Outcome.Lost, new[] { "jumb_rope4" })]
+    [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost, new[] { "jumb_rope4" })]
+    public void TheBoardClearedLastPicksTheThrow(int[] order, int throwing, Outcome outcome, string[] announced)
     {
         using var run = new Playthrough(new RunPlan(28, Player.Idle, Intro: false));
         var level = (Level28Controller)LevelController.Instance;
+        var animations = Announcements();
         run.Game.Run(1);
         foreach (var index in order)
         {
@@ -29,6 +30,7 @@ public sealed class RockCatapultLevelTests
         Assert.True(Finishes(run, seconds: 30));
         Assert.Equal(outcome, run.Result!.Outcome);
         Assert.True(level.king.isFly);
+        Assert.Equal(announced, animations.SkipWhile(name => name.StartsWith("worry")));
         Assert.Empty(run.Game.Errors);
     }
 
@@ -44,6 +46,28 @@ public sealed class RockCatapultLevelTests
         Assert.Equal(Outcome.Lost, run.Result!.Outcome);
         Assert.False(level.king.isFly);
         Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void TheKingAnnouncesTheAnimationsThatReSortTheSceneAroundHim()
+    {
+        using var run = new Playthrough(new RunPlan(28, Player.Idle, Intro: true));
+        var level = (Level28Controller)LevelController.Instance;
+        var animations = Announcements();
+        Assert.True(Finishes(run, seconds: 90));
+
+        Assert.True(level.pig.HasAttacked);
+        // The run is announced on each of its frames; "worry" is announced only as he turns to face the boar.
+        Assert.Equal(["run6", "worry", "get_hit_boar"], animations.Distinct().Where(name => name != "worry2"));
+        Assert.Contains("worry2", animations);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static List<string> Announcements()
+    {
+        var names = new List<string>();
+        EventDispatcher.RegisterListener(EventID.SetMeshLayerSpine, (_, param) => names.Add((string)param!));
+        return names;
     }
 
     private static bool Finishes(Playthrough run, float seconds)

@@ -58,9 +58,7 @@ public sealed class ShowerAgainstTheFireTests
         level.fireController.Scale = 1.2f;
         level.CallbackLose();
         Assert.Equal(LevelEnding.Won, level.Ending);
-        while (run.Result is null)
-            run.Step();
-        Assert.Equal(Outcome.Won, run.Result.Outcome);
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
         Assert.Empty(run.Game.Errors);
     }
 
@@ -85,10 +83,5 @@ public sealed class ShowerAgainstTheFireTests
         Assert.Equal(7, level._randomCough);
     }
 
-    private static Playthrough Playing()
-    {
-        var run = new Playthrough(new RunPlan(45, Player.Idle, Intro: false));
-        run.RunTo(3);
-        return run;
-    }
+    private static Playthrough Playing() => LevelRun.Idle(45, seconds: 3);
 }

@@ -54,6 +54,22 @@ public static class StageMovers
         return prop.Add(new PressedProp { body = body, deck = face, target = plan.Target, tolerance = plan.Tolerance });
     }
 
+    /// <summary>
+    /// Hinges a prop that hangs straight down from its pivot, which the columns turn by <see cref="ColumnPush"/> springs rather than
+    /// by contact: its <paramref name="deck"/> becomes a trigger, and its weight a solid ball <paramref name="weightBelow"/> units
+    /// under the hinge, out of the columns' reach.
+    /// </summary>
+    public static ColumnPush AddHangingProp(
+        this SceneObject prop, SceneObject deck, PropPlan plan, float weightBelow, BoxCollider[] columns, float stiffness)
+    {
+        var hinged = prop.AddPressedProp(deck, plan);
+        hinged.deck.IsTrigger = true;
+        var weight = prop.AddChild("weight");
+        weight.LocalPosition = new Vector2(0, -weightBelow);
+        weight.Add(new CircleCollider { Radius = 0.3f });
+        return prop.Add(new ColumnPush { prop = hinged, columns = columns, weight = weight, stiffness = stiffness });
+    }
+
     /// <summary>A chain from a fixed <paramref name="anchor"/> to a <paramref name="hold"/> on the prop, drawn behind the prop.</summary>
     public static Tether AddTether(this SceneObject anchor, SceneObject hold, SortingLayer layer = SortingLayer.Player, int order = -1)
     {

@@ -66,9 +66,14 @@ public sealed class Level28King : Component
         if (isFly)
             return;
         if (isWorry)
+        {
             spineAnimationController.SetAnimationWithLoopCount(worry_anim, Rng.Cosmetic.Range(2, 7), callBack: SetAnimWorry);
+        }
         else
+        {
             spineAnimationController.SetAnimation(worry2_anim, callBack: SetAnimWorry);
+            Announce(worry2_anim);
+        }
         isWorry = !isWorry;
     }
 
@@ -80,6 +85,7 @@ public sealed class Level28King : Component
         spineAnimationController.ScaleSkeletonX = 1;
         var throwing = index == 0 ? jumb_rope2_anim : jumb_rope4_anim;
         spineAnimationController.SetAnimation(throwing, callBack: index == 0 ? HangOn : null);
+        Announce(throwing);
         if (index == 2)
         {
             PlaySoundAfter(0.4f, Clock.Unscaled, eSoundName.Level28_King_Flyup_Fail_VOICE);
@@ -96,6 +102,7 @@ public sealed class Level28King : Component
     {
         spineAnimationController.ScaleSkeletonX = -1;
         spineAnimationController.SetAnimation(worry_anim, loop: true);
+        Announce(worry_anim);
     }
 
     public void BeAttacked()
@@ -104,6 +111,7 @@ public sealed class Level28King : Component
         PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
         PlaySound(eSoundName.Level27_King_Death_Voice);
         spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        Announce(get_hit_boar_anim);
     }
 
     protected override void OnCreate() => spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
@@ -121,6 +129,7 @@ public sealed class Level28King : Component
 
         // Asked for every frame: the controller ignores a request for what is already playing.
         spineAnimationController.SetAnimation(run6_anim, loop: true);
+        Announce(run6_anim);
         distance += speedMove * Time.Delta;
         Owner.Position = PointAlongRun(Math.Min(distance, distanceStartMax));
         if (distanceRotate >= 0 && distance >= distanceRotate)
@@ -194,6 +203,7 @@ public sealed class Level28King : Component
         isClimbing = true;
         CallEvery(1, 0, Clock.Scaled, RepeatSoundClimbTree);
         spineAnimationController.SetAnimation(climb_rope_anim, loop: true);
+        Announce(climb_rope_anim);
         var seconds = timePerUnit * Vector2.Distance(Owner.Position, transPointEnd.Position);
         Owner.MoveTo(transPointEnd, seconds, Ease.Linear).Then(() =>
         {
@@ -201,6 +211,9 @@ public sealed class Level28King : Component
             Level.Victory();
         });
     }
+
+    /// <summary>Tells whatever re-sorts the scene around the king (per outfit) which of his animations has just started.</summary>
+    private void Announce(string animation) => this.PostEvent(EventID.SetMeshLayerSpine, animation);
 
     private void RepeatSoundClimbTree() => PlaySound(eSoundName.Level28_King_Climb_Tree);
 

@@ -47,8 +47,9 @@ public sealed class Level31Scene : RescueScene
         stage["raft"].SetParent(board.Owner);
         var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
 
+        // The columns push his boots by springs; his weight hangs at his middle, out of their reach.
         var hanger = stage["hanger"];
-        var hold = hanger.AddPressedProp(stage["boots"], new PropPlan
+        var plan = new PropPlan
         {
             Mass = 4,
             GravityScale = 1,
@@ -57,13 +58,8 @@ public sealed class Level31Scene : RescueScene
             Target = -30,
             Tolerance = 15,
             StartsHeld = true,
-        });
-        // The columns push his boots by springs; his weight hangs at his middle, out of their reach.
-        hold.deck.IsTrigger = true;
-        var middle = hanger.AddChild("middle");
-        middle.LocalPosition = new Vector2(0, -Middle);
-        middle.Add(new CircleCollider { Radius = 0.3f });
-        hanger.Add(new ColumnPush { prop = hold, columns = [.. pillars.rockColider, RaftTop(stage["raft"])], weight = middle, stiffness = Stiffness });
+        };
+        var hold = hanger.AddHangingProp(stage["boots"], plan, Middle, [.. pillars.rockColider, RaftTop(stage["raft"])], Stiffness).prop;
         var figure = stage.AddKing(startsWith: King_SkeletonData.anim_beta2cling_anim);
         figure.Layer = SortingLayer.Player;
 

@@ -16,6 +16,9 @@ public sealed class Level32Scene : RescueScene
 
     private static readonly float[] GateLengths = [3.76f, 3.36f];
 
+    // Between the boards and the king's crown, inside the two lanes: the counter, the box and the gold's way down stay in sight.
+    private static readonly At HintPlace = At.Top(0, -1125, 700, 180);
+
     private static readonly ParticleStyle Steam = ParticlePresets.Smoke with
     {
         Rate = 3,
@@ -56,8 +59,8 @@ public sealed class Level32Scene : RescueScene
             coinImage = stage["purse"],
             coinTxt = AddCounter(stage),
         });
-        stage.Add(new Level32Hint { hint = stage.AddHint("level32.hint", place: At.Top(0, -330, 900, 160)) });
-        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded") });
+        stage.Add(new Level32Hint { hint = stage.AddHint("level32.hint", place: HintPlace) });
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace) });
 
         foreach (var solid in new[] { "ridge", "lane-1", "lane-2", "wall-1", "wall-2", "basket-rim", "basket-floor", "ground" })
             stage[solid].AddSolid().Material = PhysicsMaterial.Slippery;

@@ -1,187 +1,51 @@
-using Sorvex.ShadowCasterPos2D.Scripts;
-using static King_SkeletonData;
-using static Sorvex.Analytics.AnalyticID;
-
 namespace _Marrowvale.Scripts.Levels.Level34;
 
 /// <summary>
 /// Night at the castle: the drawbridge lies tilted on the board that the gate's lift pushes up, and the king must get it level
-/// before the cold freezes him.
+/// before the cold freezes him. Dusk turns to night as he reaches the moat, and the castle's door opens to let him in.
 /// </summary>
-public sealed partial class Level34Controller : LevelController
+public sealed class Level34Controller : DrawbridgeLevel
 {
-    private const float FreezeSeconds = 2.5f;
-
-    /// <summary>The drawbridge, whose tilt is watched.</summary>
-    public required PressedProp transBridge;
-
-    public required SpineAnimationController spineAnimationController;
-    public required SceneObject transKing;
-
-    /// <summary>The far end of the bridge, at the gate.</summary>
-    public required SceneObject transPointMove;
-
-    /// <summary>Inside the door.</summary>
-    public required SceneObject transPointMoveEnd;
-
-    /// <summary>Where a revival puts him back.</summary>
-    public required SceneObject transPointGameStart;
-
-    public required SceneObject transLevel;
     public required Sprite doorSprRen;
     public required Picture doorSpr;
-
-    /// <summary>The frost over the view, clear at a <see cref="Sprite.Dissolve"/> of 1.</summary>
-    public required Sprite rendererCold;
-
-    public required float timeLose;
-
-    /// <summary>How far into the thermometer a revival resumes; 0 gives it all again.</summary>
-    public float currentTime;
-
-    public required SceneObject transHealth;
-    public required HeartController themometer;
-    public required BoardMove boardMove;
     public required FollowCamera followCamera;
-    public required SceneObject cam;
     public required List<Sprite> lstRendererDay;
     public required List<Sprite> lstRendererNight;
-    public required Particles particleWind;
-    public required Particles particleWindHard;
-    public required SceneObject posCam1;
-    public required SceneObject posCam2;
-    public required AudioSource audioGearMoving;
-    public required ShadowCasterPosition2D shadow;
 
-    /// <summary>The bridge is not watched while this is set.</summary>
-    public bool _isEnd = true;
+    protected override FollowCamera Follow => followCamera;
 
-    /// <summary>His steps sound on grass while this is set, on stone once he is on the bridge.</summary>
-    public bool _isFootstep = true;
-
-    /// <summary>The wind and his chattering go on while this is set.</summary>
-    public bool isKingChattering = true;
-
-    public static Level34Controller? Instance34 => Instance as Level34Controller;
-
-    /// <summary>Plays a sound now and again every <paramref name="time"/> seconds, until <see cref="isKingChattering"/> is cleared.</summary>
-    public void SoundKingChattering(float time, eSoundName soundName)
+    /// <summary>Night has fallen and the bridge is down on the board from the first frame.</summary>
+    public override void NotCutScene()
     {
-        if (!isKingChattering)
-            return;
-        PlaySound(soundName, 0.5f);
-        StartRoutine(IEDelay(time, () => SoundKingChattering(time, soundName)));
-    }
-
-    public void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
-    {
-        if (name == "footstep" && GameManager.IsPlaying)
-            PlaySound(_isFootstep ? eSoundName.King_Footstep_Grass : eSoundName.Level20_King_Footstep_Stone);
-    }
-
-    public override void SetupStart()
-    {
-        base.SetupStart();
-        spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
-    }
-
-    public override void Lose()
-    {
-        // The thermometer ends the attempt once; the base step, after the freeze, offers the revival.
-        if (!TryBeginLoss())
-            return;
-        AudioManager.Instance.StopSFX();
-        (_isFootstep, isKingChattering, boardMove.canMove) = (false, false, false);
-        audioGearMoving.Stop();
-
-        PlaySound(eSoundName.Level7_King_Fail_Voice);
-        Status = GamePlayState.none;
-        spineAnimationController.SetAnimation(cold2_anim);
-        PlaySound(eSoundName.Lv_Frozen);
-        StartRoutine(FreezeOver());
+        ShowNight();
+        base.NotCutScene();
+        transBridge.Release();
     }
 
     public override void Revive()
     {
         base.Revive();
-        rendererCold.Dissolve = 1;
         ShowNight();
-        transKing.LocalPosition = transPointGameStart.LocalPosition;
-
-        (boardMove.canMove, _isFootstep) = (true, true);
-        audioGearMoving.Play();
-        board.CheckFullItemDestroy();
-
-        isKingChattering = true;
-        StartLoops();
-        spineAnimationController.SetAnimation(cold_anim, loop: true);
-        transHealth.SetActive(true);
-        themometer.Continue(timeLose, currentTime, Color.White, TimeUp);
-        StartRoutine(IEDelay(2, () => _isEnd = false));
     }
 
-    protected override void OnFrame() => shadow.CastShadow(0);
-
-    /// <summary>The bridge watch, after every frame's moves.</summary>
-    protected override void OnLateFrame()
+    protected override void Arrive()
     {
-        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !TryBeginWin())
-            return;
-        boardMove.canMove = false;
-        (_isEnd, _isFootstep, isKingChattering) = (true, false, false);
-        themometer.Stop();
-        transHealth.SetActive(false);
-        AudioManager.Instance.StopSFX();
-        audioGearMoving.Stop();
-        StartRoutine(CrossOver());
+        lstRendererNight.ForEach(sprite => sprite.FadeTo(1, 1, Ease.Linear));
+        lstRendererDay.ForEach(sprite => sprite.FadeTo(0, 1, Ease.Linear).After(0.4f));
     }
 
-    private IEnumerator<Wait> CrossOver()
+    protected override void GoIn()
     {
-        // Level, it bears him whatever is cleared beneath it from now on.
-        transBridge.Hold();
-        board.isCanSwip = false;
-        spineAnimationController.SetAnimation(run_anim, loop: true);
-        cam.MoveXTo(transPointMove.X, 2, Ease.Linear);
-        yield return transKing.MoveTo(transPointMove, 2, Ease.Linear);
-
-        PlaySound(eSoundName.level41_king_laughing);
-        yield return spineAnimationController.PlayOnce(win_anim);
         doorSprRen.Picture = doorSpr;
         doorSprRen.Order = 1;
-        PlaySound(eSoundName.Level20_King_Footstep_Stone);
-        spineAnimationController.SetAnimation(run_anim, loop: true);
-        yield return transKing.MoveTo(transPointMoveEnd, 2, Ease.Linear);
-
-        spineAnimationController.SetOrderLayer(-1);
-        spineAnimationController.SetAnimation(idle_anim, loop: true);
-        Victory();
     }
 
-    private IEnumerator<Wait> FreezeOver()
-    {
-        rendererCold.Dissolve = 1;
-        yield return rendererCold.DissolveTo(-0.1f, FreezeSeconds, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Scaled);
-        base.Lose();
-    }
+    /// <summary>As at the start of the countdown, the watch waits a moment.</summary>
+    protected override void WatchAgain() => StartRoutine(IEDelay(WatchAfter, () => _isEnd = false));
 
-    private void TimeUp()
+    private void ShowNight()
     {
-        _isEnd = true;
-        transHealth.SetActive(false);
-        Lose();
-    }
-
-    private void StartLoops()
-    {
-        SoundKingChattering(33, eSoundName.level34_wind_loop);
-        SoundKingChattering(7, eSoundName.Level7_King_Cold_Chattering);
-    }
-
-    private static IEnumerator<Wait> IEDelay(float duration, Action callback)
-    {
-        yield return Wait.Seconds(duration, Clock.Scaled);
-        callback();
+        lstRendererDay.ForEach(sprite => sprite.Alpha = 0);
+        lstRendererNight.ForEach(sprite => sprite.Alpha = 1);
     }
 }

@@ -11,9 +11,6 @@ public sealed class Level34Scene : RescueScene
     /// <summary>The lift stops once it has raised the board this long, so that after a revival the work left is no more than before.</summary>
     private const float RiseSeconds = 16;
 
-    /// <summary>A bridge whose hinge turns less than this is level: twice the arcsine of a hundredth.</summary>
-    private const float LevelWithin = 1.1459f;
-
     // The columns climb away from the gate like the raised bridge above them. Everything above the bank's height holds it up.
     /// <summary>How far right of the running king the opening's camera looks, so that he has the bank before him.</summary>
     private const float KingLeftOfMiddle = 2.5f;
@@ -38,32 +35,16 @@ public sealed class Level34Scene : RescueScene
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
-        board.AddPillars("props/pillar#ice");
-        board.isCanSwip = false;
-        stage["plate"].SetParent(board.Owner);
-        var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
-        var bridge = stage["bridge"].AddPressedProp(stage["deck"], new PropPlan
-        {
-            Mass = 20,
-            GravityScale = 2,
-            Limits = (-70, 0),
-            Target = 0,
-            Tolerance = LevelWithin,
-            StartsHeld = true,
-        });
+        var (board, lift, bridge) = stage.AddDrawbridge(Board, Rise, RiseSeconds);
 
         var king = stage.AddKing(startsWith: King_SkeletonData.run_anim);
         king.Layer = SortingLayer.Player;
         var thermometer = stage.AddThermometer(place: At.Right(-110, 440));
         thermometer.Fold();
-        var wind = stage["wind"];
-        wind.SetParent(stage.Camera.Owner);
-        var breeze = wind.AddParticles(ParticlePresets.Snow with { Rate = 14, Area = stage.Camera.View.Grown(2).Size }, SortingLayer.Foreground, playing: false);
-        var gale = ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 };
-        var galeEmitter = wind.AddChild("gale").AddParticles(gale with { Area = stage.Camera.View.Grown(2).Size }, SortingLayer.Foreground, playing: false);
+        var (breeze, gale) = stage.AddSnowWind(
+            ParticlePresets.Snow with { Rate = 14 },
+            ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 });
         stage.Follow(king.Owner, y: false).Offset = new Vector2(KingLeftOfMiddle, 0);
-        stage["chain-near"].AddTether(stage["bridge-end"]);
         var night = Sprites(stage, "night");
         night.ForEach(sprite => sprite.Alpha = 0);
 
@@ -89,7 +70,7 @@ public sealed class Level34Scene : RescueScene
             lstRendererDay = Sprites(stage, "day"),
             lstRendererNight = night,
             particleWind = breeze,
-            particleWindHard = galeEmitter,
+            particleWindHard = gale,
             posCam1 = stage["cam-sky"],
             posCam2 = stage["cam-play"],
             audioGearMoving = stage["lift"].AddSound(eSoundName.Level14_Gear_Movement_SLOW, loop: true),
@@ -97,8 +78,6 @@ public sealed class Level34Scene : RescueScene
         });
 
         stage["torch"].AddTorch(SortingLayer.Player, 2);
-        stage["cog-1"].Animate(new Clip().Turn(stage["cog-1"], (0, 0), (10, 360)).Looping(), Clock.Scaled);
-        stage["cog-2"].Animate(new Clip().Turn(stage["cog-2"], (0, 360), (10, 0)).Looping(), Clock.Scaled);
     }
 
     private static List<Sprite> Sprites(Stage stage, string series) =>

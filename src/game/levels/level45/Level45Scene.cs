@@ -41,7 +41,7 @@ public sealed class Level45Scene : RescueScene
         var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
 
         var crank = stage["shower"];
-        var shower = crank.AddPressedProp(stage["foot"], new PropPlan
+        var plan = new PropPlan
         {
             Mass = 6,
             SpinDrag = 3,
@@ -49,12 +49,8 @@ public sealed class Level45Scene : RescueScene
             Target = 25,
             Tolerance = 10,
             StartsHeld = true,
-        });
-        shower.deck.IsTrigger = true;
-        var weight = crank.AddChild("weight");
-        weight.LocalPosition = new Vector2(0, -Weight);
-        weight.Add(new CircleCollider { Radius = 0.3f });
-        crank.Add(new ColumnPush { prop = shower, columns = pillars.rockColider, weight = weight, stiffness = Stiffness });
+        };
+        var shower = crank.AddHangingProp(stage["foot"], plan, Weight, pillars.rockColider, Stiffness).prop;
 
         var king = stage.AddKing(startsWith: King_SkeletonData.worry_anim);
         king.Layer = SortingLayer.Player;

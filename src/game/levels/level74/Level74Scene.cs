@@ -11,9 +11,6 @@ public sealed class Level74Scene : RescueScene
     /// <summary>The lift stops once it has raised the board this long, so that the work left cannot outgrow the thermometer.</summary>
     private const float RiseSeconds = 16;
 
-    /// <summary>A bridge whose hinge turns less than this is level: twice the arcsine of a hundredth.</summary>
-    private const float LevelWithin = 1.1459f;
-
     /// <summary>How far right of the running king the opening's camera looks, so that he has the crag before him.</summary>
     private const float KingLeftOfMiddle = 2.5f;
 
@@ -39,34 +36,17 @@ public sealed class Level74Scene : RescueScene
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
-        board.AddPillars("props/pillar#ice");
-        board.isCanSwip = false;
-        stage["plate"].SetParent(board.Owner);
-        var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
-        var bridge = stage["bridge"].AddPressedProp(stage["deck"], new PropPlan
-        {
-            Mass = 20,
-            GravityScale = 2,
-            Limits = (-70, 0),
-            Target = 0,
-            Tolerance = LevelWithin,
-            StartsHeld = true,
-        });
+        var (board, lift, bridge) = stage.AddDrawbridge(Board, Rise, RiseSeconds);
 
         var king = stage.AddKing(startsWith: King_SkeletonData.run_anim);
         king.Layer = SortingLayer.Player;
         // In the sky left of the belfry, so that the bell and the warm gate stay in sight.
         var thermometer = stage.AddThermometer(place: At.Right(-330, 500));
         thermometer.Fold();
-        var wind = stage["wind"];
-        wind.SetParent(stage.Camera.Owner);
-        var view = stage.Camera.View.Grown(2).Size;
-        var breeze = wind.AddParticles(ParticlePresets.Snow with { Rate = 20, Area = view }, SortingLayer.Foreground, playing: false);
-        var blizzard = ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 48 };
-        var gale = wind.AddChild("gale").AddParticles(blizzard with { Area = view }, SortingLayer.Foreground, playing: false);
+        var (breeze, gale) = stage.AddSnowWind(
+            ParticlePresets.Snow with { Rate = 20 },
+            ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 48 });
         stage.Follow(king.Owner, y: false).Offset = new Vector2(KingLeftOfMiddle, 0);
-        stage["chain-near"].AddTether(stage["bridge-end"]);
 
         stage.Add(new Level74Controller
         {
@@ -97,7 +77,5 @@ public sealed class Level74Scene : RescueScene
         stage["lamp"].AddTorch(SortingLayer.Player, 2);
         var bell = stage["bell"];
         bell.Animate(new Clip().Turn(bell, (0, -7), (1.6f, 7), (3.2f, -7)).Looping(), Clock.Scaled);
-        stage["cog-1"].Animate(new Clip().Turn(stage["cog-1"], (0, 0), (10, 360)).Looping(), Clock.Scaled);
-        stage["cog-2"].Animate(new Clip().Turn(stage["cog-2"], (0, 360), (10, 0)).Looping(), Clock.Scaled);
     }
 }

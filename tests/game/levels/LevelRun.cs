@@ -1,0 +1,51 @@
+namespace Marrowvale.Tests;
+
+/// <summary>
+/// What the tests of the levels whose board moves a prop do again and again: start a level without its opening and leave it be,
+/// clear its whole board at a stroke, let its threat end the play, take its revival, and run on to its ending.
+/// </summary>
+public static class LevelRun
+{
+    /// <summary>The level without its opening, left untouched for so many seconds.</summary>
+    public static Playthrough Idle(int scene, float seconds)
+    {
+        var run = new Playthrough(new RunPlan(scene, Player.Idle, Intro: false));
+        run.RunTo(seconds);
+        return run;
+    }
+
+    /// <summary>
+    /// The level without its opening, left untouched until its threat ends the play, and then revived through the offer that
+    /// follows, as a player takes it. The run is over instead where no revival is offered.
+    /// </summary>
+    public static Playthrough Revived(int scene)
+    {
+        var run = new Playthrough(new RunPlan(scene, Player.Idle, Intro: false, Revive: true));
+        var level = LevelController.Instance!;
+        for (var lost = false; !(lost && level.Ending == LevelEnding.Open) && run.Result is null; lost |= level.Ending == LevelEnding.Lost)
+            run.Step();
+        return run;
+    }
+
+    /// <summary>Destroys every item on the board at once, as the luckiest cascade would.</summary>
+    public static void Empty(BoardController board)
+    {
+        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).ToList().ForEach(board.AnimationDestroy);
+        board.AnimationDestroy();
+    }
+
+    /// <summary>Runs on while the level is in play, until its clock or its threat has ended it.</summary>
+    public static void UntilPlayEnds(Playthrough run)
+    {
+        while (GameManager.IsPlaying)
+            run.Step();
+    }
+
+    /// <summary>Runs on to the ending that the player is shown.</summary>
+    public static Outcome Finish(Playthrough run)
+    {
+        while (run.Result is null)
+            run.Step();
+        return run.Result.Outcome;
+    }
+}
