@@ -25,7 +25,7 @@ public sealed class EarthquakeLevelTests
         }
 
         // Without the opening the view holds still until the time-out.
-        Assert.True(run.Game.RunUntil(() => camera.Jolt != Vector2.Zero || level.Ending != LevelEnding.Open, limit: 60));
+        Assert.True(run.Game.RunUntil(() => camera.Jolt != Vector2.Zero || level.Ending != LevelEnding.Open, limit: 90));
         Assert.Equal(LevelEnding.Lost, level.Ending);
         run.Game.Run(0.5f);
         Assert.NotEqual(Vector2.Zero, camera.Jolt);

@@ -5,6 +5,9 @@ public sealed class Level65King : KingBase
 {
     private const float LoseAfter = 1;
 
+    /// <summary>The middle of him, above his feet, where the puff that hides him is centred.</summary>
+    private static readonly Vector2 Middle = new(0, 1.7f);
+
     private bool _isHit;
 
     public override void FootstepAnimEvent() => audioController.ShotAudioClipNoAdd(eSoundName.Level18_King_Footstep_Stone);
@@ -16,7 +19,7 @@ public sealed class Level65King : KingBase
             return;
         _isHit = true;
         Dead();
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position, scale: new Vector2(3));
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Middle, scale: new Vector2(3));
         Owner.SetActive(false);
         Tween.Delay(LoseAfter, Clock.Unscaled, LevelController.Instance.Lose);
     }

@@ -4,23 +4,25 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 public sealed class Level65Scene : RescueScene
 {
     /// <summary>Seconds on the gauge.</summary>
-    private const float TimeLose = 48;
+    private const float TimeLose = 60;
 
     private const string Cramps = "items/cramp#pair";
 
-    // The second pair starts in the hidden rows, so that the two come down one after the other.
+    // The second pair starts in the hidden rows, so that the two come down one after the other. The rows in view are set by hand
+    // (their colours change in every attempt): of a few dozen fills played by a quick and a slow player, this one kept the slow
+    // player's time closest to the quick one's.
     private static readonly BoardPlan Board = new("""
         . . . . . B .
         . . . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
-        . A . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        . . . . . . .
+        2 A 2 2 3 1 1
+        2 3 1 2 2 0 0
+        3 1 2 3 2 2 3
+        2 2 1 2 1 3 1
+        1 0 1 1 3 2 3
+        2 3 3 0 3 2 1
         """)
     {
         Type = TypeGame.PullInfinity,
@@ -42,7 +44,7 @@ public sealed class Level65Scene : RescueScene
         var gauge = stage.AddGauge(GaugeLook.Hourglass);
         var rocks = stage["rocks"];
         foreach (var rock in rocks.Children)
-            MakeLoose(rock);
+            MakeLoose(rock, rock.Name == "rock-1" ? 0.62f : 0.5f);
 
         stage.Add(new Level65Controller
         {
@@ -74,9 +76,10 @@ public sealed class Level65Scene : RescueScene
             rock.Sway(degrees: 2.5f, period: 0.55f + 0.12f * i);
     }
 
-    private static void MakeLoose(SceneObject rock)
+    /// <param name="radius">In the rock's own units, which its scale enlarges.</param>
+    private static void MakeLoose(SceneObject rock, float radius)
     {
-        rock.Add(new CircleCollider { Radius = 0.55f });
+        rock.Add(new CircleCollider { Radius = radius });
         rock.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 1.6f });
     }
 
