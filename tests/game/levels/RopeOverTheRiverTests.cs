@@ -12,10 +12,28 @@ public sealed class RopeOverTheRiverTests
     {
         using var run = Idle(seconds: 3);
         var level = Level53Controller.Instance53!;
-        Assert.InRange(level.transHorizontalWood.LocalAngle is var a && a > 180 ? a - 360 : a, -5, 12);
+        Assert.InRange(Angle(level), 15, 20.5f);
         Assert.True(GameManager.IsPlaying);
 
         Empty(level.board);
+        run.Game.Run(2);
+        Assert.Equal(Outcome.Won, Finish(run));
+    }
+
+    // The far end's columns reach highest, but a beam cleared of them alone comes to rest on the middle ones, short of his reach.
+    [Fact]
+    public void ClearingOnlyUnderTheFarEndLeavesTheBeamOnTheMiddleColumns()
+    {
+        using var run = Idle(seconds: 3);
+        var level = Level53Controller.Instance53!;
+        foreach (var column in new[] { 4, 5, 6, 7 })
+            Lower(level.board, column, height: 4);
+        run.Game.Run(2);
+        Assert.InRange(Angle(level), -3, 3);
+        Assert.True(GameManager.IsPlaying);
+
+        Lower(level.board, 2, height: 5);
+        Lower(level.board, 3, height: 5);
         run.Game.Run(2);
         Assert.Equal(Outcome.Won, Finish(run));
     }
@@ -56,9 +74,19 @@ public sealed class RopeOverTheRiverTests
         return run;
     }
 
+    private static float Angle(Level53Controller level) => Maths.SignedAngle(level.transHorizontalWood.Angle);
+
     private static void Empty(BoardController board)
     {
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).ToList().ForEach(board.AnimationDestroy);
+        board.AnimationDestroy();
+    }
+
+    /// <summary>Takes items off the top of a column until it is so many items high.</summary>
+    private static void Lower(BoardController board, int column, int height)
+    {
+        var stack = board.CellsIn(0, column, 1, board.rowsCount).Where(cell => cell.GameItem is not null).ToList();
+        stack.Take(stack.Count - height).ToList().ForEach(board.AnimationDestroy);
         board.AnimationDestroy();
     }
 

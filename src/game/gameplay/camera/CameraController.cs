@@ -59,7 +59,7 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
 
     public void ConstantShakeCamera(string name) => shake.StartConstant(name);
 
-    public void StopConstantShake() => shake.StopConstant(0.3f);
+    public void StopConstantShake(float smoothing = 0.3f) => shake.StopConstant(smoothing);
 
     public void SetCameraBoundaries(CameraBounds? boundaries) => follow.Bounds = boundaries;
 
