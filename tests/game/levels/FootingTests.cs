@@ -18,6 +18,7 @@ public sealed class FootingTests
     [InlineData(20)]
     [InlineData(26)]
     [InlineData(27)]
+    [InlineData(65)]
     [InlineData(505)]
     public void APlantedFootStaysOnTheGroundWhileAFigureIsWalkedOrRunAlong(int scene)
     {

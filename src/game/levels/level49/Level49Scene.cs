@@ -8,15 +8,16 @@ public sealed class Level49Scene : RescueScene
         new(Color.Hex(0x1d3a12), Color.Hex(0xf4ffb0), Color.Hex(0xa8ec3a), Color.Hex(0x4f9a1e)) { Depth = 2 };
 
     // Nothing falls or refills, so the icons are set by hand (their colours change with each attempt). Drawn afresh, some boards
-    // held no way down at all and the ooze spilt onto him; this one opens a way in five or six deliberate matches every time.
+    // held no way down at all and the ooze spilt onto him, and on others any matches at all opened one. This one opens a way in six
+    // or seven deliberate matches every time, while matches made anywhere seldom join up into one before the ooze spills over.
     private static readonly BoardPlan Board = new("""
-        1 0 3 3 2 3 3
-        3 2 1 2 3 2 0
-        0 0 3 0 2 0 2
-        0 1 1 2 2 1 0
-        2 0 0 1 1 0 2
-        1 0 3 2 0 2 3
-        3 1 0 1 3 2 2
+        1 3 1 3 2 2 3
+        2 0 0 1 0 3 1
+        1 3 3 2 0 0 1
+        0 0 1 1 2 3 2
+        0 1 2 1 1 2 2
+        2 2 3 2 0 0 1
+        1 0 0 3 3 1 3
         """)
     {
         Gravity = GameGravity.None,

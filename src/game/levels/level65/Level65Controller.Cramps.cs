@@ -6,7 +6,7 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 // The cramps' two hops to the cracks, and the two endings.
 public sealed partial class Level65Controller
 {
-    private const float HopSeconds = 0.5f, WalkOffBy = 30, WalkOffSeconds = 9, VictoryAfter = 3, QuakeSeconds = 2;
+    private const float HopSeconds = 0.5f, WalkOffBy = 30, WalkOffSeconds = 9, VictoryAfter = 3, QuakeSeconds = 2, GaugeFolds = 0.2f;
 
     /// <summary>The first hop leaves the board downwards.</summary>
     private static readonly Vector2 HopStart = new(0, -5);
@@ -64,6 +64,7 @@ public sealed partial class Level65Controller
     public new void CutSceneWin()
     {
         EndGame();
+        _heartController.Owner.ScaleTo(0, GaugeFolds, Ease.Linear);
         _proCamera.follow.FollowsX = false;
         _proCamera.StopConstantShake(ShakeSmoothing);
         AmbientDeactive();

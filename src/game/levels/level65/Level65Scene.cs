@@ -69,7 +69,7 @@ public sealed class Level65Scene : RescueScene
             _camPos1 = stage["cam-play"],
         });
 
-        stage.AddClouds(lowest: 3, highest: 8.5f, count: 3, order: 2);
+        stage.AddClouds(lowest: 3, highest: 8.5f, count: 3, order: 1);
 
         // The loose rocks rock on the arch as the ground shakes.
         foreach (var (rock, i) in stage["perched"].Children.Select((rock, i) => (rock, i)))

@@ -6,7 +6,7 @@ namespace Marrowvale.Playtest;
 /// </summary>
 public sealed class PressedPropPlayer : GoodBoardPlayer
 {
-    private static readonly int[] Levels = [14, 30, 34, 43, 74];
+    private static readonly int[] Levels = [14, 30, 34, 43, 53, 74];
 
     /// <summary>In cells: how far below the prop's line it keeps the columns, since the lift goes on raising them.</summary>
     private const float Margin = 0.6f;
