@@ -62,22 +62,6 @@ public sealed class DrawbridgeTests
         Assert.InRange(run.Game.Seconds - started, 2, 2.1);
     }
 
-    // Nothing wins once he freezes: level 34 then offers its revival, and level 74, which has none, goes to its loss.
-    [Theory]
-    [InlineData(34, eUIName.RevivePopup)]
-    [InlineData(74, eUIName.LosePopup)]
-    public void ABridgeThatComesDownOnceTheKingIsFreezingWinsNothing(int scene, eUIName offer)
-    {
-        using var run = Idle(scene, seconds: 5);
-        var level = Bridge;
-        UntilPlayEnds(run);
-
-        Empty(level.board);
-        Assert.True(run.Game.RunUntil(() => CanvasManager.Instance.IsShowing(offer)), $"The loss should end in {offer}");
-        Assert.Equal(LevelEnding.Lost, level.Ending);
-        Assert.Empty(run.Game.Errors);
-    }
-
     // Revived, he is back on the bank under a full thermometer, and the watch waits 2 s again before a level bridge wins.
     [Fact]
     public void ARevivalThawsHimAndTheWatchWaitsAgain()

@@ -47,6 +47,32 @@ public sealed class EarthquakeLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void APairStillOnItsWayAtTheTimeOutIsDrivenInButTheKingDoesNotCheerUnderTheRocks()
+    {
+        using var run = new Playthrough(new RunPlan(65, Player.Idle, Intro: false));
+        var level = (Level65Controller)LevelController.Instance;
+        var gauge = level._heartController.oxi;
+        Assert.True(run.Game.RunUntil(() => gauge.FillAmount * level._timeLose < 0.9f, limit: 70));
+        BringDown(level.board, column: 1);
+        Assert.True(run.Game.RunUntil(() => level._countItem == 1, limit: 2));
+        Assert.Equal(LevelEnding.Open, level.Ending);
+        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 2));
+        Assert.Equal(0, level._indexItemPos);   // still on its first hop
+
+        var cheered = false;
+        while (run.Result is null)
+        {
+            run.Step();
+            cheered |= level._kingAnimation.Animation == King_SkeletonData.win4_anim;
+        }
+        Assert.False(cheered);
+        Assert.Equal(2, level._listItemPos.Count(place => place.IsActive));
+        Assert.Equal(Outcome.Lost, run.Result.Outcome);
+        Assert.False(level._kingTransform.IsActive, "a rock should have landed on the king");
+        Assert.Empty(run.Game.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

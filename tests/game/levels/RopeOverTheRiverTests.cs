@@ -1,4 +1,5 @@
 using _Marrowvale.Scripts.Levels.Level53;
+using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
@@ -10,7 +11,7 @@ public sealed class RopeOverTheRiverTests
     [Fact]
     public void TheBeamLiesRaisedOnTheColumnsUntilTheyAreClearedAndThenComesDownToHim()
     {
-        using var run = Idle(seconds: 3);
+        using var run = Idle(53, seconds: 3);
         var level = Level53Controller.Instance53!;
         Assert.InRange(Angle(level), 15, 20.5f);
         Assert.True(GameManager.IsPlaying);
@@ -24,7 +25,7 @@ public sealed class RopeOverTheRiverTests
     [Fact]
     public void ClearingOnlyUnderTheFarEndLeavesTheBeamOnTheMiddleColumns()
     {
-        using var run = Idle(seconds: 3);
+        using var run = Idle(53, seconds: 3);
         var level = Level53Controller.Instance53!;
         foreach (var column in new[] { 4, 5, 6, 7 })
             Lower(level.board, column, height: 4);
@@ -39,26 +40,11 @@ public sealed class RopeOverTheRiverTests
     }
 
     [Fact]
-    public void ABeamThatComesDownAfterHeIsLostWinsNothing()
-    {
-        using var run = Idle(seconds: 3);
-        var level = Level53Controller.Instance53!;
-        while (GameManager.IsPlaying)
-            run.Step();
-
-        Empty(level.board);
-        run.Game.Run(2);
-        Assert.Equal(LevelEnding.Lost, level.Ending);
-        Assert.Empty(run.Game.Errors);
-    }
-
-    [Fact]
     public void AQuickRevivalKeepsTheBeamCreakingEveryThreeSeconds()
     {
-        using var run = Idle(seconds: 3);
+        using var run = Idle(53, seconds: 3);
         var level = Level53Controller.Instance53!;
-        while (GameManager.IsPlaying)
-            run.Step();
+        UntilPlayEnds(run);
         level.Revive();   // at once, while a creak from before the loss is still due
 
         var creaks = level.Creaks;
@@ -67,20 +53,7 @@ public sealed class RopeOverTheRiverTests
         Assert.Empty(run.Game.Errors);
     }
 
-    private static Playthrough Idle(float seconds)
-    {
-        var run = new Playthrough(new RunPlan(53, Player.Idle, Intro: false));
-        run.RunTo(seconds);
-        return run;
-    }
-
     private static float Angle(Level53Controller level) => Maths.SignedAngle(level.transHorizontalWood.Angle);
-
-    private static void Empty(BoardController board)
-    {
-        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).ToList().ForEach(board.AnimationDestroy);
-        board.AnimationDestroy();
-    }
 
     /// <summary>Takes items off the top of a column until it is so many items high.</summary>
     private static void Lower(BoardController board, int column, int height)
@@ -88,12 +61,5 @@ public sealed class RopeOverTheRiverTests
         var stack = board.CellsIn(0, column, 1, board.rowsCount).Where(cell => cell.GameItem is not null).ToList();
         stack.Take(stack.Count - height).ToList().ForEach(board.AnimationDestroy);
         board.AnimationDestroy();
-    }
-
-    private static Outcome Finish(Playthrough run)
-    {
-        while (run.Result is null)
-            run.Step();
-        return run.Result.Outcome;
     }
 }

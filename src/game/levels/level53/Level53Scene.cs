@@ -42,6 +42,8 @@ public sealed class Level53Scene : RescueScene
         {
             Mass = 14,
             GravityScale = 2,
+            // Drawn raised at 20 degrees. At about -10 its end first meets his reach; the lower he slides, the further it must come
+            // down, and at -26 it still meets a king who is nearly in the water.
             Limits = (-26, 20),
             Target = -10,
             StartsHeld = true,

@@ -12,11 +12,8 @@ public sealed partial class Level77Controller
     /// <summary>Behind the wall he turns to watch the hut, where the bear will come from.</summary>
     private static readonly Vector2 FacingTheHut = new(-1, 1);
 
-    /// <summary>From the swat's start to the house shaking under it.</summary>
+    /// <summary>From the swat's start to its paw coming down on the door, and the house shaking under it.</summary>
     private const float BlowLands = 0.33f;
-
-    /// <summary>From the swat's start to its paw coming down.</summary>
-    private const float PawLands = 0.55f;
 
     public override void CutScene() => StartRoutine(Opening());
 
@@ -91,17 +88,14 @@ public sealed partial class Level77Controller
         yield return swat;
     }
 
-    /// <summary>The planks come loose as the house shakes, and topple into the room when the paw comes down on them.</summary>
+    /// <summary>The planks stand on the sill, so the paw has to send them toppling into the room.</summary>
     private void KnockLoose()
     {
-        _woodList.ForEach(plank => plank.Kind = BodyKind.Dynamic);
-        Tween.Delay(PawLands - BlowLands, Clock.Unscaled, Topple);
-    }
-
-    private void Topple()
-    {
         foreach (var plank in _woodList)
+        {
+            plank.Kind = BodyKind.Dynamic;
             (plank.Velocity, plank.Spin) = (new Vector2(Rng.Cosmetic.Range(2.5f, 4f), 1.5f), -Rng.Cosmetic.Range(160f, 280f));
+        }
         ParticlePresets.Dust.BurstAt(_woodList[1].Owner.Position);
     }
 
