@@ -1,5 +1,5 @@
 using _Marrowvale.Scripts.Levels.Level73;
-using Marrowvale.Playtest;
+using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
@@ -16,14 +16,14 @@ public sealed class IceShaftLevelTests
     [InlineData(new[] { 2, 0, 1 }, 1, Outcome.Lost)]
     public void TheBoardClearedLastIsTheRocksWayDownAndDecides(int[] order, int path, Outcome outcome)
     {
-        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
         Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
         run.Game.Run(1);
         foreach (var index in order)
         {
             var above = level.rock.Owner.Y;
-            Empty(level.lstBoard[index]);
+            TakeAll(level.lstBoard[index]);
             run.Game.Run(2.5f);
 
             // The rock stays in the shaft while any board is left, resting on the highest of them.
@@ -44,7 +44,7 @@ public sealed class IceShaftLevelTests
     [Fact]
     public void ARockThatSlipsDownEmptiedColumnsWaitsForTheLastBoard()
     {
-        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
         Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
         run.Game.Run(1);
@@ -64,7 +64,7 @@ public sealed class IceShaftLevelTests
 
         // The top board emptied last is a losing way, however low the rock came to rest.
         foreach (var index in new[] { 0, 1, 2 })
-            Empty(level.lstBoard[index]);
+            TakeAll(level.lstBoard[index]);
         Assert.True(Finishes(run, seconds: 20));
         Assert.Equal(2, level.rock._idRock);
         Assert.Equal(Outcome.Lost, run.Result!.Outcome);
@@ -75,11 +75,11 @@ public sealed class IceShaftLevelTests
     [Fact]
     public void OnlyTheRocksFirstBlowOnTheBearDecides()
     {
-        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
         Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
         foreach (var index in new[] { 2, 1, 0 })
-            Empty(level.lstBoard[index]);
+            TakeAll(level.lstBoard[index]);
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Won, limit: 10));
 
         // The rock comes down on him again, from a path that would lose, before the victory has been shown.
@@ -96,7 +96,7 @@ public sealed class IceShaftLevelTests
     [Fact]
     public void ABoardLeftWithNoMatchSetsTheBearOnTheKing()
     {
-        using var run = new Playthrough(new RunPlan(73, Player.Idle, Intro: false));
+        using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
         Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
 
@@ -114,16 +114,6 @@ public sealed class IceShaftLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
-    private static bool Finishes(Playthrough run, float seconds)
-    {
-        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
-        {
-            if (run.Game.Seconds > end)
-                return false;
-        }
-        return true;
-    }
-
     private static IEnumerable<GameItemData> Cells(BoardController board)
     {
         for (var row = 0; row < board.rowsCount; row++)
@@ -139,12 +129,6 @@ public sealed class IceShaftLevelTests
     private static void Strand(BoardController board)
     {
         foreach (var cell in Cells(board).Skip(3).ToList())
-            board.AnimationDestroy(cell);
-    }
-
-    private static void Empty(BoardController board)
-    {
-        foreach (var cell in Cells(board).ToList())
             board.AnimationDestroy(cell);
     }
 }

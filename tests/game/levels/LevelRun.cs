@@ -1,8 +1,8 @@
 namespace Marrowvale.Tests;
 
 /// <summary>
-/// What the tests of the levels whose board moves a prop do again and again: start a level without its opening and leave it be,
-/// clear its whole board at a stroke, let its threat end the play, take its revival, and run on to its ending.
+/// What the tests of the board levels do again and again: start a level without its opening and leave it be, clear a board at a
+/// stroke, let its threat end the play, take its revival, and run on to its ending.
 /// </summary>
 public static class LevelRun
 {
@@ -34,6 +34,10 @@ public static class LevelRun
         board.AnimationDestroy();
     }
 
+    /// <summary>Takes the items off the board one by one, top row first, with no destruction step after them.</summary>
+    public static void TakeAll(BoardController board) =>
+        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList().ForEach(board.AnimationDestroy);
+
     /// <summary>Runs on while the level is in play, until its clock or its threat has ended it.</summary>
     public static void UntilPlayEnds(Playthrough run)
     {
@@ -47,5 +51,16 @@ public static class LevelRun
         while (run.Result is null)
             run.Step();
         return run.Result.Outcome;
+    }
+
+    /// <summary>Runs on to the ending that the player is shown, for at most so many seconds; false if it has not come by then.</summary>
+    public static bool Finishes(Playthrough run, float seconds)
+    {
+        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
+        {
+            if (run.Game.Seconds > end)
+                return false;
+        }
+        return true;
     }
 }

@@ -1,5 +1,6 @@
 using _Marrowvale.Scripts.Levels.Level28;
 using Marrowvale.Playtest;
+using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
@@ -14,13 +15,13 @@ public sealed class RockCatapultLevelTests
     [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost, new[] { "jumb_rope4" })]
     public void TheBoardClearedLastPicksTheThrow(int[] order, int throwing, Outcome outcome, string[] announced)
     {
-        using var run = new Playthrough(new RunPlan(28, Player.Idle, Intro: false));
+        using var run = Idle(28, seconds: 0);
         var level = (Level28Controller)LevelController.Instance;
         var animations = Announcements();
         run.Game.Run(1);
         foreach (var index in order)
         {
-            Empty(level.lstBoardController[index]);
+            TakeAll(level.lstBoardController[index]);
             run.Game.Run(2);
         }
 
@@ -37,11 +38,11 @@ public sealed class RockCatapultLevelTests
     [Fact]
     public void OnceTheBoarHasRammedTheKingTheRockThrowsNoOne()
     {
-        using var run = new Playthrough(new RunPlan(28, Player.Idle, Intro: false));
+        using var run = Idle(28, seconds: 0);
         var level = (Level28Controller)LevelController.Instance;
         Assert.True(run.Game.RunUntil(() => level.pig.HasAttacked, limit: 60));
         foreach (var index in new[] { 2, 1, 0 })
-            Empty(level.lstBoardController[index]);
+            TakeAll(level.lstBoardController[index]);
         Assert.True(Finishes(run, seconds: 20));
         Assert.Equal(Outcome.Lost, run.Result!.Outcome);
         Assert.False(level.king.isFly);
@@ -68,27 +69,5 @@ public sealed class RockCatapultLevelTests
         var names = new List<string>();
         EventDispatcher.RegisterListener(EventID.SetMeshLayerSpine, (_, param) => names.Add((string)param!));
         return names;
-    }
-
-    private static bool Finishes(Playthrough run, float seconds)
-    {
-        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
-        {
-            if (run.Game.Seconds > end)
-                return false;
-        }
-        return true;
-    }
-
-    private static void Empty(BoardController board)
-    {
-        for (var row = 0; row < board.rowsCount; row++)
-        {
-            for (var column = 0; column < board.columnsCount; column++)
-            {
-                if (board.GetGameItemData(row, column) is { GameItem: not null } cell)
-                    board.AnimationDestroy(cell);
-            }
-        }
     }
 }

@@ -3,6 +3,7 @@ using _Marrowvale.Scripts.Levels.Level21;
 using _Marrowvale.Scripts.Levels.Level22;
 using _Marrowvale.Scripts.Levels.Level23;
 using Marrowvale.Playtest;
+using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
@@ -26,7 +27,6 @@ public sealed class SnakeLevelTests
         Assert.InRange(level.platfTrans.Owner.Angle, 10, 20);
 
         Empty(level.board);
-        level.board.AnimationDestroy();
         run.Game.Run(2);
         Assert.InRange(level.platfTrans.Owner.Angle, -11, -5);
         Assert.Equal(Outcome.Won, Finish(run));
@@ -39,7 +39,7 @@ public sealed class SnakeLevelTests
     {
         using var run = Idle(21, seconds: 1);
         var king = World.Find<Level21_King>()!;
-        World.FindAll<BoardController>().Take(boards).ToList().ForEach(Empty);
+        World.FindAll<BoardController>().Take(boards).ToList().ForEach(Sweep);
         LevelController.Instance.board.AnimationDestroy();
 
         run.RunTo(20);
@@ -51,7 +51,7 @@ public sealed class SnakeLevelTests
     {
         using var run = Idle(22, seconds: 2);
         var level = Level22Controller.I!;
-        level.king.boardControllers.ForEach(Empty);
+        level.king.boardControllers.ForEach(Sweep);
         for (var i = 0; i < 150 && run.Result is null; i++)
         {
             level.PostEvent(EventID.Destroy);
@@ -83,7 +83,7 @@ public sealed class SnakeLevelTests
         var level = Level23Controller._instance!;
         run.Game.RunUntil(() => level.isEnd, limit: 60);
         level.king.speedMove = 1000;
-        level.lstBoard.ForEach(Empty);
+        level.lstBoard.ForEach(Sweep);
         level.PostEvent(EventID.BoardCleared);
         level.PostEvent(EventID.Destroy);
 
@@ -133,13 +133,6 @@ public sealed class SnakeLevelTests
         Assert.Equal(Outcome.Won, run.Result.Outcome);
     }
 
-    private static Playthrough Idle(int scene, float seconds)
-    {
-        var run = new Playthrough(new RunPlan(scene, Player.Idle, Intro: false));
-        run.RunTo(seconds);
-        return run;
-    }
-
     // The snake's head may brush the side of the view as it slides down the wall; what must not hide it is the bar or the banner.
     private static bool IsClearOfTheBars(Rect area)
     {
@@ -148,13 +141,10 @@ public sealed class SnakeLevelTests
         return view.Contains(area.Centre) && area.Top < view.Top - bar && area.Bottom > view.Bottom + banner;
     }
 
-    private static void Empty(BoardController board) =>
+    /// <summary>
+    /// Takes the item off every cell, empty ones too, with no destruction step after: once the board is clear, each cell that
+    /// follows announces it again, as spare clears would.
+    /// </summary>
+    private static void Sweep(BoardController board) =>
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).ToList().ForEach(board.AnimationDestroy);
-
-    private static Outcome Finish(Playthrough run)
-    {
-        while (run.Result is null)
-            run.Step();
-        return run.Result.Outcome;
-    }
 }

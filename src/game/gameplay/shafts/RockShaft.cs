@@ -6,6 +6,8 @@ public sealed record RockShaft(List<BoardController> Boards, SceneObject Rock, B
 /// <summary>Builds a <see cref="RockShaft"/> from a stage's markers, a line for a level.</summary>
 public static class StageRockShafts
 {
+    /// <summary>In the sky over the shaft, clear of the top board.</summary>
+    private static readonly At HintPlace = At.Top(0, -250, 940, 140);
     /// <summary>
     /// Boards "board-0", "board-1" and so on, from the lowest up, with solid items, closed to moves until play begins; the shaft's
     /// walls "wall-l-shape" and "wall-r-shape"; its trapdoor "hatch", whose marker "hatch-shape" holds the rock until every board is
@@ -28,5 +30,13 @@ public static class StageRockShafts
         rock.Add(new CircleCollider { Radius = rockRadius });
         var body = rock.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2 });
         return new RockShaft(boards, rock, body);
+    }
+
+    /// <summary>The level's hint, and the tip for a board that can no longer be emptied, which ends the attempt. The tip covers the hint.</summary>
+    public static TutText AddShaftHints(this Stage stage, RockShaft shaft, string term)
+    {
+        var hint = stage.AddHint(term, place: HintPlace);
+        stage.Add(new StrandedBoard { Boards = shaft.Boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace), EndsAttempt = true });
+        return hint;
     }
 }

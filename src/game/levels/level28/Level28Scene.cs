@@ -8,27 +8,7 @@ public sealed class Level28Scene : RescueScene
     /// <summary>The boar's walk from the first frame, opening included: a person who takes 4 s over a move still beats him.</summary>
     private const float BoarSeconds = 52;
 
-    private static readonly At HintPlace = At.Top(0, -250, 940, 140);
-
-    // Small finite boards that a few deliberate moves empty; careless ones can strand them. Board 0 is the lowest.
-    private static readonly string[] Layouts =
-    [
-        """
-        0 0 1 2 1
-        0 1 0 2 1
-        1 0 0 1 2
-        """,
-        """
-        1 0 2 0 1
-        1 1 0 0 1
-        0 2 0 1 2
-        """,
-        """
-        1 0 2 0 1
-        0 2 1 0 1
-        1 0 2 1 0
-        """,
-    ];
+    private static readonly string[] Layouts = [ShaftBoards.Corner, ShaftBoards.Pairs, ShaftBoards.Zigzag];
 
     protected override Tip[] Tips => HouseTips.Emptying;
 
@@ -61,8 +41,7 @@ public sealed class Level28Scene : RescueScene
             camera = stage.Camera,
         });
 
-        var hint = stage.AddHint("level28.hint", place: HintPlace);
-        stage.Add(new StrandedBoard { Boards = shaft.Boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace), EndsAttempt = true });
+        var hint = stage.AddShaftHints(shaft, "level28.hint");
         var catapult = stage["catapult"];
         catapult.Add(new BoxCollider { Size = new Vector2(6, 0.32f) });
         stage.Add(new Level28Controller

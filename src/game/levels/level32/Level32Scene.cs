@@ -62,8 +62,7 @@ public sealed class Level32Scene : RescueScene
         stage.Add(new Level32Hint { hint = stage.AddHint("level32.hint", place: HintPlace) });
         stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace) });
 
-        foreach (var solid in new[] { "ridge", "lane-1", "lane-2", "wall-1", "wall-2", "basket-rim", "basket-floor", "ground" })
-            stage[solid].AddSolid().Material = PhysicsMaterial.Slippery;
+        stage.AddSlipperyWalls("ridge", "lane-1", "lane-2", "wall-1", "wall-2", "basket-rim", "basket-floor", "ground");
         stage["basket"].AddTrigger().Owner.Add(new Lervel32Trigger { triggerWin = true });
         foreach (var spring in stage.Series("spring"))
         {

@@ -50,14 +50,7 @@ public sealed partial class Level37Controller
         VictoryTurn2();
     }
 
-    private void BreakTheDoor()
-    {
-        PlaySound(eSoundName.level23_king_kickdoor);
-        objDoor1.SetActive(false);
-        objDoor2.SetActive(true);
-        objDoor2.TurnTo(-84, 0.45f, Ease.OutQuad);
-        StartRoutine(Math2DUlts.JumpToHeight(objDoor2, objDoor2.Position, PointDoorEnd.Position, PointDoorEnd.Y + 0.1f, scaleG: 5));
-    }
+    private void BreakTheDoor() => this.BreakOpen(objDoor1, objDoor2, PointDoorEnd);
 
     private void LeapToSafety()
     {

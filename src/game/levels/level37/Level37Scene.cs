@@ -9,7 +9,7 @@ public sealed class Level37Scene : RescueScene
 
     // Nothing falls or refills, so the icons are set by hand. This set was picked from random ones played by the good player at
     // both paces and by the random one: it takes a few deliberate moves, and careless matches seldom open a way down in time.
-    private static readonly BoardPlan Board = new("""
+    private static readonly BoardPlan Board = WetStages.Sieve("""
         2 1 0 3 1 0 1 0
         0 0 1 2 0 3 3 2
         0 0 3 1 3 2 0 3
@@ -17,20 +17,13 @@ public sealed class Level37Scene : RescueScene
         2 1 1 0 2 3 3 1
         0 3 2 1 1 0 1 2
         2 2 3 1 0 3 0 3
-        """)
-    {
-        Gravity = GameGravity.None,
-        Style = BoardStyle.Bare,
-        Colliders = ItemColliders.Solid,
-    };
+        """);
 
     protected override Tip[] Tips => HouseTips.Drain;
 
     protected override void Build(Stage stage)
     {
-        var figure = stage.AddKing(startsWith: King_SkeletonData.idle_anim);
-        (figure.Layer, figure.Order) = (SortingLayer.Default, 5);
-        figure.AddShadow();
+        var figure = stage.AddKingInTheWet(King_SkeletonData.idle_anim);
         var king = figure.WithController();
         var rbKing = AddBody(figure.Owner);
         var water = stage["water"].Add(new Liquid { Look = Cistern, Ripple = 0.06f });

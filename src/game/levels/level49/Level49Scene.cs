@@ -10,7 +10,7 @@ public sealed class Level49Scene : RescueScene
     // Nothing falls or refills, so the icons are set by hand (their colours change with each attempt). Drawn afresh, some boards
     // held no way down at all and the ooze spilt onto him, and on others any matches at all opened one. This one opens a way in six
     // or seven deliberate matches every time, while matches made anywhere seldom join up into one before the ooze spills over.
-    private static readonly BoardPlan Board = new("""
+    private static readonly BoardPlan Board = WetStages.Sieve("""
         1 3 1 3 2 2 3
         2 0 0 1 0 3 1
         1 3 3 2 0 0 1
@@ -18,20 +18,13 @@ public sealed class Level49Scene : RescueScene
         0 1 2 1 1 2 2
         2 2 3 2 0 0 1
         1 0 0 3 3 1 3
-        """)
-    {
-        Gravity = GameGravity.None,
-        Style = BoardStyle.Bare,
-        Colliders = ItemColliders.Solid,
-    };
+        """);
 
     protected override Tip[] Tips => HouseTips.Drain;
 
     protected override void Build(Stage stage)
     {
-        var figure = stage.AddKing(startsWith: King_SkeletonData.idle_anim);
-        (figure.Layer, figure.Order) = (SortingLayer.Default, 5);
-        figure.AddShadow();
+        var figure = stage.AddKingInTheWet(King_SkeletonData.idle_anim);
         var controller = figure.WithController();
         var water = stage["ooze"].Add(new Liquid { Look = Ooze, Ripple = 0.05f });
         var stream = stage["spout"].AddDropStream(water, heading: 250, speed: 3, size: 0.4f, interval: 0.3f, topSpeed: 12);
@@ -65,7 +58,6 @@ public sealed class Level49Scene : RescueScene
         stage["limit"].AddTrigger().Owner.Add(new Level49LimitWater { lstWaterController = [stream], colStop = 24 });
         stage["tube"].AddTrigger().Owner.Add(new Level49Vel { speed = 6, transTube = stage["tube-middle"] });
         stage["drain"].AddTrigger().Owner.Add(new Level49TriggerWin { waterController = stream, audioWaterLoop = loop });
-        foreach (var wall in new[] { "lip", "wall", "funnel-1", "funnel-2", "ledge-stone", "ledge-slope", "vault-roof", "sump" })
-            stage[wall].AddSolid().Material = PhysicsMaterial.Slippery;
+        stage.AddSlipperyWalls("lip", "wall", "funnel-1", "funnel-2", "ledge-stone", "ledge-slope", "vault-roof", "sump");
     }
 }

@@ -14,28 +14,21 @@ public sealed class Level54Scene : RescueScene
     private const float IntroSeconds = 6.5f;
 
     // Nothing falls or refills, so the icons are set by hand: the water lands on the left, and the matches that lead it right to
-    // the bucket take some finding, while the quick ones let it down onto the hot rocks.
-    private static readonly BoardPlan Board = new("""
-        0 1 0 1 3 3 1
-        0 2 3 3 1 1 2
-        3 0 0 1 0 1 3
-        1 2 1 2 3 0 3
-        3 0 1 3 2 0 2
-        0 1 2 3 1 3 0
-        """)
-    {
-        Gravity = GameGravity.None,
-        Style = BoardStyle.Bare,
-        Colliders = ItemColliders.Solid,
-    };
+    // the bucket take some finding (eight of them), while the quick ones let it down onto the hot rocks or open no way at all.
+    private static readonly BoardPlan Board = WetStages.Sieve("""
+        3 2 2 3 0 1 0
+        1 3 3 2 1 1 2
+        2 2 0 0 3 3 0
+        1 2 2 3 0 1 3
+        1 0 0 3 3 2 2
+        2 2 0 1 1 0 2
+        """);
 
     protected override Tip[] Tips => HouseTips.Water;
 
     protected override void Build(Stage stage)
     {
-        var king = stage.AddKing(startsWith: King_SkeletonData.idle_thirsty_anim);
-        (king.Layer, king.Order) = (SortingLayer.Default, 5);
-        king.AddShadow();
+        var king = stage.AddKingInTheWet(King_SkeletonData.idle_thirsty_anim);
         var heart = stage.AddGauge(GaugeLook.Thirst);
         heart.Owner.LocalScale = Vector2.Zero;
         heart.Owner.SetActive(false);
@@ -62,8 +55,7 @@ public sealed class Level54Scene : RescueScene
         stage["bucket-hold"].AddTrigger().Owner.Add(new Level54Trigger { isWinCollider = true, countWaterCondition = BucketCount });
         foreach (var hot in new[] { "hot-rocks", "hot-sand" })
             stage[hot].AddTrigger().Owner.Add(new Level54MakeSmoke());
-        foreach (var wall in new[] { "rim-1", "rim-2", "bucket-1", "bucket-2", "bucket-floor" })
-            stage[wall].AddSolid().Material = PhysicsMaterial.Slippery;
+        stage.AddSlipperyWalls("rim-1", "rim-2", "bucket-1", "bucket-2", "bucket-floor");
         stage.AddClouds(lowest: 9, highest: 15, count: 3);
     }
 }

@@ -6,27 +6,7 @@ public sealed class Level73Scene : RescueScene
     /// <summary>The rock's radius, in the holder's units.</summary>
     private const float RockRadius = 0.8f;
 
-    private static readonly At HintPlace = At.Top(0, -250, 940, 140);
-
-    // Small finite boards that a few deliberate moves empty; careless ones can strand them. Board 0 is the lowest.
-    private static readonly string[] Layouts =
-    [
-        """
-        1 0 2 0 1
-        1 1 0 0 1
-        0 2 0 1 2
-        """,
-        """
-        1 0 2 0 1
-        0 2 1 0 1
-        1 0 2 1 0
-        """,
-        """
-        0 0 1 2 1
-        0 1 0 2 1
-        1 0 0 1 2
-        """,
-    ];
+    private static readonly string[] Layouts = [ShaftBoards.Pairs, ShaftBoards.Zigzag, ShaftBoards.Corner];
 
     protected override Tip[] Tips => HouseTips.Emptying;
 
@@ -50,9 +30,7 @@ public sealed class Level73Scene : RescueScene
         stage["ground"].AddSolid();
         stage["wall-far"].AddSolid();
 
-        // Both hints sit in the sky over the shaft, clear of the top board; the second covers the first.
-        var hint = stage.AddHint("level73.hint", place: HintPlace);
-        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace), EndsAttempt = true });
+        var hint = stage.AddShaftHints(shaft, "level73.hint");
         stage.Add(new Level73Controller
         {
             board = boards[0],
