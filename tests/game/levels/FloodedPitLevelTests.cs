@@ -82,6 +82,30 @@ public sealed class FloodedPitLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhereverHeIsInViewTheKingStaysBelowTheTopBar(bool intro)
+    {
+        // The top bar, in the measure of a picture 1920 high.
+        const float Bar = 190, Height = 1920;
+        using var run = new Playthrough(new RunPlan(37, Player.Good, Seed: 2, Intro: intro));
+        var king = ((Level37Controller)LevelController.Instance).spineAnimationController.Owner.Get<Skeleton>();
+        var highest = float.MinValue;
+        for (; run.Result is null; run.Step())
+        {
+            var view = Camera.Main!.View;
+            var ink = king.Ink.Transformed(king.Owner.WorldMatrix);
+            if (ink.Right < view.Min.X || ink.Left > view.Max.X)
+                continue;
+            highest = MathF.Max(highest, (ink.Top - view.Max.Y) / view.Height * Height);
+            Assert.True(ink.Top <= view.Max.Y - view.Height * Bar / Height, $"At {run.Game.Seconds:0.00} s his crown is under the bar");
+        }
+        Assert.Equal(Outcome.Won, run.Result.Outcome);
+        Assert.True(highest > -400, $"His highest point, {highest:0} from the top, should come near the bar as he leaps into the pit");
+        Assert.Empty(run.Game.Errors);
+    }
+
     private static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
     {
         for (var end = run.Game.Seconds + seconds; !condition(); run.Step())

@@ -31,17 +31,16 @@ public static class BoarRig
 
     public static readonly Signs Aura = new(Rig, Head, 150, 190, headRadius: 100);
 
-    private static Limb Leg(string name, float x, float bend) => Rig.Leg(name, Body, (x, 112), (x, 64), (x, 22), bend);
+    private static Limb Leg(string name, float x, float bend) => Rig.StraightLeg(name, Body, x, (112, 64, 22), bend);
 
     private static Slot Dress()
     {
-        Rig.Slot("shadow", Rig.Ground);
-        Array.ForEach([.. DressLeg(FarHind), .. DressLeg(FarFore)], slot => slot.InShade());
+        Rig.DressFarSide(FarHind, FarFore, "hoof");
         Rig.Slot("tail", Tail);
         Rig.Slot("mane", Mane);
         Rig.Slot("torso", Body);
-        DressLeg(NearHind);
-        DressLeg(NearFore);
+        Rig.DressLeg(NearHind, "hoof");
+        Rig.DressLeg(NearFore, "hoof");
         Rig.Slot("ear-far", FarEar).InShade();
         Rig.Slot("tusk-far", Rig.Bone("tusk-far", Jaw, 252, 150)).InShade();
         Rig.Slot("maw", Rig.Bone("maw", Head, 146, 126));
@@ -52,11 +51,4 @@ public static class BoarRig
         Rig.Slot("ear", NearEar);
         return face;
     }
-
-    private static Slot[] DressLeg(Limb leg) =>
-    [
-        Rig.Slot(leg.Upper.Name, leg.Upper, "thigh"),
-        Rig.Slot(leg.Lower.Name, leg.Lower, "shin"),
-        Rig.Slot(leg.End.Name, leg.End, "hoof"),
-    ];
 }

@@ -28,18 +28,17 @@ public static class PolarBearRig
 
     public static readonly Signs Aura = new(Rig, Head, 320, 300, headRadius: 110);
 
-    private static Limb Leg(string name, float x, float bend) => Rig.Leg(name, Body, (x, 150), (x, 86), (x, 28), bend);
+    private static Limb Leg(string name, float x, float bend) => Rig.StraightLeg(name, Body, x, (150, 86, 28), bend);
 
     private static Slot Dress()
     {
-        Rig.Slot("shadow", Rig.Ground);
-        Array.ForEach([.. DressLeg(FarHind), .. DressLeg(FarFore)], slot => slot.InShade());
+        Rig.DressFarSide(FarHind, FarFore, "paw");
         Rig.Slot("ear-far", FarEar).InShade();
         Rig.Slot("tail", Tail);
         Rig.Slot("torso", Body);
-        DressLeg(NearHind);
+        Rig.DressLeg(NearHind, "paw");
         Rig.Slot("neck", Neck);
-        DressLeg(NearFore);
+        Rig.DressLeg(NearFore, "paw");
         Rig.Slot("maw", Rig.Bone("maw", Head, 300, 204));
         Rig.Slot("jaw", Jaw);
         var face = Rig.Slot("head", Head);
@@ -47,11 +46,4 @@ public static class PolarBearRig
         Rig.Slot("ear", NearEar);
         return face;
     }
-
-    private static Slot[] DressLeg(Limb leg) =>
-    [
-        Rig.Slot(leg.Upper.Name, leg.Upper, "thigh"),
-        Rig.Slot(leg.Lower.Name, leg.Lower, "shin"),
-        Rig.Slot(leg.End.Name, leg.End, "paw"),
-    ];
 }
