@@ -3,7 +3,7 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 [Scene("Level 65")]
 public sealed class Level65Scene : RescueScene
 {
-    /// <summary>Seconds on the gauge: a quick player uses about a third of it, one who takes 4 s over a move three quarters.</summary>
+    /// <summary>Seconds on the gauge: a quick player uses some 35 to 45% of it, one who takes 4 s over a move 75 to 80%.</summary>
     private const float TimeLose = 23;
 
     private const string Cramps = "items/cramp#pair";
