@@ -83,6 +83,21 @@ public sealed class DrawbridgeTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // The revival starts the wind and his chattering again while the wind's last repeat from before the loss is still due, some
+    // 4 s on: that repeat must not run on beside the new one.
+    [Fact]
+    public void AfterARevivalTheWindAndTheChatteringRepeatOnceEach()
+    {
+        using var run = Revived(34);
+        var level = Bridge;
+        var (wind, chatter) = (eSoundName.level34_wind_loop, eSoundName.Level7_King_Cold_Chattering);
+        var before = (level.TimesSounded(wind), level.TimesSounded(chatter));
+
+        run.Game.Run(20);
+        Assert.Equal(LevelEnding.Open, level.Ending);
+        Assert.Equal((0, 2), (level.TimesSounded(wind) - before.Item1, level.TimesSounded(chatter) - before.Item2));
+    }
+
     private static TheoryData<int, float, bool> AtEachLevel(params (float Angle, bool Level)[] readings)
     {
         var cases = new TheoryData<int, float, bool>();

@@ -72,6 +72,8 @@ public abstract class DrawbridgeLevel : LevelController
     /// <summary>The wind and his chattering go on while this is set.</summary>
     public bool isKingChattering = true;
 
+    private readonly Dictionary<eSoundName, int> sounded = [];
+
     /// <summary>The camera that runs ahead of him into the opening, until the opening's own moves take over.</summary>
     protected abstract FollowCamera Follow { get; }
 
@@ -105,14 +107,21 @@ public abstract class DrawbridgeLevel : LevelController
         themometer.Play(timeLose, TimeUp);
     }
 
-    /// <summary>Plays a sound now and again every <paramref name="time"/> seconds, until <see cref="isKingChattering"/> is cleared.</summary>
+    /// <summary>
+    /// Plays a sound now and again every <paramref name="time"/> seconds, until <see cref="isKingChattering"/> is cleared. Started
+    /// afresh, it replaces the repeat still due, so that a revival soon after the loss leaves one of each running, not two.
+    /// </summary>
     public void SoundKingChattering(float time, eSoundName soundName)
     {
         if (!isKingChattering)
             return;
         PlaySound(soundName, 0.5f);
-        StartRoutine(IEDelay(time, () => SoundKingChattering(time, soundName)));
+        sounded[soundName] = TimesSounded(soundName) + 1;
+        RestartRoutine(soundName.ToString(), IEDelay(time, () => SoundKingChattering(time, soundName)));
     }
+
+    /// <summary>How often the wind or his chattering has sounded so far.</summary>
+    public int TimesSounded(eSoundName soundName) => sounded.GetValueOrDefault(soundName);
 
     public void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {

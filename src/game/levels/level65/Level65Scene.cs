@@ -3,26 +3,26 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 [Scene("Level 65")]
 public sealed class Level65Scene : RescueScene
 {
-    /// <summary>Seconds on the gauge.</summary>
-    private const float TimeLose = 60;
+    /// <summary>Seconds on the gauge: a quick player uses some 35 to 45% of it, one who takes 4 s over a move 75 to 80%.</summary>
+    private const float TimeLose = 23;
 
     private const string Cramps = "items/cramp#pair";
 
-    // The second pair starts in the hidden rows, so that the two come down one after the other. The rows in view are set by hand
-    // (their colours change in every attempt): of a few dozen fills played by a quick and a slow player, this one kept the slow
-    // player's time closest to the quick one's.
+    // Both pairs start in view, one row apart, over columns of set gems (their colours change in every attempt), so that the way down
+    // is the same in every attempt and can be seen from the first glance: the refills from the top come too late to matter. Of some
+    // two hundred fills played by a quick and a slow player, this one kept both players' times the steadiest.
     private static readonly BoardPlan Board = new("""
-        . . . . . B .
         . . . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
-        2 A 2 2 3 1 1
-        2 3 1 2 2 0 0
-        3 1 2 3 2 2 3
-        2 2 1 2 1 3 1
-        1 0 1 1 3 2 3
-        2 3 3 0 3 2 1
+        . . . . . . .
+        2 0 2 3 2 B 3
+        3 A 1 2 0 1 2
+        2 1 2 3 0 2 3
+        3 2 1 2 2 0 2
+        0 1 3 1 2 1 1
+        3 2 1 2 0 2 1
         """)
     {
         Type = TypeGame.PullInfinity,
