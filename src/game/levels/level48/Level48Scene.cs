@@ -51,7 +51,7 @@ public sealed class Level48Scene : RescueScene
         var cam = stage.Follow(hero, y: false);
         cam.Offset = new Vector2(-2.8f, 0);
         cam.HoldsWhile = () => Input.Held;
-        stage.BoundCamera(Rect.Between(new(-5.4f, -9.6f), new(7.6f, 9.6f)));
+        stage.BoundCamera(Rect.Between(new(-5.4f, -9.6f), new(8.4f, 9.6f)));
 
         hero.Add(new Level48King
         {
@@ -61,7 +61,7 @@ public sealed class Level48Scene : RescueScene
             posKingMoveEnd = stage["run-off"],
             cam = cam,
         });
-        var hint = stage.AddHint("level48.hint", place: At.Top(0, -250, 940, 140));
+        var hint = stage.AddHint("level48.hint", place: At.Top(0, -238, 960, 124));
         hint.ShowsByItself = true;
         stage.Add(new Level48Controller
         {
