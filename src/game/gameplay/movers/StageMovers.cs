@@ -14,17 +14,21 @@ public static class StageMovers
     /// </summary>
     public static BlockOfBoardManager AddPillars(this BoardController board, string picture = "props/pillar#block")
     {
-        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => AddPillar(board, picture)).ToList();
-        return board.Owner.Add(new BlockOfBoardManager
-        {
-            boardController = board,
-            rockRenderer = [.. pillars],
-            rockColider = [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())],
-        });
+        var (pillars, colliders) = board.AddPillarRow(picture);
+        return board.Owner.Add(new BlockOfBoardManager { boardController = board, rockRenderer = pillars, rockColider = colliders });
     }
 
-    /// <summary>One column's block, sized later by <see cref="BlockOfBoardManager.FitPillar"/>.</summary>
-    public static Sprite AddPillar(BoardController board, string picture = "props/pillar#block")
+    /// <summary>
+    /// A block for each of the board's columns, sized later by <see cref="BlockOfBoardManager.FitPillar"/>, and the collider of each,
+    /// for a level whose own script keeps them fitted.
+    /// </summary>
+    public static (Sprite[] pillars, BoxCollider[] colliders) AddPillarRow(this BoardController board, string picture = "props/pillar#block")
+    {
+        Sprite[] pillars = [.. Enumerable.Range(0, board.columnsCount).Select(_ => AddPillar(board, picture))];
+        return (pillars, [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())]);
+    }
+
+    private static Sprite AddPillar(BoardController board, string picture)
     {
         var pillar = board.Owner.AddChild("pillar");
         pillar.Add(new BoxCollider { Material = PhysicsMaterial.Slippery });

@@ -37,7 +37,7 @@ public sealed class Level14Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
-        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => StageMovers.AddPillar(board)).ToList();
+        var (pillars, pillarColliders) = board.AddPillarRow();
         stage["ram"].Add(new BoardMove { moveSpeedQuick = new Vector2(0, Rise), timeMission = RiseSeconds });
         stage["ground"].AddSolid();
         stage["far-end"].AddTrigger().Owner.Add(new Level14TriggerWin());
@@ -67,8 +67,8 @@ public sealed class Level14Scene : RescueScene
             board = board,
             boardController = board,
             speed = 0.45f,
-            rockRenderer = [.. pillars],
-            rockColider = [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())],
+            rockRenderer = pillars,
+            rockColider = pillarColliders,
             level = stage["lift"],
             platfTrans = AddPlatform(stage),
             transPointJump = stage["foothold"],

@@ -133,12 +133,7 @@ public sealed class Level35Scene : RescueScene
     /// <summary>The rock behind a board's gems, a pillar for each column.</summary>
     private static void AddRock(BoardController board)
     {
-        var pillars = Enumerable.Range(0, board.columnsCount).Select(_ => StageMovers.AddPillar(board, "props/pillar#basalt")).ToList();
-        board.Owner.Add(new Level35BlockBoard
-        {
-            boardController = board,
-            rockRenderer = [.. pillars],
-            rockColider = [.. pillars.Select(pillar => pillar.Owner.Get<BoxCollider>())],
-        });
+        var (pillars, colliders) = board.AddPillarRow("props/pillar#basalt");
+        board.Owner.Add(new Level35BlockBoard { boardController = board, rockRenderer = pillars, rockColider = colliders });
     }
 }
