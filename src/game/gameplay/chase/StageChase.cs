@@ -1,3 +1,5 @@
+using Sorvex.ShadowCasterPos2D.Scripts;
+
 namespace Marrowvale.Gameplay;
 
 /// <summary>The bodies, figures and markers of a chase, a line each.</summary>
@@ -18,6 +20,31 @@ public static class StageChase
     {
         chaser.Add(new Body { Kind = BodyKind.Kinematic });
         chaser.Add(new BoxCollider { Size = new Vector2(reach, 0.8f), Offset = new Vector2(reach / 2, 0.6f), IsTrigger = true });
+    }
+
+    /// <summary>
+    /// The figure of a king chased along the road from <c>path-start</c> to <c>path-end</c> and on to <paramref name="end"/>, kept
+    /// abreast of the body named <c>king</c> that moves through the board, in front of his chaser and with his shadow on the road.
+    /// </summary>
+    public static (Skeleton figure, ShadowCasterPosition2D shadow) AddChasedFigure(this Stage stage, SceneObject end)
+    {
+        var (start, finish) = (stage["path-start"], stage["path-end"]);
+        var figure = stage.AddKing("king-figure");
+        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
+        figure.KeepAbreastOf(stage["king"], start, finish, end);
+        return (figure, figure.AddCastShadow(start, finish));
+    }
+
+    /// <summary>
+    /// A chaser: its figure at <c><paramref name="body"/>-figure</c>, kept <paramref name="behind"/> units back from the body on the
+    /// player's layer, and the body's <paramref name="reach"/>.
+    /// </summary>
+    public static Skeleton AddChaser(this Stage stage, string body, Rig rig, string startsWith, float behind, float reach)
+    {
+        var figure = stage.AddActor($"{body}-figure", rig, startsWith).KeepBehind(stage[body], behind);
+        figure.Layer = SortingLayer.Player;
+        stage[body].AddChaserReach(reach);
+        return figure;
     }
 
     /// <summary>Keeps a figure on the road through the given points, under the body that moves through the board.</summary>

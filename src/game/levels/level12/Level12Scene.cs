@@ -28,9 +28,7 @@ public sealed class Level12Scene : RescueScene
         var board = stage.AddBoard("board", Board);
         board.AddReachRow(BoarRig.Emblem);
         var king = AddKing(stage, board);
-        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim).KeepBehind(stage["boar"], 0.6f);
-        boar.Layer = SortingLayer.Player;
-        stage["boar"].AddChaserReach(BoarRig.SnoutAhead + 0.15f);
+        var boar = stage.AddChaser("boar", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim, behind: 0.6f, BoarRig.SnoutAhead + 0.15f);
 
         var camera = stage.Camera.Owner;
         stage["sky"].SetParent(camera);
@@ -75,10 +73,7 @@ public sealed class Level12Scene : RescueScene
 
     private static Level12_King AddKing(Stage stage, BoardController board)
     {
-        var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
-        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
-        figure.KeepAbreastOf(body, stage["path-start"], stage["path-end"], stage["bank"]);
-        var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
+        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(stage["bank"]));
         var king = body.Add(new Level12_King
         {
             Enabled = false,

@@ -27,9 +27,7 @@ public sealed class Level17Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         board.AddReachRow(Zombie2Rig.Emblem);
-        var zombie = stage.AddActor("zombie-figure", Zombie2Rig.Rig, zombie2_SkeletonData.Eat_anim).KeepBehind(stage["zombie"], 0.4f);
-        zombie.Layer = SortingLayer.Player;
-        stage["zombie"].AddChaserReach(1.7f);
+        var zombie = stage.AddChaser("zombie", Zombie2Rig.Rig, zombie2_SkeletonData.Eat_anim, behind: 0.4f, reach: 1.7f);
         var groans = zombie.Owner.AddAudio(loop: true);
         stage["sky"].SetParent(stage.Camera.Owner);
 
@@ -61,10 +59,7 @@ public sealed class Level17Scene : RescueScene
 
     private static Level17King AddKing(Stage stage, BoardController board, AudioObjectController groans)
     {
-        var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
-        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
-        figure.KeepAbreastOf(body, stage["path-start"], stage["path-end"], stage["door"]);
-        var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
+        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(stage["door"]));
 
         // The view holds the whole board, so the camera keeps to it.
         var camera = stage.Follow(stage["view"], y: false);

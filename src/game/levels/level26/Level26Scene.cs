@@ -30,9 +30,7 @@ public sealed class Level26Scene : RescueScene
         var board = stage.AddBoard("board", Board);
         board.AddReachRow(BoarRig.Emblem);
         var king = AddKing(stage, board);
-        var boar = stage.AddActor("boar-figure", BoarRig.Rig, wildboar_SkeletonData.Walk_anim).KeepBehind(stage["boar"], 0.6f);
-        boar.Layer = SortingLayer.Player;
-        stage["boar"].AddChaserReach(BoarRig.SnoutAhead + 0.1f);
+        var boar = stage.AddChaser("boar", BoarRig.Rig, wildboar_SkeletonData.Walk_anim, behind: 0.6f, BoarRig.SnoutAhead + 0.1f);
 
         stage["sky"].SetParent(stage.Camera.Owner);
 
@@ -68,11 +66,8 @@ public sealed class Level26Scene : RescueScene
 
     private static Level26King AddKing(Stage stage, BoardController board)
     {
-        var (body, figure) = (stage["king"], stage.AddKing("king-figure"));
-        (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
-        figure.KeepAbreastOf(body, stage["path-start"], stage["path-end"], stage["rampart"]);
+        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(stage["rampart"]));
         body.SetParent(board.Owner);
-        var shadow = figure.AddCastShadow(stage["path-start"], stage["path-end"]);
         var king = body.Add(new Level26King
         {
             spineAnimationController = figure.WithController(),
