@@ -35,10 +35,10 @@ public sealed class NovicePlayer : Player
 
     public override void Act(Finger finger)
     {
-        // The look begins once the level takes moves: the intro is watched, not studied.
+        // The look begins once the level takes moves, or a hand shows the first: the intro is watched, not studied.
         if (!hasLooked)
         {
-            if (GameManager.IsPlaying)
+            if (GameManager.IsPlaying || World.FindAll<Tutorial>().Exists(lesson => lesson.hand.IsActive))
                 (hasLooked, errs, pressesSeen) = (true, IsMistake(), finger.Presses);
             finger.Rest(hasLooked ? LookSeconds : 0.1f);
             return;
