@@ -38,7 +38,8 @@ public sealed class Level31Scene : RescueScene
         Style = BoardStyle.Bare,
     };
 
-    protected override Tip[] Tips => HouseTips.Push;
+    /// <summary>The rule in what the player sees: the lit stacks under him, and the bank that the others swing him to.</summary>
+    protected override Tip[] Tips => [new("Tip.Branch", "ui/icons#crown"), .. HouseTips.Push[1..]];
 
     protected override void Build(Stage stage)
     {

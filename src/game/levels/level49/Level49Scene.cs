@@ -20,7 +20,8 @@ public sealed class Level49Scene : RescueScene
         1 0 0 3 3 1 3
         """);
 
-    protected override Tip[] Tips => HouseTips.Drain;
+    /// <summary>What runs here is green slime, not water, and the tip says so.</summary>
+    protected override Tip[] Tips => [new("Tip.Slime", "ui/icons#heart"), .. HouseTips.Drain[1..]];
 
     protected override void Build(Stage stage)
     {
