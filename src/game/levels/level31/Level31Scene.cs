@@ -93,6 +93,9 @@ public sealed class Level31Scene : RescueScene
             shadow = figure.AddCastShadow(stage["water-from"], stage["water-to"]),
         });
 
+        var lean = stage.AddClosenessBar("cast/piranha#emblem");
+        lean.Owner.Add(new Level31LeanBar { king = king, bar = lean });
+
         stage.Add(new Level31Controller
         {
             board = board,
