@@ -56,6 +56,7 @@ public sealed class Level49Scene : RescueScene
 
         stage.Add(new Level49Controller { board = stage.AddBoard("board", Board), timeDelay = 3, king = king });
 
+        stage["spill"].AddTrigger().Owner.Add(new Level49SpillWarning { sign = stage["spill-sign"] });
         stage["limit"].AddTrigger().Owner.Add(new Level49LimitWater { lstWaterController = [stream], colStop = 24 });
         stage["tube"].AddTrigger().Owner.Add(new Level49Vel { speed = 6, transTube = stage["tube-middle"] });
         stage["drain"].AddTrigger().Owner.Add(new Level49TriggerWin { waterController = stream, audioWaterLoop = loop });
