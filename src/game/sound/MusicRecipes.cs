@@ -6,9 +6,16 @@ internal static class MusicRecipes
     /// <summary>Music lies this many decibels under an ordinary effect.</summary>
     private const float UnderEffects = -7;
 
-    public static Recipe? Find(eMusicName name) => name switch
+    /// <summary>The tunes of the levels. The first keeps the name's own clip; the others are its takes.</summary>
+    private static readonly Func<Score>[] LevelTunes = [LevelTheme.Write, LevelThemes.Market, LevelThemes.Waltz, LevelThemes.Lanterns];
+
+    /// <summary>The clips of a music track: one for each of its tunes.</summary>
+    public static IReadOnlyList<SoundClip> Clips(eMusicName name) => name == eMusicName.BgGameplay
+        ? [.. LevelTunes.SelectMany((tune, take) => tune().Looped().Clips(take == 0 ? $"{name}" : $"{name}#{take}"))]
+        : Find(name)?.Clips(name.ToString()) ?? [];
+
+    private static Recipe? Find(eMusicName name) => name switch
     {
-        eMusicName.BgGameplay => LevelTheme.Write().Looped(),
         eMusicName.BgHome => HomeTheme.Write().Looped(),
         eMusicName.Minigame_Building_BGM_LOOP => CityTheme.Write().Looped(),
         eMusicName.Miniga_FiringCanon_BGM_LOOP => RaidTheme.Write().Looped(),

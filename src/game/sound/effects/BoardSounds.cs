@@ -13,10 +13,10 @@ internal static class BoardSounds
     /// <summary>The sounds that ring in the key of the tune that they are heard over.</summary>
     public static readonly eSoundName[] InKey = [UIClickGem, GemWhoosh, GemExplosion1, GemExplosion2, GemExplosion3, GemExplosion4];
 
-    public static Recipe? Find(eSoundName name) => Find(name, key: 0);
+    public static Recipe? Find(eSoundName name) => Find(name, TuneKey.C);
 
-    /// <summary>Written in C; <paramref name="key"/> moves the gems' notes by that many semitones.</summary>
-    public static Recipe? Find(eSoundName name, int key) => name switch
+    /// <summary>Written in C, and moved into <paramref name="key"/>.</summary>
+    public static Recipe? Find(eSoundName name, TuneKey key) => name switch
     {
         UIClickGem => Struck(0.16f, Pitch("G5", key), Timbres.Bar).With(Pop(Pitch("G4", key), 0.05f), 0.5f).Level(-7),
         GemWhoosh => Whoosh(0.2f, 1300, 0.4f).With(Sine(0.16f, [Pitch("G4", key), Pitch("D5", key)]).Swell(), 0.3f).Level(-9).Takes(3),

@@ -83,25 +83,25 @@ public sealed class AudioServiceTests : IDisposable
     public void The_gems_ring_in_the_key_of_the_tune_that_is_heard_under_them()
     {
         AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
-        Assert.Equal(0, AudioManager.Instance.KeyHeard);
+        Assert.Equal(TuneKey.C, AudioManager.Instance.KeyHeard);
 
-        // Level 17's chase is in C minor, whose five notes are those of E flat: three semitones up.
+        // Level 17's chase is in C minor.
         var chase = new SceneObject("chase").AddAudio();
         chase.TakeOverMusic(eSoundName.Level17_BGM_ScaryChase_LOOP);
         new SceneObject("fire").AddAudio(loop: true).ShotAudioClip(eSoundName.IngameFireLoop);
         game.Step();
-        Assert.Equal(3, AudioManager.Instance.KeyHeard);
+        Assert.Equal(TuneKey.Minor(0), AudioManager.Instance.KeyHeard);
 
-        // The gem that sounds G over C sounds B flat over C minor.
-        var (g5, bFlat5) = (Notes.Hertz("G5"), Notes.Hertz("Bb5"));
-        var inC = SoundLibrary.Clips(eSoundName.UIClickGem, 0)[0].Render();
-        var inCMinor = SoundLibrary.Clips(eSoundName.UIClickGem, 3)[0].Render();
-        Assert.True(Strength(inC, g5) > 10 * Strength(inC, bFlat5));
-        Assert.True(Strength(inCMinor, bFlat5) > 10 * Strength(inCMinor, g5));
+        // The gem that sounds G over C sounds F over C minor: not the flat seventh, a semitone under the chase's leading tone.
+        var (g5, f5, bFlat5) = (Notes.Hertz("G5"), Notes.Hertz("F5"), Notes.Hertz("Bb5"));
+        var inC = SoundLibrary.Clips(eSoundName.UIClickGem, TuneKey.C)[0].Render();
+        var inCMinor = SoundLibrary.Clips(eSoundName.UIClickGem, TuneKey.Minor(0))[0].Render();
+        Assert.True(Strength(inC, g5) > 10 * Strength(inC, f5));
+        Assert.True(Strength(inCMinor, f5) > 10 * Math.Max(Strength(inCMinor, g5), Strength(inCMinor, bFlat5)));
 
         // The closing sting is no tune, and the game's music was stopped for the chase.
         chase.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
-        Assert.Equal(0, AudioManager.Instance.KeyHeard);
+        Assert.Equal(TuneKey.C, AudioManager.Instance.KeyHeard);
         Assert.Empty(game.Errors);
     }
 
