@@ -27,6 +27,13 @@ internal static class MusicRecipes
 
     public static Recipe Looped(this Score score) => Recipe.Cycle(score.Play().Echoing(0.22f, 1.3f), score.Seconds).Level(UnderEffects);
 
+    /// <summary>How long a jingle goes on after its last bar: its notes fade, and then the room's echo.</summary>
+    public const float JingleRingsOut = NotesFade + RoomTail * 0.6f;
+
+    private const float NotesFade = 0.4f;
+    private const float RoomTail = 1;
+
     /// <summary>A short piece that is heard once, in front of the music.</summary>
-    public static Signal Jingle(this Score score) => score.Play().Lasting(score.Seconds + 0.4f).Hold(0.002f, 0.4f).Room(0.25f, 1);
+    public static Signal Jingle(this Score score) =>
+        score.Play().Lasting(score.Seconds + NotesFade).Hold(0.002f, NotesFade).Room(0.25f, RoomTail);
 }

@@ -24,6 +24,12 @@ public static class SoundLibrary
     public static IReadOnlyList<SoundClip> Clips(eMusicName name) =>
         Opened.GetOrAdd(name, _ => MusicRecipes.Clips(name));
 
+    /// <summary>How long a closing phrase rings on after its last chord has sounded.</summary>
+    public const float ClosingPhraseRingsOut = MusicRecipes.JingleRingsOut;
+
+    /// <summary>Whether the clip is the phrase that closes a level's own tune, after which a jingle should wait.</summary>
+    public static bool IsClosingPhrase(SoundClip clip) => ChaseThemes.Endings.Any(name => Clips(name).Contains(clip));
+
     /// <summary>Whether the sound rings in the key of the tune that it is heard over.</summary>
     public static bool FollowsKey(eSoundName name) => BoardSounds.InKey.Contains(name);
 

@@ -14,6 +14,7 @@ public sealed partial class AudioManager
     /// <summary>Told of every clip that a source begins, so that a level's own tune is followed as the game's music is.</summary>
     public void Begun(AudioSource source)
     {
+        Notice(source);
         if (SoundLibrary.KeyOf(source.Clip) is not { } key)
             return;
         tuneSource = source;

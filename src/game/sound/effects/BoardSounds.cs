@@ -18,7 +18,7 @@ internal static class BoardSounds
     /// <summary>Written in C, and moved into <paramref name="key"/>.</summary>
     public static Recipe? Find(eSoundName name, TuneKey key) => name switch
     {
-        UIClickGem => Struck(0.16f, Pitch("G5", key), Timbres.Bar).With(Pop(Pitch("G4", key), 0.05f), 0.5f).Level(-7),
+        UIClickGem => Struck(0.16f, Pitch("G5", key), Timbres.Bar).With(Pop(Pitch("G4", key), 0.05f), 0.5f).Level(-7 + ClickShortness),
         GemWhoosh => Whoosh(0.2f, 1300, 0.4f).With(Sine(0.16f, [Pitch("G4", key), Pitch("D5", key)]).Swell(), 0.3f).Level(-9).Takes(3),
 
         // Each step of the combo starts higher and runs longer.
@@ -27,7 +27,7 @@ internal static class BoardSounds
         GemExplosion3 => Match("G5 A5 C6 E6", glitter: 6, decibels: -1, key),
         GemExplosion4 => Match("C6 D6 E6 G6 C7", glitter: 9, decibels: -1, key),
 
-        StickClick => Knock(720, 0.08f).With(Clang(1450, 0.1f), 0.4f).Level(-6).Takes(3),
+        StickClick => Knock(720, 0.09f).With(Clang(1450, 0.24f), 0.4f).Level(-6 + ClickShortness).Takes(3),
         StickDrag => Scrape(0.35f, [1300, 2400]).Swell(0.4f).With(Clang(1046, 0.4f), 0.6f, 0.16f).Level(-6).Takes(3),
         _ => null,
     };
