@@ -34,7 +34,7 @@ public static class SoundLibrary
     public static bool FollowsKey(eSoundName name) => BoardSounds.InKey.Contains(name);
 
     /// <summary>The clips of a sound that follows the key, moved from the key of C into <paramref name="key"/>.</summary>
-    public static IReadOnlyList<SoundClip> Clips(eSoundName name, TuneKey key) => key == TuneKey.C || !FollowsKey(name)
+    public static IReadOnlyList<SoundClip> Clips(eSoundName name, TuneKey key) => !FollowsKey(name) || !BoardSounds.IsMovedBy(name, key)
         ? Clips(name)
         : InKeys.GetOrAdd((name, key), _ => BoardSounds.Find(name, key)?.Clips($"{name} in {key.Name}") ?? []);
 
@@ -45,7 +45,8 @@ public static class SoundLibrary
     public static IEnumerable<(string Name, IReadOnlyList<SoundClip> Clips)> InOtherKeys =>
         TuneNames.Select(TuneKeys.Of).OfType<TuneKey>().Where(key => key != TuneKey.C).Distinct()
             .OrderBy(key => (key.IsMinor, key.Tonic))
-            .SelectMany(key => BoardSounds.InKey.Select(name => ($"{name} in {key.Name}", Clips(name, key))));
+            .SelectMany(key => BoardSounds.InKey.Where(name => BoardSounds.IsMovedBy(name, key))
+                .Select(name => ($"{name} in {key.Name}", Clips(name, key))));
 
     /// <summary>Has the sounds of the board made in the key of a tune that has just begun.</summary>
     public static void PrepareKey(TuneKey key)

@@ -15,6 +15,17 @@ internal static class BoardSounds
 
     public static Recipe? Find(eSoundName name) => Find(name, TuneKey.C);
 
+    /// <summary>
+    /// Whether the key moves any note of the sound. The tap and the whoosh are written on few notes, which a key may leave where they
+    /// are; there they are the sound in C. The matches glitter on all five notes, so every other key moves them.
+    /// </summary>
+    public static bool IsMovedBy(eSoundName name, TuneKey key) => name switch
+    {
+        UIClickGem => Moves("G5", key),
+        GemWhoosh => Moves("G4 D5", key),
+        _ => key != TuneKey.C,
+    };
+
     /// <summary>Written in C, and moved into <paramref name="key"/>.</summary>
     public static Recipe? Find(eSoundName name, TuneKey key) => name switch
     {
@@ -31,4 +42,6 @@ internal static class BoardSounds
         StickDrag => Scrape(0.35f, [1300, 2400]).Swell(0.4f).With(Clang(1046, 0.4f), 0.6f, 0.16f).Level(-6).Takes(3),
         _ => null,
     };
+
+    private static bool Moves(string notes, TuneKey key) => notes.Split(' ').Select(Notes.Number).Any(note => key.Moved(note) != note);
 }
