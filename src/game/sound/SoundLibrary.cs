@@ -64,9 +64,8 @@ public static class SoundLibrary
         return ClipsIn(path[..slash])[int.Parse(path[(slash + 1)..])];
     }
 
-    /// <summary>Has the sounds that answer the player's hand, and the levels' tune, made before they are first needed.</summary>
-    public static void PrepareCommonSounds() =>
-        Prepare(() => FrequentSounds.SelectMany(name => Clips(name)).Concat(Clips(eMusicName.BgGameplay)));
+    /// <summary>Has the sounds that answer the player's hand made before they are first needed. The audio manager sees to the tunes.</summary>
+    public static void PrepareCommonSounds() => Prepare(() => FrequentSounds.SelectMany(name => Clips(name)));
 
     /// <summary>A level that has played one of its sounds will soon want the others, whose names begin in the same way.</summary>
     public static void PrepareSoundsNear(eSoundName name)

@@ -19,15 +19,30 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         return owner.Add(new AudioManager());
     }
 
+    // A track takes seconds to make, and the store keeps few of them: so the tune of a name's next play is drawn as this one begins,
+    // and made meanwhile, instead of every tune that it could be.
+    private readonly Dictionary<eMusicName, SoundClip> drawnAhead = [];
+
     public void PlayMusic(eMusicName name, bool loop = true)
     {
-        Music.Clip = GetAudioClip(name);
+        Music.Clip = drawnAhead.Remove(name, out var drawn) ? drawn : GetAudioClip(name);
+        DrawAhead(name);
         Music.Loop = loop;
         Music.Play();
         Begun(Music);
     }
 
     public void StopMusic() => Music.Stop();
+
+    /// <summary>Draws the clip of the name's next play now and has it made, when the name has more than one.</summary>
+    public void DrawAhead(eMusicName name)
+    {
+        if (GetAudioClip(name) is { } next && MusicTracks[name].Count > 1)
+        {
+            drawnAhead[name] = next;
+            Mixer.Current.Prepare(next);
+        }
+    }
 
     public void PauseMusic() => Music.Pause();
 
