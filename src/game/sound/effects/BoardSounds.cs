@@ -38,7 +38,7 @@ internal static class BoardSounds
         GemExplosion3 => Match("G5 A5 C6 E6", glitter: 6, decibels: -1, key),
         GemExplosion4 => Match("C6 D6 E6 G6 C7", glitter: 9, decibels: -1, key),
 
-        StickClick => Knock(720, 0.09f).With(Clang(1450, 0.24f), 0.4f).Level(-6 + ClickShortness).Takes(3),
+        StickClick => Knock(720, 0.14f).With(Clang(1450, 0.26f), 0.5f).Level(-6 + ClickShortness).Takes(3),
         StickDrag => Scrape(0.35f, [1300, 2400]).Swell(0.4f).With(Clang(1046, 0.4f), 0.6f, 0.16f).Level(-6).Takes(3),
         _ => null,
     };
