@@ -22,8 +22,8 @@ public sealed class KillVerb : Verb
     public override string Usage => """
         DIR [--kills N] [--kinds random,mid-write,draft-folder,full,read-only] [--seed N]
         Plays level after level on the data folder DIR in a copy of this tool, and kills it: at a random moment, as soon as a
-        save's draft appears, with a folder in the way of the drafts, or on a full disk that is freed while it plays (full needs
-        DIR on a small disk of its own). read-only kills at random on a folder that was made read-only beforehand. Then
+        save's draft appears, with a folder in the way of the drafts, or after play on a full disk that is then freed, and the
+        copy quits or is killed a few seconds later (full needs DIR on a small disk of its own). read-only kills at random on a folder that was made read-only beforehand. Then
         launches on DIR again: each kill is a JSON line, and it fails on a save that cannot be read, on progress that was
         reported as saved and is gone, or on a full disk's play that did not land.
         """;
@@ -65,21 +65,40 @@ public sealed class KillVerb : Verb
         return faults + lastFaults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The child: launches on the folder, says what it found, and then wins levels until it is killed.</summary>
+    /// <summary>
+    /// The child: launches on the folder, says what it found, and then wins levels until it is killed. Told "stop" on its input,
+    /// it stops playing after the level in hand and runs no more frames, which leaves the disk to the writer alone; told "quit"
+    /// after that, or when its input ends, it closes the game as a player does.
+    /// </summary>
     private static int Play(string dir, int seed)
     {
+        string? told = null;
+        new Thread(() =>
+        {
+            while (Console.ReadLine() is { } line)
+                Volatile.Write(ref told, line);
+
+            // Whoever started this copy is gone.
+            Volatile.Write(ref told, "quit");
+        }) { IsBackground = true }.Start();
+
         using var game = new GameHost(new GameSetup { DataFolder = dir, Seed = seed, PrintErrors = false });
         var visitor = new Visitor(game, new JourneyPlan(seed));
         visitor.Wait(1);
         DataFiles.Settle();
         Report(game, "launched");
-        while (true)
+        while (Volatile.Read(ref told) is null)
         {
             visitor.WinLevel();
             visitor.LeaveVictory();
             DataFiles.Settle();
             Report(game, "won");
         }
+
+        Report(game, "stopped");
+        while (Volatile.Read(ref told) != "quit")
+            Thread.Sleep(20);
+        return 0;
     }
 
     private static void Report(GameHost game, string moment)
@@ -127,13 +146,25 @@ public sealed class KillVerb : Verb
         bool draftLeft = false;
         if (kind == "full")
         {
-            // Some play on the full disk, then the disk is freed, and the writer has a few seconds to put all that on it.
-            WaitForLines(lines, 2, TimeSpan.FromSeconds(dice.Next(4, 12)), child);
+            // Some play on the full disk, which then stops. The disk is freed, and all that was played must land: by the writer
+            // alone within a few seconds, or when the game closes.
+            WaitForLines(lines, 3, TimeSpan.FromSeconds(dice.Next(4, 12)), child);
+            child.StandardInput.WriteLine("stop");
+            WaitForLines(lines, 0, TimeSpan.FromSeconds(60), child, moment: "stopped");
             lock (lines)
                 mustLand = lines[^1];
             File.Delete(filler);
-            Thread.Sleep(TimeSpan.FromSeconds(4));
-            child.Kill();
+            if (dice.Next(2) == 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(4));
+                child.Kill();
+            }
+            else
+            {
+                child.StandardInput.WriteLine("quit");
+                if (!child.WaitForExit(TimeSpan.FromSeconds(30)))
+                    child.Kill();
+            }
         }
         else if (kind == "mid-write")
         {
@@ -168,14 +199,14 @@ public sealed class KillVerb : Verb
         return new KillResult(kind, seed, seenLines.Length - 1, draftLeft, seenLines.FirstOrDefault(), newOwed, faults);
     }
 
-    private static void WaitForLines(List<Snapshot> lines, int count, TimeSpan most, Process child)
+    private static void WaitForLines(List<Snapshot> lines, int count, TimeSpan most, Process child, string? moment = null)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < most && !child.HasExited)
         {
             lock (lines)
             {
-                if (lines.Count >= count)
+                if (moment is null ? lines.Count >= count : lines.Any(line => line.Moment == moment))
                     return;
             }
             Thread.Sleep(50);
@@ -244,7 +275,7 @@ public sealed class KillVerb : Verb
         words.AddRange(["kill", dir, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         if (play)
             words.Add("--play");
-        return Process.Start(new ProcessStartInfo(program, words) { RedirectStandardOutput = true })!;
+        return Process.Start(new ProcessStartInfo(program, words) { RedirectStandardOutput = true, RedirectStandardInput = true })!;
     }
 
     /// <summary>
