@@ -12,11 +12,17 @@ public static class DataFiles
     /// <summary>One write at a time, whichever thread makes it.</summary>
     private static readonly Lock DraftGate = new();
 
-    /// <summary>What is being written and does not land, by the name it is logged under.</summary>
+    /// <summary>What the writer holds because the disk refused it, by the name it is logged under.</summary>
     private static readonly HashSet<string> Failing = [];
 
-    /// <summary>Whether something that the game has stored in this run is not on the disk, and may never be.</summary>
+    /// <summary>Whether a write that is not tried again failed since the writer last landed a file.</summary>
+    private static bool writeFailedSinceLanding;
+
+    /// <summary>Whether something that the game has stored is not on the disk yet because the disk refused it.</summary>
     public static bool CannotSaveNow => Failing.Count > 0;
+
+    /// <summary>How many writes the disk has refused in this run, those that are tried again and those that are not.</summary>
+    public static int Refusals { get; private set; }
 
     public static string PathOf(string name) => Path.Combine(World.Platform.DataFolder, name);
 
@@ -131,27 +137,31 @@ public static class DataFiles
     /// </summary>
     public static bool TryWrite(string subject, Action write)
     {
-        var written = Try(subject, write, CannotSaveNow ? null : CannotSave);
-        Mark(subject, written);
+        var written = Try(subject, write, IsRefusing ? null : CannotSave);
+        if (!written)
+            (writeFailedSinceLanding, Refusals) = (true, Refusals + 1);
         return written;
     }
+
+    private static bool IsRefusing => CannotSaveNow || writeFailedSinceLanding;
 
     private const string CannotSave = "The game goes on, but cannot save.";
 
     /// <summary>How a stored file's write went, told on the frame's thread in the order of the writes.</summary>
     internal static void Landed(string subject, Exception? failure)
     {
-        if (failure is not null && !CannotSaveNow)
-            Log.Error($"{subject} : {failure.Message} ({CannotSave} It tries again.)");
-        Mark(subject, written: failure is null);
-    }
+        if (failure is null)
+        {
+            writeFailedSinceLanding = false;
+            if (Failing.Remove(subject) && !CannotSaveNow)
+                Log.Info("Everything stored has landed since the disk refused it.");
+            return;
+        }
 
-    private static void Mark(string subject, bool written)
-    {
-        if (written && Failing.Remove(subject) && !CannotSaveNow)
-            Log.Info("Everything stored has landed since the disk refused it.");
-        else if (!written)
-            Failing.Add(subject);
+        if (!IsRefusing)
+            Log.Error($"{subject} : {failure.Message} ({CannotSave} It tries again.)");
+        Failing.Add(subject);
+        Refusals++;
     }
 
     /// <summary>
@@ -190,6 +200,7 @@ public static class DataFiles
     private static void Reset()
     {
         Failing.Clear();
+        (writeFailedSinceLanding, Refusals) = (false, 0);
         ClearDrafts(World.Platform.DataFolder);
     }
 

@@ -30,7 +30,7 @@ public sealed class SaveTroubleNotice : Component
 
     protected override void OnFrame()
     {
-        if (told || !DataFiles.CannotSaveNow)
+        if (told || DataFiles.Refusals == 0)
             return;
         told = true;
         StartRoutine(Present());

@@ -80,7 +80,8 @@ public sealed class KillVerb : Verb
 
             // Whoever started this copy is gone.
             Volatile.Write(ref told, "quit");
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
 
         using var game = new GameHost(new GameSetup { DataFolder = dir, Seed = seed, PrintErrors = false });
         var visitor = new Visitor(game, new JourneyPlan(seed));
