@@ -144,6 +144,7 @@ public sealed class DiskTests : IDisposable
         finally
         {
             Directory.Delete(folder, recursive: true);
+            File.Delete(DataFolder.LockOutside(folder));
         }
     }
 
