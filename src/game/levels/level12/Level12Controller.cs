@@ -111,8 +111,8 @@ public sealed class Level12Controller : ChaseController
         king.Enabled = true;
         king.RunOntoBoard().Then(() =>
         {
-            king.isCastShadow = king.isStartEvent = king.isCanMove = true;
-            kingCols.Enabled = true;
+            king.isStartEvent = true;
+            king.TakeHisStand();
             if (!king.moving)
                 king.SetAnimHelpMe();
             callback();
