@@ -2,10 +2,10 @@ namespace Marrowvale.Gameplay;
 
 /// <summary>
 /// A body of whole cells in a board: its size, where it stands and where it stood, and the ways that it tries, in order. This is the
-/// one place that a walker's state is kept; <see cref="KingMoveBase"/> keeps his in one, and a walker of another kind derives from it
-/// and says which rule each direction follows (<see cref="FindWay"/>).
+/// one place that a walker's state is kept. A path finder of its own kind derives from it and says which search each direction runs
+/// (<see cref="FindWay"/>); a <see cref="KingMoveBase"/>, who is a king first, keeps his state in one that is on no object.
 /// </summary>
-public abstract class BoardWalker : IBoardWalker
+public abstract class BoardWalker : Component, IBoardWalker
 {
     public required BoardController board { get; set; }
     public int width { get; set; } = 1;

@@ -7,7 +7,7 @@ public class KingMoveBase : KingBase, IBoardWalker
 {
     public EnvironmentType _environmentType;
 
-    // His size and place are kept in a walker of his own, whose ways are his.
+    // His size and place are kept in a walker of his own, whose ways are his. It is on no object: it only holds them.
     private readonly Body walker;
 
     public KingMoveBase() => walker = new Body(this) { board = null! };
