@@ -3,12 +3,14 @@ using Sorvex.ShadowCasterPos2D.Scripts;
 namespace Marrowvale.Gameplay;
 
 /// <summary>
-/// A drawbridge level's place: its board, its thermometer and the snow on its wind. The lift pushes the board up at
-/// <see cref="Rise"/> units a second for the first <see cref="RiseSeconds"/> of play, then stops, so that the work left can
-/// neither outgrow the thermometer nor, after a revival, be more than before.
+/// A drawbridge level's place: the layout of its bare board, its thermometer's seconds and place, and the snow on its wind. The
+/// lift pushes the board up at <see cref="Rise"/> units a second for the first <see cref="RiseSeconds"/> of play, then stops, so
+/// that the work left can neither outgrow the thermometer nor, after a revival, be more than before.
 /// </summary>
-public sealed record DrawbridgePlan(BoardPlan Board, float Thermometer, At ThermometerPlace, ParticleStyle Breeze, ParticleStyle Gale)
+public sealed record DrawbridgePlan(string Layout, float Thermometer, At ThermometerPlace, ParticleStyle Breeze, ParticleStyle Gale)
 {
+    public int Icons { get; init; } = 5;
+
     public float Rise { get; init; } = 0.07f;
 
     public float RiseSeconds { get; init; } = 16;
@@ -46,7 +48,8 @@ public static class StageBridges
     /// </summary>
     public static DrawbridgeCast AddDrawbridgeCast(this Stage stage, DrawbridgePlan plan)
     {
-        var (board, lift, bridge) = stage.AddDrawbridge(plan.Board, plan.Rise, plan.RiseSeconds);
+        var layout = new BoardPlan(plan.Layout) { Icons = plan.Icons, Style = BoardStyle.Bare };
+        var (board, lift, bridge) = stage.AddDrawbridge(layout, plan.Rise, plan.RiseSeconds);
         var king = stage.AddKing(startsWith: King_SkeletonData.run_anim);
         king.Layer = SortingLayer.Player;
         var thermometer = stage.AddThermometer(place: plan.ThermometerPlace);

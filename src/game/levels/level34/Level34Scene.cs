@@ -3,10 +3,9 @@ namespace _Marrowvale.Scripts.Levels.Level34;
 [Scene("Level 34")]
 public sealed class Level34Scene : RescueScene
 {
-    private const float Thermometer = 24;
-
     // The columns climb away from the gate like the raised bridge above them. Everything above the bank's height holds it up.
-    private static readonly BoardPlan Board = new("""
+    private static readonly DrawbridgePlan Plan = new(
+        """
         0 0 _ _ _ _
         2 2 1 _ _ _
         2 4 1 2 2 _
@@ -16,22 +15,17 @@ public sealed class Level34Scene : RescueScene
         4 0 4 3 3 1
         1 3 0 2 4 3
         2 3 3 1 1 4
-        """)
-    {
-        Icons = 5,
-        Style = BoardStyle.Bare,
-    };
+        """,
+        Thermometer: 24,
+        At.Right(-110, 440),
+        Breeze: ParticlePresets.Snow with { Rate = 14 },
+        Gale: ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 });
 
     protected override Tip[] Tips => HouseTips.Bridge;
 
     protected override void Build(Stage stage)
     {
-        var cast = stage.AddDrawbridgeCast(new DrawbridgePlan(
-            Board,
-            Thermometer,
-            At.Right(-110, 440),
-            Breeze: ParticlePresets.Snow with { Rate = 14 },
-            Gale: ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 }));
+        var cast = stage.AddDrawbridgeCast(Plan);
         var night = Sprites(stage, "night");
         night.ForEach(sprite => sprite.Alpha = 0);
 

@@ -3,11 +3,10 @@ namespace _Marrowvale.Scripts.Levels.Level74;
 [Scene("Level 74")]
 public sealed class Level74Scene : RescueScene
 {
-    private const float Thermometer = 26;
-
     // The columns climb towards the king, like the raised bridge above them; the storm has piled the tallest at the crag's lip.
     // Everything above the crag's height holds the bridge up.
-    private static readonly BoardPlan Board = new("""
+    private static readonly DrawbridgePlan Plan = new(
+        """
         1 _ _ _ _ _
         0 4 0 _ _ _
         3 3 0 1 _ _
@@ -17,23 +16,18 @@ public sealed class Level74Scene : RescueScene
         0 1 3 4 3 0
         3 0 2 1 4 1
         2 4 3 0 1 2
-        """)
-    {
-        Icons = 5,
-        Style = BoardStyle.Bare,
-    };
+        """,
+        Thermometer: 26,
+        // In the sky left of the belfry, so that the bell and the warm gate stay in sight.
+        At.Right(-330, 500),
+        Breeze: ParticlePresets.Snow with { Rate = 20 },
+        Gale: ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 48 });
 
     protected override Tip[] Tips => HouseTips.Bridge;
 
     protected override void Build(Stage stage)
     {
-        var cast = stage.AddDrawbridgeCast(new DrawbridgePlan(
-            Board,
-            Thermometer,
-            // In the sky left of the belfry, so that the bell and the warm gate stay in sight.
-            At.Right(-330, 500),
-            Breeze: ParticlePresets.Snow with { Rate = 20 },
-            Gale: ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 48 }));
+        var cast = stage.AddDrawbridgeCast(Plan);
 
         stage.Add(new Level74Controller(cast) { _doorObject = stage["door-front"] });
 
