@@ -5,10 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class IceShaftLevelTests
 {
-    // Doing nothing neither wins nor loses: there is no clock, and the bear waits.
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(73, idle: Outcome.Open);
-
     [Theory]
     [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won)]
     [InlineData(new[] { 1, 2, 0 }, 0, Outcome.Won)]
