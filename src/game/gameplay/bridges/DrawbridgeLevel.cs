@@ -129,10 +129,10 @@ public abstract class DrawbridgeLevel : LevelController
             PlaySound(_isFootstep ? eSoundName.King_Footstep_Grass : eSoundName.Level20_King_Footstep_Stone);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         // The thermometer ends the attempt once, and a bridge that comes down while he freezes is too late.
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         AudioManager.Instance.StopSFX();
         (_isFootstep, isKingChattering, boardMove.canMove) = (false, false, false);
@@ -179,7 +179,7 @@ public abstract class DrawbridgeLevel : LevelController
     /// <summary>The bridge watch, after every frame's moves.</summary>
     protected override void OnLateFrame()
     {
-        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !TryBeginWin())
+        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !BeginWin())
             return;
         boardMove.canMove = false;
         (_isEnd, _isFootstep, isKingChattering) = (true, false, false);

@@ -31,7 +31,7 @@ public sealed class Level2Ambush : Component
             yield return Wait.For(Math2DUlts.JumpToTime(Goblin.Owner, from, to, HopSeconds, scaleG: 4));
         }
 
-        if (!Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             yield break;
         Level.KingFaceToGoblin();
         yield return Wait.Seconds(0.5f, Clock.Scaled);

@@ -21,7 +21,7 @@ public sealed class Level2Controller : LevelController
     {
         var picture = transItem.Get<GameItem>().spriteRen;
         (picture.Layer, picture.Order) = (SortingLayer.Player, 5);
-        if (isEnd || !TryBeginWin())
+        if (isEnd || !BeginWin())
             return;
         isEnd = true;
         transItem.Get<Body>().Kind = BodyKind.Dynamic;

@@ -34,16 +34,16 @@ public sealed class Level3Controller : UnderwaterLevel
     private Level3_King Swimmer => king.Get<Level3_King>();
 
     // The winning swim decides nothing: a piranha can still catch him on the way.
-    public override void Victory()
+    protected override void Victory()
     {
         KillOxi();
         RestartRoutine(nameof(SwimOut), SwimOut());
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         KillOxi();
-        if (!GameManager.IsPlaying || !TryBeginLoss())
+        if (!GameManager.IsPlaying || !BeginLoss())
             return;
         StopRoutine(nameof(SwimOut));
         Drown();

@@ -16,9 +16,9 @@ public sealed class Level4Controller : UnderwaterLevel
         StartBreathCountdown();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         KillOxi();
         PlaySound(eSoundName.Level4_King_OutOfBreath_Grunt);

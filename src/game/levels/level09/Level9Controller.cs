@@ -51,9 +51,9 @@ public sealed class Level9Controller : CastawayLevel
         this.Collect(transItem, Action);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (_countItemCl >= Parts || !TryBeginLoss())
+        if (_countItemCl >= Parts || !BeginLoss())
             return;
         isEndGame = true;
         board.CloseClaims();
@@ -144,7 +144,7 @@ public sealed class Level9Controller : CastawayLevel
         }
 
         Rig(list2, eSoundName.Level9_BoatSail_Flap);
-        if (!GameManager.IsPlaying || !TryBeginWin())
+        if (!GameManager.IsPlaying || !BeginWin())
             return;
         HidePanels();
         king.SetAnimation(idle_thirsty_happy_anim, callBack: () =>

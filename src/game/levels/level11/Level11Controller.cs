@@ -67,9 +67,9 @@ public sealed class Level11Controller : LevelController
 
     public void LifeTimeCountDown() => StartRoutine(RunOutOfTime());
 
-    public override void Victory()
+    protected override void Victory()
     {
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         board.CloseClaims();
         GameData.Instance.IsShowTutLv11 = true;

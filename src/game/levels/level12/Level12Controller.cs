@@ -66,7 +66,7 @@ public sealed class Level12Controller : ChaseController
         BreakBranch(callback);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         kingAudioBgr.Loop = false;

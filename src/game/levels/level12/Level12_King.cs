@@ -26,7 +26,7 @@ public sealed class Level12_King : ChasedKing
 
     public override void OnClear()
     {
-        if (Level.isEnd || !Level.TryBeginWin())
+        if (Level.isEnd || !Level.BeginWin())
             return;
         Level.isEnd = true;
         isCastShadow = false;
@@ -37,7 +37,7 @@ public sealed class Level12_King : ChasedKing
         Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear).Then(() =>
         {
             spineAnimationController.SetAnimation(worry2_anim, callBack: () => Play(idle4_anim, loop: true));
-            Level.Victory();
+            Level.WinLevel();
         });
     }
 
@@ -47,7 +47,7 @@ public sealed class Level12_King : ChasedKing
         Owner.KillTweens();
         FallToTheFloor();
         FaceChaser();
-        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
     }
 
     protected override void OnFrame()

@@ -46,7 +46,7 @@ public sealed class Level13Controller : LevelController
         yield return Wait.Seconds(timeGame / 10 * 9, Clock.Scaled);
         pigSpine.SetAnimation(Walk_anim, loop: true);
         yield return pigSpine.Owner.MoveLocalXTo(ChargeEndX, timeGame / 10, Ease.Linear);
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             yield break;
 
         Status = GamePlayState.lose;
@@ -91,7 +91,7 @@ public sealed class Level13Controller : LevelController
 
         if (itemWinCount < listWood.Count - 1)
             CallForMore();
-        else if (GameManager.IsPlaying && !isEndGame && TryBeginWin())
+        else if (GameManager.IsPlaying && !isEndGame && BeginWin())
             CallOffTheCharge();
     }
 

@@ -120,7 +120,7 @@ public sealed partial class Level14Controller : LevelController
     private void JumpToSafety()
     {
         canRun = triggerWin = false;
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         SetKingFree(false);
         kingSke.SetAnimation(tremble_jump_anim);
@@ -143,7 +143,7 @@ public sealed partial class Level14Controller : LevelController
     private void Fall()
     {
         canRun = false;
-        TryBeginLoss();
+        BeginLoss();
         StopAllRoutines();
         Status = GamePlayState.lose;
         King.MoveLocalXTo(-12.24f, 1, Ease.Linear);

@@ -59,7 +59,7 @@ public sealed class Level15Controller : FiresideLevel
         transItem.MoveTo(transPointFire, 0.8f).Then(() => Kindle(transItem));
     }
 
-    public override void Lose() => StartRoutine(Freeze());
+    protected override void Lose() => StartRoutine(Freeze());
 
     public override void Revive()
     {
@@ -99,11 +99,11 @@ public sealed class Level15Controller : FiresideLevel
             King.SetAnimation(warm_to_cold_anim, callBack: Shiver);
         }
 
-        if (IsWarm && TryBeginWin())
+        if (IsWarm && BeginWin())
         {
             StartRoutine(Thaw());
         }
-        else if (IsFrozen && TryBeginLoss())
+        else if (IsFrozen && BeginLoss())
         {
             isEndGame = true;
             IngameFireLoop.StopAudioClip();

@@ -12,7 +12,7 @@ public sealed partial class Level16Controller
 
     public void ActionLoseGame()
     {
-        if (isEnd || !TryBeginLoss())
+        if (isEnd || !BeginLoss())
             return;
         (isEnd, isCanAttackPl, lastPosZombie) = (true, true, zombieSke.Owner.LocalPosition);
         boardController.CloseClaims();

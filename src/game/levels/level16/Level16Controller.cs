@@ -59,7 +59,7 @@ public sealed partial class Level16Controller : LevelController
         base.WinItem(transItem, callback);
         boardController.CloseClaims();
         progress.Show(++meatCount);
-        if (meatCount >= MeatsNeeded && TryBeginWin())
+        if (meatCount >= MeatsNeeded && BeginWin())
             HideLifeTime();
         else
             RunTime();

@@ -48,12 +48,12 @@ public sealed class Level17King : ChasedKing
         zombieAudio.Loop = false;
         FaceChaser();
         objShadow.SetActive(false);
-        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
     }
 
     public override void OnClear()
     {
-        if (Level.TryBeginWin())
+        if (Level.BeginWin())
             StartRoutine(Escape());
     }
 
@@ -118,7 +118,7 @@ public sealed class Level17King : ChasedKing
 
         (Level.isEndGame, cam.Enabled) = (true, false);
         yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
-        Level.Victory();
+        Level.WinLevel();
         Play(idle_anim, loop: true);
         kingAudio.StopAudioClip();
         kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);

@@ -50,7 +50,7 @@ public sealed partial class Level18Controller
         }
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         if (!_isEnd)
             StartRoutine(Caught());
@@ -86,7 +86,7 @@ public sealed partial class Level18Controller
         yield return zom.PlayOnce(Zombie.Attack_anim);
         Idle();
         var breaksIt = blow == 2;
-        if (breaksIt && !TryBeginLoss())
+        if (breaksIt && !BeginLoss())
             yield break;
 
         doorSpr.Picture = doorStatus.ElementAtOrDefault(blow) ?? doorSpr.Picture;

@@ -107,7 +107,7 @@ public sealed partial class Level18Controller : LevelController
         base.WinItem(transItem, callback);
         progress.Show(++index);
         (_picking, _tfItem) = (true, transItem);
-        if (index >= StonesNeeded && TryBeginWin())
+        if (index >= StonesNeeded && BeginWin())
         {
             _isEnd = true;
             FoldGauge();

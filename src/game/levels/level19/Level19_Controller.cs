@@ -138,7 +138,7 @@ public sealed class Level19_Controller : LevelController
 
     private void Die()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         ropeLayer.Kind = BodyKind.Kinematic;
         isEndGame = true;

@@ -159,7 +159,7 @@ public sealed class Level20_Controller : LevelController
 
     private void FireArrow()
     {
-        if (!isHasShield && !TryBeginLoss())
+        if (!isHasShield && !BeginLoss())
             return;
         var (shot, target) = (arrow.Children[0], posTarget[isHasShield ? OnShield : OnBody]);
         if (!isHasShield)
@@ -204,7 +204,7 @@ public sealed class Level20_Controller : LevelController
         heartController.SetFillAmount(1);
         PlaySound(eSoundName.Level20_ArrowShot_HitShield);
         PlaySound(eSoundName.Level20_ArrowShot_HitShield_King_Grunt);
-        var isLast = blockArrowCount >= Arrows - 1 && TryBeginWin();
+        var isLast = blockArrowCount >= Arrows - 1 && BeginWin();
         if (isLast)
         {
             transProgress.SetActive(false);

@@ -138,6 +138,6 @@ public sealed partial class Level22King : KingMoveBase
         }
         audioSlide.StopAudioClip();
         Level.isEndGame = true;
-        Level.Victory();
+        Level.WinLevel();
     }
 }

@@ -41,10 +41,10 @@ public sealed class Level23King : TubeRider
 
     public void EndTube()
     {
-        if (isLose || !Level.TryBeginWin())
+        if (isLose || !Level.BeginWin())
             return;
         Level.isEnd = true;
-        Level.Victory();
+        Level.WinLevel();
     }
 
     public void CheckCanMove(Component? sender, object? param)

@@ -51,7 +51,7 @@ public sealed class Level23Snake : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != TagName.Player || !Level.TryBeginLoss())
+        if (other.Tag != TagName.Player || !Level.BeginLoss())
             return;
         audioChase.StopAudioClip();
         PlaySound(eSoundName.Level23_Snake_Attack_King_Body);

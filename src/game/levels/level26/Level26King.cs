@@ -46,7 +46,7 @@ public sealed class Level26King : ChasedKing
         FaceChaser();
         objShadow.SetActive(false);
         MixSkinManager.Instance.ClearAllTrack(mySke);
-        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
         PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
         Owner.KillTweens();
         FallToTheFloor();
@@ -80,11 +80,11 @@ public sealed class Level26King : ChasedKing
 
     private void ReachSafety()
     {
-        if (!Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
         Level.isEnd = true;
         Play(tremble4_anim, loop: true);
-        Tween.Delay(1, Clock.Unscaled, Level.Victory);
+        Tween.Delay(1, Clock.Unscaled, Level.WinLevel);
     }
 }

@@ -44,17 +44,17 @@ public sealed class Level27Controller : LevelController
         rockCounter.Show(++_countRock);
         if (_countRock < numRock)
             king.HelpKing();
-        else if (TryBeginWin())
+        else if (BeginWin())
             BarTheWay();
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         pig.StopSound();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         pig.StopSound();

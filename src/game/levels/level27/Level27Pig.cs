@@ -42,7 +42,7 @@ public sealed class Level27Pig : Component
 
     public void Attack()
     {
-        if (Level27Controller.IsEnd || !Level.TryBeginLoss())
+        if (Level27Controller.IsEnd || !Level.BeginLoss())
             return;
         Level27Controller.IsEnd = true;
         mud.Stop();

@@ -82,7 +82,7 @@ public sealed partial class Level30_Controller : LevelController
     /// <summary>The rope's end has reached his hands.</summary>
     public void Win()
     {
-        if (_isEnd || !TryBeginWin())
+        if (_isEnd || !BeginWin())
             return;
         _isEnd = true;
         health.transHeart.ScaleTo(0, 0.2f, Ease.Linear);
@@ -124,7 +124,7 @@ public sealed partial class Level30_Controller : LevelController
     /// <summary>The countdown has run out, however it was started.</summary>
     private void TimeOut(Started how)
     {
-        if (_isEnd || !TryBeginLoss())
+        if (_isEnd || !BeginLoss())
             return;
         _isEnd = true;
 

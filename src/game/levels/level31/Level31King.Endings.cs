@@ -12,7 +12,7 @@ public sealed partial class Level31King
     public void Win()
     {
         AudioManager.Instance.StopSFX();
-        if (_isEnd || !Level.TryBeginWin())
+        if (_isEnd || !Level.BeginWin())
             return;
         (_isHoldRope, _isEnd, boardMove.canMove) = (false, true, false);
         myRb.Hold();
@@ -24,7 +24,7 @@ public sealed partial class Level31King
     public void Lose()
     {
         AudioManager.Instance.StopSFX();
-        if (_isEnd || !Level.TryBeginLoss())
+        if (_isEnd || !Level.BeginLoss())
             return;
         (_isHoldRope, _isEnd, boardMove.canMove) = (true, true, false);
         cam.Enabled = false;
@@ -53,7 +53,7 @@ public sealed partial class Level31King
         lstParticleWaterSmall.ForEach(ripple => ripple.Stop());
         PlaySound(eSoundName.Level31_King_Drowning_Voice);
         spineAnimationController.SetAnimation(water_die_anim);
-        StartRoutine(IEDelay(1.44f, () => myRb.Owner.MoveTo(transPointDie, 1.06f, Ease.Linear).Then(Level.Lose)));
+        StartRoutine(IEDelay(1.44f, () => myRb.Owner.MoveTo(transPointDie, 1.06f, Ease.Linear).Then(Level.LoseLevel)));
     }
 
     private void LeapToTheBank()
@@ -70,7 +70,7 @@ public sealed partial class Level31King
         PlaySound(eSoundName.Level31_King_Jump_Collide);
         spineAnimationController.SetAnimation(win4_anim, callBack: () =>
         {
-            Level.Victory();
+            Level.WinLevel();
             spineAnimationController.SetAnimation(worry_anim, loop: true);
         });
     }

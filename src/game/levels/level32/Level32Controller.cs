@@ -65,7 +65,7 @@ public sealed class Level32Controller : LevelController
         Tween.Count(Bonus * countCoinWin, Bonus * (countCoinWin + 1), CountSeconds, ShowCoins);
         countCoinWin++;
         countCoin++;
-        if (countCoinWin < 2 * numCoin / 3 || !TryBeginWin())
+        if (countCoinWin < 2 * numCoin / 3 || !BeginWin())
             return;
         _isEnd = true;
         Tween.Delay(WinDelay, Clock.Scaled, base.Victory);
@@ -76,7 +76,7 @@ public sealed class Level32Controller : LevelController
         if (_isEnd)
             return;
         _countCoinLose++;
-        if (_countCoinLose < numCoin / 2 || !TryBeginLoss())
+        if (_countCoinLose < numCoin / 2 || !BeginLoss())
             return;
         _isEnd = true;
 

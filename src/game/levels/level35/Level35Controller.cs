@@ -47,13 +47,13 @@ public sealed class Level35Controller : LevelController
         });
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         StopSaws();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         StopSaws();
@@ -95,7 +95,7 @@ public sealed class Level35Controller : LevelController
 
     private void WinRun()
     {
-        if (isVictory || !TryBeginWin())
+        if (isVictory || !BeginWin())
             return;
         isVictory = true;
         hint.HideTut(false);

@@ -11,7 +11,7 @@ public sealed partial class Level37Controller
         if (!isWaterAllOut || !isGround || isEndTurn1 || Ending != LevelEnding.Open)
             return;
         isEndTurn1 = true;
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         StartRoutine(KickTheDoorAndRun());
     }

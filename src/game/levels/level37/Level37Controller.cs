@@ -79,7 +79,7 @@ public sealed partial class Level37Controller : LevelController
     /// <summary>He has run out of breath.</summary>
     public void LoseTurn1()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         board.isCanSwip = false;
         lstWaterController.ForEach(stream => stream.Stop());

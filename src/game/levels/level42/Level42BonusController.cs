@@ -47,7 +47,7 @@ public sealed class Level42BonusController : LevelController
     public int GetGoldCount() => coinCount;
 
     /// <summary>The count is divided once, when the win is taken: a refused call, or a second one, leaves it as it is.</summary>
-    public override void Victory()
+    protected override void Victory()
     {
         if (isDivided || !GameManager.IsPlaying || Ending != LevelEnding.Open)
             return;

@@ -39,7 +39,7 @@ public sealed partial class Level45Controller
 
     public void CallbackWin()
     {
-        if (isEndGame || !TryBeginWin())
+        if (isEndGame || !BeginWin())
             return;
         isEndGame = true;
         board.Owner.SetActive(false);
@@ -55,7 +55,7 @@ public sealed partial class Level45Controller
 
     public void CallbackLose()
     {
-        if (isEndGame || !TryBeginLoss())
+        if (isEndGame || !BeginLoss())
             return;
         isEndGame = true;
         CancelCall(RepeatSoundCry);

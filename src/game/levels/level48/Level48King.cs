@@ -34,7 +34,7 @@ public sealed class Level48King : Component
 
     private void ActionLoseGame(Collider spike)
     {
-        if (!Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
         isEnd = true;
         Owner.KillTweens();
@@ -43,13 +43,13 @@ public sealed class Level48King : Component
         ParticlePresets.Rubble.BurstAt(spike.Owner.Position);
         kingSke.SetAnimation(fall2_anim, loop: true);
         var from = Owner.Position;
-        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, from - new Vector2(0, 30), from.Y, 3, Level.Lose));
+        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, from - new Vector2(0, 30), from.Y, 3, Level.LoseLevel));
     }
 
     // The win decides the attempt as soon as the ride is over: a spike that touches him on the way down changes nothing.
     private void ActionWinGame()
     {
-        if (!Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         isEnd = true;
         kingSke.SetAnimation(anim_beta2goundling_anim);
@@ -65,7 +65,7 @@ public sealed class Level48King : Component
                 Owner.MoveLocalXTo(posKingMoveEnd.LocalX, 2, Ease.Linear).Then(() =>
                 {
                     _audioDrill.StopAudioClip();
-                    Level.Victory();
+                    Level.WinLevel();
                 });
             });
         }));

@@ -41,7 +41,7 @@ public sealed partial class Level49King
         yield return Owner.MoveTo(transPointEnd, 2, Ease.Linear);
 
         spineAnimationController.SetAnimation(idle_anim, loop: true);
-        Level.Victory();
+        Level.WinLevel();
     }
 
     private void BreakTheDoor() => this.BreakOpen(objDoor1, objDoor2, PointDoorEnd);
@@ -66,6 +66,6 @@ public sealed partial class Level49King
     private void Vanish()
     {
         Owner.SetActive(false);
-        Level.CallAfter(0.5f, Clock.Scaled, Level.Lose);
+        Level.CallAfter(0.5f, Clock.Scaled, Level.LoseLevel);
     }
 }

@@ -65,18 +65,18 @@ public sealed class Level54Controller : LevelController
         _tweenDelay?.Kill();
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
-        if (isEndGame || !TryBeginWin())
+        if (isEndGame || !BeginWin())
             return;
         isEndGame = true;
         StopRunTime();
         StartRoutine(DrinkAndGo());
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (isEndGame || !TryBeginLoss())
+        if (isEndGame || !BeginLoss())
             return;
         isEndGame = true;
         StopRunTime();

@@ -108,7 +108,7 @@ public sealed class Level60Controller : LevelController
     /// <summary>The drills have met: the king is gone in a puff of salt dust.</summary>
     public new void CutSceneLose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         VibrateLose();
         _kingTransform.SetActive(false);
@@ -120,7 +120,7 @@ public sealed class Level60Controller : LevelController
     /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
     public void CutSceneVictory()
     {
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         _drillLeft.KillTweens();
         _drillRight.KillTweens();
@@ -131,13 +131,13 @@ public sealed class Level60Controller : LevelController
         Tween.Delay(2, Clock.Unscaled, Victory);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         DrillDeactive();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         DrillDeactive();

@@ -39,7 +39,7 @@ public sealed partial class Level65Controller
         if (++_countItem >= 2)
         {
             isEndGame = true;
-            TryBeginWin();
+            BeginWin();
         }
 
         board.CloseClaims();
@@ -74,7 +74,7 @@ public sealed partial class Level65Controller
     /// <summary>The gauge is empty: the quake shakes the rocks off the arch, and one of them is bound to land on the king.</summary>
     public new void CutSceneLose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         AmbientDeactive();
         VibrateLose();

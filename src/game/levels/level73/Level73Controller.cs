@@ -68,16 +68,16 @@ public sealed class Level73Controller : LevelController
         StartGame();
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         StartRoutine(KnockOut());
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         StartRoutine(Charge());
     }

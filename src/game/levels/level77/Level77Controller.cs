@@ -122,9 +122,9 @@ public sealed partial class Level77Controller : LevelController
     }
 
     /// <summary>The wall stands: the bear is called off, and the king runs for it. Nothing, once the bear has set off.</summary>
-    public override void Victory()
+    protected override void Victory()
     {
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         bearAttack?.Kill();
         BoardMoveEnd();
@@ -134,9 +134,9 @@ public sealed partial class Level77Controller : LevelController
     }
 
     /// <summary>The bear is back: he charges, strikes, and the king goes down.</summary>
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         StartRoutine(Attack());
     }
