@@ -42,6 +42,9 @@ public sealed class Threat
     /// <summary>Whether a draining gauge gives its warning; one that counts down always does.</summary>
     public bool Warns { get; init; } = true;
 
+    /// <summary>Whether it warns again after a revival; by default as from the start.</summary>
+    public bool? WarnsAfterRevival { get; init; }
+
     /// <summary>The fill of a resumed gauge. A transparent colour keeps the present one.</summary>
     public Color ResumeColor { get; init; } = GaugeClock.Revived;
 
@@ -61,7 +64,11 @@ public sealed class Threat
     public float Share => Seconds > 0 ? MathF.Min(1, Elapsed / Seconds) : 1;
 
     /// <summary>Runs the whole time, from a full gauge.</summary>
-    public void Start() => RunFrom(0, Run, Color.Clear, fromFull: true);
+    public void Start()
+    {
+        Gauge?.SetFillAmount(1);
+        RunFrom(0, Run, Color.Clear, fromFull: true);
+    }
 
     /// <summary>After a revival: runs again with <paramref name="secondsLeft"/> to go, the gauge and figure put back to match.</summary>
     public void Resume(float secondsLeft) =>
@@ -111,7 +118,7 @@ public sealed class Threat
             gauge.Play(Seconds, TimeUp);
         else
             gauge.Continue(Seconds, elapsed, color, TimeUp);
-        if (Warns)
+        if (fromFull ? Warns : WarnsAfterRevival ?? Warns)
             gauge.PlayWarning(Seconds, elapsed, Warned);
     }
 

@@ -18,8 +18,6 @@ public sealed class Level4Controller : UnderwaterLevel
 
     protected override void Lose()
     {
-        if (!BeginLoss())
-            return;
         KillOxi();
         PlaySound(eSoundName.Level4_King_OutOfBreath_Grunt);
         Drown();

@@ -26,7 +26,7 @@ public sealed class Level12_King : ChasedKing
 
     public override void OnClear()
     {
-        if (Level.isEnd || !Level.BeginWin())
+        if (!Level.BeginWin())
             return;
         Level.isEnd = true;
         isCastShadow = false;

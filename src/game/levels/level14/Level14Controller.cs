@@ -69,7 +69,7 @@ public sealed partial class Level14Controller : LevelController
 
     public void ActionWinGame() { }
 
-    public void ActionLoseGame() => SnakeStrikes(Lose);
+    public void ActionLoseGame() => SnakeStrikes(LoseLevel);
 
     protected override void OnCreate()
     {
@@ -136,7 +136,7 @@ public sealed partial class Level14Controller : LevelController
         King.MoveXTo(posWin2.X, 2, Ease.Linear).Then(() =>
         {
             kingSke.SetAnimation(win_anim, loop: true);
-            Victory();
+            WinLevel();
         });
     }
 
@@ -156,7 +156,7 @@ public sealed partial class Level14Controller : LevelController
         {
             _shadowSnake.LocalPosition = Vector2.Zero;
             Status = GamePlayState.playing;
-            Lose();
+            LoseLevel();
         });
     }
 

@@ -50,11 +50,7 @@ public sealed partial class Level18Controller
         }
     }
 
-    protected override void Lose()
-    {
-        if (!_isEnd)
-            StartRoutine(Caught());
-    }
+    protected override void Lose() => StartRoutine(Caught());
 
     public override void Revive()
     {
@@ -95,8 +91,7 @@ public sealed partial class Level18Controller
             yield break;
 
         yield return Wait.For(Math2DUlts.JumpToHeight(door, door.Position, door.Position - new Vector2(0, 15), door.Y, 3));
-        isEndGame = true;
-        Lose();
+        LoseLevel();
     }
 
     private IEnumerator<Wait> Caught()

@@ -36,6 +36,8 @@ public sealed class Level19_Controller : LevelController
     public required List<SceneObject> listSquare;
     public required SceneObject joint;
     public required ShadowCasterPosition2D _shadow;
+
+    private Threat _strength = null!;
     public Vector2 transKingDie;
 
     /// <summary>The floor gives way.</summary>
@@ -57,7 +59,7 @@ public sealed class Level19_Controller : LevelController
         Tween.Delay(4, Clock.Unscaled, () => king.SetAnimation(idle2_anim, loop: true));
     }
 
-    public void Action4() => Victory();
+    public void Action4() => WinLevel();
 
     public void Action5() => heart.PopIn(0.5f, Ease.OutBack);
 
@@ -73,8 +75,13 @@ public sealed class Level19_Controller : LevelController
         boardMove.canMove = true;
         board.CheckFullItemDestroy();
         ropeLayer.Kind = BodyKind.Dynamic;
-        heart.Stop();
-        heart.ContinueCountDown(healthTime, healthTime - RevivalSeconds, colorReset: default, Die);
+        _strength.Resume(RevivalSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _strength = new Threat(this, healthTime, Die) { Gauge = heart, Run = GaugeRun.CountDown, ResumeColor = default };
     }
 
     protected override void OnFirstFrame()
@@ -115,7 +122,7 @@ public sealed class Level19_Controller : LevelController
 
     private void HealthCountDown()
     {
-        heart.CountDown(healthTime, Die);
+        _strength.Start();
         LoopWood();
     }
 
@@ -141,7 +148,6 @@ public sealed class Level19_Controller : LevelController
         if (!BeginLoss())
             return;
         ropeLayer.Kind = BodyKind.Kinematic;
-        isEndGame = true;
         AudioManager.Instance.StopSFX();
         transKingDie = king.Owner.LocalPosition;
         boardMove.canMove = false;
@@ -151,7 +157,7 @@ public sealed class Level19_Controller : LevelController
             Vibrate(HapticType.Hard);
             (ParticlePresets.Splash with { Colors = [Color.Hex(0xa8f04a)], Size = (1, 2) }).BurstAt(king.Owner.Position);
             king.SetAnimation(die_hungry_anim);
-            Lose();
+            LoseLevel();
         });
     }
 
@@ -174,7 +180,6 @@ public sealed class Level19_Controller : LevelController
         PlaySound(eSoundName.Level19_WoodCreak_Up);
         yield return ropeLayer.Owner.TurnTo(WinSwing, 1, Ease.Linear);
 
-        isEndGame = true;
         king.SetOrderLayer(2);
         king.Owner.SetParent(levelParent);
         animStartGame.Enabled = true;

@@ -189,7 +189,7 @@ public sealed class Level20_Controller : LevelController
         archer.Gloat();
         Vibrate(HapticType.Hard);
         if (GameManager.IsPlaying)
-            Lose();
+            LoseLevel();
     }
 
     private IEnumerator<Wait> Block()
@@ -236,6 +236,6 @@ public sealed class Level20_Controller : LevelController
         yield return king.PlayOnce(worry_anim);
         king.SetAnimation(win4_anim, loop: true);
         PlaySound(eSoundName.Level6_King_Happy_Voice);
-        Tween.Delay(1.5f, Clock.Unscaled, Victory);
+        Tween.Delay(1.5f, Clock.Unscaled, WinLevel);
     }
 }

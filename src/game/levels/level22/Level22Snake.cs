@@ -30,7 +30,6 @@ public sealed class Level22Snake : Component
     {
         if (!Level.BeginLoss())
             return;
-        Level.isEndGame = true;
         Owner.KillTweens();
         spineAnimationController.SetAnimation(bigsnake_side_SkeletonData.Attack_anim, callBack: Level.LoseLevel);
     }

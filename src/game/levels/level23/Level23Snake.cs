@@ -43,7 +43,7 @@ public sealed class Level23Snake : Component
 
     protected override void OnFrame()
     {
-        if (Level.isEnd || !isCanMove)
+        if (Level.isEndGame || !isCanMove)
             return;
         speedMove = Math.Clamp(speedMove - Time.Delta, speedMin, 999);
         PlaceAt(distance + Time.Delta * speedMove);
@@ -57,7 +57,6 @@ public sealed class Level23Snake : Component
         PlaySound(eSoundName.Level23_Snake_Attack_King_Body);
         lstBoard.ForEach(board => board.isCanSwip = board.isCheckExplose = false);
         spineAnimationController.SetAnimation(bigsnake_front_SkeletonData.Attack_anim);
-        Level.isEnd = true;
     }
 
     private void PlaceAt(float along)

@@ -18,7 +18,7 @@ public sealed class Level27King : Component
 
     public void SetAnimWorry()
     {
-        if (!Level27Controller.IsEnd)
+        if (!Level.isEndGame)
             Figure.SetAnimation(tremble_anim, loop: true);
     }
 
