@@ -73,6 +73,7 @@ public abstract class DrawbridgeLevel : LevelController
     public bool isKingChattering = true;
 
     private readonly Dictionary<eSoundName, int> sounded = [];
+    private Threat _cold = null!;
 
     /// <summary>The camera that runs ahead of him into the opening, until the opening's own moves take over.</summary>
     protected abstract FollowCamera Follow { get; }
@@ -104,7 +105,7 @@ public abstract class DrawbridgeLevel : LevelController
     {
         StartRoutine(IEDelay(WatchAfter, () => _isEnd = false));
         transHealth.ScaleTo(1, 0.2f, Ease.Linear);
-        themometer.Play(timeLose, TimeUp);
+        _cold.Start();
     }
 
     /// <summary>
@@ -131,9 +132,6 @@ public abstract class DrawbridgeLevel : LevelController
 
     protected override void Lose()
     {
-        // The thermometer ends the attempt once, and a bridge that comes down while he freezes is too late.
-        if (!BeginLoss())
-            return;
         AudioManager.Instance.StopSFX();
         (_isFootstep, isKingChattering, boardMove.canMove) = (false, false, false);
         audioGearMoving.Stop();
@@ -162,7 +160,7 @@ public abstract class DrawbridgeLevel : LevelController
         spineAnimationController.SetAnimation(cold_anim, loop: true);
         transHealth.SetActive(true);
         WatchAgain();
-        themometer.Continue(timeLose, currentTime, Color.White, TimeUp);
+        _cold.Resume(timeLose - currentTime);
     }
 
     /// <summary>What the place shows as he stops on the bank, before the camera looks up.</summary>
@@ -174,6 +172,12 @@ public abstract class DrawbridgeLevel : LevelController
     /// <summary>Arms the bridge watch again after a revival.</summary>
     protected abstract void WatchAgain();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _cold = new Threat(this, timeLose, TimeUp) { Gauge = themometer, Warns = false, ResumeColor = Color.White };
+    }
+
     protected override void OnFrame() => shadow.CastShadow(0);
 
     /// <summary>The bridge watch, after every frame's moves.</summary>
@@ -183,7 +187,6 @@ public abstract class DrawbridgeLevel : LevelController
             return;
         boardMove.canMove = false;
         (_isEnd, _isFootstep, isKingChattering) = (true, false, false);
-        themometer.Stop();
         transHealth.SetActive(false);
         AudioManager.Instance.StopSFX();
         audioGearMoving.Stop();
@@ -257,7 +260,7 @@ public abstract class DrawbridgeLevel : LevelController
 
         spineAnimationController.SetOrderLayer(-1);
         spineAnimationController.SetAnimation(idle_anim, loop: true);
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> FreezeOver()
@@ -272,6 +275,6 @@ public abstract class DrawbridgeLevel : LevelController
     {
         _isEnd = true;
         transHealth.SetActive(false);
-        Lose();
+        LoseLevel();
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class Level31King
     public void Win()
     {
         AudioManager.Instance.StopSFX();
-        if (_isEnd || !Level.BeginWin())
+        if (!Level.BeginWin())
             return;
-        (_isHoldRope, _isEnd, boardMove.canMove) = (false, true, false);
+        (_isHoldRope, boardMove.canMove) = (false, false);
         myRb.Hold();
         boardMove.Owner.SetActive(false);
         StartRoutine(AudioKingJumpWin(0.5f));
@@ -24,9 +24,9 @@ public sealed partial class Level31King
     public void Lose()
     {
         AudioManager.Instance.StopSFX();
-        if (_isEnd || !Level.BeginLoss())
+        if (!Level.BeginLoss())
             return;
-        (_isHoldRope, _isEnd, boardMove.canMove) = (true, true, false);
+        (_isHoldRope, boardMove.canMove) = (true, false);
         cam.Enabled = false;
         myRb.Hold();
         foreach (var wood in lstObjWood)

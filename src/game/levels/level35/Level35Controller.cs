@@ -18,7 +18,6 @@ public sealed class Level35Controller : LevelController
 
     public int _indexTrap;
     public int _indexSaw;
-    public bool isVictory;
 
     public static Level35Controller? I => Instance as Level35Controller;
 
@@ -39,11 +38,7 @@ public sealed class Level35Controller : LevelController
                 return;
             }
             king.Jump(transPointWin.Position, WinRun);
-            Tween.Delay(FallbackSeconds, Clock.Scaled, () =>
-            {
-                if (!isVictory)
-                    WinRun();
-            });
+            Tween.Delay(FallbackSeconds, Clock.Scaled, WinRun);
         });
     }
 
@@ -95,16 +90,15 @@ public sealed class Level35Controller : LevelController
 
     private void WinRun()
     {
-        if (isVictory || !BeginWin())
+        if (!BeginWin())
             return;
-        isVictory = true;
         hint.HideTut(false);
         var figure = king.spineAnimationController;
         figure.SetAnimation(win_anim, callBack: () =>
         {
             cam.Enabled = false;
             figure.SetAnimation(run_anim, loop: true);
-            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(Victory);
+            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(WinLevel);
         });
     }
 

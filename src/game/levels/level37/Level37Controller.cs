@@ -83,7 +83,7 @@ public sealed partial class Level37Controller : LevelController
             return;
         board.isCanSwip = false;
         lstWaterController.ForEach(stream => stream.Stop());
-        spineAnimationController.SetAnimation(water_die_anim, callBack: Lose);
+        spineAnimationController.SetAnimation(water_die_anim, callBack: LoseLevel);
     }
 
     public void HandleAnimationStateEvent(TrackEntry trackEntry, string name)

@@ -15,7 +15,6 @@ public sealed class Level48King : Component
     public required FollowCamera cam;
 
     /// <summary>Set when the ride has ended, by a fall or by reaching the end of the rail.</summary>
-    public bool isEnd;
 
     private static Level48Controller Level => Level48Controller._instance!;
 
@@ -28,7 +27,7 @@ public sealed class Level48King : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Lose" && !isEnd)
+        if (other.Tag == "Lose" && !Level.isEndGame)
             ActionLoseGame(other);
     }
 
@@ -36,7 +35,6 @@ public sealed class Level48King : Component
     {
         if (!Level.BeginLoss())
             return;
-        isEnd = true;
         Owner.KillTweens();
         _audioDrill.StopAudioClip();
         PlaySound(eSoundName.level38_king_death);
@@ -51,7 +49,6 @@ public sealed class Level48King : Component
     {
         if (!Level.BeginWin())
             return;
-        isEnd = true;
         kingSke.SetAnimation(anim_beta2goundling_anim);
         var from = Owner.Position;
         StartRoutine(Math2DUlts.JumpToHeight(Owner, from, posKingEnd.Position, from.Y, 7, () =>

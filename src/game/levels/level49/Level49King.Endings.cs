@@ -50,7 +50,6 @@ public sealed partial class Level49King
     {
         waterController.Stop();
         audioWaterLoop.StopAudioClip();
-        Level.isEndGame = true;
         Level.board.isCanSwip = false;
         PlaySound(eSoundName.level49_king_fall_vocal);
         spineAnimationController.SetAnimation(fall_anim, callBack: Vanish);

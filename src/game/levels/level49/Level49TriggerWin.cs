@@ -31,9 +31,6 @@ public sealed class Level49TriggerWin : Component
             PlaySound(eSoundName.level49_toxic_water_riple);
         }
         if (countWater >= waterController.itemActivating && level.BeginWin())
-        {
-            level.isEndGame = true;
             level.KingJump();
-        }
     }
 }

@@ -114,7 +114,7 @@ public sealed class Level60Controller : LevelController
         _kingTransform.SetActive(false);
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: _diePos.Position, scale: new Vector2(3));
         PlaySound(eSoundName.level38_king_death);
-        Tween.Delay(1.5f, Clock.Unscaled, Lose);
+        Tween.Delay(1.5f, Clock.Unscaled, LoseLevel);
     }
 
     /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
@@ -128,7 +128,7 @@ public sealed class Level60Controller : LevelController
         _kingAnim.SetAnimation(tube_slide_anim, loop: true);
         _kingTransform.MoveLocalYTo(_kingTransform.LocalY - 20, 4, Ease.Linear);
         PlaySound(eSoundName.Level21_King_Slide);
-        Tween.Delay(2, Clock.Unscaled, Victory);
+        Tween.Delay(2, Clock.Unscaled, WinLevel);
     }
 
     protected override void Victory()

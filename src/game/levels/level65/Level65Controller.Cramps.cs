@@ -37,10 +37,7 @@ public sealed partial class Level65Controller
         if (_indexItemPos > 0)
             _heartController.StopClock();
         if (++_countItem >= 2)
-        {
-            isEndGame = true;
             BeginWin();
-        }
 
         board.CloseClaims();
         transItem.SetParent(_boardTransform.Parent);
@@ -121,7 +118,7 @@ public sealed partial class Level65Controller
         _isWalkingOff = true;
         Skins.SetAnimation(_kingAnimation, walk_anim, loop: true);
         _kingTransform.MoveLocalXTo(_kingTransform.LocalX + WalkOffBy, WalkOffSeconds, Ease.Linear);
-        Tween.Delay(VictoryAfter, Clock.Unscaled, Victory);
+        Tween.Delay(VictoryAfter, Clock.Unscaled, WinLevel);
     }
 
     private static void Smoke(SceneObject place) =>

@@ -68,19 +68,9 @@ public sealed class Level73Controller : LevelController
         StartGame();
     }
 
-    protected override void Victory()
-    {
-        if (!BeginWin())
-            return;
-        StartRoutine(KnockOut());
-    }
+    protected override void Victory() => StartRoutine(KnockOut());
 
-    protected override void Lose()
-    {
-        if (!BeginLoss())
-            return;
-        StartRoutine(Charge());
-    }
+    protected override void Lose() => StartRoutine(Charge());
 
     protected override void OnCreate()
     {
