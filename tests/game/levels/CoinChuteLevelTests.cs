@@ -78,7 +78,7 @@ public sealed class CoinChuteLevelTests
             Assert.Equal(LevelEnding.Open, level.Ending);
 
             (losing ? (Action)level.DestroyCoin : level.WinCoin)();
-                        Assert.Equal(losing ? LevelEnding.Lost : LevelEnding.Won, level.Ending);
+            Assert.Equal(losing ? LevelEnding.Lost : LevelEnding.Won, level.Ending);
 
             // Once decided, nothing counts: neither coin nor board.
             level.WinCoin();

@@ -61,7 +61,7 @@ public sealed class Level2King : Component
 
     private void SetAnimWorry()
     {
-        if (Level.isEnd || Level.isEndGame)
+        if (Level.isEndGame)
             return;
         Figure.SetAnimation(worry2_anim, callBack: () =>
         {
