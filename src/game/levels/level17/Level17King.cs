@@ -107,6 +107,9 @@ public sealed class Level17King : ChasedKing
         SetAnimHelpMe();
     }
 
+    /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, now runs flat out.</summary>
+    public bool IsAtTheDoor { get; private set; }
+
     private IEnumerator<Wait> Escape()
     {
         myCol.Enabled = _isCastShadow = false;
@@ -116,7 +119,7 @@ public sealed class Level17King : ChasedKing
         Play(run6_anim, loop: true);
         yield return Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear);
 
-        (Level.isEndGame, cam.Enabled) = (true, false);
+        (IsAtTheDoor, cam.Enabled) = (true, false);
         yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
         Level.WinLevel();
         Play(idle_anim, loop: true);
