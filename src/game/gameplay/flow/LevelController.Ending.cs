@@ -116,7 +116,7 @@ public partial class LevelController
         if (Ending != LevelEnding.Open)
             return false;
         (Ending, isEndGame) = (ending, true);
-        foreach (var threat in threats)
+        foreach (var threat in threats.Where(threat => threat.StopsAtTheEnding))
             threat.Stop();
         StopRunTime();
         return true;

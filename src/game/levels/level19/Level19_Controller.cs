@@ -38,6 +38,9 @@ public sealed class Level19_Controller : LevelController
     public required ShadowCasterPosition2D _shadow;
 
     private Threat _strength = null!;
+
+    // The beam creaks on while he swings over, and falls quiet once he is across or has dropped.
+    private bool _isQuiet;
     public Vector2 transKingDie;
 
     /// <summary>The floor gives way.</summary>
@@ -128,7 +131,7 @@ public sealed class Level19_Controller : LevelController
 
     private void LoopWood()
     {
-        if (isEndGame)
+        if (_isQuiet || Ending == LevelEnding.Lost)
             return;
         Tween.Delay(3, Clock.Unscaled, () =>
         {
@@ -180,6 +183,7 @@ public sealed class Level19_Controller : LevelController
         PlaySound(eSoundName.Level19_WoodCreak_Up);
         yield return ropeLayer.Owner.TurnTo(WinSwing, 1, Ease.Linear);
 
+        _isQuiet = true;
         king.SetOrderLayer(2);
         king.Owner.SetParent(levelParent);
         animStartGame.Enabled = true;

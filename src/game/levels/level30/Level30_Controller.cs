@@ -61,7 +61,14 @@ public sealed partial class Level30_Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
-        _current = new Threat(this, loseTime, () => TimeOut(_started)) { Gauge = health, Run = GaugeRun.CountDown, ResumeColor = Green };
+        // Once the rope is in his hands the gauge only loses its heart and runs down unheeded.
+        _current = new Threat(this, loseTime, () => TimeOut(_started))
+        {
+            Gauge = health,
+            Run = GaugeRun.CountDown,
+            ResumeColor = Green,
+            StopsAtTheEnding = false,
+        };
         kingAnim.SetAnimationStateEvent(HandleAnimationStateEvent);
     }
 

@@ -24,7 +24,7 @@ public sealed class Level35Controller : LevelController
     /// <summary>Called by the platform he rides as it passes its jump point.</summary>
     public void KingJump()
     {
-        if (isEndGame)
+        if (Ending == LevelEnding.Lost)
             return;
         var trap = lstTraps[_indexTrap];
         hint.HideTut(true);
@@ -62,7 +62,7 @@ public sealed class Level35Controller : LevelController
 
     private void Land(Level35Trap trap)
     {
-        if (isEndGame)
+        if (Ending == LevelEnding.Lost)
             return;
         lstBoard[_indexTrap].isCanSwip = true;
         cam.Offset = cam.Offset with { X = trap.followX };
@@ -75,7 +75,7 @@ public sealed class Level35Controller : LevelController
     // The platform he has left is moored where it is, so that it does not drift into the one he waits on.
     private void LandOnNextTrap(Level35Trap left)
     {
-        if (isEndGame)
+        if (Ending == LevelEnding.Lost)
             return;
         left.isCanMove = false;
         left.lstRotate.ForEach(rotate => rotate.isCanRotate = false);
