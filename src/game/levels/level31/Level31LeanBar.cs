@@ -16,15 +16,16 @@ public sealed class Level31LeanBar : Component
 
     protected override void OnLateFrame()
     {
+        if (Level31Controller._instance is not { } level)
+            return;
         // Once the level is decided the bar shows how: full when the branch broke, empty when he jumped for the bank. His tilt
         // says nothing by then, since either ending turns him upright.
-        if (king._isEnd)
+        if (level.Ending != LevelEnding.Open)
         {
-            if (Level31Controller._instance?.Ending is { } ending and not LevelEnding.Open)
-                bar.Share = ending == LevelEnding.Lost ? 1 : 0;
+            bar.Share = level.Ending == LevelEnding.Lost ? 1 : 0;
             return;
         }
-        if (!king._isHoldRope)
+        if (!king._isHoldRope || level.isEndGame)
             return;
         var tilt = king.Tilt;
         bar.Share = ShareAt(tilt > 180 ? tilt - 360 : tilt);
