@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private readonly WindowInput input = new();
     private readonly PosixSignalRegistration[] signals;
+    private WindowLimits windowLimits = WindowLimits.Unknown, drawnLimits = WindowLimits.Unknown;
 
     /// <param name="height">The height of the window, or null to fit the display.</param>
     /// <param name="waitForDisplay">Whether showing a frame waits for the display's next refresh.</param>
@@ -40,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"cannot open a window: {SDL_GetError()}");
 
         surface = gl ?? new SoftwareSurface(window);
-        SDL_SetWindowMinimumSize(window, 180, 320);
+        FindLimits();
+        SDL_SetWindowMinimumSize(window, WindowLimits.LeastWidth, WindowLimits.LeastHeight);
         SDL_StartTextInput(window);
         signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close), PosixSignalRegistration.Create(PosixSignal.SIGINT, Close)];
     }
@@ -67,6 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 return false;
+            if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED)
+                HoldSize();
             input.Forward(e, picture);
         }
 
@@ -78,8 +82,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        (width, height) = drawnLimits.Drawn(width, height);
         var picture = Letterbox.Fit(width, height);
-        var canvas = surface.Begin(Math.Max(1, width), Math.Max(1, height));
+        var canvas = surface.Begin(width, height);
 
         canvas.Clear(BarColor);
         canvas.Save();
@@ -88,6 +93,34 @@ public sealed unsafe class GameWindow : IDisposable
         SceneDrawer.Draw(canvas, picture.Width, picture.Height);
         canvas.Restore();
         surface.Present();
+    }
+
+    /// <summary>The limits of the window, in the display's coordinates, and those of a drawn frame, in pixels.</summary>
+    private void FindLimits()
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &display) || display.w <= 0 || display.h <= 0)
+        {
+            (windowLimits, drawnLimits) = (WindowLimits.Unknown, WindowLimits.Unknown);
+            return;
+        }
+
+        float density = Math.Max(1, SDL_GetWindowPixelDensity(window));
+        windowLimits = new WindowLimits(display.w, display.h);
+        drawnLimits = new WindowLimits((int)(display.w * density), (int)(display.h * density));
+        SDL_SetWindowMaximumSize(window, display.w, display.h);
+    }
+
+    // A window manager holds the window within its limits; without one, nothing does, so a window that was made too small or
+    // too large is put back.
+    private void HoldSize()
+    {
+        FindLimits();
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var (held, heldHeight) = windowLimits.Clamp(width, height);
+        if ((held, heldHeight) != (width, height))
+            SDL_SetWindowSize(window, held, heldHeight);
     }
 
     public void Dispose()

@@ -15,4 +15,7 @@ public sealed class SceneLoad : Waitable
     public float Progress { get; internal set; }
 
     public override bool IsDone => Progress >= 1;
+
+    /// <summary>The scene's stage could not be read, so it opened empty.</summary>
+    public bool Failed { get; internal set; }
 }

@@ -21,31 +21,36 @@ public static class Scenes
     }
 
     /// <summary>Replaces the current scene at once. For hosts and tests, between frames.</summary>
-    public static void Open(string name)
+    /// <returns>False when there is no such scene or its stage could not be read.</returns>
+    public static bool Open(string name)
     {
         var (type, _) = Catalogue.Types<SceneAttribute>().FirstOrDefault(entry => entry.Attribute.Name == name);
-        if (type is null)
-            Log.Error($"There is no scene named \"{name}\"");
-        else
-            Open(name, (Scene)Activator.CreateInstance(type)!);
+        if (type is not null)
+            return Open(name, (Scene)Activator.CreateInstance(type)!);
+        Log.Error($"There is no scene named \"{name}\"");
+        return false;
     }
 
     /// <summary>Replaces the current scene at once with one that need not be in the catalogue.</summary>
-    public static void Open(string name, Scene scene)
+    /// <returns>False when its stage could not be read: the scene is then left empty, and the error logged.</returns>
+    public static bool Open(string name, Scene scene)
     {
         var root = Replace(name);
+        var opened = true;
         try
         {
             var stage = new Stage(root);
             if (scene.StageFile is { } file)
-                stage.Load(file);
-            scene.Compose(stage);
+                opened = TryLoad(stage, file, name);
+            if (opened)
+                scene.Compose(stage);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedContentException)
         {
             Log.Exception(exception, name);
         }
         root.SetActive(true);
+        return opened;
     }
 
     /// <summary>Destroys the current scene and leaves an empty one.</summary>
@@ -64,10 +69,25 @@ public static class Scenes
             else if (load.AllowActivation)
             {
                 loads.RemoveAt(i);
-                Open(load.Name);
+                load.Failed = !Open(load.Name);
                 load.Progress = 1;
                 return;
             }
+        }
+    }
+
+    // A level whose drawing is missing or damaged is one level lost, not the game: the loader can lead the player elsewhere.
+    private static bool TryLoad(Stage stage, string file, string name)
+    {
+        try
+        {
+            stage.Load(file);
+            return true;
+        }
+        catch (DamagedContentException damage)
+        {
+            Log.Error($"The scene \"{name}\" cannot be opened: {damage.Message}");
+            return false;
         }
     }
 

@@ -24,6 +24,21 @@ public sealed partial class SceneLoadManager
             AddItemEffectManager.Instance.SetupFollowScene();
     }
 
+    /// <summary>A scene whose drawing could not be read has opened empty: goes home, and says there why the level did not open.</summary>
+    private void LeaveBrokenScene(string brokenScene)
+    {
+        if (brokenScene == nameSceneHome)
+            return;
+        LoadSceneHome(useTransitionFX: true);
+        StartRoutine(SayOnceHome());
+    }
+
+    private static IEnumerator<Wait> SayOnceHome()
+    {
+        yield return Wait.Until(() => Scenes.Current == nameSceneHome && ToastMgr.IsInstanceValid);
+        ToastMgr.Instance.Show("Level.CannotOpen");
+    }
+
     /// <summary>After a failed load, goes home from a scene with no other way on: the splash, a story, a finished level.</summary>
     private void LeaveDeadEnd(string missingScene)
     {

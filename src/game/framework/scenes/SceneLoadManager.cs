@@ -134,6 +134,8 @@ public sealed partial class SceneLoadManager : SingletonBehaviour<SceneLoadManag
         }
 
         Finish(info);
+        if (load.Failed)
+            LeaveBrokenScene(info.sceneName);
     }
 
     private void Finish(SceneInfo info)
