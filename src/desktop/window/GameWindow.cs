@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput input = new();
     private readonly PosixSignalRegistration[] signals;
     private WindowLimits windowLimits = WindowLimits.Unknown, drawnLimits = WindowLimits.Unknown;
+    private SDL_Rect display = new() { w = WindowLimits.FixedMost, h = WindowLimits.FixedMost };
 
     /// <param name="height">The height of the window, or null to fit the display.</param>
     /// <param name="waitForDisplay">Whether showing a frame waits for the display's next refresh.</param>
@@ -80,7 +81,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Show()
     {
+        // A window beyond its limits is being put back within them; a frame for it, even the window's own surface, could take
+        // gigabytes.
         int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (windowLimits.Clamp(width, height) != (width, height))
+            return;
+
         SDL_GetWindowSizeInPixels(window, &width, &height);
         (width, height) = drawnLimits.Drawn(width, height);
         var picture = Letterbox.Fit(width, height);
@@ -98,13 +105,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The limits of the window, in the display's coordinates, and those of a drawn frame, in pixels.</summary>
     private void FindLimits()
     {
-        SDL_Rect display;
-        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &display) || display.w <= 0 || display.h <= 0)
+        SDL_Rect bounds;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &bounds) || bounds.w <= 0 || bounds.h <= 0)
         {
             (windowLimits, drawnLimits) = (WindowLimits.Unknown, WindowLimits.Unknown);
             return;
         }
 
+        display = bounds;
         float density = Math.Max(1, SDL_GetWindowPixelDensity(window));
         windowLimits = new WindowLimits(display.w, display.h);
         drawnLimits = new WindowLimits((int)(display.w * density), (int)(display.h * density));
@@ -119,8 +127,17 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
         var (held, heldHeight) = windowLimits.Clamp(width, height);
-        if ((held, heldHeight) != (width, height))
-            SDL_SetWindowSize(window, held, heldHeight);
+        if ((held, heldHeight) == (width, height))
+            return;
+        SDL_SetWindowSize(window, held, heldHeight);
+
+        // One that outgrew the display is also brought back onto it.
+        int x, y;
+        if ((width > held || height > heldHeight) && SDL_GetWindowPosition(window, &x, &y))
+        {
+            SDL_SetWindowPosition(
+                window, Math.Clamp(x, display.x, display.x + display.w - held), Math.Clamp(y, display.y, display.y + display.h - heldHeight));
+        }
     }
 
     public void Dispose()
