@@ -133,9 +133,10 @@ public sealed partial class SceneLoadManager : SingletonBehaviour<SceneLoadManag
             yield return Wait.NextFrame;
         }
 
-        Finish(info);
+        // Asked for before this load ends, the way home starts behind the curtain that is still closed, and the empty scene is never seen.
         if (load.Failed)
             LeaveBrokenScene(info.sceneName);
+        Finish(info);
     }
 
     private void Finish(SceneInfo info)
