@@ -59,7 +59,8 @@ internal static class DesktopGame
             LogSink = log.Write,
             Audio = audio,
         });
-        Scenes.Open(SceneLoadManager.nameSceneSpl);
+        if (Scenes.Open(SceneLoadManager.nameSceneSpl) is { } damage)
+            throw damage;
     }
 
     private static void Run(GameWindow window, LogFile log)

@@ -16,6 +16,6 @@ public sealed class SceneLoad : Waitable
 
     public override bool IsDone => Progress >= 1;
 
-    /// <summary>The scene's stage could not be read, so it opened empty.</summary>
-    public bool Failed { get; internal set; }
+    /// <summary>What kept the scene's stage from being read, so that it opened empty.</summary>
+    public DamagedContentException? Damage { get; internal set; }
 }

@@ -21,28 +21,28 @@ public static class Scenes
     }
 
     /// <summary>Replaces the current scene at once. For hosts and tests, between frames.</summary>
-    /// <returns>False when there is no such scene or its stage could not be read.</returns>
-    public static bool Open(string name)
+    /// <returns>What kept its stage from being read, if anything did.</returns>
+    public static DamagedContentException? Open(string name)
     {
         var (type, _) = Catalogue.Types<SceneAttribute>().FirstOrDefault(entry => entry.Attribute.Name == name);
         if (type is not null)
             return Open(name, (Scene)Activator.CreateInstance(type)!);
         Log.Error($"There is no scene named \"{name}\"");
-        return false;
+        return null;
     }
 
     /// <summary>Replaces the current scene at once with one that need not be in the catalogue.</summary>
-    /// <returns>False when its stage could not be read: the scene is then left empty, and the error logged.</returns>
-    public static bool Open(string name, Scene scene)
+    /// <returns>What kept its stage from being read, if anything did: the scene is then left empty, and the error logged.</returns>
+    public static DamagedContentException? Open(string name, Scene scene)
     {
         var root = Replace(name);
-        var opened = true;
+        DamagedContentException? damage = null;
         try
         {
             var stage = new Stage(root);
             if (scene.StageFile is { } file)
-                opened = TryLoad(stage, file, name);
-            if (opened)
+                damage = TryLoad(stage, file, name);
+            if (damage is null)
                 scene.Compose(stage);
         }
         catch (Exception exception) when (exception is not DamagedContentException)
@@ -50,7 +50,7 @@ public static class Scenes
             Log.Exception(exception, name);
         }
         root.SetActive(true);
-        return opened;
+        return damage;
     }
 
     /// <summary>Destroys the current scene and leaves an empty one.</summary>
@@ -69,7 +69,7 @@ public static class Scenes
             else if (load.AllowActivation)
             {
                 loads.RemoveAt(i);
-                load.Failed = !Open(load.Name);
+                load.Damage = Open(load.Name);
                 load.Progress = 1;
                 return;
             }
@@ -77,17 +77,17 @@ public static class Scenes
     }
 
     // A level whose drawing is missing or damaged is one level lost, not the game: the loader can lead the player elsewhere.
-    private static bool TryLoad(Stage stage, string file, string name)
+    private static DamagedContentException? TryLoad(Stage stage, string file, string name)
     {
         try
         {
             stage.Load(file);
-            return true;
+            return null;
         }
         catch (DamagedContentException damage)
         {
             Log.Error($"The scene \"{name}\" cannot be opened: {damage.Message}");
-            return false;
+            return damage;
         }
     }
 

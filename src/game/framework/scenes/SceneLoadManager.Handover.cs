@@ -25,10 +25,11 @@ public sealed partial class SceneLoadManager
     }
 
     /// <summary>A scene whose drawing could not be read has opened empty: goes home, and says there why the level did not open.</summary>
-    private void LeaveBrokenScene(string brokenScene)
+    /// <exception cref="DamagedContentException">It was home itself, without which there is no game to go on with.</exception>
+    private void LeaveBrokenScene(string brokenScene, DamagedContentException damage)
     {
         if (brokenScene == nameSceneHome)
-            return;
+            throw damage;
         LoadSceneHome(useTransitionFX: true);
         StartRoutine(SayOnceHome());
     }

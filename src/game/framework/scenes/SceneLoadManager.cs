@@ -134,8 +134,8 @@ public sealed partial class SceneLoadManager : SingletonBehaviour<SceneLoadManag
         }
 
         // Asked for before this load ends, the way home starts behind the curtain that is still closed, and the empty scene is never seen.
-        if (load.Failed)
-            LeaveBrokenScene(info.sceneName);
+        if (load.Damage is { } damage)
+            LeaveBrokenScene(info.sceneName, damage);
         Finish(info);
     }
 
