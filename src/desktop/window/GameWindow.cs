@@ -42,8 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"cannot open a window: {SDL_GetError()}");
 
         surface = gl ?? new SoftwareSurface(window);
-        FindLimits();
         SDL_SetWindowMinimumSize(window, WindowLimits.LeastWidth, WindowLimits.LeastHeight);
+        HoldSize();
         SDL_StartTextInput(window);
         signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close), PosixSignalRegistration.Create(PosixSignal.SIGINT, Close)];
     }
