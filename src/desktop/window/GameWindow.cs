@@ -82,7 +82,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         // A window beyond its limits is being put back within them; a frame for it, even the window's own surface, could take
-        // gigabytes.
+        // gigabytes. Pumping first learns of a resize that came in during the frame, which the events are then kept for.
+        SDL_PumpEvents();
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
         if (windowLimits.Clamp(width, height) != (width, height))
