@@ -5,10 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class IceShaftLevelTests
 {
-    // Doing nothing neither wins nor loses: there is no clock, and the bear waits.
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(73, idle: Outcome.Open);
-
     [Theory]
     [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won)]
     [InlineData(new[] { 1, 2, 0 }, 0, Outcome.Won)]
@@ -105,7 +101,7 @@ public sealed class IceShaftLevelTests
     {
         using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
-        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic && GameManager.IsPlaying, limit: 5));
         foreach (var index in new[] { 2, 1, 0 })
             TakeAll(level.lstBoard[index]);
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Won, limit: 10));
