@@ -65,9 +65,16 @@ internal static class SaveFiles
             : null;
         var others = SavesIn(folder);
         if (others.Length > 0 && !DeviceId.IsNew && kept is null)
+        {
             Log.Error($"{DeviceId.FileName} : the saves were made under another id. They are left alone, and the game starts afresh.");
+        }
         else if (others.Length > 0 && MoveAll(others, FreshKeptFolder(folder)) is { } aside)
-            Log.Error($"{DeviceId.FileName} : the saves were made under another id, which is lost. They cannot be read without it, and are kept whole in {aside}.");
+        {
+            if (DeviceId.IsNew)
+                Log.Error($"{DeviceId.FileName} : the id is lost, and the saves made under it cannot be read without it. They are kept whole in {aside}.");
+            else
+                Log.Warning($"{DeviceId.FileName} : the saves made under the id that stood in for this one are kept whole in {aside}.");
+        }
 
         if (kept is not null && MoveAll(SavesIn(kept), folder) is not null)
         {
