@@ -51,6 +51,30 @@ public sealed class SavedValueTests : ServiceFixture
     }
 
     [Fact]
+    public void HomeTheKingdomAndTheShopOpenOnValuesThatOnceFailedEveryLaunch()
+    {
+        KingdomStaging.KnowTheKingdom(coins: 900);
+        KingdomStaging.Found(0, 2, 1);
+        DataFiles.Settle();
+        Write(eData.DayClamReward, long.MaxValue.ToString());
+        Write(eData.SpecialOfferTimeStart, "-1");
+        Write(eData.ListCityDatas, "[null]");
+
+        game.Restart(scene: SceneLoadManager.nameSceneHome);
+        ExpectErrors("ListCityDatas : ", "DayClamReward : ", "SpecialOfferTimeStart : ");
+        foreach (var place in (string[])["Menu.Shop", "Menu.Home", "Menu.Kingdom"])
+        {
+            game.Click(place);
+            game.Run(2);
+        }
+        Assert.Equal((SceneLoadManager.nameSceneHome, 900), (Scenes.Current, Data.Coin));
+
+        // The city records start afresh, one for each city that the map shows, and the daily reward can be claimed again.
+        Assert.Equal(7, Data.ListCityDatas.Count);
+        Assert.True(GameToolSample.DailyReward.DailyRewardConfig.Load().CanClaimToday());
+    }
+
+    [Fact]
     public void ValuesWithinRangeAreTakenAsTheyStand()
     {
         (Data.Coin, Data.Diamond, Data.Bomb, Data.MasterVolume, Data.DayLogin) = (int.MaxValue, 0, 3, 0, 6);
