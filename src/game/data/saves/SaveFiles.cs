@@ -90,10 +90,7 @@ internal static class SaveFiles
     }
 
     /// <summary>The saves themselves, and those that were set aside as spoilt.</summary>
-    private static string[] SavesIn(string folder) =>
-        Directory.Exists(folder)
-            ? [.. Directory.GetFiles(folder, "*.dat"), .. Directory.GetFiles(folder, "*.dat" + SetAsideEnding)]
-            : [];
+    private static string[] SavesIn(string folder) => [.. DataFiles.Find(folder, "*.dat"), .. DataFiles.Find(folder, "*.dat" + SetAsideEnding)];
 
     private static string FreshKeptFolder(string folder)
     {
