@@ -29,6 +29,20 @@ public sealed class LevelOrderTests : ServiceFixture
     }
 
     [Fact]
+    public void PlayOpensTheLevelReached_WhenTheConfiguredOrderIsRefused()
+    {
+        KingdomStaging.KnowTheKingdom();
+        Data.CurrentLevel = Position;
+        var builtIn = Data.CurrentSceneName();
+
+        Relaunch("""{ "LevelConfig": { "ListLevel": [0, 1, 99999, -4] } }""");
+        game.Open(SceneLoadManager.nameSceneHome);
+        game.Click("Home.Play");
+        Assert.True(game.RunUntil(() => Scenes.Current == builtIn), Scenes.Current);
+        Assert.Equal(Position, Data.CurrentLevel);
+    }
+
+    [Fact]
     public void WinningTheLastLevelStillLeadsBackToIt_AndOpensLevelSelection()
     {
         Data.CurrentLevel = BuiltInLength;
