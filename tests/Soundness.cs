@@ -5,7 +5,7 @@ public static class Soundness
 {
     /// <summary>
     /// The good player wins, with the intro and without, and needs some moves to; against a clock or a chaser it still wins
-    /// at a newcomer's pace; a player who does nothing never wins; a revival, where the level offers one, can be won; and
+    /// at a newcomer's pace, and so does a newcomer; a player who does nothing never wins; a revival, where the level offers one, can be won; and
     /// nobody causes an error.
     /// </summary>
     /// <param name="idle">What comes of doing nothing: a loss where there is a clock or a chaser, else an open level.</param>
@@ -20,11 +20,17 @@ public static class Soundness
 
         Assert.Equal(idle, Play(new RunPlan(scene, Player.Idle)).Outcome);
 
-        // A sound level is won 14 times in 20 by a player who takes 4 s over a move.
+        // A sound level is won 14 times in 20 by a player who takes 4 s over a move, and 10 times by a newcomer, who also looks
+        // first and slips now and then.
         if (idle == Outcome.Lost)
         {
             RunResult[] slow = [.. Enumerable.Range(1, 3).Select(seed => Play(new RunPlan(scene, Player.Good, seed, Intro: seed % 2 == 1, Pace: 4)))];
             Assert.True(slow.Count(run => run.Outcome == Outcome.Won) >= 2, $"A slower player should win:\n{string.Join('\n', slow.AsEnumerable())}");
+        }
+        if (idle == Outcome.Lost && !NotYetEasedForANewcomer.Contains(scene))
+        {
+            RunResult[] novice = [.. Enumerable.Range(1, 4).Select(seed => Play(new RunPlan(scene, Player.Novice, seed, Intro: seed % 2 == 1)))];
+            Assert.True(novice.Count(run => run.Outcome == Outcome.Won) >= 2, $"A newcomer should win:\n{string.Join('\n', novice.AsEnumerable())}");
         }
 
         var random = Play(new RunPlan(scene, Player.Random, Intro: false));
@@ -36,6 +42,12 @@ public static class Soundness
             Assert.True(revivals.Any(run => run is { Revived: true, Outcome: Outcome.Won }), "A revival should be winnable");
         }
     }
+
+    /// <summary>
+    /// The levels that a newcomer still loses too often, on these seeds or on twenty, whose goal, board or clock is yet to be
+    /// eased. Each leaves the list once it is mended; a level may not join it.
+    /// </summary>
+    private static readonly int[] NotYetEasedForANewcomer = [3, 4, 5, 6, 7, 8, 12, 13, 15, 23, 24, 27, 28, 34, 35, 53, 54, 65, 74];
 
     private static RunResult Play(RunPlan plan)
     {

@@ -72,6 +72,22 @@ public sealed class OpeningLevelTests
         Assert.True(seen > 0 && king.rowAt < startRow, "he never left the foot of the lower board");
     }
 
+    [Fact]
+    public void TheArrowUpShowsWhileHeIsUnderTheLowerBoardAndIsGoneOnceHeCrosses()
+    {
+        using var run = new Playthrough(new RunPlan(4, Player.Good, Intro: false));
+        var king = World.Find<_Marrowvale.Scripts.Levels.Level4.Level4King>()!;
+        var arrow = World.FindAll<PointingHint>().Single().Owner.Find<Renderer>()!;
+        Assert.True(run.Game.RunUntil(() => run.IsInPlay, 10));
+        run.Game.Run(1);
+        Assert.Equal((king.b1, 1f), (king.board, arrow.Alpha));
+
+        while (king.board == king.b1 && run.Result is null)
+            run.Step();
+        run.RunTo(run.Game.Seconds + 1);
+        Assert.Equal((king.b2, 0f), (king.board, arrow.Alpha));
+    }
+
     /// <summary>How far a board's frame stands out around its cells, in cells.</summary>
     private const float FrameWidth = 0.3f;
 

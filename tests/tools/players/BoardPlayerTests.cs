@@ -33,6 +33,28 @@ public sealed class BoardPlayerTests : BoardFixture
         Assert.InRange(Game.Finger.Presses, (int)(seconds / (pace + 1.5f)), (int)(seconds / pace) + 1);
     }
 
+    [Fact]
+    public void TheNoviceLooksFirstThenTakesItsTimeAndStillGetsThere()
+    {
+        // It looks for 6 s, then moves every 4 s, and a slip now and then must not keep it from the goal.
+        Open(Plan(".A...../.A..BB./......./......./......./.......") with { Type = TypeGame.PullInfinity, SpareRows = 5, Icons = 4 });
+        var player = Player.For(Player.Novice, scene: 0, seed: 1);
+        List<double> pressedAt = [];
+        bool isDone = Game.RunUntil(() =>
+        {
+            if (!Game.Finger.IsBusy)
+                player.Act(Game.Finger);
+            if (Game.Finger.Presses > pressedAt.Count)
+                pressedAt.Add(Game.Seconds);
+            return Claims.Count == 2;
+        }, 120);
+
+        Assert.True(isDone, Grid);
+        Assert.InRange(pressedAt[0], NovicePlayer.LookSeconds, NovicePlayer.LookSeconds + 1);
+        var gaps = pressedAt.Zip(pressedAt.Skip(1), (before, after) => after - before).ToList();
+        Assert.All(gaps, gap => Assert.True(gap >= NovicePlayer.NovicePace - 0.05, $"moves {gap:0.00} s apart"));
+    }
+
     [Theory]
     [InlineData(3, -1, MoveDirection.Right, MoveDirection.BottomRight)]
     [InlineData(6, 3, MoveDirection.Top, MoveDirection.TopLeft)]

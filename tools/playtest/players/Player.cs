@@ -9,6 +9,7 @@ public abstract class Player
     public const string Good = "good";
     public const string Idle = "idle";
     public const string Random = "random";
+    public const string Novice = "novice";
 
     /// <summary>The seconds between the good player's moves, unless <c>--pace</c> says otherwise.</summary>
     public const float DefaultPace = 1.5f;
@@ -33,7 +34,13 @@ public abstract class Player
             ?? throw new UsageException($"no player called '{name}' plays scene {scene}.");
         player.Dice = new RandomStream(~seed);
         player.Pace = pace;
+        player.Begin(scene, seed);
         return player;
+    }
+
+    /// <summary>Called once the player has its chance and its pace, before the run.</summary>
+    protected virtual void Begin(int scene, int seed)
+    {
     }
 
     public virtual bool Suits(int scene) => true;

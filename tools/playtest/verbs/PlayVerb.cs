@@ -6,9 +6,10 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage => """
-        SCENES [--player good|idle|random] [--seeds A-B] [--pace S] [--no-intro] [--revive] [--jobs N]
+        SCENES [--player good|novice|idle|random] [--seeds A-B] [--pace S] [--no-intro] [--revive] [--jobs N]
         Prints a JSON line per run, and a summary on the error stream. SCENES is "all" or a list such as 1-27,501.
         --pace S leaves S seconds between the good player's moves (default 1.5; 4 is a person new to the game).
+        novice looks at the level for 6 s, then moves every 4 s, and one move in five is a random legal move.
         --revive waits for the loss, takes the revival and then plays. Fails if any run logged an error.
         """;
 

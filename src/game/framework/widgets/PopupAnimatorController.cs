@@ -11,6 +11,9 @@ public sealed class PopupAnimatorController : Component
 
     private Action? eventStartAnimOpenPopup, eventEndAnimOpenPopup, eventStartAnimClosePopup, eventEndAnimClosePopup;
 
+    /// <summary>Whether it is opening or closing, and so keeping clicks off.</summary>
+    public bool IsAnimating => blockClickObj.IsActive;
+
     public void OpenAnimator() => Restart(openBool);
 
     public void CloseAnimator() => Restart(closeBool);

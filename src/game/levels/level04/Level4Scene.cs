@@ -69,7 +69,9 @@ public sealed class Level4Scene : RescueScene
         stage.Series("kelp").ForEach(kelp => kelp.Sway());
         stage.Series("jelly").ForEach(jelly => jelly.Bob(0.25f, period: 4));
         stage["shoal"].Bob();
+        // The arrow shows the way up to the upper board, and is done with once he is on his way there.
         stage["arrow"].Bob(0.15f, period: 1.2f);
+        stage["arrow"].Add(new PointingHint { Applies = () => king.board == lower });
         stage.AddWeather(ParticlePresets.Bubbles);
     }
 

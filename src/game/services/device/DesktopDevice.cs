@@ -13,6 +13,8 @@ public class DesktopDevice : IDevice
 
     public virtual bool IsAppInstalled(string packageId) => false;
 
+    public virtual bool CanVibrate => false;
+
     public virtual void Vibrate(int milliseconds) { }
 
     public virtual void OpenLink(string link) => Log.Info($"The game opens no links: {link}");

@@ -11,6 +11,9 @@ public interface IDevice
 
     bool IsAppInstalled(string packageId);
 
+    /// <summary>Whether <see cref="Vibrate"/> can be felt: a phone can, a computer cannot.</summary>
+    bool CanVibrate { get; }
+
     void Vibrate(int milliseconds);
 
     void OpenLink(string link);

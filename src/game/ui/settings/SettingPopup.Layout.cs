@@ -28,6 +28,7 @@ public sealed partial class SettingPopup
             slideMusic = music.Slider("Music", At.Right(-210, 0, 350, 110)),
             vibrationOnOff = [vibrationSwitch.SwitchFace(on: false), vibrationSwitch.SwitchFace(on: true)],
             iconVibrationOnOff = [vibration.Icon("vibration-off", RowIcon).Owner, vibration.Icon("vibration", RowIcon).Owner],
+            vibrationRow = vibration.Owner,
             openChooseLanguageButton = language.Button(Tone.Blue, "Settings.OwnLanguage", At.Right(-205, 0, 350, 108)),
             resumeButton = buttons.Button(Tone.Green, "Settings.Resume", At.Sized(640, 164), "play").OnBackKey(),
             homeButton = buttons.Button(Tone.Blue, "Settings.Home", At.Sized(480, 128), "home"),

@@ -11,6 +11,9 @@ public sealed partial class SettingPopup : SingletonUI<SettingPopup>
 
     /// <summary>What is shown while vibration is off, and what while it is on.</summary>
     public required SceneObject[] vibrationOnOff, iconVibrationOnOff;
+
+    /// <summary>The vibration switch with its label, offered only on a device that can vibrate.</summary>
+    public required SceneObject vibrationRow;
     public required SceneObject content, chooseLanguageContent, objHack;
     public required Label popupTitleLocalize, versionText;
     public required List<LanguageItem> listLanguageItem;
@@ -34,6 +37,7 @@ public sealed partial class SettingPopup : SingletonUI<SettingPopup>
         restoreIAPBtn.Owner.SetActive(isHome);
         closeBtn.Owner.SetActive(isHome);
         popupTitleLocalize.Term = isHome ? "Setting" : "Pause";
+        vibrationRow.SetActive(Outside.Services.Device.CanVibrate);
         if (Data.CurrentLevel <= 4)
             homeButton.Interactable = false;
         SetContentActive(true);

@@ -17,6 +17,9 @@ public sealed class PieceController : Component
         UpdateDisplay();
     }
 
+    // The amount is read across the screen wherever its slice has turned to, or 800 at the foot of the wheel would read 008.
+    protected override void OnLateFrame() => amountText.Owner.Angle = 0;
+
     public void SetBGSprite(Picture sprite) => bgImage.Picture = sprite;
 
     public void UpdateDisplay()

@@ -24,6 +24,7 @@ public sealed partial class SpinPopup
         {
             case ItemResourceType.Coin:
                 PayCoins(value);
+                Announce("Spin.WonCoins", value);
                 break;
             case ItemResourceType.Diamond:
                 Data.AddCurrency(type, value);
@@ -40,6 +41,7 @@ public sealed partial class SpinPopup
                 break;
             case ItemResourceType.Bomb or ItemResourceType.Shield when HasRoomFor(type):
                 KingdomItemMove(type);
+                Announce(type == ItemResourceType.Bomb ? "Spin.WonBomb" : "Spin.WonShield", 1);
                 break;
             case ItemResourceType.Bomb or ItemResourceType.Shield:
                 iconItemFull.Picture = AddItemEffectManager.Instance.SpriteItem(type);
@@ -86,6 +88,9 @@ public sealed partial class SpinPopup
         AddItemEffectManager.Instance.ShowItemsUI(ItemResourceType.Coin, coins, callback: HomeLinks.LowerCurrencyBar);
         TrackingManager.Instance.TrackGameEconomy("Coin", coins, GameEconomyState.earn, LocationTracking.coin_ads_shop);
     }
+
+    /// <summary>Says what the wheel gave, where no popup of its own does: coins and kingdom items only fly to their counters.</summary>
+    private static void Announce(string term, int value) => ToastMgr.Instance.Show(Localization.Get(term).Replace("{VALUE}", $"{value}"));
 
     private static void ShowReward(ItemResourceType type, int value) =>
         (CanvasManager.Instance.Push(eUIName.RewardPopup, eUIName.SpinPopup) as RewardPopup)?.Reward(type, value, isAds: false);

@@ -26,7 +26,7 @@ public sealed class AdvertTests : ServiceFixture
             game.PressKey(Key.Back);
         game.Run(0.6f);
         Assert.Equal([collect], answers);
-        Assert.Equal((timeScale, 1, collect), (Time.Scale, Mixer.Current.Volume, Toasts.Contains("Success Reward")));
+        Assert.Equal((timeScale, 1, collect), (Time.Scale, Mixer.Current.Volume, Toasts.Contains(Localization.Get("Success Reward"))));
         AssertNothingBlocks();
     }
 

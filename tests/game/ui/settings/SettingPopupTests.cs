@@ -39,6 +39,38 @@ public sealed class SettingPopupTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void ASecondBackPressWhileThePauseOpensClosesIt()
+    {
+        game.Click("Settings.Resume");
+        game.Run(0.5f);
+        var slider = UiPointer.ScreenPointOf(Popup.slideMusic);
+
+        game.PressKey(Key.Back);
+        game.Run(0.1f);
+        game.PressKey(Key.Back);
+        game.Run(1);
+        Assert.Equal((false, 1), (Popup.Owner.IsActive, Time.Scale));
+
+        // The player believes the game is running again, and drags where the music slider stood.
+        game.Drag(slider, slider - new Vector2(200, 0));
+        Assert.Equal(1, Data.MusicVolume);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVibrationSwitchIsOfferedOnlyWhereTheDeviceCanVibrate(bool canVibrate)
+    {
+        game.Click("Settings.Resume");
+        Outside.Services.Device = new Phone(canVibrate);
+        game.Run(0.5f);
+        game.Click("pause");
+        game.Run(0.5f);
+
+        Assert.Equal(canVibrate, Buttons.Reachable.Any(button => button.Owner.Name == "Vibration"));
+    }
+
     [Theory]
     [InlineData(0.19f, false)]
     [InlineData(0.21f, true)]
@@ -80,5 +112,10 @@ public sealed class SettingPopupTests : IDisposable
         game.Click("Settings.Jump");
 
         Assert.Equal(position, Data.CurrentLevel);
+    }
+
+    private sealed class Phone(bool canVibrate) : DesktopDevice
+    {
+        public override bool CanVibrate => canVibrate;
     }
 }

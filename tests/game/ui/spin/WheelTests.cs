@@ -7,16 +7,16 @@ public sealed class WheelTests : ShopFixture
     private static PickerWheel Wheel => SpinPopup.Instance.wheel;
 
     [Theory]
-    [InlineData(Coin, 70, 0, "", 70, 0, 0, 0)]
-    [InlineData(Diamond, 5, 0, "Reward.Collect", 0, 5, 0, 0)]
-    [InlineData(Diamond, 5, 0, "Reward.Double Advert.Collect", 0, 10, 0, 0)]
-    [InlineData(Bomb, 1, 2, "", 0, 0, 5, 0)]
-    [InlineData(Shield, 1, 2, "", 0, 0, 5, 0)]
-    [InlineData(Bomb, 1, 3, "Reward.Collect", 500, 0, 6, 0)]
-    [InlineData(Skin, 7, 0, "Reward.Collect", 0, 0, 0, 1)]
-    [InlineData(RareChest, 1, 0, TakeChest, 0, 0, 0, 1)]
+    [InlineData(Coin, 70, 0, "", 70, 0, 0, 0, "You won 70 coins!")]
+    [InlineData(Diamond, 5, 0, "Reward.Collect", 0, 5, 0, 0, null)]
+    [InlineData(Diamond, 5, 0, "Reward.Double Advert.Collect", 0, 10, 0, 0, null)]
+    [InlineData(Bomb, 1, 2, "", 0, 0, 5, 0, "A bomb for your kingdom!")]
+    [InlineData(Shield, 1, 2, "", 0, 0, 5, 0, "A shield for your kingdom!")]
+    [InlineData(Bomb, 1, 3, "Reward.Collect", 500, 0, 6, 0, null)]
+    [InlineData(Skin, 7, 0, "Reward.Collect", 0, 0, 0, 1, null)]
+    [InlineData(RareChest, 1, 0, TakeChest, 0, 0, 0, 1, null)]
     public void TheSliceUnderThePointerIsPaidOnce(
-        ItemResourceType prize, int value, int held, string then, int coins, int diamonds, int items, int skins)
+        ItemResourceType prize, int value, int held, string then, int coins, int diamonds, int items, int skins, string? word)
     {
         Begin(WheelOf(prize, value), prepare: () => Data.Bomb = Data.Shield = held);
         var before = SkinsOwned;
@@ -25,6 +25,11 @@ public sealed class WheelTests : ShopFixture
         game.RunUntil(() => !Wheel.IsSpinning);
         var top = World.FindAll<PieceController>().MaxBy(slice => slice.content.Owner.Y)!;
         Assert.Equal($"{value}", top.amountText.Text);
+        // Every amount reads upright where the wheel stopped; what only flies to a counter is said in a word, the rest in a popup.
+        Assert.All(World.FindAll<PieceController>(), slice => Assert.Equal(0, Maths.SignedAngle(slice.amountText.Owner.Angle), 0.1f));
+        game.Run(0.2f);
+        string[] toasts = [.. World.FindAll<ToastDisplayItemController>().Select(toast => toast.toastText.Text)];
+        Assert.Equal(word is null ? [] : [word], toasts);
 
         Press(then.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         AssertKept((coins, diamonds, items, skins, 1),

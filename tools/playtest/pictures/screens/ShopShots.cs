@@ -7,6 +7,7 @@ public sealed class ShopShots : ScreenShots
     [
         Home("shop-wheel", "Home.Spin") with { Prepare = () => GameData.Instance.CountDownTimeSpin = 9000 },
         Home("shop-wheel-full", "Home.Spin") with { Reach = WinABombTooMany },
+        Home("shop-wheel-won", "Home.Spin") with { Reach = WinCoins },
         Home("shop-daily", "Home.Daily") with { Prepare = () => Progress(dayLogin: 3) },
         Home("shop-daily-claimed", "Home.Daily") with { Prepare = () => Progress(dayLogin: 5, claimed: Time.Now) },
         Home("shop-page", "Menu.Shop"),
@@ -65,6 +66,14 @@ public sealed class ShopShots : ScreenShots
         var slices = FirebaseRemote.Instance.GetSpinConfig().listSpinItems;
         SpinPopup.Instance.RewardSpin(slices.FindIndex(slice => slice.typeSpinReward == ItemResourceType.Bomb));
         game.Run(1);
+    }
+
+    private static void WinCoins(GameHost game)
+    {
+        Press(game, "Home.Spin");
+        var slices = FirebaseRemote.Instance.GetSpinConfig().listSpinItems;
+        SpinPopup.Instance.RewardSpin(slices.FindIndex(slice => slice.typeSpinReward == ItemResourceType.Coin));
+        game.Run(1.2f);
     }
 
     private static void ScrollDownTheShop(GameHost game)
