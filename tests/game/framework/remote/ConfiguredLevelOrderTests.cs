@@ -1,7 +1,7 @@
 namespace Marrowvale.Tests;
 
 /// <summary>A configured level order against the position that the player has reached.</summary>
-public sealed class LevelOrderTests : ServiceFixture
+public sealed class ConfiguredLevelOrderTests : ServiceFixture
 {
     private const int BuiltInLength = 69, Position = 49;
 
