@@ -37,7 +37,7 @@ public sealed class DrillRideLevelTests
     {
         using var run = new Playthrough(new RunPlan(48, Player.Good, Intro: false));
         var king = World.FindAll<Level48King>()[0];
-        while (!king.isEnd && run.Result is null)
+        while (LevelController.Instance.Ending == LevelEnding.Open && run.Result is null)
             run.Step();
         Assert.Equal(LevelEnding.Won, LevelController.Instance.Ending);
 

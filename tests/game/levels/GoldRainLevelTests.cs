@@ -27,12 +27,12 @@ public sealed class GoldRainLevelTests
 
         // Before play has begun the win is refused, and the count is left whole.
         level.countCoin = 23;
-        level.Victory();
+        level.WinLevel();
         Assert.Equal(23, level.countCoin);
 
         Assert.True(run.Game.RunUntil(() => GameManager.IsPlaying, limit: 5));
-        level.Victory();
-        level.Victory();
+        level.WinLevel();
+        level.WinLevel();
         Assert.Equal(4, level.countCoin);
         Assert.Equal(LevelEnding.Won, level.Ending);
 

@@ -101,7 +101,7 @@ public sealed class IceShaftLevelTests
     {
         using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
-        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic && GameManager.IsPlaying, limit: 5));
         foreach (var index in new[] { 2, 1, 0 })
             TakeAll(level.lstBoard[index]);
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Won, limit: 10));

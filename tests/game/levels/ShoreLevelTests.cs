@@ -14,7 +14,7 @@ public sealed class ShoreLevelTests
             run.Step();
 
         int drops = level.amout;
-        level.Lose();
+        level.LoseLevel();
         Assert.True(game.RunUntil(() => CanvasManager.Instance.IsShowing(eUIName.RevivePopup)));
         Assert.Equal(drops, level.amout);
 

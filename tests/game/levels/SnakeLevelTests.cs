@@ -74,7 +74,7 @@ public sealed class SnakeLevelTests
     {
         using var run = Idle(23, seconds: 2);
         var level = Level23Controller._instance!;
-        run.Game.RunUntil(() => level.isEnd, limit: 60);
+        run.Game.RunUntil(() => level.Ending != LevelEnding.Open, limit: 60);
         level.king.speedMove = 1000;
         level.lstBoard.ForEach(Sweep);
         level.PostEvent(EventID.BoardCleared);

@@ -20,7 +20,7 @@ public sealed class VoyageLevelTests
             run.Step();
         game.Run(secondsOnItsWay);
 
-        level.Lose();
+        level.LoseLevel();
         Assert.True(game.RunUntil(() => CanvasManager.Instance.IsShowing(eUIName.RevivePopup)), "The loss should end in its popup");
         game.Run(1);
         Assert.Equal(0, counter.Count);

@@ -73,6 +73,7 @@ public abstract class DrawbridgeLevel : LevelController
     public bool isKingChattering = true;
 
     private readonly Dictionary<eSoundName, int> sounded = [];
+    private Threat _cold = null!;
 
     /// <summary>
     /// Takes the cast that <see cref="StageBridges.AddDrawbridgeCast"/> made, and the stage's "gate-end", "inside", "king-start",
@@ -133,7 +134,7 @@ public abstract class DrawbridgeLevel : LevelController
     {
         StartRoutine(IEDelay(WatchAfter, () => _isEnd = false));
         transHealth.ScaleTo(1, 0.2f, Ease.Linear);
-        themometer.Play(timeLose, TimeUp);
+        _cold.Start();
     }
 
     /// <summary>
@@ -158,11 +159,8 @@ public abstract class DrawbridgeLevel : LevelController
             PlaySound(_isFootstep ? eSoundName.King_Footstep_Grass : eSoundName.Level20_King_Footstep_Stone);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        // The thermometer ends the attempt once, and a bridge that comes down while he freezes is too late.
-        if (!TryBeginLoss())
-            return;
         AudioManager.Instance.StopSFX();
         (_isFootstep, isKingChattering, boardMove.canMove) = (false, false, false);
         audioGearMoving.Stop();
@@ -190,7 +188,7 @@ public abstract class DrawbridgeLevel : LevelController
         spineAnimationController.SetAnimation(cold_anim, loop: true);
         transHealth.SetActive(true);
         WatchAgain();
-        themometer.Continue(timeLose, currentTime, Color.White, TimeUp);
+        _cold.Resume(timeLose - currentTime);
     }
 
     /// <summary>What the place shows as he stops on the bank, before the camera looks up.</summary>
@@ -202,16 +200,21 @@ public abstract class DrawbridgeLevel : LevelController
     /// <summary>Arms the bridge watch again after a revival.</summary>
     protected abstract void WatchAgain();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _cold = new Threat(this, timeLose, TimeUp) { Gauge = themometer, Warns = false, ResumeColor = Color.White };
+    }
+
     protected override void OnFrame() => shadow.CastShadow(0);
 
     /// <summary>The bridge watch, after every frame's moves.</summary>
     protected override void OnLateFrame()
     {
-        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !TryBeginWin())
+        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !BeginWin())
             return;
         boardMove.canMove = false;
         (_isEnd, _isFootstep, isKingChattering) = (true, false, false);
-        themometer.Stop();
         transHealth.SetActive(false);
         AudioManager.Instance.StopSFX();
         audioGearMoving.Stop();
@@ -285,7 +288,7 @@ public abstract class DrawbridgeLevel : LevelController
 
         spineAnimationController.SetOrderLayer(-1);
         spineAnimationController.SetAnimation(idle_anim, loop: true);
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> FreezeOver()
@@ -298,6 +301,6 @@ public abstract class DrawbridgeLevel : LevelController
     {
         _isEnd = true;
         transHealth.SetActive(false);
-        Lose();
+        LoseLevel();
     }
 }

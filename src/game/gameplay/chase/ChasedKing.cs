@@ -127,7 +127,7 @@ public abstract class ChasedKing : KingMoveBase
     /// <summary>What the level adds as he is struck, before he is knocked down.</summary>
     protected virtual void OnStruck() { }
 
-    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: ChaseController.Current.Lose);
+    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: ChaseController.Current.LoseLevel);
 
     protected override void OnFrame()
     {

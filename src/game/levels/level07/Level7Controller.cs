@@ -31,7 +31,7 @@ public sealed class Level7Controller : CastawayLevel
 
     public override IEnumerator<Wait> IELevelStart() => NoDelayedStart();
 
-    public override void LevelStart() => heart.StartClock(timeLose, Lose);
+    public override void LevelStart() => Strength.Start();
 
     public override void WinItem(SceneObject transItem, Action? callback)
     {
@@ -39,11 +39,8 @@ public sealed class Level7Controller : CastawayLevel
         this.Collect(transItem, Action);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
-            return;
-        isEndGame = true;
         board.CloseClaims();
         heart.StopAndHide();
         king.SetAnimation(IdleByTowels[index], callBack: CallBackCold);
@@ -100,7 +97,7 @@ public sealed class Level7Controller : CastawayLevel
     {
         board.OpenClaims();
         progress.Show(++index);
-        if (index == Towels && TryBeginWin())
+        if (index == Towels && BeginWin())
             heart.StopAndHide();
 
         var (animation, sound) = Takings[index - 1];
@@ -138,7 +135,7 @@ public sealed class Level7Controller : CastawayLevel
         // Only a level that is being played can be won.
         Status = GamePlayState.playing;
         StopAmbience();
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> FreezeOver(float seconds)

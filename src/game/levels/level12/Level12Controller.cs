@@ -61,7 +61,7 @@ public sealed class Level12Controller() : ChaseController<Level12_King>(new(MaxL
         BreakBranch(callback);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         kingAudioBgr.Loop = false;

@@ -24,7 +24,7 @@ public sealed class Level12_King : ChasedKing
 
     public override void OnClear()
     {
-        if (Level.isEnd || !Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         Level.isEnd = true;
         (spriteShadow.Alpha, spriteShadow.Owner.LocalPosition) = (1, Vector2.Zero);
@@ -33,7 +33,7 @@ public sealed class Level12_King : ChasedKing
         RunOff().Then(() =>
         {
             spineAnimationController.SetAnimation(worry2_anim, callBack: () => Play(idle4_anim, loop: true));
-            Level.Victory();
+            Level.WinLevel();
         });
     }
 }

@@ -36,7 +36,7 @@ public sealed class Level17King : ChasedKing
 
     public override void OnClear()
     {
-        if (Level.TryBeginWin())
+        if (Level.BeginWin())
             StartRoutine(Escape());
     }
 
@@ -92,6 +92,9 @@ public sealed class Level17King : ChasedKing
         SetAnimHelpMe();
     }
 
+    /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, now runs flat out.</summary>
+    public bool IsAtTheDoor { get; private set; }
+
     private IEnumerator<Wait> Escape()
     {
         myCol.Enabled = false;
@@ -100,9 +103,9 @@ public sealed class Level17King : ChasedKing
         FaceAhead();
         yield return RunOff();
 
-        (Level.isEndGame, cam.Enabled) = (true, false);
+        (IsAtTheDoor, cam.Enabled) = (true, false);
         yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
-        Level.Victory();
+        Level.WinLevel();
         Play(idle_anim, loop: true);
         kingAudio.StopAudioClip();
         kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);

@@ -16,7 +16,7 @@ public sealed class Level26Controller() : ChaseController<Level26King>(new(MaxLo
 
     public override void PlayBgMusic() => audioChasingLoop.TakeOverMusic(eSoundName.Level26_BGM_Chasing_Loop);
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         pig.Idle();

@@ -41,7 +41,7 @@ public sealed class Level26King : ChasedKing
     // Played on the skeleton itself, which starts it again even when it is the last one asked for.
     protected override void KnockDown()
     {
-        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
         PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
     }
 
@@ -65,11 +65,11 @@ public sealed class Level26King : ChasedKing
 
     private void ReachSafety()
     {
-        if (!Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
         Level.isEnd = true;
         Play(tremble4_anim, loop: true);
-        Tween.Delay(1, Clock.Unscaled, Level.Victory);
+        Tween.Delay(1, Clock.Unscaled, Level.WinLevel);
     }
 }

@@ -92,7 +92,7 @@ public sealed class Level28Controller : LevelController
         hint.ShowTut(Vector2.One);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         pig.Stop();

@@ -109,7 +109,7 @@ public sealed class Level28King : Component
         Vibrate(HapticType.Hard);
         PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
         PlaySound(eSoundName.Level27_King_Death_Voice);
-        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
         Announce(get_hit_boar_anim);
     }
 
@@ -165,7 +165,7 @@ public sealed class Level28King : Component
             flight?.Stop();
             myRb.Kind = BodyKind.Dynamic;
             Vibrate(HapticType.Hard);
-            Tween.Delay(1.5f, Clock.Scaled, Level.Lose);
+            Tween.Delay(1.5f, Clock.Scaled, Level.LoseLevel);
         }
     }
 
@@ -183,7 +183,7 @@ public sealed class Level28King : Component
         if (index == 2)
         {
             Vibrate(HapticType.Hard);
-            Level.Lose();
+            Level.LoseLevel();
         }
         else if (index == 0)
         {
@@ -207,7 +207,7 @@ public sealed class Level28King : Component
         Owner.MoveTo(transPointEnd, seconds, Ease.Linear).Then(() =>
         {
             CancelCall(RepeatSoundClimbTree);
-            Level.Victory();
+            Level.WinLevel();
         });
     }
 

@@ -67,19 +67,9 @@ public sealed class Level73Controller : LevelController
         StartGame();
     }
 
-    public override void Victory()
-    {
-        if (!TryBeginWin())
-            return;
-        StartRoutine(KnockOut());
-    }
+    protected override void Victory() => StartRoutine(KnockOut());
 
-    public override void Lose()
-    {
-        if (!TryBeginLoss())
-            return;
-        StartRoutine(Charge());
-    }
+    protected override void Lose() => StartRoutine(Charge());
 
     protected override void OnCreate()
     {

@@ -122,7 +122,7 @@ public sealed partial class King : SingletonBehaviour<King>
         if (isEndGame)
         {
             spineAnimationController.SetAnimation(win_anim, loop: true);
-            LevelController.Instance.Victory();
+            LevelController.Instance.WinLevel();
             return;
         }
 
