@@ -50,7 +50,7 @@ public sealed class Level4Scene : RescueScene
         {
             board = lower,
             kingSke = figure,
-            timeLose = 55,
+            timeLose = 70,
             heartController = stage.AddGauge(GaugeLook.Air),
             ambient = stage["lower-board"].AddAudio(loop: true),
             loop = figure.Owner.AddAudio(loop: true),
