@@ -29,6 +29,8 @@ public sealed class Level15Scene : RescueScene
         Items = [new("AB", Log)],
     };
 
+    protected override Tip[] Tips => [new("Tip.Firewood", "ui/icons#crown"), .. HouseTips.Matches];
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
@@ -63,7 +65,7 @@ public sealed class Level15Scene : RescueScene
             transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
             speedDownFire = 0.045f,
             speedUpThermometer = 0.04f,
-            speedDownThermometer = 0.019f,
+            speedDownThermometer = 0.013f,
             deltaThermometer = StartWarmth,
             deltaThermometerWin = WarmEnough,
             deltaRevive = 0.25f,

@@ -21,6 +21,8 @@ public sealed class Level24Scene : RescueScene
         Items = [new("ABC", Weight)],
     };
 
+    protected override Tip[] Tips => [new("Tip.Weights", "ui/icons#crown"), .. HouseTips.Matches];
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
@@ -52,7 +54,7 @@ public sealed class Level24Scene : RescueScene
             transCam = stage["view"],
             transPyrvax = stage["lava"].AddLava(width: 15),
             transPointEndPyrvax = stage["high-tide"],
-            speedPyrvax = 0.15f,
+            speedPyrvax = 0.11f,
             audioClimb = climbing,
             audioLoop = stage["lava"].AddAudio(loop: true),
             tons = [Beam(1, tilt: 13, weights: 2), Beam(2, tilt: -15, weights: 3), Beam(3, tilt: 18, weights: 3)],
