@@ -31,7 +31,7 @@ public sealed class Level5Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 28,
+            timeLose = 40,
             wave = stage.Series("wave"),
             ambient = stage["king"].AddAudio(loop: true),
             listRaff = stage.Series("plank"),

@@ -29,7 +29,7 @@ public sealed class Level6Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = king,
             heart = stage.AddGauge(GaugeLook.Hunger),
-            timeLose = 25,
+            timeLose = 38,
             wave = stage.Series("wave"),
             ambient = king.Owner.AddAudio(loop: true),
             tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1696, 940, 140)),

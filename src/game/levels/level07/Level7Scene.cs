@@ -32,7 +32,7 @@ public sealed class Level7Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Cold),
-            timeLose = 34,
+            timeLose = 50,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),
             ambientCold = wind.AddAudio(loop: true),

@@ -38,7 +38,7 @@ public sealed class Level8Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 35,
+            timeLose = 50,
             numHammer = Hammers,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),
