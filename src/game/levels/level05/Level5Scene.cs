@@ -19,6 +19,8 @@ public sealed class Level5Scene : RescueScene
         Items = [new("AB", "items/castaway#plank")],
     };
 
+    protected override Tip[] Tips => HouseTips.Planks;
+
     protected override void Build(Stage stage)
     {
         var counter = stage.AddCounter("items/castaway#planks-badge", goal: 2);

@@ -20,6 +20,8 @@ public sealed class Level6Scene : RescueScene
         Items = [new("A", "items/castaway#spear")],
     };
 
+    protected override Tip[] Tips => HouseTips.Spear;
+
     protected override void Build(Stage stage)
     {
         var king = stage.AddKing();

@@ -19,6 +19,8 @@ public sealed class Level7Scene : RescueScene
         Items = [Towel("A", "rose"), Towel("B", "butter"), Towel("C", "mint")],
     };
 
+    protected override Tip[] Tips => HouseTips.Towels;
+
     protected override void Build(Stage stage)
     {
         var wind = stage["wind"];

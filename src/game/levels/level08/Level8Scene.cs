@@ -31,6 +31,8 @@ public sealed class Level8Scene : RescueScene
         Spin = (-200, 200),
     };
 
+    protected override Tip[] Tips => HouseTips.Hammers;
+
     protected override void Build(Stage stage)
     {
         stage.Add(new Level8Controller
