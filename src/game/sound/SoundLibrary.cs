@@ -14,7 +14,7 @@ public static class SoundLibrary
 
     // Clips are the same in every game, so these outlive a launch.
     private static readonly ConcurrentDictionary<Enum, IReadOnlyList<SoundClip>> Opened = new();
-    private static readonly ConcurrentDictionary<(eSoundName, int), IReadOnlyList<SoundClip>> InKeys = new();
+    private static readonly ConcurrentDictionary<(eSoundName, TuneKey), IReadOnlyList<SoundClip>> InKeys = new();
 
     private static IEnumerable<string> TuneNames => Enum.GetNames<eSoundName>().Concat(Enum.GetNames<eMusicName>());
 
@@ -22,28 +22,36 @@ public static class SoundLibrary
         Opened.GetOrAdd(name, _ => EffectRecipes.Find(name)?.Clips(name.ToString()) ?? []);
 
     public static IReadOnlyList<SoundClip> Clips(eMusicName name) =>
-        Opened.GetOrAdd(name, _ => MusicRecipes.Find(name)?.Clips(name.ToString()) ?? []);
+        Opened.GetOrAdd(name, _ => MusicRecipes.Clips(name));
+
+    /// <summary>How long a closing phrase rings on after its last chord has sounded.</summary>
+    public const float ClosingPhraseRingsOut = MusicRecipes.JingleRingsOut;
+
+    /// <summary>Whether the clip is the phrase that closes a level's own tune, after which a jingle should wait.</summary>
+    public static bool IsClosingPhrase(SoundClip clip) => ChaseThemes.Endings.Any(name => Clips(name).Contains(clip));
 
     /// <summary>Whether the sound rings in the key of the tune that it is heard over.</summary>
     public static bool FollowsKey(eSoundName name) => BoardSounds.InKey.Contains(name);
 
-    /// <summary>The clips of a sound that follows the key, moved by <paramref name="key"/> semitones from the key of C.</summary>
-    public static IReadOnlyList<SoundClip> Clips(eSoundName name, int key) => key == 0 || !FollowsKey(name)
+    /// <summary>The clips of a sound that follows the key, moved from the key of C into <paramref name="key"/>.</summary>
+    public static IReadOnlyList<SoundClip> Clips(eSoundName name, TuneKey key) => !FollowsKey(name) || !BoardSounds.IsMovedBy(name, key)
         ? Clips(name)
-        : InKeys.GetOrAdd((name, key), _ => BoardSounds.Find(name, key)?.Clips($"{name} {KeyName(key)}") ?? []);
+        : InKeys.GetOrAdd((name, key), _ => BoardSounds.Find(name, key)?.Clips($"{name} in {key.Name}") ?? []);
 
-    /// <summary>The key of a tune's clip, in semitones from C; null for a clip that is no tune.</summary>
-    public static int? KeyOf(SoundClip? clip) => clip is null ? null : TuneKeys.Of(clip.Name);
+    /// <summary>The key of a tune's clip; null for a clip that is no tune.</summary>
+    public static TuneKey? KeyOf(SoundClip? clip) => clip is null ? null : TuneKeys.Of(clip.Name);
 
     /// <summary>Each key that a tune is in but C, with the clips of every sound that follows the key.</summary>
     public static IEnumerable<(string Name, IReadOnlyList<SoundClip> Clips)> InOtherKeys =>
-        TuneNames.Select(TuneKeys.Of).OfType<int>().Where(key => key != 0).Distinct().Order()
-            .SelectMany(key => BoardSounds.InKey.Select(name => ($"{name} {KeyName(key)}", Clips(name, key))));
+        TuneNames.Select(TuneKeys.Of).OfType<TuneKey>().Where(key => key != TuneKey.C).Distinct()
+            .OrderBy(key => (key.IsMinor, key.Tonic))
+            .SelectMany(key => BoardSounds.InKey.Where(name => BoardSounds.IsMovedBy(name, key))
+                .Select(name => ($"{name} in {key.Name}", Clips(name, key))));
 
     /// <summary>Has the sounds of the board made in the key of a tune that has just begun.</summary>
-    public static void PrepareKey(int key)
+    public static void PrepareKey(TuneKey key)
     {
-        if (key != 0)
+        if (key != TuneKey.C)
             Prepare(() => BoardSounds.InKey.SelectMany(name => Clips(name, key).AsEnumerable()));
     }
 
@@ -56,9 +64,8 @@ public static class SoundLibrary
         return ClipsIn(path[..slash])[int.Parse(path[(slash + 1)..])];
     }
 
-    /// <summary>Has the sounds that answer the player's hand, and the levels' tune, made before they are first needed.</summary>
-    public static void PrepareCommonSounds() =>
-        Prepare(() => FrequentSounds.SelectMany(name => Clips(name)).Concat(Clips(eMusicName.BgGameplay)));
+    /// <summary>Has the sounds that answer the player's hand made before they are first needed. The audio manager sees to the tunes.</summary>
+    public static void PrepareCommonSounds() => Prepare(() => FrequentSounds.SelectMany(name => Clips(name)));
 
     /// <summary>A level that has played one of its sounds will soon want the others, whose names begin in the same way.</summary>
     public static void PrepareSoundsNear(eSoundName name)
@@ -76,8 +83,6 @@ public static class SoundLibrary
         if (Mixer.Current is { IsConnected: true } mixer)
             Task.Run(() => clips().ToList().ForEach(mixer.Prepare));
     }
-
-    private static string KeyName(int key) => key > 0 ? $"up {key}" : $"down {-key}";
 
     private static IReadOnlyList<SoundClip> ClipsIn(string folder) => folder.Split('/') switch
     {

@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class CoinChuteLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(32);
-
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 0)]

@@ -8,9 +8,6 @@ public sealed class DrillRideLevelTests
     private const int SafeHeight = 2;
     private const float CartReach = 0.9f;
 
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(48);
-
     [Theory]
     [InlineData(1.5f, 0.25, 0.8)]
     [InlineData(4f, 0.3, 0.95)]

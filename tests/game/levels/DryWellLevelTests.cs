@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class DryWellLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(54);
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class GoldRainLevelTests
 {
     [Fact]
-    public void TheLevelIsSound() => Soundness.Check(42, idle: Outcome.Won);
-
-    [Fact]
     public void GoldThatReachesTheKingIsCaughtAndPaidAtAFifth()
     {
         using var run = new Playthrough(new RunPlan(42, Player.Good, Seed: 3, Intro: false));

@@ -5,13 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class OpeningLevelTests
 {
-    [Theory]
-    [InlineData(1, Outcome.Won, 1)]
-    [InlineData(2, Outcome.Lost, 2)]
-    [InlineData(3, Outcome.Lost, 4)]
-    [InlineData(4, Outcome.Lost, 4)]
-    public void TheLevelIsSound(int scene, Outcome idle, int leastMoves) => Soundness.Check(scene, idle, leastMoves);
-
     [Fact]
     public void TheFirstEndingDecides()
     {

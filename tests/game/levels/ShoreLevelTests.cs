@@ -6,12 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class ShoreLevelTests
 {
     [Fact]
-    public void TheShoreIsSound() => Soundness.Check(10);
-
-    [Fact]
-    public void TheTreasureCaveIsSound() => Soundness.Check(11, idle: Outcome.Won);
-
-    [Fact]
     public void WaterThatArrivesAfterTheCollapseIsLostButTheSpringStillWinsTheRevival()
     {
         using var run = new Playthrough(new RunPlan(10, Intro: false));

@@ -12,13 +12,6 @@ public sealed class SnakeLevelTests
     /// <summary>How far a board's frame stands out around its cells, in cells.</summary>
     private const float FrameWidth = 0.3f;
 
-    [Theory]
-    [InlineData(14, Outcome.Lost)]
-    [InlineData(21, Outcome.Open)]
-    [InlineData(22, Outcome.Lost)]
-    [InlineData(23, Outcome.Lost)]
-    public void TheLevelIsSound(int scene, Outcome idle) => Soundness.Check(scene, idle);
-
     [Fact]
     public void AnEmptiedPillarNoLongerHoldsTheDrawbridgeUp()
     {

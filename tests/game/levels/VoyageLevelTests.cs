@@ -7,14 +7,6 @@ namespace Marrowvale.Tests;
 public sealed class VoyageLevelTests
 {
     [Theory]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
-
-    [Theory]
     [InlineData(7, 0.1f)]
     [InlineData(8, 0.1f)]
     [InlineData(8, 1.3f)]

@@ -12,6 +12,29 @@ public sealed class SoundLibraryTests
         Assert.Empty(ClipAudit.Faults(ClipAudit.Library));
 
     [Fact]
+    public void In_every_key_of_a_tune_the_gems_keep_to_its_scale_and_their_order_and_a_minor_key_hears_the_tap_on_its_fourth()
+    {
+        int[] gems = [.. "C5 D5 E5 G5 A5".Split(' ').Select(Notes.Number)];
+        var keys = Enum.GetNames<eSoundName>().Concat(Enum.GetNames<eMusicName>()).Select(TuneKeys.Of).OfType<TuneKey>().Distinct().ToList();
+        Assert.Equal(5, keys.Count(key => key.IsMinor));
+
+        foreach (var key in keys)
+        {
+            int[] scale = key.IsMinor ? [0, 2, 3, 5, 7, 8, 11] : [0, 2, 4, 5, 7, 9, 11];
+            var moved = gems.Select(key.Moved).ToArray();
+            Assert.All(moved, note => Assert.Contains(Step(note, key), scale));
+            Assert.Equal(moved.Order(), moved);
+            Assert.All(gems.Zip(moved), pair => Assert.InRange(pair.Second - pair.First, -7, 7));
+            Assert.Equal(key.IsMinor ? 5 : 7, Step(key.Moved(Notes.Number("G5")), key));
+        }
+
+        Assert.Equal(TuneKey.C, TuneKeys.Of("BgGameplay#3"));
+        Assert.Equal(TuneKey.Minor(9), TuneKeys.Of(nameof(eSoundName.Level22_BGM_LOOP)));
+
+        static int Step(int note, TuneKey key) => ((note - key.Tonic) % 12 + 12) % 12;
+    }
+
+    [Fact]
     public void The_audit_finds_each_kind_of_flaw()
     {
         var sound = Hum.Swell();

@@ -5,15 +5,16 @@ public sealed partial class AudioManager
 {
     private AudioSource? tuneSource;
 
-    /// <summary>In semitones from C: the key of the tune last begun that still plays, else of the game's music, else C.</summary>
-    public int KeyHeard =>
+    /// <summary>The key of the tune last begun that still plays, else of the game's music, else C.</summary>
+    public TuneKey KeyHeard =>
         (tuneSource is { CanPlay: true, IsPlaying: true } source ? SoundLibrary.KeyOf(source.Clip) : null)
         ?? (Music.IsPlaying ? SoundLibrary.KeyOf(Music.Clip) : null)
-        ?? 0;
+        ?? TuneKey.C;
 
     /// <summary>Told of every clip that a source begins, so that a level's own tune is followed as the game's music is.</summary>
     public void Begun(AudioSource source)
     {
+        Notice(source);
         if (SoundLibrary.KeyOf(source.Clip) is not { } key)
             return;
         tuneSource = source;
@@ -21,5 +22,5 @@ public sealed partial class AudioManager
     }
 
     private SoundClip? InKeyHeard(eSoundName name) =>
-        SoundLibrary.FollowsKey(name) && KeyHeard is var key and not 0 ? Rng.Cosmetic.Pick(SoundLibrary.Clips(name, key)) : GetAudioClip(name);
+        SoundLibrary.FollowsKey(name) && KeyHeard is var key && key != TuneKey.C ? Rng.Cosmetic.Pick(SoundLibrary.Clips(name, key)) : GetAudioClip(name);
 }

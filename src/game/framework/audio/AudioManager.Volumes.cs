@@ -59,5 +59,6 @@ public sealed partial class AudioManager
         ChangeMusicVolume(GameData.Instance.MusicVolume);
         ChangeSFXVolume(GameData.Instance.SoundFXVolume);
         SoundLibrary.PrepareCommonSounds();
+        DrawAhead(eMusicName.BgGameplay);
     }
 }

@@ -19,15 +19,38 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         return owner.Add(new AudioManager());
     }
 
+    // A track takes seconds to make, and the store keeps few of them: so a name with several tunes draws the tune of its next play as
+    // this one begins, and has it made meanwhile, instead of all of them. Each play still takes one chance from the cosmetic stream;
+    // the tune of the first play is drawn from a stream of its own.
+    private readonly Dictionary<eMusicName, SoundClip> drawnAhead = [];
+    private readonly RandomStream firstTunes = new(1);
+
     public void PlayMusic(eMusicName name, bool loop = true)
     {
-        Music.Clip = GetAudioClip(name);
+        var clip = GetAudioClip(name);
+        if (drawnAhead.Remove(name, out var ahead))
+        {
+            (clip, drawnAhead[name]) = (ahead, clip!);
+            Mixer.Current.Prepare(drawnAhead[name]);
+        }
+
+        Music.Clip = clip;
         Music.Loop = loop;
         Music.Play();
         Begun(Music);
     }
 
     public void StopMusic() => Music.Stop();
+
+    /// <summary>Draws the clip of the name's first play now and has it made, when the name has more than one.</summary>
+    public void DrawAhead(eMusicName name)
+    {
+        if (GetAudioClip(name, 0) is not null && MusicTracks[name] is { Count: > 1 } clips && !drawnAhead.ContainsKey(name))
+        {
+            drawnAhead[name] = firstTunes.Pick(clips);
+            Mixer.Current.Prepare(drawnAhead[name]);
+        }
+    }
 
     public void PauseMusic() => Music.Pause();
 

@@ -28,40 +28,40 @@ public abstract class DrawbridgeLevel : LevelController
     private const float FreezeSeconds = 2.5f;
 
     /// <summary>The drawbridge, whose tilt is watched.</summary>
-    public required PressedProp transBridge;
+    public PressedProp transBridge;
 
-    public required SpineAnimationController spineAnimationController;
-    public required SceneObject transKing;
+    public SpineAnimationController spineAnimationController;
+    public SceneObject transKing;
 
     /// <summary>The far end of the bridge, at the gate.</summary>
-    public required SceneObject transPointMove;
+    public SceneObject transPointMove;
 
     /// <summary>Inside the door.</summary>
-    public required SceneObject transPointMoveEnd;
+    public SceneObject transPointMoveEnd;
 
     /// <summary>Where a revival puts him back.</summary>
-    public required SceneObject transPointGameStart;
+    public SceneObject transPointGameStart;
 
-    public required SceneObject transLevel;
+    public SceneObject transLevel;
 
     /// <summary>The frost over the view, clear at a <see cref="Sprite.Dissolve"/> of 1.</summary>
-    public required Sprite rendererCold;
+    public Sprite rendererCold;
 
-    public required float timeLose;
+    public float timeLose;
 
     /// <summary>How far into the thermometer a revival resumes; 0 gives it all again.</summary>
     public float currentTime;
 
-    public required SceneObject transHealth;
-    public required HeartController themometer;
-    public required BoardMove boardMove;
-    public required SceneObject cam;
-    public required Particles particleWind;
-    public required Particles particleWindHard;
-    public required SceneObject posCam1;
-    public required SceneObject posCam2;
-    public required AudioSource audioGearMoving;
-    public required ShadowCasterPosition2D shadow;
+    public SceneObject transHealth;
+    public HeartController themometer;
+    public BoardMove boardMove;
+    public SceneObject cam;
+    public Particles particleWind;
+    public Particles particleWindHard;
+    public SceneObject posCam1;
+    public SceneObject posCam2;
+    public AudioSource audioGearMoving;
+    public ShadowCasterPosition2D shadow;
 
     /// <summary>The bridge is not watched while this is set.</summary>
     public bool _isEnd = true;
@@ -74,6 +74,35 @@ public abstract class DrawbridgeLevel : LevelController
 
     private readonly Dictionary<eSoundName, int> sounded = [];
     private Threat _cold = null!;
+
+    /// <summary>
+    /// Takes the cast that <see cref="StageBridges.AddDrawbridgeCast"/> made, and the stage's "gate-end", "inside", "king-start",
+    /// "cam-sky" and "cam-play".
+    /// </summary>
+    protected DrawbridgeLevel(DrawbridgeCast cast)
+    {
+        var stage = cast.Stage;
+        board = cast.Board;
+        transBridge = cast.Bridge;
+        spineAnimationController = cast.King;
+        transKing = cast.King.Owner;
+        transPointMove = stage["gate-end"];
+        transPointMoveEnd = stage["inside"];
+        transPointGameStart = stage["king-start"];
+        transLevel = stage.Root;
+        rendererCold = cast.Frost;
+        timeLose = cast.ThermometerSeconds;
+        transHealth = cast.Thermometer.Owner;
+        themometer = cast.Thermometer;
+        boardMove = cast.Lift;
+        cam = stage.Camera.Owner;
+        particleWind = cast.Breeze;
+        particleWindHard = cast.Gale;
+        posCam1 = stage["cam-sky"];
+        posCam2 = stage["cam-play"];
+        audioGearMoving = cast.Gear;
+        shadow = cast.Shadow;
+    }
 
     /// <summary>The camera that runs ahead of him into the opening, until the opening's own moves take over.</summary>
     protected abstract FollowCamera Follow { get; }
@@ -139,7 +168,6 @@ public abstract class DrawbridgeLevel : LevelController
         PlaySound(eSoundName.Level7_King_Fail_Voice);
         Status = GamePlayState.none;
         spineAnimationController.SetAnimation(cold2_anim);
-        PlaySound(eSoundName.Lv_Frozen);
         StartRoutine(FreezeOver());
     }
 
@@ -147,7 +175,7 @@ public abstract class DrawbridgeLevel : LevelController
     public override void Revive()
     {
         base.Revive();
-        rendererCold.Dissolve = 1;
+        rendererCold.Thaw();
         transKing.LocalPosition = transPointGameStart.LocalPosition;
 
         (boardMove.canMove, _isFootstep) = (true, true);
@@ -265,9 +293,7 @@ public abstract class DrawbridgeLevel : LevelController
 
     private IEnumerator<Wait> FreezeOver()
     {
-        rendererCold.Dissolve = 1;
-        yield return rendererCold.DissolveTo(-0.1f, FreezeSeconds, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Scaled);
+        yield return Wait.For(rendererCold.FreezeOver(FreezeSeconds, Clock.Scaled));
         base.Lose();
     }
 

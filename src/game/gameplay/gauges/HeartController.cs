@@ -106,6 +106,7 @@ public sealed class HeartController : Component
     public void SoundCountdownTime(float time) => Tween.Delay(time - CountdownSoundSeconds, Clock.Unscaled, () =>
     {
         _audioCountdown.Play();
+        AudioManager.Instance.Begun(_audioCountdown);
         Tween.Delay(CountdownSoundSeconds, Clock.Unscaled, _audioCountdown.Stop);
     });
 

@@ -44,7 +44,6 @@ public sealed class Level7Controller : CastawayLevel
         board.CloseClaims();
         heart.StopAndHide();
         king.SetAnimation(IdleByTowels[index], callBack: CallBackCold);
-        PlaySound(eSoundName.Lv_Frozen);
         VibrateLose();
         StartRoutine(FreezeOver(index == 0 ? 0.53f : 1.06f));
     }
@@ -53,7 +52,7 @@ public sealed class Level7Controller : CastawayLevel
     {
         base.Revive();
         board.OpenClaims();
-        fade.Dissolve = 1;
+        fade.Thaw();
         heart.Stop();
         ResumeAtHalf();
         king.Owner.KillTweens();
@@ -141,9 +140,7 @@ public sealed class Level7Controller : CastawayLevel
 
     private IEnumerator<Wait> FreezeOver(float seconds)
     {
-        fade.Dissolve = 1;
-        yield return fade.DissolveTo(-0.1f, seconds, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Scaled);
+        yield return Wait.For(fade.FreezeOver(seconds, Clock.Scaled));
         StopAmbience();
         base.Lose();
     }

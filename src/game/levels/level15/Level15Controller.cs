@@ -71,7 +71,7 @@ public sealed class Level15Controller : FiresideLevel
     public override void Revive()
     {
         base.Revive();
-        fade.Dissolve = 1;
+        fade.Thaw();
         boardController.OpenClaims();
         isWarn = true;
         WarmUp();
@@ -195,10 +195,7 @@ public sealed class Level15Controller : FiresideLevel
     private IEnumerator<Wait> Freeze()
     {
         King.SetAnimation(cold2_anim);
-        PlaySound(eSoundName.Lv_Frozen);
-        fade.Dissolve = 1;
-        yield return fade.DissolveTo(-0.1f, 2.5f, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Unscaled);
+        yield return Wait.For(fade.FreezeOver(2.5f, Clock.Unscaled));
         base.Lose();
     }
 }

@@ -25,7 +25,7 @@ internal static class CommonSounds
             .Then(King.Wail("miii", 1.5f, 0.9f), 0.9f, 0.05f),
         Lv_Frozen => Crackle(1.6f, 45).Swell(0.3f).With(Run("A6 E6 D6 A5 E5", 0.2f, Timbres.Glass, 0.8f), 1.2f).Room(0.3f, 1).Level(-3),
         Explosion => Blast(80, 1).With(Rubble(0.8f, 12, 800), 0.25f, 0.1f).Level(2).Takes(2),
-        Whistle => SlideWhistle(0.22f, [1000, 1900]).Then(SlideWhistle(0.5f, [1100, 1750, 1500, 950]), gap: 0.08f).Level(-6),
+        Whistle => Whistles.Swanee.Slide(0.22f, [1000, 1900]).Then(Whistles.Swanee.Slide(0.5f, [1100, 1750, 1500, 950]), gap: 0.08f).Level(-6),
         _ => null,
     };
 }

@@ -73,7 +73,7 @@ internal static class Levels55To80Sounds
 
         level73_polarbear_growl => Bear.Growl("oraao", 1.15f, 1.1f).Level(1).Takes(2, spread: 3),
         level73_polarbear_rockhit => Rockfall(115, 0.4f).With(Knock(420, 0.25f), 0.9f).With(Bear.Grunt("ou", 1.5f, 0.35f), 0.7f, 0.1f),
-        level73_polarbear_dizzy => Series(6, 0.2f, i => SlideWhistle(0.13f, [1500 + i % 2 * 300, 2100]))
+        level73_polarbear_dizzy => Series(6, 0.2f, i => Whistles.Swirl.Slide(0.13f, [1500 + i % 2 * 300, 2100]))
             .With(Bear.Say(1.3f, "uouou", Contour.Through(1.5f, 1.1f).Wobble(3, 0.12f)), 1.6f).Level(-4),
         level73_polarbear_attack_growl => Bear.Growl("raaa", 1.55f, 0.8f).With(Whoosh(0.3f, 650), 0.5f, 0.35f).Level(2),
 

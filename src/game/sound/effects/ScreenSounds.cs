@@ -12,7 +12,7 @@ internal static class ScreenSounds
 {
     public static Recipe? Find(eSoundName name) => name switch
     {
-        ButtonClick => Pop(520, 0.09f).With(Knock(784, 0.07f), 0.5f).Level(-6),
+        ButtonClick => Pop(520, 0.09f).With(Knock(784, 0.07f), 0.5f).Level(-6 + ClickShortness),
         CollectCoin => Coin("G5 C6").With(Glitter(0.25f, 2), 0.2f).Level(-6).Takes(3, spread: 0),
         CollectDiamond => Run("E6 A6 C7", 0.045f, Timbres.Glass, 0.5f).Room(0.2f, 0.6f).Level(-7),
         UI_CoinFlyUp => Coin("C6 G6").With(Whoosh(0.14f, 1800), 0.15f).Level(-7).Takes(2, spread: 0),
@@ -28,7 +28,7 @@ internal static class ScreenSounds
         UI_SpinWheel_Tick => Clack(1400, 0.05f).With(Knock(620, 0.07f), 0.7f).Level(-5),
         UI_VICTORY_FIREWORK => Series(3, 0.4f, i => Firework(900 + i * 170)).Level(-4),
 
-        Minigame_FiringCanon_Canon_Shoot => Blast(95, 0.8f).With(SlideWhistle(0.7f, [1500, 900]), 0.15f, 0.2f).Level(2),
+        Minigame_FiringCanon_Canon_Shoot => Blast(95, 0.8f).With(Whistles.Shell.Slide(0.7f, [1500, 900]), 0.15f, 0.2f).Level(2),
         Minigame_FiringCanon_Building_Explosion_Destroyed => Blast(70, 1.3f).With(Planks(1.2f, 14, 330), 0.4f, 0.15f).Level(2),
         Minigame_FiringCanon_Building_Explosion_WithShield => Blast(110, 0.5f).With(Clang(294, 1.3f), 1.1f).Level(1),
         Minigame_FiringCanon_Building_Explosion_CoinReward_Popup => Chimes("C5 E5 G5 C6", 0.08f).With(Coins(1, 16), 0.7f, 0.2f).Level(-2),

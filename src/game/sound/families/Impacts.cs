@@ -7,6 +7,12 @@ namespace Marrowvale.Sound;
 /// <summary>Things that hit, break and blow up.</summary>
 internal static class Impacts
 {
+    /// <summary>
+    /// Decibels that a click of a tenth of a second is set above its weight: the ear sums some 400 ms of sound, and a click that is
+    /// as loud as a longer sound over a tenth of a second is heard that much quieter.
+    /// </summary>
+    public const float ClickShortness = 5.3f;
+
     /// <summary>Something soft and heavy lands.</summary>
     public static Signal Thud(float hertz, float seconds = 0.25f) =>
         Tone(seconds, [hertz * 1.7f, hertz, hertz * 0.8f, hertz * 0.7f], 1, 0.3f, 0.12f).Decay()

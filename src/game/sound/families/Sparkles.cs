@@ -6,14 +6,14 @@ namespace Marrowvale.Sound;
 
 /// <summary>
 /// Gems, coins and magic. They keep to the five notes C D E G A, so that any of them sounds well over any other. Those that ring over
-/// a board's tune can be moved by a <paramref name="key"/> of semitones onto the five notes of that tune's own key.
+/// a board's tune can be moved onto five notes of that tune's own key.
 /// </summary>
 internal static class Sparkles
 {
     private const string HighNotes = "C6 D6 E6 G6 A6 C7 D7 E7";
 
     /// <summary>The given notes, one after another.</summary>
-    public static Signal Run(string notes, float pace, Overtone[] timbre, float ring = 0.45f, int key = 0)
+    public static Signal Run(string notes, float pace, Overtone[] timbre, float ring = 0.45f, TuneKey key = default)
     {
         var pitches = Pitches(notes, key);
         return Series(pitches.Length, pace, i => Struck(ring, pitches[i], timbre), [0.8f, 1]);
@@ -21,7 +21,7 @@ internal static class Sparkles
 
     public static Signal Chimes(string notes, float pace = 0.06f) => Run(notes, pace, Timbres.Chime, 0.55f).Room(0.2f, 0.7f);
 
-    public static Signal Glitter(float seconds, int count, int key = 0)
+    public static Signal Glitter(float seconds, int count, TuneKey key = default)
     {
         var notes = Pitches(HighNotes, key);
         return Shower(seconds, count, dice => Struck(0.22f, dice.Pick(notes), Timbres.Glass));
@@ -37,7 +37,7 @@ internal static class Sparkles
     }
 
     /// <summary>A match: a round pop on the first note, the notes on bars and bells, and more glitter the longer the combo.</summary>
-    public static Recipe Match(string notes, int glitter, float decibels, int key) => Recipe.Once(
+    public static Recipe Match(string notes, int glitter, float decibels, TuneKey key) => Recipe.Once(
         Run(notes, 0.045f, Timbres.Bar, 0.36f, key)
             .With(Impacts.Pop(Pitches(notes, key)[0] / 2, 0.1f), 0.7f)
             .With(Run(notes, 0.045f, Timbres.Chime, 0.45f, key), 0.4f)
@@ -45,8 +45,8 @@ internal static class Sparkles
             .With(Glitter(0.3f + glitter * 0.03f, glitter, key), 0.16f, 0.05f)
             .Room(0.14f, 0.5f)).Level(decibels).Takes(3, spread: 0);
 
-    /// <summary>The pitch of a note, moved by <paramref name="key"/> semitones.</summary>
-    public static float Pitch(string note, int key = 0) => Notes.Hertz(Notes.Number(note) + key);
+    /// <summary>The pitch of a note, moved into <paramref name="key"/>.</summary>
+    public static float Pitch(string note, TuneKey key = default) => Notes.Hertz(key.Moved(Notes.Number(note)));
 
     /// <summary>A shimmer that slides along <paramref name="pitch"/>.</summary>
     public static Signal Spell(float seconds, Contour pitch) =>
@@ -56,5 +56,5 @@ internal static class Sparkles
     public static Signal Firework(float hertz) => Airs.SlideWhistle(0.35f, [hertz, hertz * 1.9f])
         .Then(Impacts.Blast(130, 0.45f), 3.5f).With(Airs.Crackle(0.7f, 40).Decay(0.05f, 2), 0.3f, 0.45f);
 
-    private static float[] Pitches(string notes, int key = 0) => [.. notes.Split(' ').Select(note => Pitch(note, key))];
+    private static float[] Pitches(string notes, TuneKey key = default) => [.. notes.Split(' ').Select(note => Pitch(note, key))];
 }

@@ -32,6 +32,15 @@ internal static class Whistles
     /// <summary>A small, bright pipe with strong upper harmonics.</summary>
     public static readonly Pipe Piccolo = new([1, 0.45f, 0.3f, 0.15f, 0.08f], Breath: 0.2f, Shake: 0.006f, ShakeRate: 8);
 
+    /// <summary>The jazz band's swanee whistle: bright, with a wide, slow vibrato. The game's own, where a level has none.</summary>
+    public static readonly Pipe Swanee = new([1, 0.5f, 0.22f, 0.1f], Breath: 0.25f, Shake: 0.028f, ShakeRate: 5, Reedy: 1.2f);
+
+    /// <summary>A shell's scream as it flies: a hollow tone in a rush of air, barely wavering.</summary>
+    public static readonly Pipe Shell = new([1, 0.04f, 0.08f], Breath: 0.9f, Shake: 0.004f, ShakeRate: 9, Reedy: 2.2f);
+
+    /// <summary>Two pipes a fifth apart that waver fast: the birds round a dizzy head.</summary>
+    public static readonly Pipe Swirl = new([1, 0.2f, 0.12f], Breath: 0.1f, Shake: 0.04f, ShakeRate: 9, Second: 1.5f);
+
     public static Signal Slide(this Pipe pipe, float seconds, Contour pitch)
     {
         var held = pitch.Wobble(pipe.ShakeRate, pipe.Shake);

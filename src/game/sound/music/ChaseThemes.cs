@@ -7,6 +7,13 @@ internal static class ChaseThemes
 {
     private const float BoarTempo = 152;
 
+    /// <summary>The phrases that close a chase's tune, as it is won or lost.</summary>
+    public static readonly eSoundName[] Endings =
+    [
+        eSoundName.Level12_BGM_Chasing_LoopEND, eSoundName.Level17_BGM_ScaryChase_LOOP_END, eSoundName.Level18_BGM_ScaryChase_LOOP_END,
+        eSoundName.Level26_BGM_Chasing_LoopEND, eSoundName.Level27_BGM_Chasing_LoopEND, eSoundName.level51_bgm_battle_end,
+    ];
+
     /// <summary>Exactly two bars, because the level starts the gallop when this clip's length has passed.</summary>
     public static Signal BoarWakes()
     {

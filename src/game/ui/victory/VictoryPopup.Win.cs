@@ -37,9 +37,16 @@ public sealed partial class VictoryPopup
         if (IsPinPull)
             ShowBtnReward();
         btnXCoin.Interactable = false;
-        AudioManager.Instance.Shot(eSoundName.BGM_WIN);
 
-        // The level's music stopped at the win; when the jingle has rung out, the reward waits on a quiet tune of its own.
+        // A chase closes its tune with a phrase of its own, begun with the win and in another key: the jingle waits for its last chord.
+        Tween.Delay(0, Clock.Unscaled, () => Tween.Delay(AudioManager.Instance.ClosingPhraseLeft, Clock.Unscaled, SoundJingle).For(this))
+            .For(this);
+    }
+
+    // The level's music stopped at the win; when the jingle has rung out, the reward waits on a quiet tune of its own.
+    private void SoundJingle()
+    {
+        AudioManager.Instance.Shot(eSoundName.BGM_WIN);
         var jingle = AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN);
         Tween.Delay(jingle - JingleRingsOut, Clock.Unscaled, () => AudioManager.Instance.PlayMusic(eMusicName.BgReward)).For(this);
     }

@@ -80,28 +80,80 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_levels_draw_each_of_their_tunes_and_each_is_a_piece_of_its_own()
+    {
+        var tunes = SoundLibrary.Clips(eMusicName.BgGameplay);
+        Assert.True(tunes.Count >= 4);
+        Assert.All(tunes, tune => Assert.InRange(tune.Length, 60, 90));
+        Assert.Equal(tunes.Count, tunes.Select(tune => MathF.Round(tune.Length, 1)).Distinct().Count());
+
+        var heard = Enumerable.Range(0, 80).Select(_ =>
+        {
+            AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
+            return AudioPlayer.Instance.musicSpeaker.Clip;
+        });
+        Assert.Equal(tunes.Count, heard.Distinct().Count());
+        Assert.All(tunes, tune => Assert.Equal(TuneKey.C, SoundLibrary.KeyOf(tune)));
+    }
+
+    [Fact]
+    public void The_level_tune_gives_way_to_the_countdown_and_comes_back_after_it()
+    {
+        var music = AudioPlayer.Instance.musicSpeaker;
+        AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
+        var countdown = new SceneObject("gauge").AddSound(eMusicName.Ingame_Countdown_Fast);
+        countdown.Play();
+        AudioManager.Instance.Begun(countdown);
+        game.Run(0.5f);
+        Assert.Equal((0f, true), (music.Volume, music.IsPlaying));
+        Assert.Equal(TuneKey.Minor(9), AudioManager.Instance.KeyHeard);
+
+        countdown.Stop();
+        game.Run(0.5f);
+        Assert.InRange(music.Volume, 0.2f, 0.8f);
+        game.Run(1);
+        Assert.Equal(1, music.Volume);
+    }
+
+    [Fact]
+    public void A_closing_phrase_is_timed_to_its_last_chord()
+    {
+        var chase = new SceneObject("chase").AddAudio();
+        chase.TakeOverMusic(eSoundName.Level17_BGM_ScaryChase_LOOP);
+        Assert.Equal(0, AudioManager.Instance.ClosingPhraseLeft);
+
+        // Two bars of two beats at 132 a minute, then the last chord rings out.
+        chase.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
+        Assert.Equal(4 * 60 / 132f, AudioManager.Instance.ClosingPhraseLeft, 0.02f);
+        game.Run(1);
+        Assert.Equal(4 * 60 / 132f - 1, AudioManager.Instance.ClosingPhraseLeft, 0.05f);
+        chase.StopAudioClip();
+        Assert.Equal(0, AudioManager.Instance.ClosingPhraseLeft);
+    }
+
+    [Fact]
     public void The_gems_ring_in_the_key_of_the_tune_that_is_heard_under_them()
     {
         AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
-        Assert.Equal(0, AudioManager.Instance.KeyHeard);
+        Assert.Equal(TuneKey.C, AudioManager.Instance.KeyHeard);
 
-        // Level 17's chase is in C minor, whose five notes are those of E flat: three semitones up.
+        // Level 17's chase is in C minor.
         var chase = new SceneObject("chase").AddAudio();
         chase.TakeOverMusic(eSoundName.Level17_BGM_ScaryChase_LOOP);
         new SceneObject("fire").AddAudio(loop: true).ShotAudioClip(eSoundName.IngameFireLoop);
         game.Step();
-        Assert.Equal(3, AudioManager.Instance.KeyHeard);
+        Assert.Equal(TuneKey.Minor(0), AudioManager.Instance.KeyHeard);
 
-        // The gem that sounds G over C sounds B flat over C minor.
-        var (g5, bFlat5) = (Notes.Hertz("G5"), Notes.Hertz("Bb5"));
-        var inC = SoundLibrary.Clips(eSoundName.UIClickGem, 0)[0].Render();
-        var inCMinor = SoundLibrary.Clips(eSoundName.UIClickGem, 3)[0].Render();
-        Assert.True(Strength(inC, g5) > 10 * Strength(inC, bFlat5));
-        Assert.True(Strength(inCMinor, bFlat5) > 10 * Strength(inCMinor, g5));
+        // The gem that sounds G over C sounds F over C minor: not the flat seventh, a semitone under the chase's leading tone.
+        var (g5, f5, bFlat5) = (Notes.Hertz("G5"), Notes.Hertz("F5"), Notes.Hertz("Bb5"));
+        var inC = SoundLibrary.Clips(eSoundName.UIClickGem, TuneKey.C)[0].Render();
+        var inCMinor = SoundLibrary.Clips(eSoundName.UIClickGem, TuneKey.Minor(0))[0].Render();
+        Assert.True(Strength(inC, g5) > 10 * Strength(inC, f5));
+        Assert.True(Strength(inCMinor, f5) > 10 * Math.Max(Strength(inCMinor, g5), Strength(inCMinor, bFlat5)));
 
         // The closing sting is no tune, and the game's music was stopped for the chase.
         chase.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
-        Assert.Equal(0, AudioManager.Instance.KeyHeard);
+        Assert.Equal(TuneKey.C, AudioManager.Instance.KeyHeard);
         Assert.Empty(game.Errors);
     }
 

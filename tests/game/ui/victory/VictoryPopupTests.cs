@@ -199,7 +199,25 @@ public sealed class VictoryPopupTests : IDisposable
         popup.NextLevel();
         Assert.True(game.RunUntil(() => Scenes.Current == scene, 5), Scenes.Current);
         game.Run(1);
-        Assert.Equal(music, speaker.Clip?.Name);
+        Assert.StartsWith(music, speaker.Clip?.Name);
+    }
+
+    [Fact]
+    public void AChasesClosingPhraseBegunWithTheWinIsLetEndBeforeTheJingle()
+    {
+        game.OpenBlank();
+        var chase = new SceneObject("chase").AddAudio();
+        Data.CurrentLevel = 3;
+        var popup = (LevelEndPopup)game.Show(eUIName.VictoryPopup, seconds: 0);
+        chase.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
+        var (phrase, shown) = (AudioManager.Instance.ClosingPhraseLeft, game.Seconds);
+        Assert.InRange(phrase, 1.5f, chase.LengthOfClip(eSoundName.Level17_BGM_ScaryChase_LOOP_END));
+
+        // The reward's tune follows the jingle as it rings out, so it comes as much later as the jingle waited.
+        var jingle = AudioManager.Instance.LengthOfAudioClip(eSoundName.BGM_WIN);
+        Assert.True(game.RunUntil(() => AudioPlayer.Instance.musicSpeaker.IsPlaying, 8));
+        Assert.InRange(game.Seconds - shown, phrase + jingle - 0.7f, phrase + jingle - 0.5f);
+        Assert.True(popup.Owner.IsActive);
     }
 
     [Fact]
