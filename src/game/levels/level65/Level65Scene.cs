@@ -31,6 +31,8 @@ public sealed class Level65Scene : RescueScene
         Items = [new("AB", Cramps)],
     };
 
+    protected override Tip[] Tips => [new("level65.tip", "ui/icons#crown"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+
     protected override void Build(Stage stage)
     {
         var figure = stage.AddKing();
@@ -41,7 +43,11 @@ public sealed class Level65Scene : RescueScene
         stage["ground"].AddSolid().Owner.Add(new Level65Ground());
 
         var board = stage.AddBoard("board", Board);
+        // It stands just under the bar, and leaves upwards: it fades as it goes.
+        board.Owner.Add(new FadesAsItLeaves());
         var gauge = stage.AddGauge(GaugeLook.Hourglass);
+        // The goal, between the gauge and the board, from the first sight of the board.
+        stage.AddHint("level65.hint", place: At.Top(0, -258, 900, 110)).ShowsByItself = true;
         var rocks = stage["rocks"];
         foreach (var rock in rocks.Children)
             MakeLoose(rock, rock.Name == "rock-1" ? 0.62f : 0.5f);
