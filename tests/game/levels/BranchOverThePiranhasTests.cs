@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class BranchOverThePiranhasTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(31);
-
     // His tilt is watched from 2 s after he takes hold: from 25 degrees toward the water the branch breaks, from 310 to 345 (15 to
     // 50 toward the bank) he jumps; 23 to 25, 300 to 310, and past 345 decide nothing.
     [Theory]

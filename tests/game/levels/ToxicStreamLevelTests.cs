@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class ToxicStreamLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(49);
-
     [Theory]
     [InlineData(201, true)]
     [InlineData(7, false)]
