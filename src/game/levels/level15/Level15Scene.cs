@@ -29,7 +29,7 @@ public sealed class Level15Scene : RescueScene
         Items = [new("AB", Log)],
     };
 
-    protected override Tip[] Tips => [new("Tip.Firewood", "ui/icons#crown"), .. HouseTips.Matches];
+    protected override Tip[] Tips => HouseTips.Firewood;
 
     protected override void Build(Stage stage)
     {

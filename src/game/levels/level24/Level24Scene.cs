@@ -21,7 +21,7 @@ public sealed class Level24Scene : RescueScene
         Items = [new("ABC", Weight)],
     };
 
-    protected override Tip[] Tips => [new("Tip.Weights", "ui/icons#crown"), .. HouseTips.Matches];
+    protected override Tip[] Tips => HouseTips.Weights;
 
     protected override void Build(Stage stage)
     {

@@ -74,6 +74,12 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king hung from a jib whose counterweight lies on the board.</summary>
     public static readonly Tip[] Hoist = [new("Tip.Hoist", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the freezing night, where logs brought down the board keep the campfire going.</summary>
+    public static readonly Tip[] Firewood = [new("Tip.Firewood", "items/firewood"), Swap, Kingdom];
+
+    /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
+    public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
+
     /// <summary>For boards played only for their matches, with no special item to bring down.</summary>
     public static readonly Tip[] Matches = [Swap, Kingdom];
 

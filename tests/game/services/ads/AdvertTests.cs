@@ -145,6 +145,8 @@ public sealed class AdvertTests : ServiceFixture
     [InlineData("Level 12", "Tip.Climb")]
     [InlineData("Level 17", "Tip.Way")]
     [InlineData("Level 14", "Tip.Tilt")]
+    [InlineData("Level 15", "Tip.Firewood")]
+    [InlineData("Level 24", "Tip.Weights")]
     [InlineData("Level 23", "Tip.Empty")]
     public void TheBannersTipSuitsTheScene(string scene, string term, int tipsLater = 0)
     {
