@@ -41,11 +41,9 @@ public sealed class Level13Controller : LevelController
         transItem.MoveLocalYTo(transItem.LocalY - 3, 1).Then(() => LayPlank(transItem));
     }
 
+    /// <summary>The boar has charged home: he tosses the king into the gorge.</summary>
     public IEnumerator<Wait> DelayLose()
     {
-        yield return Wait.Seconds(timeGame / 10 * 9, Clock.Scaled);
-        pigSpine.SetAnimation(Walk_anim, loop: true);
-        yield return pigSpine.Owner.MoveLocalXTo(ChargeEndX, timeGame / 10, Ease.Linear);
         if (!BeginLoss())
             yield break;
 
@@ -75,8 +73,16 @@ public sealed class Level13Controller : LevelController
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        countDown.PlayDoTweenSlide(timeGame);
-        StartRoutine(DelayLose());
+
+        // He charges only in the last tenth of the time, as the bar fills.
+        var chargeEnd = new SceneObject("charge end", pigSpine.Owner.Parent) { LocalPosition = pigSpine.Owner.LocalPosition with { X = ChargeEndX } };
+        new Threat(this, timeGame, () => StartRoutine(DelayLose()))
+        {
+            Bar = countDown,
+            Closer = (pigSpine.Owner, chargeEnd),
+            ClosesIn = timeGame / 10,
+            SetsOut = () => pigSpine.SetAnimation(Walk_anim, loop: true),
+        }.Start();
     }
 
     private void LayPlank(SceneObject item)
@@ -108,8 +114,6 @@ public sealed class Level13Controller : LevelController
     private void CallOffTheCharge()
     {
         StopAllRoutines();
-        countDown.Stop();
-        pigSpine.Owner.KillTweens();
         pigSpine.SetAnimation(Idle_anim, loop: true);
         countDown.Owner.SetActive(false);
         itemWinCount++;
