@@ -166,9 +166,7 @@ public sealed class Threat
     {
         yield return Wait.Seconds(after, Clock.Scaled);
         SetsOut?.Invoke();
-        closing = Move(figure, goal, beside, closesIn);
-        yield return closing;
-        TimeUp();
+        closing = Move(figure, goal, beside, closesIn).Then(TimeUp);
     }
 
     private void RunGauge(HeartController gauge, GaugeRun run, float elapsed, Color color, bool fromFull, Action? endsTime)

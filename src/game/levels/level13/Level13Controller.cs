@@ -44,6 +44,8 @@ public sealed class Level13Controller : LevelController
     /// <summary>The boar has charged home: he tosses the king into the gorge.</summary>
     public IEnumerator<Wait> DelayLose()
     {
+        // He strikes on the frame after he arrives.
+        yield return Wait.Until(() => true);
         if (!BeginLoss())
             yield break;
 
