@@ -65,6 +65,9 @@ public sealed class Threat
     /// </summary>
     public float? ClosesIn { get; init; }
 
+    /// <summary>How the figure's approach spreads over its time: evenly, unless it slows as it comes.</summary>
+    public Ease Approach { get; init; } = Ease.Linear;
+
     /// <summary>Runs when a figure that closes in only at the end sets out.</summary>
     public Action? SetsOut { get; init; }
 
@@ -159,8 +162,8 @@ public sealed class Threat
             figure.Position = at;
     }
 
-    private static Tween Move(SceneObject figure, SceneObject goal, bool beside, float seconds) =>
-        beside ? figure.MoveLocalTo(goal, seconds, Ease.Linear) : figure.MoveTo(goal, seconds, Ease.Linear);
+    private Tween Move(SceneObject figure, SceneObject goal, bool beside, float seconds) =>
+        beside ? figure.MoveLocalTo(goal, seconds, Approach) : figure.MoveTo(goal, seconds, Approach);
 
     private IEnumerator<Wait> SetOut(SceneObject figure, SceneObject goal, bool beside, float after, float closesIn)
     {
