@@ -42,8 +42,6 @@ public sealed class Level27Pig : Component
 
     public void Attack()
     {
-        if (!Level.BeginLoss())
-            return;
         mud.Stop();
         Level.FaceToPig();
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
@@ -77,7 +75,7 @@ public sealed class Level27Pig : Component
         Figure.SetAnimationStateEvent(HandleAnimationStateEvent);
 
         // The bar runs on through the moment in which the way is barred, until he gives up.
-        _charge = new Threat(Level, timeMove, Attack)
+        _charge = new Threat(Level, timeMove, Level.LoseLevel)
         {
             Bar = countDown,
             Closer = (Owner, transPointMove),
