@@ -28,10 +28,34 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => hold?.Dispose();
 
+    public const string LockName = "marrowvale.lock";
+
     // The system lets go of the file when the process ends, however it ends, so a crash leaves no stale lock.
     private static FileStream? Hold(string folder)
     {
-        string file = System.IO.Path.Combine(folder, "marrowvale.lock");
+        string file = System.IO.Path.Combine(folder, LockName);
+        try
+        {
+            return HoldFile(file, folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only or full folder can still be played from, and one copy at a time still: the lock is then held elsewhere.
+        }
+
+        try
+        {
+            return HoldFile(LockOutside(folder), folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nowhere is left to take a lock in; nothing in such a folder can be overwritten anyway.
+            return null;
+        }
+    }
+
+    private static FileStream HoldFile(string file, string folder)
+    {
         try
         {
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -40,10 +64,15 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartupException($"another copy is already running on '{folder}'.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A read-only or full folder can still be played from, and nothing in it can be overwritten.
-            return null;
-        }
+    }
+
+    /// <summary>The lock of a folder in which none can be made: one per folder, in the user's own place for such files.</summary>
+    internal static string LockOutside(string folder)
+    {
+        string place = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && Directory.Exists(runtime)
+            ? runtime
+            : System.IO.Path.GetTempPath();
+        var hash = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(folder));
+        return System.IO.Path.Combine(place, $"marrowvale-{Convert.ToHexStringLower(hash)[..16]}.lock");
     }
 }

@@ -6,10 +6,23 @@ namespace Marrowvale.Engine;
 /// <summary>Files in the player's data folder. A storage failure is logged and never stops the game.</summary>
 public static class DataFiles
 {
-    /// <summary>One draft at a time, whichever thread writes it.</summary>
+    /// <summary>Added to a file's name for the draft of its next content, which is written beside it.</summary>
+    public const string DraftEnding = ".draft";
+
+    /// <summary>One write at a time, whichever thread makes it.</summary>
     private static readonly Lock DraftGate = new();
 
-    private static bool writesAreFailing;
+    /// <summary>What the writer holds because the disk refused it, by the name it is logged under.</summary>
+    private static readonly HashSet<string> Failing = [];
+
+    /// <summary>Whether a write that is not tried again failed since the writer last landed a file.</summary>
+    private static bool writeFailedSinceLanding;
+
+    /// <summary>Whether something that the game has stored is not on the disk yet because the disk refused it.</summary>
+    public static bool CannotSaveNow => Failing.Count > 0;
+
+    /// <summary>How many writes the disk has refused in this run, those that are tried again and those that are not.</summary>
+    public static int Refusals { get; private set; }
 
     public static string PathOf(string name) => Path.Combine(World.Platform.DataFolder, name);
 
@@ -60,8 +73,14 @@ public static class DataFiles
         return [.. onDisk.Union(coming)];
     }
 
-    /// <summary>Waits until every stored file is on the disk, and logs any write that failed.</summary>
+    /// <summary>
+    /// Waits until every stored file is on the disk or has failed to get there, trying those that failed before once more, and
+    /// logs any write that failed.
+    /// </summary>
     public static void Settle() => World.Get<DiskWriter>().Settle();
+
+    /// <summary>Deletes a file, together with any content of it that is on its way.</summary>
+    public static void Delete(string path) => World.Get<DiskWriter>().Delete(path);
 
     /// <summary>
     /// Replaces a file in one step, so that a process killed meanwhile leaves the old content or the new and never a part.
@@ -69,24 +88,18 @@ public static class DataFiles
     /// <param name="waitForDisk">
     /// Also outlasts a power cut: the new content is on the disk before it takes the name, and the name before this returns.
     /// </param>
-    public static void Replace(string path, byte[] bytes, bool waitForDisk = false)
-    {
+    public static void Replace(string path, byte[] bytes, bool waitForDisk = false) =>
         WriteWhole(path, bytes, waitForDisk, syncFolder: waitForDisk);
-        writesAreFailing = false;
-    }
 
     /// <param name="syncFolder">False leaves it to the caller to flush the folder, once for many files.</param>
     internal static void WriteWhole(string path, byte[] bytes, bool waitForDisk, bool syncFolder)
     {
         var folder = Path.GetDirectoryName(path)!;
-        var draft = Path.Combine(folder, "draft.tmp");
+        // Each file has a draft of its own, so that whatever stands in the way of one draft stops that file and no other.
+        var draft = path + DraftEnding;
         lock (DraftGate)
         {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
-            {
-                file.Write(bytes);
-                file.Flush(waitForDisk);
-            }
+            World.Platform.Disk.Write(draft, bytes, waitForDisk);
             File.Move(draft, path, overwrite: true);
         }
         if (syncFolder)
@@ -119,15 +132,18 @@ public static class DataFiles
     public static bool TryRead(string subject, Action read) => Try(subject, read, "The game goes on without this file.");
 
     /// <summary>
-    /// Runs a write. A full or read-only folder refuses every file alike, so after one failure none is logged until a file has been
-    /// replaced. An append proves nothing: such a folder may still take one.
+    /// Runs a write. A full or read-only folder refuses every file alike, so while one write fails no other failure is logged, and
+    /// the next is once everything that failed has landed.
     /// </summary>
     public static bool TryWrite(string subject, Action write)
     {
-        var written = Try(subject, write, writesAreFailing ? null : CannotSave);
-        writesAreFailing |= !written;
+        var written = Try(subject, write, IsRefusing ? null : CannotSave);
+        if (!written)
+            (writeFailedSinceLanding, Refusals) = (true, Refusals + 1);
         return written;
     }
+
+    private static bool IsRefusing => CannotSaveNow || writeFailedSinceLanding;
 
     private const string CannotSave = "The game goes on, but cannot save.";
 
@@ -136,12 +152,32 @@ public static class DataFiles
     {
         if (failure is null)
         {
-            writesAreFailing = false;
+            writeFailedSinceLanding = false;
+            if (Failing.Remove(subject) && !CannotSaveNow)
+                Log.Info("Everything stored has landed since the disk refused it.");
             return;
         }
-        if (!writesAreFailing)
-            Log.Error($"{subject} : {failure.Message} ({CannotSave})");
-        writesAreFailing = true;
+
+        if (!IsRefusing)
+            Log.Error($"{subject} : {failure.Message} ({CannotSave} It tries again.)");
+        Failing.Add(subject);
+        Refusals++;
+    }
+
+    /// <summary>
+    /// Removes the drafts of writes that a kill or a power cut interrupted. Their files still hold their old content, whole.
+    /// </summary>
+    internal static void ClearDrafts(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        var options = new EnumerationOptions { MatchType = MatchType.Simple };
+        // The single draft that every file once shared is a draft as well.
+        foreach (var draft in Directory.GetFiles(folder, "*" + DraftEnding, options).Append(Path.Combine(folder, "draft.tmp")))
+        {
+            // A draft that stays does no harm: the next write of its file replaces it.
+            Try(draft, () => File.Delete(draft), consequence: null);
+        }
     }
 
     /// <param name="consequence">What a failure means for the player; null keeps it out of the log.</param>
@@ -161,7 +197,12 @@ public static class DataFiles
     }
 
     [ResetOnLaunch]
-    private static void Reset() => writesAreFailing = false;
+    private static void Reset()
+    {
+        Failing.Clear();
+        (writeFailedSinceLanding, Refusals) = (false, 0);
+        ClearDrafts(World.Platform.DataFolder);
+    }
 
     private static class Native
     {

@@ -3,17 +3,22 @@ namespace Marrowvale.Engine;
 /// <summary>
 /// Puts stored files on the disk off the frame. Each lands whole and lasting: the new content is flushed to the disk before it
 /// takes the old one's name, and the folder is flushed after, so that neither a kill nor a power cut leaves a part of a file.
-/// Until then the newest content of a file is held here, and the game reads it from here.
+/// Until then the newest content of a file is held here, and the game reads it from here. A write that fails is held too, and
+/// tried again every few seconds, at once when another write lands, and a last time when the game closes.
 /// </summary>
 internal sealed class DiskWriter : WorldSystem
 {
+    /// <summary>How long a write that failed waits before it is tried again, unless something else lands first.</summary>
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
+
     private readonly object gate = new();
 
-    /// <summary>The newest content of every file that is not yet lasting on the disk.</summary>
-    private readonly Dictionary<string, (string Subject, byte[] Bytes)> pending = [];
+    /// <summary>The newest content of every file that is not yet lasting on the disk, and whether its last try failed.</summary>
+    private readonly Dictionary<string, Stored> pending = [];
 
     private readonly Queue<(string Subject, Exception? Failure)> outcomes = [];
     private Thread? writer;
+    private DateTime retryAt = DateTime.MaxValue;
     private bool isWriting;
     private bool isClosing;
 
@@ -21,7 +26,7 @@ internal sealed class DiskWriter : WorldSystem
     {
         lock (gate)
         {
-            pending[path] = (subject, bytes);
+            pending[path] = new Stored(subject, bytes, Failed: false);
             writer ??= StartWriter();
             Monitor.PulseAll(gate);
         }
@@ -41,15 +46,28 @@ internal sealed class DiskWriter : WorldSystem
             return [.. pending.Keys.Where(path => Path.GetDirectoryName(path) == folder)];
     }
 
-    /// <summary>Waits until every file has landed, and logs any write that failed.</summary>
+    /// <summary>Tries every write that failed once more, waits until each has landed or failed again, and logs how they went.</summary>
     public void Settle()
     {
         lock (gate)
         {
-            while (pending.Count > 0 || isWriting)
+            RetryFailed();
+            while (pending.Values.Any(stored => !stored.Failed) || isWriting)
                 Monitor.Wait(gate);
         }
         Report();
+    }
+
+    /// <summary>Gives up a file's content that has not landed, and deletes the file once no write of it is under way.</summary>
+    public void Delete(string path)
+    {
+        lock (gate)
+        {
+            pending.Remove(path);
+            while (isWriting)
+                Monitor.Wait(gate);
+            File.Delete(path);
+        }
     }
 
     protected internal override void OnSettle() => Report();
@@ -92,42 +110,79 @@ internal sealed class DiskWriter : WorldSystem
         while (TakeBatch() is { } batch)
         {
             var folders = new HashSet<string>();
-            foreach (var (path, (subject, bytes)) in batch)
+            var landed = new HashSet<string>();
+            foreach (var (path, stored) in batch)
             {
-                if (Attempt(subject, () => DataFiles.WriteWhole(path, bytes, waitForDisk: true, syncFolder: false)))
+                if (Attempt(stored.Subject, () => DataFiles.WriteWhole(path, stored.Bytes, waitForDisk: true, syncFolder: false)))
                     folders.Add(Path.GetDirectoryName(path)!);
             }
 
-            // One flush of a folder makes all the renames in it last.
+            // One flush of a folder makes all the renames in it last; until it has, none of them counts as landed.
             foreach (var folder in folders)
-                Attempt(folder, () => DataFiles.SyncFolder(folder));
+            {
+                if (Attempt(folder, () => DataFiles.SyncFolder(folder)))
+                    landed.UnionWith(batch.Select(entry => entry.Key).Where(path => Path.GetDirectoryName(path) == folder));
+            }
 
             lock (gate)
             {
-                foreach (var (path, (_, bytes)) in batch)
+                bool anyFailed = false;
+                foreach (var (path, stored) in batch)
                 {
                     // A newer content that came in meanwhile stays for the next round.
-                    if (pending.TryGetValue(path, out var now) && ReferenceEquals(now.Bytes, bytes))
+                    if (!pending.TryGetValue(path, out var now) || !ReferenceEquals(now.Bytes, stored.Bytes))
+                        continue;
+                    if (landed.Contains(path))
                         pending.Remove(path);
+                    else
+                        (pending[path], anyFailed) = (now with { Failed = true }, true);
                 }
+
+                // A disk that takes one file again is likely to take the others that it refused.
+                if (landed.Count > 0)
+                    RetryFailed();
+                else if (anyFailed)
+                    retryAt = DateTime.UtcNow + RetryAfter;
                 isWriting = false;
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    /// <summary>Waits for something to write; null once the game closes with nothing left.</summary>
-    private KeyValuePair<string, (string Subject, byte[] Bytes)>[]? TakeBatch()
+    /// <summary>Waits for something to write; null once the game closes with nothing left that has not failed.</summary>
+    private KeyValuePair<string, Stored>[]? TakeBatch()
     {
         lock (gate)
         {
-            while (pending.Count == 0 && !isClosing)
-                Monitor.Wait(gate);
-            if (pending.Count == 0)
-                return null;
-            isWriting = true;
-            return [.. pending];
+            while (true)
+            {
+                if (!isClosing && DateTime.UtcNow >= retryAt)
+                    RetryFailed();
+                KeyValuePair<string, Stored>[] due = [.. pending.Where(entry => !entry.Value.Failed)];
+                if (due.Length > 0)
+                {
+                    isWriting = true;
+                    return due;
+                }
+                if (isClosing)
+                    return null;
+
+                var wait = retryAt - DateTime.UtcNow;
+                if (retryAt == DateTime.MaxValue)
+                    Monitor.Wait(gate);
+                else if (wait > TimeSpan.Zero)
+                    Monitor.Wait(gate, wait);
+            }
         }
+    }
+
+    /// <summary>Makes every write that failed due again. Called under the gate.</summary>
+    private void RetryFailed()
+    {
+        retryAt = DateTime.MaxValue;
+        foreach (var (path, stored) in pending.Where(entry => entry.Value.Failed).ToList())
+            pending[path] = stored with { Failed = false };
+        Monitor.PulseAll(gate);
     }
 
     private bool Attempt(string subject, Action write)
@@ -147,4 +202,6 @@ internal sealed class DiskWriter : WorldSystem
             return false;
         }
     }
+
+    private readonly record struct Stored(string Subject, byte[] Bytes, bool Failed);
 }

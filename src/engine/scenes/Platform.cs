@@ -16,4 +16,7 @@ public sealed partial record Platform
     public string SystemLanguage { get; init; } = "English";
 
     public Action<LogLevel, string>? LogSink { get; init; }
+
+    /// <summary>What the data folder's files are written through.</summary>
+    public Disk Disk { get; init; } = new();
 }

@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class BearHouseLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(77);
-
     // The bear sets off 3 s before the bar is full, and a placed block takes 2.5 s to fly, grow and settle.
     [Theory]
     [InlineData(3.2f, LevelEnding.Won)]

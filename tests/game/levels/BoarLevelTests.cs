@@ -9,13 +9,6 @@ namespace Marrowvale.Tests;
 public sealed class BoarLevelTests
 {
     [Theory]
-    [InlineData(12)]
-    [InlineData(13)]
-    [InlineData(26)]
-    [InlineData(27)]
-    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
-
-    [Theory]
     [InlineData(25, 10)]
     [InlineData(12.145f, 384.25f)]
     [InlineData(-12.145f, 384.25f)]

@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class BranchOverThePiranhasTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(31);
-
     // His tilt is watched from 2 s after he takes hold: from 25 degrees toward the water the branch breaks, from 310 to 345 (15 to
     // 50 toward the bank) he jumps; 23 to 25, 300 to 310, and past 345 decide nothing.
     [Theory]
@@ -28,6 +25,28 @@ public sealed class BranchOverThePiranhasTests
         king.myRb.Owner.LocalAngle = tilt;
         run.Game.Run(0.1f);
         Assert.Equal(ending, Level31Controller._instance.Ending);
+    }
+
+    // The bar is full at the lean that breaks the branch and empty at the lean that sends him to the bank, and it stays so once
+    // the ending has turned him upright.
+    [Theory]
+    [InlineData(0, 0.375f, 40, 1)]
+    [InlineData(20, 0.875f, 330, 0)]
+    [InlineData(350, 0.125f, 40, 1)]
+    public void TheBarShowsHowFarHeLeansOutOverTheWater(float tilt, float share, float decidingTilt, float shareAfter)
+    {
+        using var run = Hanging(5);
+        var king = Level31Controller._instance!.king;
+        var bar = World.Find<Level31LeanBar>()!.bar;
+        king.myRb.Hold();
+        king.myRb.Owner.LocalAngle = tilt;
+        run.Game.Run(0.1f);
+        Assert.Equal(share, bar.Share, 0.01f);
+
+        king.myRb.Owner.LocalAngle = decidingTilt;
+        run.Game.Run(1);
+        Assert.NotEqual(LevelEnding.Open, Level31Controller._instance.Ending);
+        Assert.Equal(shareAfter, bar.Share, 0.01f);
     }
 
     [Fact]

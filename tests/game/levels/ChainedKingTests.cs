@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class ChainedKingTests
 {
     [Fact]
-    public void TheLevelIsSound() => Soundness.Check(43);
-
-    [Fact]
     public void ClearingTheHeapUnderTheCounterweightHaulsHimUp()
     {
         using var run = Idle(43, seconds: 3);

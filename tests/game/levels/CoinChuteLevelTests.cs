@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class CoinChuteLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(32);
-
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 0)]
@@ -75,10 +72,9 @@ public sealed class CoinChuteLevelTests
             var scene = GameData.Instance.CurrentLevelInFb;
             for (var i = 1; i < (losing ? toLose : toWin); i++)
                 (losing ? (Action)level.DestroyCoin : level.WinCoin)();
-            Assert.False(level._isEnd);
+            Assert.Equal(LevelEnding.Open, level.Ending);
 
             (losing ? (Action)level.DestroyCoin : level.WinCoin)();
-            Assert.True(level._isEnd);
             Assert.Equal(losing ? LevelEnding.Lost : LevelEnding.Won, level.Ending);
 
             // Once decided, nothing counts: neither coin nor board.

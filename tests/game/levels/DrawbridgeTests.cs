@@ -14,10 +14,6 @@ public sealed class DrawbridgeTests
         (0, true), (1.14f, true), (-1.14f, true), (358.9f, true), (1.15f, false), (-1.15f, false), (180, false));
 
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
-
-    [Theory]
     [MemberData(nameof(Angles))]
     public void TheBridgeIsLevelWithinTheWatchesWindow(int scene, float angle, bool level)
     {

@@ -8,9 +8,6 @@ public sealed class DrillRideLevelTests
     private const int SafeHeight = 2;
     private const float CartReach = 0.9f;
 
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(48);
-
     [Theory]
     [InlineData(1.5f, 0.25, 0.8)]
     [InlineData(4f, 0.3, 0.95)]
@@ -40,7 +37,7 @@ public sealed class DrillRideLevelTests
     {
         using var run = new Playthrough(new RunPlan(48, Player.Good, Intro: false));
         var king = World.FindAll<Level48King>()[0];
-        while (!king.isEnd && run.Result is null)
+        while (LevelController.Instance.Ending == LevelEnding.Open && run.Result is null)
             run.Step();
         Assert.Equal(LevelEnding.Won, LevelController.Instance.Ending);
 

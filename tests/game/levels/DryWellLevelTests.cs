@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class DryWellLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(54);
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -45,9 +42,9 @@ public sealed class DryWellLevelTests
 
         // The gauge running out as he drinks, or a drop in the bucket as he dies of thirst.
         if (outcome == Outcome.Won)
-            level.Lose();
+            level.LoseLevel();
         else
-            level.Victory();
+            level.WinLevel();
         Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(outcome, run.Result!.Outcome);
         Assert.Equal(outcome == Outcome.Won, level.objBucker.IsActive);

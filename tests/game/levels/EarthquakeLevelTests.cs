@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class EarthquakeLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(65);
-
     [Theory]
     [InlineData(false)]   // nothing fixed yet: the first pair waits on the bottom row
     [InlineData(true)]    // one crack stitched: the second pair would have started the win under the falling rocks

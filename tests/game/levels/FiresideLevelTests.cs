@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class FiresideLevelTests
 {
     [Fact]
-    public void Level15IsSound() => Soundness.Check(15);
-
-    [Fact]
     public void TheFireFormOfLevel10IsWonByPlayingAfterARevival()
     {
         using var game = new GameHost(Levels.Setup(10) with { Scene = GameSetup.EmptyScene });

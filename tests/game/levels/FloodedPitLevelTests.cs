@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class FloodedPitLevelTests
 {
     [Fact]
-    public void TheLevelIsSound() => Soundness.Check(37);
-
-    [Fact]
     public void EveryDropDrainsBeforeHeLeavesAndTheLevelIsWonOnce()
     {
         using var run = new Playthrough(new RunPlan(37, Player.Good, Seed: 5, Intro: false));

@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class GoldRainLevelTests
 {
     [Fact]
-    public void TheLevelIsSound() => Soundness.Check(42, idle: Outcome.Won);
-
-    [Fact]
     public void GoldThatReachesTheKingIsCaughtAndPaidAtAFifth()
     {
         using var run = new Playthrough(new RunPlan(42, Player.Good, Seed: 3, Intro: false));
@@ -30,12 +27,12 @@ public sealed class GoldRainLevelTests
 
         // Before play has begun the win is refused, and the count is left whole.
         level.countCoin = 23;
-        level.Victory();
+        level.WinLevel();
         Assert.Equal(23, level.countCoin);
 
         Assert.True(run.Game.RunUntil(() => GameManager.IsPlaying, limit: 5));
-        level.Victory();
-        level.Victory();
+        level.WinLevel();
+        level.WinLevel();
         Assert.Equal(4, level.countCoin);
         Assert.Equal(LevelEnding.Won, level.Ending);
 

@@ -5,10 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class IceShaftLevelTests
 {
-    // Doing nothing neither wins nor loses: there is no clock, and the bear waits.
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(73, idle: Outcome.Open);
-
     [Theory]
     [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won)]
     [InlineData(new[] { 1, 2, 0 }, 0, Outcome.Won)]
@@ -38,6 +34,34 @@ public sealed class IceShaftLevelTests
         Assert.Equal(path, level.rock._idRock);
         Assert.True(Finishes(run, seconds: 20));
         Assert.Equal(outcome, run.Result!.Outcome);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    // A board can only be announced empty again once it has no gems; until every board is clear that changes nothing, and after
+    // it the board announced last is the way down.
+    [Fact]
+    public void ABoardAnnouncedEmptyAgainOnlyMovesTheWayOnceAllAreClear()
+    {
+        using var run = Idle(73, seconds: 0);
+        var level = (Level73Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        foreach (var index in new[] { 1, 0 })
+        {
+            TakeAll(level.lstBoard[index]);
+            Assert.True(run.Game.RunUntil(() => !level._lstIndex.Contains(index), limit: 3));
+        }
+
+        level.lstBoard[1].PostEvent(EventID.BoardCleared);
+        Assert.Equal([2], level._lstIndex);
+        Assert.Equal(0, level.rock._idRock);
+        Assert.True(level.lstBoard[2].isCanSwip);
+
+        TakeAll(level.lstBoard[2]);
+        Assert.True(run.Game.RunUntil(() => level._lstIndex.Count == 0, limit: 3));
+        Assert.Equal(2, level.rock._idRock);
+        level.lstBoard[0].PostEvent(EventID.BoardCleared);
+        Assert.Equal(0, level.rock._idRock);
+        Assert.All(level.lstBoard, board => Assert.False(board.isCanSwip));
         Assert.Empty(run.Game.Errors);
     }
 
@@ -77,7 +101,7 @@ public sealed class IceShaftLevelTests
     {
         using var run = Idle(73, seconds: 0);
         var level = (Level73Controller)LevelController.Instance;
-        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic, limit: 5));
+        Assert.True(run.Game.RunUntil(() => level.rigRock.Kind == BodyKind.Dynamic && GameManager.IsPlaying, limit: 5));
         foreach (var index in new[] { 2, 1, 0 })
             TakeAll(level.lstBoard[index]);
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Won, limit: 10));

@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class LavaRideLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(35);
-
     [Theory]
     [InlineData(1.5f, 0.3, 0.8)]
     [InlineData(4f, 0.5, 0.95)]

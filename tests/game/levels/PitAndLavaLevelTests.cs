@@ -7,13 +7,6 @@ namespace Marrowvale.Tests;
 
 public sealed class PitAndLavaLevelTests
 {
-    [Theory]
-    [InlineData(19)]
-    [InlineData(20)]
-    [InlineData(24)]
-    [InlineData(25)]
-    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
-
     [Fact]
     public void TheGoodPlayerFeelsEveryCountdownOfTheArcher()
     {

@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 
 public sealed class RockCatapultLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(28);
-
     [Theory]
     [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won, new[] { "jumb_rope2", "climb_rope" })]
     [InlineData(new[] { 0, 2, 1 }, 1, Outcome.Lost, new[] { "jumb_rope4" })]

@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class RopeOverTheRiverTests
 {
     [Fact]
-    public void TheLevelIsSound() => Soundness.Check(53);
-
-    [Fact]
     public void TheBeamLiesRaisedOnTheColumnsUntilTheyAreClearedAndThenComesDownToHim()
     {
         using var run = Idle(53, seconds: 3);

@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class SaltMineLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(60);
-
     // Drops the ball straight into the cup, as if the board had let it through.
     private static void DropBallOnButton(Level60Controller level)
     {

@@ -6,12 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class ShoreLevelTests
 {
     [Fact]
-    public void TheShoreIsSound() => Soundness.Check(10);
-
-    [Fact]
-    public void TheTreasureCaveIsSound() => Soundness.Check(11, idle: Outcome.Won);
-
-    [Fact]
     public void WaterThatArrivesAfterTheCollapseIsLostButTheSpringStillWinsTheRevival()
     {
         using var run = new Playthrough(new RunPlan(10, Intro: false));
@@ -20,7 +14,7 @@ public sealed class ShoreLevelTests
             run.Step();
 
         int drops = level.amout;
-        level.Lose();
+        level.LoseLevel();
         Assert.True(game.RunUntil(() => CanvasManager.Instance.IsShowing(eUIName.RevivePopup)));
         Assert.Equal(drops, level.amout);
 

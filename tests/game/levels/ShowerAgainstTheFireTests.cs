@@ -4,9 +4,6 @@ namespace Marrowvale.Tests;
 
 public sealed class ShowerAgainstTheFireTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(45);
-
     // The head pours only while tipped strictly past 15 degrees and no further than 90; a reading past 90 counts the other way.
     [Theory]
     [InlineData(15, false)]

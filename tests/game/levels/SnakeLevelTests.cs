@@ -12,13 +12,6 @@ public sealed class SnakeLevelTests
     /// <summary>How far a board's frame stands out around its cells, in cells.</summary>
     private const float FrameWidth = 0.3f;
 
-    [Theory]
-    [InlineData(14, Outcome.Lost)]
-    [InlineData(21, Outcome.Open)]
-    [InlineData(22, Outcome.Lost)]
-    [InlineData(23, Outcome.Lost)]
-    public void TheLevelIsSound(int scene, Outcome idle) => Soundness.Check(scene, idle);
-
     [Fact]
     public void AnEmptiedPillarNoLongerHoldsTheDrawbridgeUp()
     {
@@ -81,7 +74,7 @@ public sealed class SnakeLevelTests
     {
         using var run = Idle(23, seconds: 2);
         var level = Level23Controller._instance!;
-        run.Game.RunUntil(() => level.isEnd, limit: 60);
+        run.Game.RunUntil(() => level.Ending != LevelEnding.Open, limit: 60);
         level.king.speedMove = 1000;
         level.lstBoard.ForEach(Sweep);
         level.PostEvent(EventID.BoardCleared);

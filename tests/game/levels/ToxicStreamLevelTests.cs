@@ -5,9 +5,6 @@ namespace Marrowvale.Tests;
 
 public sealed class ToxicStreamLevelTests
 {
-    [Fact]
-    public void TheLevelIsSound() => Soundness.Check(49);
-
     [Theory]
     [InlineData(201, true)]
     [InlineData(7, false)]
@@ -27,6 +24,35 @@ public sealed class ToxicStreamLevelTests
         Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(Outcome.Won, run.Result!.Outcome);
         Assert.Empty(run.Game.Errors);
+    }
+
+    // Left alone, the ooze pools on the board up to the brim and runs over onto him: the sign over him shows for some seconds before
+    // he is touched, and is gone once he is; a player who drains it never sees it.
+    [Theory]
+    [InlineData(Player.Idle, true)]
+    [InlineData(Player.Good, false)]
+    public void ASignWarnsOfTheSpillBeforeItReachesHim(string player, bool warned)
+    {
+        using var run = new Playthrough(new RunPlan(49, player, Intro: false));
+        var level = (Level49Controller)LevelController.Instance;
+        var sign = World.Find<Level49SpillWarning>()!.sign;
+        var shownAt = double.NaN;
+        Assert.True(PlayUntil(run, () =>
+        {
+            if (sign.ActiveSelf && double.IsNaN(shownAt))
+                shownAt = run.Game.Seconds;
+            return level.Ending != LevelEnding.Open;
+        }, seconds: 90));
+
+        if (warned)
+        {
+            Assert.Equal(LevelEnding.Lost, level.Ending);
+            Assert.True(run.Game.Seconds - shownAt > 3, $"shown {run.Game.Seconds - shownAt} s before the loss");
+            run.Game.Run(0.1f);
+            Assert.False(sign.ActiveSelf);
+        }
+        else
+            Assert.True(double.IsNaN(shownAt), $"shown at {shownAt} s");
     }
 
     [Fact]

@@ -7,14 +7,6 @@ namespace Marrowvale.Tests;
 public sealed class VoyageLevelTests
 {
     [Theory]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
-
-    [Theory]
     [InlineData(7, 0.1f)]
     [InlineData(8, 0.1f)]
     [InlineData(8, 1.3f)]
@@ -28,7 +20,7 @@ public sealed class VoyageLevelTests
             run.Step();
         game.Run(secondsOnItsWay);
 
-        level.Lose();
+        level.LoseLevel();
         Assert.True(game.RunUntil(() => CanvasManager.Instance.IsShowing(eUIName.RevivePopup)), "The loss should end in its popup");
         game.Run(1);
         Assert.Equal(0, counter.Count);

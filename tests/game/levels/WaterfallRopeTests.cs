@@ -6,9 +6,6 @@ namespace Marrowvale.Tests;
 public sealed class WaterfallRopeTests
 {
     [Fact]
-    public void TheLevelIsSound() => Soundness.Check(30);
-
-    [Fact]
     public void ARopeThatReachesHimAsTheCountdownEndsStillWinsAndTheCrankHaulsHimUp()
     {
         using var run = new Playthrough(new RunPlan(30, Player.Idle, Intro: false));

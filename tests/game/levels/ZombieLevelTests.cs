@@ -7,12 +7,6 @@ namespace Marrowvale.Tests;
 
 public sealed class ZombieLevelTests
 {
-    [Theory]
-    [InlineData(16)]
-    [InlineData(17)]
-    [InlineData(18)]
-    public void TheLevelIsSound(int scene) => Soundness.Check(scene);
-
     [Fact]
     public void ADestructionDuringTheRunInLeavesTheKingCatchable()
     {

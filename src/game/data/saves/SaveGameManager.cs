@@ -5,9 +5,9 @@ public static class SaveGameManager
 {
     public static void DeleteAllSave()
     {
-        // A write still on its way would bring its file back.
+        // A write still on its way, or one that the disk refused and that is tried again, would bring its file back.
         DataFiles.Settle();
         foreach (var path in SaveFiles.List())
-            File.Delete(path);
+            DataFiles.Delete(path);
     }
 }

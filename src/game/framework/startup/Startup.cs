@@ -33,6 +33,7 @@ public static class Startup
         Add(new VibrationManager());
         Add(new MixSkinManager());
         Add(new SceneLoadManager());
+        SaveTroubleNotice.Build(managers.AddChild(nameof(SaveTroubleNotice)));
         LoadingCurtain.Build(managers.AddChild("LoadingCurtain"));
     }
 }

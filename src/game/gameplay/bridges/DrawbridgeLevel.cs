@@ -28,40 +28,40 @@ public abstract class DrawbridgeLevel : LevelController
     private const float FreezeSeconds = 2.5f;
 
     /// <summary>The drawbridge, whose tilt is watched.</summary>
-    public required PressedProp transBridge;
+    public PressedProp transBridge;
 
-    public required SpineAnimationController spineAnimationController;
-    public required SceneObject transKing;
+    public SpineAnimationController spineAnimationController;
+    public SceneObject transKing;
 
     /// <summary>The far end of the bridge, at the gate.</summary>
-    public required SceneObject transPointMove;
+    public SceneObject transPointMove;
 
     /// <summary>Inside the door.</summary>
-    public required SceneObject transPointMoveEnd;
+    public SceneObject transPointMoveEnd;
 
     /// <summary>Where a revival puts him back.</summary>
-    public required SceneObject transPointGameStart;
+    public SceneObject transPointGameStart;
 
-    public required SceneObject transLevel;
+    public SceneObject transLevel;
 
     /// <summary>The frost over the view, clear at a <see cref="Sprite.Dissolve"/> of 1.</summary>
-    public required Sprite rendererCold;
+    public Sprite rendererCold;
 
-    public required float timeLose;
+    public float timeLose;
 
     /// <summary>How far into the thermometer a revival resumes; 0 gives it all again.</summary>
     public float currentTime;
 
-    public required SceneObject transHealth;
-    public required HeartController themometer;
-    public required BoardMove boardMove;
-    public required SceneObject cam;
-    public required Particles particleWind;
-    public required Particles particleWindHard;
-    public required SceneObject posCam1;
-    public required SceneObject posCam2;
-    public required AudioSource audioGearMoving;
-    public required ShadowCasterPosition2D shadow;
+    public SceneObject transHealth;
+    public HeartController themometer;
+    public BoardMove boardMove;
+    public SceneObject cam;
+    public Particles particleWind;
+    public Particles particleWindHard;
+    public SceneObject posCam1;
+    public SceneObject posCam2;
+    public AudioSource audioGearMoving;
+    public ShadowCasterPosition2D shadow;
 
     /// <summary>The bridge is not watched while this is set.</summary>
     public bool _isEnd = true;
@@ -73,6 +73,36 @@ public abstract class DrawbridgeLevel : LevelController
     public bool isKingChattering = true;
 
     private readonly Dictionary<eSoundName, int> sounded = [];
+    private Threat _cold = null!;
+
+    /// <summary>
+    /// Takes the cast that <see cref="StageBridges.AddDrawbridgeCast"/> made, and the stage's "gate-end", "inside", "king-start",
+    /// "cam-sky" and "cam-play".
+    /// </summary>
+    protected DrawbridgeLevel(DrawbridgeCast cast)
+    {
+        var stage = cast.Stage;
+        board = cast.Board;
+        transBridge = cast.Bridge;
+        spineAnimationController = cast.King;
+        transKing = cast.King.Owner;
+        transPointMove = stage["gate-end"];
+        transPointMoveEnd = stage["inside"];
+        transPointGameStart = stage["king-start"];
+        transLevel = stage.Root;
+        rendererCold = cast.Frost;
+        timeLose = cast.ThermometerSeconds;
+        transHealth = cast.Thermometer.Owner;
+        themometer = cast.Thermometer;
+        boardMove = cast.Lift;
+        cam = stage.Camera.Owner;
+        particleWind = cast.Breeze;
+        particleWindHard = cast.Gale;
+        posCam1 = stage["cam-sky"];
+        posCam2 = stage["cam-play"];
+        audioGearMoving = cast.Gear;
+        shadow = cast.Shadow;
+    }
 
     /// <summary>The camera that runs ahead of him into the opening, until the opening's own moves take over.</summary>
     protected abstract FollowCamera Follow { get; }
@@ -104,7 +134,7 @@ public abstract class DrawbridgeLevel : LevelController
     {
         StartRoutine(IEDelay(WatchAfter, () => _isEnd = false));
         transHealth.ScaleTo(1, 0.2f, Ease.Linear);
-        themometer.Play(timeLose, TimeUp);
+        _cold.Start();
     }
 
     /// <summary>
@@ -129,11 +159,8 @@ public abstract class DrawbridgeLevel : LevelController
             PlaySound(_isFootstep ? eSoundName.King_Footstep_Grass : eSoundName.Level20_King_Footstep_Stone);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        // The thermometer ends the attempt once, and a bridge that comes down while he freezes is too late.
-        if (!TryBeginLoss())
-            return;
         AudioManager.Instance.StopSFX();
         (_isFootstep, isKingChattering, boardMove.canMove) = (false, false, false);
         audioGearMoving.Stop();
@@ -141,7 +168,6 @@ public abstract class DrawbridgeLevel : LevelController
         PlaySound(eSoundName.Level7_King_Fail_Voice);
         Status = GamePlayState.none;
         spineAnimationController.SetAnimation(cold2_anim);
-        PlaySound(eSoundName.Lv_Frozen);
         StartRoutine(FreezeOver());
     }
 
@@ -149,7 +175,7 @@ public abstract class DrawbridgeLevel : LevelController
     public override void Revive()
     {
         base.Revive();
-        rendererCold.Dissolve = 1;
+        rendererCold.Thaw();
         transKing.LocalPosition = transPointGameStart.LocalPosition;
 
         (boardMove.canMove, _isFootstep) = (true, true);
@@ -162,7 +188,7 @@ public abstract class DrawbridgeLevel : LevelController
         spineAnimationController.SetAnimation(cold_anim, loop: true);
         transHealth.SetActive(true);
         WatchAgain();
-        themometer.Continue(timeLose, currentTime, Color.White, TimeUp);
+        _cold.Resume(timeLose - currentTime);
     }
 
     /// <summary>What the place shows as he stops on the bank, before the camera looks up.</summary>
@@ -174,16 +200,21 @@ public abstract class DrawbridgeLevel : LevelController
     /// <summary>Arms the bridge watch again after a revival.</summary>
     protected abstract void WatchAgain();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _cold = new Threat(this, timeLose, TimeUp) { Gauge = themometer, Warns = false, ResumeColor = Color.White };
+    }
+
     protected override void OnFrame() => shadow.CastShadow(0);
 
     /// <summary>The bridge watch, after every frame's moves.</summary>
     protected override void OnLateFrame()
     {
-        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !TryBeginWin())
+        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !BeginWin())
             return;
         boardMove.canMove = false;
         (_isEnd, _isFootstep, isKingChattering) = (true, false, false);
-        themometer.Stop();
         transHealth.SetActive(false);
         AudioManager.Instance.StopSFX();
         audioGearMoving.Stop();
@@ -257,14 +288,12 @@ public abstract class DrawbridgeLevel : LevelController
 
         spineAnimationController.SetOrderLayer(-1);
         spineAnimationController.SetAnimation(idle_anim, loop: true);
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> FreezeOver()
     {
-        rendererCold.Dissolve = 1;
-        yield return rendererCold.DissolveTo(-0.1f, FreezeSeconds, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Scaled);
+        yield return Wait.For(rendererCold.FreezeOver(FreezeSeconds, Clock.Scaled));
         base.Lose();
     }
 
@@ -272,6 +301,6 @@ public abstract class DrawbridgeLevel : LevelController
     {
         _isEnd = true;
         transHealth.SetActive(false);
-        Lose();
+        LoseLevel();
     }
 }

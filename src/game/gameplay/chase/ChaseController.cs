@@ -54,3 +54,14 @@ public abstract class ChaseController : LevelController
         Bar.Show(countDown, Reading);
     }
 }
+
+/// <summary>A chase whose king is of the level's own kind, and whose bar reads the gap as <paramref name="bar"/> says.</summary>
+public abstract class ChaseController<TKing>(Closeness bar) : ChaseController
+    where TKing : ChasedKing
+{
+    public required TKing king;
+
+    public override ChasedKing Prey => king;
+
+    protected override Closeness Bar => bar;
+}

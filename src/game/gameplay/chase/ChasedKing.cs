@@ -1,13 +1,30 @@
+using Sorvex.ShadowCasterPos2D.Scripts;
 using static King_SkeletonData;
 
 namespace Marrowvale.Gameplay;
 
 /// <summary>
 /// The king of a chase. After every destruction he steps, drops or climbs as far right as the emptied cells allow, and calls for
-/// help where they end. The level's king brings him onto the board, sets <see cref="isCanMove"/>, and escapes in <c>OnClear</c>.
+/// help where they end. The level's king brings him onto the board, has him <see cref="TakeHisStand"/>, and in <c>OnClear</c>
+/// escapes with <see cref="RunOff"/>. Struck, he drops and is knocked down, and the level is lost. <see cref="StageChase.AddChasedKing"/>
+/// gives him his body, shadow and way off.
 /// </summary>
 public abstract class ChasedKing : KingMoveBase
 {
+    /// <summary>Where he runs once he has left the board, and in how many seconds.</summary>
+    public SceneObject transMoveEnd = null!;
+
+    public float timeMoveEnd;
+
+    /// <summary>His body, by which the chaser catches him. It is switched on once he stands on the board.</summary>
+    public CapsuleCollider myCol = null!;
+
+    /// <summary>Lays his shadow on the road under his figure.</summary>
+    public ShadowCasterPosition2D shadow = null!;
+
+    /// <summary>His shadow follows him along the road while this is set.</summary>
+    public bool isCastShadow;
+
     /// <summary>Set once he stands on the board. A step taken sooner would cut his run-in short.</summary>
     public bool isCanMove;
 
@@ -48,6 +65,20 @@ public abstract class ChasedKing : KingMoveBase
 
     public void OnItemDestroy() => DestroyEventRegisterListener(null, null);
 
+    /// <summary>He stands in the board: the chaser may catch him, his shadow follows him, and he steps as ways open.</summary>
+    public void TakeHisStand() => myCol.Enabled = isCastShadow = isCanMove = true;
+
+    /// <summary>The chaser has struck him: he drops where he is, turns to it and is knocked down, and then the level is lost.</summary>
+    public override void Dead()
+    {
+        base.Dead();
+        Owner.KillTweens();
+        FallToTheFloor();
+        FaceChaser();
+        OnStruck();
+        KnockDown();
+    }
+
     /// <summary>He holds cells of the board, and the chase is not yet decided.</summary>
     public bool InTheBoard => isCanMove && !escaping && !ChaseController.Current.isEnd;
 
@@ -80,6 +111,28 @@ public abstract class ChasedKing : KingMoveBase
         if (animation != run6_anim)
             spineAnimationController.ResetAnimationState();
         Play(animation, loop: animation == run6_anim);
+    }
+
+    /// <summary>The shadow's own object, under his figure.</summary>
+    protected SceneObject ShadowObject => shadow.CastersArray[0].ShadowTransform;
+
+    /// <summary>His run from the last column to <see cref="transMoveEnd"/>, his shadow left where it lies.</summary>
+    protected Tween RunOff()
+    {
+        isCastShadow = false;
+        Play(run6_anim, loop: true);
+        return Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear);
+    }
+
+    /// <summary>What the level adds as he is struck, before he is knocked down.</summary>
+    protected virtual void OnStruck() { }
+
+    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: ChaseController.Current.LoseLevel);
+
+    protected override void OnFrame()
+    {
+        if (isCastShadow)
+            shadow.CastShadow(0);
     }
 
     /// <summary>Where his feet go, in board space, when his bottom-right cell is the given one.</summary>

@@ -74,7 +74,7 @@ public abstract class ColumnChaser : Component
     protected void Catch()
     {
         var level = ChaseController.Current;
-        if (!level.TryBeginLoss())
+        if (!level.BeginLoss())
             return;
         (isTriggerKing, isCanRun) = (true, false);
         (level.isEnd, boardController.isCanSwip) = (true, false);

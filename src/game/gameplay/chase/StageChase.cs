@@ -23,6 +23,40 @@ public static class StageChase
     }
 
     /// <summary>
+    /// A chase's board, wholly in view: glass, so that the figures on the road show through, and with items that are triggers, so that
+    /// the chaser's reach meets them. Its bottom row carries the chaser's <paramref name="emblem"/> (<see cref="AddReachRow"/>).
+    /// </summary>
+    public static BoardController AddChaseBoard(this Stage stage, string layout, string emblem)
+    {
+        var board = stage.AddBoard("board", new BoardPlan(layout) { Style = BoardStyle.Glass, Colliders = ItemColliders.Triggers });
+        board.AddReachRow(emblem);
+        return board;
+    }
+
+    /// <summary>
+    /// The king of a chase, two cells wide and three high, on the bottom row of the board with his right column at
+    /// <paramref name="colAt"/>: the level's own king, made by <paramref name="make"/> from his figure's controller, on the body
+    /// <c>king</c> with the collider by which he is caught, his figure and shadow on the road to <paramref name="roadEnd"/>
+    /// (<see cref="AddChasedFigure"/>), his run off the board to <paramref name="exit"/> in <paramref name="secondsToExit"/>, and the
+    /// ring of his cells.
+    /// </summary>
+    public static T AddChasedKing<T>(
+        this Stage stage, BoardController board, int colAt, SceneObject roadEnd, SceneObject exit, float secondsToExit,
+        Func<SpineAnimationController, T> make)
+        where T : ChasedKing
+    {
+        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(roadEnd));
+        var controller = figure.WithController();
+        var collider = body.AddPreyBody();
+        var king = make(controller);
+        (king.width, king.height, king.rowAt, king.colAt) = (2, 3, board.rowsCount - 1, colAt);
+        (king.transMoveEnd, king.timeMoveEnd, king.myCol, king.shadow) = (exit, secondsToExit, collider, shadow);
+        body.Add(king);
+        king.AddPreyFrame();
+        return king;
+    }
+
+    /// <summary>
     /// The figure of a king chased along the road from <c>path-start</c> to <c>path-end</c> and on to <paramref name="end"/>, kept
     /// abreast of the body named <c>king</c> that moves through the board, in front of his chaser and with his shadow on the road.
     /// </summary>

@@ -1,24 +1,10 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>A gauge as the clock that a level's claims race against, and the coming and going of the panels round it.</summary>
+/// <summary>The stopping of a gauge that a level races, and the coming and going of the panels round it.</summary>
 public static class GaugeClock
 {
     /// <summary>The fill of a gauge that a revival has topped up.</summary>
     public static readonly Color Revived = new(0, 1, 0);
-
-    /// <summary>Drains the gauge over <paramref name="seconds"/>, with its warning on the way.</summary>
-    public static void StartClock(this HeartController gauge, float seconds, Action timeUp)
-    {
-        gauge.Play(seconds, timeUp);
-        gauge.PlayWarning(seconds);
-    }
-
-    /// <summary>After a revival: shows the gauge again, green, with <paramref name="secondsLeft"/> on it.</summary>
-    public static void ResumeClock(this HeartController gauge, float seconds, float secondsLeft, Action timeUp)
-    {
-        gauge.Continue(seconds, seconds - secondsLeft, Revived, timeUp);
-        gauge.PlayWarning(seconds, seconds - secondsLeft);
-    }
 
     /// <summary>Stops the gauge and puts out the red edge of its warning.</summary>
     public static void StopClock(this HeartController gauge)

@@ -5,21 +5,43 @@ namespace Marrowvale.Gameplay;
 /// <summary>How an attempt has been decided so far.</summary>
 public enum LevelEnding { Open, Won, Lost }
 
-// The rule that all levels share: the first ending decides, a loss holds claims back, and a revival reopens them.
+// The rule that all levels share, written here once: the first ending decides, a loss holds claims back, and a revival reopens
+// them. A level's Victory and Lose hold only its own scenes; WinLevel and LoseLevel, which everything else calls, decide first.
 public partial class LevelController
 {
     private bool isOver;
+    private bool isSceneBegun;
+    private readonly List<Threat> threats = [];
 
     public LevelEnding Ending { get; private set; }
 
     /// <summary>While this is false, special items that reach the bottom row wait there.</summary>
     public bool AcceptsClaims => Ending != LevelEnding.Lost;
 
-    /// <summary>Call where a winning scene begins. False when an ending has begun already; the scene must then not be played.</summary>
-    public bool TryBeginWin() => TryBegin(LevelEnding.Won);
+    /// <summary>
+    /// The attempt is won, unless it was decided already or is not being played: the level's threats stop, and
+    /// <see cref="Victory"/> plays its winning scene. After <see cref="BeginWin"/> it goes on to that scene.
+    /// </summary>
+    public void WinLevel()
+    {
+        if (GameManager.IsPlaying && !GameManager.Instance.IsAbandoned)
+            Decide(LevelEnding.Won);
+    }
 
-    /// <summary>Call where a losing scene begins. False when an ending has begun already; the scene must then not be played.</summary>
-    public bool TryBeginLoss() => TryBegin(LevelEnding.Lost);
+    /// <summary>The attempt is lost, unless it was decided already: the level's threats stop, and <see cref="Lose"/> plays.</summary>
+    public void LoseLevel() => Decide(LevelEnding.Lost);
+
+    /// <summary>
+    /// Decides the attempt won for a scene that a script plays by itself, and ends with <see cref="WinLevel"/>. False when an
+    /// ending has begun already; the scene must then not be played.
+    /// </summary>
+    public bool BeginWin() => Begin(LevelEnding.Won);
+
+    /// <summary>As <see cref="BeginWin"/>, for a losing scene that ends with <see cref="LoseLevel"/>.</summary>
+    public bool BeginLoss() => Begin(LevelEnding.Lost);
+
+    /// <summary>Stops with the first ending, and resumes only as its level says after a revival.</summary>
+    internal void Own(Threat threat) => threats.Add(threat);
 
     /// <summary>Hands over an item that was on its way: at once, or, if the level was lost meanwhile, after the revival.</summary>
     public void Deliver(Action handOver)
@@ -30,8 +52,8 @@ public partial class LevelController
             StartRoutine(AfterRevival(handOver));
     }
 
-    /// <summary>Ends the attempt won. Does nothing unless the level is being played.</summary>
-    public virtual void Victory()
+    /// <summary>The winning scene. This one closes the attempt: a level that plays a scene first calls it at the end.</summary>
+    protected virtual void Victory()
     {
         if (!GameManager.IsPlaying || GameManager.Instance.IsAbandoned || !TryEnd(LevelEnding.Won))
             return;
@@ -48,8 +70,8 @@ public partial class LevelController
         GameData.Instance.ShowVictoryPopup();
     }
 
-    /// <summary>Ends the attempt lost, first offering the revival of a level that has one.</summary>
-    public virtual void Lose()
+    /// <summary>The losing scene. This one closes the attempt, first offering the revival of a level that has one.</summary>
+    protected virtual void Lose()
     {
         if (!TryEnd(LevelEnding.Lost))
             return;
@@ -83,23 +105,38 @@ public partial class LevelController
     public virtual void Revive()
     {
         ShowUI();
-        (Ending, isOver, isEndGame) = (LevelEnding.Open, false, false);
+        (Ending, isOver, isSceneBegun, isEndGame) = (LevelEnding.Open, false, false, false);
         PlayBgMusic();
         Time.Scale = 1;
         Status = GamePlayState.playing;
     }
 
-    private bool TryBegin(LevelEnding ending)
+    private bool Begin(LevelEnding ending)
     {
         if (Ending != LevelEnding.Open)
             return false;
-        Ending = ending;
+        (Ending, isEndGame) = (ending, true);
+        foreach (var threat in threats.Where(threat => threat.StopsAtTheEnding))
+            threat.Stop();
+        StopRunTime();
         return true;
+    }
+
+    private void Decide(LevelEnding ending)
+    {
+        if ((!Begin(ending) && Ending != ending) || isSceneBegun)
+            return;
+        isSceneBegun = true;
+        if (ending == LevelEnding.Won)
+            Victory();
+        else
+            Lose();
     }
 
     private bool TryEnd(LevelEnding ending)
     {
-        TryBegin(ending);
+        if (Ending == LevelEnding.Open)
+            Ending = ending;
         if (isOver || Ending != ending)
             return false;
 

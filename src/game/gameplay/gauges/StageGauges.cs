@@ -15,7 +15,8 @@ public static class StageGauges
         var panel = stage.AddPanel("gauge", at, place ?? LevelPanels.TopRow);
         var fill = AddTrack(panel, x: 50, look.Fill);
         fill.Fill = ImageFill.Grow;
-        return AddCountdown(stage, panel, fill, look.Emblem, At.Centre(-202, 0, 120));
+        // The emblem ends where the fill begins, so that the last of the time is never hidden under it.
+        return AddCountdown(stage, panel, fill, look.Emblem, At.Centre(-226, 0, 120));
     }
 
     /// <summary>

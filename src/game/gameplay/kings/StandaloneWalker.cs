@@ -1,27 +1,14 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>A board path finder with no skin, events or movement of its own: the scene that places it drives it.</summary>
-public abstract class StandaloneWalker : Component, IBoardWalker
+/// <summary>
+/// A board path finder with no skin, events or movement of its own: the scene that places it drives it. It has no drops into a side
+/// column, and its straight fall must pass the same squeeze test as a step.
+/// </summary>
+public abstract class StandaloneWalker : BoardWalker
 {
-    public required BoardController board { get; set; }
-    public int width { get; set; } = 1;
-    public int height { get; set; } = 1;
-    public int rowAt { get; set; } = -1;
-    public int colAt { get; set; } = -1;
-    public int offsetCrossHeight { get; set; } = 1;
-    public int offsetCrossWidth { get; set; } = 1;
-    public int step { get; set; } = 1;
-    public int colPrevious { get; set; }
-    public int rowPrevious { get; set; }
-    public List<MoveDirection> lstMoveDirection { get; set; } = [];
+    public override bool SqueezesWhenFalling => true;
 
-    public virtual bool TakesHighestGap => false;
-
-    public bool SqueezesWhenFalling => true;
-
-    public bool FindNextPoint() => this.TryDirections();
-
-    public bool FindWay(MoveDirection direction) => direction switch
+    public override bool FindWay(MoveDirection direction) => direction switch
     {
         MoveDirection.Right => CheckRight(),
         MoveDirection.Top => this.CheckTop(),

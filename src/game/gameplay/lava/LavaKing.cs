@@ -48,11 +48,11 @@ public abstract class LavaKing : Component
     protected void Burn()
     {
         var level = LevelController.Instance;
-        if (!level.TryBeginLoss())
+        if (!level.BeginLoss())
             return;
         PlaySound(Sizzle);
         Owner.KillTweens();
         meshKing.VanishInSmoke(Owner.Position);
-        StartRoutine(IEDelay(1, level.Lose));
+        StartRoutine(IEDelay(1, level.LoseLevel));
     }
 }

@@ -9,6 +9,15 @@ public abstract class CastawayLevel : LevelController
     public required AudioObjectController ambient;
     public float timeLose = 30;
 
+    /// <summary>What he races: his strength, warmth or food, on the gauge.</summary>
+    protected Threat Strength { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Strength = new Threat(this, timeLose, LoseLevel) { Gauge = heart };
+    }
+
     protected void StartSea()
     {
         ambient.ShotAudioClip(eSoundName.Level5_Sea_Ambience_LOOP);
@@ -19,7 +28,7 @@ public abstract class CastawayLevel : LevelController
     protected void ResumeAtHalf(Ease ease = Ease.InOutBounce)
     {
         heart.PopIn(ease: ease);
-        heart.ResumeClock(timeLose, timeLose * 0.5f, Lose);
+        Strength.Resume(timeLose * 0.5f);
     }
 
     /// <summary>Changes the hour: one set of scenery fades out as its counterpart fades in.</summary>

@@ -15,16 +15,25 @@ public abstract class UnderwaterLevel : LevelController
     /// <summary>Seconds of air.</summary>
     public required float timeLose;
 
+    /// <summary>His breath, on the gauge.</summary>
+    protected Threat Air { get; private set; } = null!;
+
     public void KillOxi() => heartController.StopAndHide();
 
     public override void Revive()
     {
         base.Revive();
-        heartController.Continue(timeLose, timeLose - AirAfterRevival, GaugeClock.Revived, OnOutOfAir);
+        Air.Resume(AirAfterRevival);
         kingSke.SetAnimation(King_SkeletonData.water_run_anim, loop: true);
     }
 
-    protected virtual void OnOutOfAir() => Lose();
+    protected virtual void OnOutOfAir() => LoseLevel();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Air = new Threat(this, timeLose, OnOutOfAir) { Gauge = heartController, WarnsAfterRevival = false };
+    }
 
     protected override void OnFirstFrame()
     {
@@ -39,7 +48,7 @@ public abstract class UnderwaterLevel : LevelController
         loop.ShotAudioClip(eSoundName.Level3_King_Swimming_Action_LOOP);
     }
 
-    protected void StartBreathCountdown() => heartController.StartClock(timeLose, OnOutOfAir);
+    protected void StartBreathCountdown() => Air.Start();
 
     protected void Drown()
     {

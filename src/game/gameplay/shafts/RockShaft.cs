@@ -1,7 +1,27 @@
 namespace Marrowvale.Gameplay;
 
 /// <summary>A rock resting on boards stacked in a shaft. It sinks as they empty, and drops out of the bottom once all are.</summary>
-public sealed record RockShaft(List<BoardController> Boards, SceneObject Rock, Body Body);
+public sealed record RockShaft(List<BoardController> Boards, SceneObject Rock, Body Body)
+{
+    /// <summary>The boards not yet called empty, by their place in <see cref="Boards"/> (0 is the lowest), in the order they were built.</summary>
+    public List<int> Uncleared { get; } = [.. Enumerable.Range(0, Boards.Count)];
+
+    /// <summary>
+    /// Takes note of a board that has been called empty: it takes no more moves and is struck off <see cref="Uncleared"/>, and the
+    /// first to go takes <paramref name="hint"/> with it. <paramref name="board"/> is its place, or -1 for a board not in the shaft.
+    /// True only the first time that a board of the shaft is called empty.
+    /// </summary>
+    public bool StrikeOff(Component? sender, TutText hint, out int board)
+    {
+        board = sender is BoardController cleared ? Boards.IndexOf(cleared) : -1;
+        if (board < 0)
+            return false;
+        Boards[board].isCanSwip = false;
+        if (Uncleared.Count == Boards.Count)
+            hint.HideTut(isScale: true);
+        return Uncleared.Remove(board);
+    }
+}
 
 /// <summary>Builds a <see cref="RockShaft"/> from a stage's markers, a line for a level.</summary>
 public static class StageRockShafts

@@ -58,7 +58,7 @@ public sealed class Level1Controler : LevelController
     {
         PlaySound(eSoundName.Level1_King_TipToe);
         _itemm = transItem;
-        if (transItem.Find<GameItem>() is not { } stick || !TryBeginWin())
+        if (transItem.Find<GameItem>() is not { } stick || !BeginWin())
             return;
 
         (stick.spriteRen.Mask, stick.spriteRen.Layer, stick.spriteRen.Order) = (MaskMode.None, SortingLayer.Default, 1);

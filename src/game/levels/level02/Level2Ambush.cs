@@ -23,7 +23,7 @@ public sealed class Level2Ambush : Component
         for (var hopsLeft = Hops; hopsLeft > 0; hopsLeft--)
         {
             yield return Wait.Seconds(SecondsBetweenHops, Clock.Scaled);
-            if (Level.isEnd)
+            if (Level.isEndGame)
                 yield break;
             var from = Goblin.Owner.Position;
             var to = Vector2.Lerp(from, Reach.Position, 1f / hopsLeft);
@@ -31,7 +31,7 @@ public sealed class Level2Ambush : Component
             yield return Wait.For(Math2DUlts.JumpToTime(Goblin.Owner, from, to, HopSeconds, scaleG: 4));
         }
 
-        if (!Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             yield break;
         Level.KingFaceToGoblin();
         yield return Wait.Seconds(0.5f, Clock.Scaled);

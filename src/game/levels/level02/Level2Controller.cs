@@ -10,9 +10,6 @@ public sealed class Level2Controller : LevelController
     public required FollowCamera cam;
     public required List<SceneObject> wave;
 
-    /// <summary>The boulder has been dropped, or it is too late for it.</summary>
-    public bool isEnd;
-
     public static Level2Controller? _instance => IsInstanceValid ? Instance as Level2Controller : null;
 
     public override IEnumerator<Wait> IELevelStart() => NoDelayedStart();
@@ -21,18 +18,13 @@ public sealed class Level2Controller : LevelController
     {
         var picture = transItem.Get<GameItem>().spriteRen;
         (picture.Layer, picture.Order) = (SortingLayer.Player, 5);
-        if (isEnd || !TryBeginWin())
+        if (!BeginWin())
             return;
-        isEnd = true;
         transItem.Get<Body>().Kind = BodyKind.Dynamic;
         transItem.SetParent(null);
     }
 
-    public void KingFaceToGoblin()
-    {
-        isEnd = true;
-        king.KingFaceToGoblin();
-    }
+    public void KingFaceToGoblin() => king.KingFaceToGoblin();
 
     public void KingDead() => king.KingDead();
 

@@ -33,7 +33,7 @@ public sealed class Level2King : Component
 
     public void KingFaceToGoblin() => Figure.ScaleSkeletonX = -1;
 
-    public void KingDead() => Figure.SetAnimation(get_hit_goblin_anim, callBack: Level.Lose);
+    public void KingDead() => Figure.SetAnimation(get_hit_goblin_anim, callBack: Level.LoseLevel);
 
     protected override void OnFirstFrame()
     {
@@ -61,7 +61,7 @@ public sealed class Level2King : Component
 
     private void SetAnimWorry()
     {
-        if (Level.isEnd || Level.isEndGame)
+        if (Level.isEndGame)
             return;
         Figure.SetAnimation(worry2_anim, callBack: () =>
         {
@@ -93,6 +93,6 @@ public sealed class Level2King : Component
         _isKingOut = true;
         PlaySound(eSoundName.Level2_King_Jump);
         PlaySound(eSoundName.Level2_King_Jump_Vocal);
-        Tween.Chain(Owner.MoveTo(transPointJump, timeJump), Owner.MoveTo(transPointEnd, 1)).Then(Level.Victory);
+        Tween.Chain(Owner.MoveTo(transPointJump, timeJump), Owner.MoveTo(transPointEnd, 1)).Then(Level.WinLevel);
     }
 }

@@ -33,18 +33,23 @@ public sealed class Level3Controller : UnderwaterLevel
 
     private Level3_King Swimmer => king.Get<Level3_King>();
 
-    // The winning swim decides nothing: a piranha can still catch him on the way.
-    public override void Victory()
+    // The winning swim decides nothing: a piranha can still catch him on the way, and only its end wins.
+    public void SwimAway()
     {
         KillOxi();
         RestartRoutine(nameof(SwimOut), SwimOut());
     }
 
-    public override void Lose()
+    /// <summary>A bite or the empty gauge: the loss, while he is being played.</summary>
+    public void Caught()
     {
         KillOxi();
-        if (!GameManager.IsPlaying || !TryBeginLoss())
-            return;
+        if (GameManager.IsPlaying)
+            LoseLevel();
+    }
+
+    protected override void Lose()
+    {
         StopRoutine(nameof(SwimOut));
         Drown();
     }
@@ -70,7 +75,7 @@ public sealed class Level3Controller : UnderwaterLevel
 
     protected override void OnOutOfAir()
     {
-        Lose();
+        Caught();
         PlaySound(eSoundName.Level3_King_Grunt_Underwater_Voice);
     }
 
@@ -104,7 +109,7 @@ public sealed class Level3Controller : UnderwaterLevel
         cam.Offset = cam.Offset with { X = 0 };
         king.SetParent(pointWin);
         yield return king.MoveLocalAlong(path, 1.6f, Ease.Linear);
-        base.Victory();
+        WinLevel();
         king.MoveLocalYTo(Owner.LocalY + 10, 5);
     }
 }

@@ -39,7 +39,7 @@ public sealed class Level3Fish : Component
         isDeadByFish = true;
         PlaySound(eSoundName.Level3_Fish_Bite);
         PlaySoundAfter(0.5f, Clock.Unscaled, eSoundName.Level3_King_EatenByFishes_Scream);
-        Level3Controller.Instance.Lose();
+        Level3Controller.Instance.Caught();
         ske.SetAnimation(nameState, loop: true);
     }
 

@@ -30,7 +30,7 @@ public sealed class Level3_King : KingMoveBase
         Swim();
     }
 
-    public override void OnClear() => Level3Controller.Instance.Victory();
+    public override void OnClear() => Level3Controller.Instance.SwimAway();
 
     private void Swim()
     {

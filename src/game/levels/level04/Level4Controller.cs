@@ -16,10 +16,8 @@ public sealed class Level4Controller : UnderwaterLevel
         StartBreathCountdown();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
-            return;
         KillOxi();
         PlaySound(eSoundName.Level4_King_OutOfBreath_Grunt);
         Drown();

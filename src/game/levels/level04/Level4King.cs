@@ -52,7 +52,7 @@ public sealed class Level4King : KingMoveBase
             (rowAt, colAt, board) = (4, 3, b2);
             SwimToTarget(2, tilt: 0);
         }
-        else if (GameManager.IsPlaying && Level4Controller.Instance.TryBeginWin())
+        else if (GameManager.IsPlaying && Level4Controller.Instance.BeginWin())
         {
             StartRoutine(Surface());
         }
@@ -83,6 +83,6 @@ public sealed class Level4King : KingMoveBase
         Owner.MoveYTo(Owner.Y + CameraController.Instance.HeightCam(), 3.5f, Ease.Linear)
             .Then(() => PlaySound(eSoundName.Level4_King_Swim_Upward));
         GameManager.Instance.gameplayStatus = GamePlayState.playing;
-        Level4Controller.Instance.Victory();
+        Level4Controller.Instance.WinLevel();
     }
 }

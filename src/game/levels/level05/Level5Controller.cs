@@ -32,9 +32,8 @@ public sealed class Level5Controller : CastawayLevel
             PlaySound(eSoundName.Knight_Vocal_Help_Me_Long);
             StartRoutine(PulsePanel());
         }
-        else if (TryBeginWin())
+        else if (BeginWin())
         {
-            isEndGame = true;
             heart.StopClock();
             board.Owner.MoveLocalYTo(BoardAwayY, 1, Ease.Linear).Then(HidePanels);
         }
@@ -43,10 +42,8 @@ public sealed class Level5Controller : CastawayLevel
         this.Collect(transItem, Action);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
-            return;
         Status = GamePlayState.lose;
         heart.StopClock();
         heart.Owner.ScaleTo(0, 0.25f, Ease.Linear).Then(() => heart.Owner.SetActive(false));
@@ -97,7 +94,7 @@ public sealed class Level5Controller : CastawayLevel
         HasIntro = false;
         base.OnFirstFrame();
         heart.PopIn();
-        heart.StartClock(timeLose, Lose);
+        Strength.Start();
         Tween.Delay(0.7f * timeLose, Clock.Scaled, () => isTired = true);
         board.Owner.SlideIntoView();
         transScoreCanvas.MoveLocalXTo(transScoreCanvas.LocalX - PanelSlide, 1, Ease.OutBack);
@@ -177,7 +174,7 @@ public sealed class Level5Controller : CastawayLevel
             plank.SetParent(king.Owner);
         board.Owner.SlideOutOfView(heart.Owner, transScoreCanvas);
         yield return king.Owner.MoveXTo(king.Owner.X + 10, 3).After(2);
-        Victory();
+        WinLevel();
     }
 
     private void HidePanels()

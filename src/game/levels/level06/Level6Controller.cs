@@ -22,15 +22,14 @@ public sealed class Level6Controller : CastawayLevel
         tutTxt.ShowTut(Vector2.One);
         PlaySound(eSoundName.Level6_Stomach_Hungry_1);
         heart.PopIn();
-        heart.StartClock(timeLose, Lose);
+        Strength.Start();
         Tween.Delay(timeLose * 0.5f, Clock.Unscaled, Stage2);
     }
 
     public override void WinItem(SceneObject transItem, Action? callback)
     {
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
-        isEndGame = true;
         board.CloseClaims();
         heart.StopAndHide();
         transItem.CarryOff(transHouse);
@@ -41,10 +40,8 @@ public sealed class Level6Controller : CastawayLevel
         PlaySoundAfter(3.6f, Clock.Unscaled, eSoundName.Level6_King_Bite);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
-            return;
         heart.StopAndHide();
         VibrateLose();
         PlaySound(eSoundName.Level6_King_Starving_Voice);
@@ -132,7 +129,7 @@ public sealed class Level6Controller : CastawayLevel
 
     private void CallBack2()
     {
-        Victory();
+        WinLevel();
         CallBack4();
     }
 

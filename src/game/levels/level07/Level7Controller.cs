@@ -31,7 +31,7 @@ public sealed class Level7Controller : CastawayLevel
 
     public override IEnumerator<Wait> IELevelStart() => NoDelayedStart();
 
-    public override void LevelStart() => heart.StartClock(timeLose, Lose);
+    public override void LevelStart() => Strength.Start();
 
     public override void WinItem(SceneObject transItem, Action? callback)
     {
@@ -39,15 +39,11 @@ public sealed class Level7Controller : CastawayLevel
         this.Collect(transItem, Action);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
-            return;
-        isEndGame = true;
         board.CloseClaims();
         heart.StopAndHide();
         king.SetAnimation(IdleByTowels[index], callBack: CallBackCold);
-        PlaySound(eSoundName.Lv_Frozen);
         VibrateLose();
         StartRoutine(FreezeOver(index == 0 ? 0.53f : 1.06f));
     }
@@ -56,7 +52,7 @@ public sealed class Level7Controller : CastawayLevel
     {
         base.Revive();
         board.OpenClaims();
-        fade.Dissolve = 1;
+        fade.Thaw();
         heart.Stop();
         ResumeAtHalf();
         king.Owner.KillTweens();
@@ -101,7 +97,7 @@ public sealed class Level7Controller : CastawayLevel
     {
         board.OpenClaims();
         progress.Show(++index);
-        if (index == Towels && TryBeginWin())
+        if (index == Towels && BeginWin())
             heart.StopAndHide();
 
         var (animation, sound) = Takings[index - 1];
@@ -139,14 +135,12 @@ public sealed class Level7Controller : CastawayLevel
         // Only a level that is being played can be won.
         Status = GamePlayState.playing;
         StopAmbience();
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> FreezeOver(float seconds)
     {
-        fade.Dissolve = 1;
-        yield return fade.DissolveTo(-0.1f, seconds, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Scaled);
+        yield return Wait.For(fade.FreezeOver(seconds, Clock.Scaled));
         StopAmbience();
         base.Lose();
     }

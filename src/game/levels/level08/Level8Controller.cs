@@ -26,7 +26,7 @@ public sealed partial class Level8Controller : CastawayLevel
 
     public override void LevelStart()
     {
-        heart.StartClock(timeLose, Lose);
+        Strength.Start();
         wear = StartRoutine(WoodStatus());
         foreach (var share in new[] { 0.1f, 0.4f, 0.7f })
             Tween.Delay(share * timeLose, Clock.Scaled, SetAnimHelp);
@@ -48,11 +48,8 @@ public sealed partial class Level8Controller : CastawayLevel
         Action();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (isEndGame || !TryBeginLoss())
-            return;
-        isEndGame = true;
         board.CloseClaims();
         wear?.Stop();
         heart.StopAndHide();
@@ -123,11 +120,8 @@ public sealed partial class Level8Controller : CastawayLevel
 
     private void Action()
     {
-        if (index == numHammer && TryBeginWin())
-        {
-            isEndGame = true;
+        if (index == numHammer && BeginWin())
             heart.StopAndHide();
-        }
         king.SetAnimation(take_hammer_anim, callBack: CallBack);
     }
 
@@ -157,7 +151,7 @@ public sealed partial class Level8Controller : CastawayLevel
         ambient.StopAudioClip();
         king.SetAnimation(win_hammer_anim, loop: true);
         wear?.Stop();
-        Victory();
+        WinLevel();
     }
 
     private void Overboard()

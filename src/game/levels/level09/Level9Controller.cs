@@ -51,11 +51,8 @@ public sealed class Level9Controller : CastawayLevel
         this.Collect(transItem, Action);
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (_countItemCl >= Parts || !TryBeginLoss())
-            return;
-        isEndGame = true;
         board.CloseClaims();
         Status = GamePlayState.lose;
         VibrateLose();
@@ -128,7 +125,14 @@ public sealed class Level9Controller : CastawayLevel
         tutTxt.currentIndexStringTut = 0;
         tutTxt.ShowTut(Vector2.One);
         king.SetAnimation(idle_thirsty2_anim, loop: true);
-        oxi.FillTo(0, 0.5f * timeLose, Ease.Linear).Then(Lose);
+        oxi.FillTo(0, 0.5f * timeLose, Ease.Linear).Then(Parched);
+    }
+
+    // The second part, once claimed, saves him even while it is still on its way.
+    private void Parched()
+    {
+        if (_countItemCl < Parts)
+            LoseLevel();
     }
 
     private void Action()
@@ -144,7 +148,7 @@ public sealed class Level9Controller : CastawayLevel
         }
 
         Rig(list2, eSoundName.Level9_BoatSail_Flap);
-        if (!GameManager.IsPlaying || !TryBeginWin())
+        if (!GameManager.IsPlaying || !BeginWin())
             return;
         HidePanels();
         king.SetAnimation(idle_thirsty_happy_anim, callBack: () =>
@@ -169,7 +173,7 @@ public sealed class Level9Controller : CastawayLevel
     private void CallBack2()
     {
         ambient.StopAudioClip();
-        Victory();
+        WinLevel();
     }
 
     private void HidePanels()

@@ -28,7 +28,7 @@ public sealed class Level10Controller : LevelController
     /// <summary>The water in the coconut, which spreads as the drops add up.</summary>
     public required SceneObject caught;
 
-    private bool _isEnd;
+    private Threat _thirst = null!;
 
     public static new Level10Controller Instance => (Level10Controller)LevelController.Instance;
 
@@ -44,11 +44,11 @@ public sealed class Level10Controller : LevelController
 
     public void AddWater()
     {
-        if (_isEnd)
+        if (isEndGame)
             return;
         amout++;
         ShowCaught();
-        if (amout != maxAmout || !TryBeginWin())
+        if (amout != maxAmout || !BeginWin())
             return;
         PlaySound(eSoundName.Level10_Water_Flow);
         heartController.StopAndHide();
@@ -57,27 +57,20 @@ public sealed class Level10Controller : LevelController
 
     public void ActionWinGame()
     {
-        isEndGame = true;
         PlaySoundAfter(2, Clock.Unscaled, eSoundName.Level10_King_Sipping_Water);
         StartRoutine(DrinkAndLeave());
     }
 
     public void CallBack()
     {
-        if (_isEnd)
-            return;
-        _isEnd = true;
         ambient.StopAudioClip();
-        Victory();
+        WinLevel();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (!TryBeginLoss())
-            return;
         VibrateLose();
         PlaySound(eSoundName.Level10_King_Fall_Voice);
-        _isEnd = true;
         heartController.Owner.SetActive(false);
         king.SetAnimation(die_thirsty_anim, callBack: () =>
         {
@@ -89,10 +82,15 @@ public sealed class Level10Controller : LevelController
     public override void Revive()
     {
         base.Revive();
-        _isEnd = false;
-        heartController.Continue(timeLose, timeLose - timeRevive, GaugeClock.Revived, Lose);
+        _thirst.Resume(timeRevive);
         king.SetAnimation(idle_thirsty2_anim, loop: true);
         ambient.ShotAudioClip(eSoundName.Level10_Shore_Ambience_LOOP);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _thirst = new Threat(this, timeLose, LoseLevel) { Gauge = heartController, Warns = false };
     }
 
     protected override void OnFirstFrame()
@@ -127,11 +125,11 @@ public sealed class Level10Controller : LevelController
         base.LevelStart();
         spring.Play();
         heartController.PopIn(0.3f, Ease.OutBack);
-        heartController.Play(timeLose, Lose);
+        _thirst.Start();
         Tween.Delay(0.5f * timeLose, Clock.Unscaled, () =>
         {
             // A collapse that came first keeps him down: its animation's end is what offers the revival.
-            if (!isEndGame && !_isEnd)
+            if (!isEndGame)
                 king.SetAnimation(idle_thirsty2_anim, loop: true);
         });
     }

@@ -67,10 +67,8 @@ public sealed class Level11Controller : LevelController
 
     public void LifeTimeCountDown() => StartRoutine(RunOutOfTime());
 
-    public override void Victory()
+    protected override void Victory()
     {
-        if (!TryBeginWin())
-            return;
         board.CloseClaims();
         GameData.Instance.IsShowTutLv11 = true;
         Tween.Delay(2, Clock.Scaled, () =>
@@ -160,6 +158,6 @@ public sealed class Level11Controller : LevelController
         board.isCanSwip = false;
         PlaySound(eSoundName.Whistle);
         Tween.Delay(1, Clock.Scaled, () => boardTran.MoveLocalYTo(43.1f, 1));
-        Victory();
+        WinLevel();
     }
 }

@@ -4,13 +4,12 @@ using static wildboar_SkeletonData;
 namespace _Marrowvale.Scripts.Levels.Level12;
 
 /// <summary>The first chase: the king tiptoes past a sleeping boar, treads on a branch, and must dig his way across the board.</summary>
-public sealed class Level12Controller : ChaseController
+public sealed class Level12Controller() : ChaseController<Level12_King>(new(MaxLose, MinLose, FullWidth: 758.5f, Stretch: 7))
 {
     private const float MaxLose = 4.29f;
     private const float MinLose = 20;
     private const float ShakenTimeScale = 0.75f;
 
-    public required Level12_King king;
     public required Level12Drill pig;
     public required SpineAnimationController pigSkeController;
     public required Collider kingCols;
@@ -30,11 +29,7 @@ public sealed class Level12Controller : ChaseController
 
     public static Level12Controller? I => Instance as Level12Controller;
 
-    public override ChasedKing Prey => king;
-
     public override ColumnChaser Chaser => pig;
-
-    protected override Closeness Bar => new(MaxLose, MinLose, FullWidth: 758.5f, Stretch: 7);
 
     private SpineAnimationController King => king.spineAnimationController;
 
@@ -66,7 +61,7 @@ public sealed class Level12Controller : ChaseController
         BreakBranch(callback);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         kingAudioBgr.Loop = false;
@@ -111,8 +106,8 @@ public sealed class Level12Controller : ChaseController
         king.Enabled = true;
         king.RunOntoBoard().Then(() =>
         {
-            king.isCastShadow = king.isStartEvent = king.isCanMove = true;
-            kingCols.Enabled = true;
+            king.isStartEvent = true;
+            king.TakeHisStand();
             if (!king.moving)
                 king.SetAnimHelpMe();
             callback();

@@ -6,7 +6,7 @@ public sealed class Level12Scene : RescueScene
     // He enters the board by the empty shaft and climbs the piles that the player leaves him. A column cleared down to the ground
     // drops him into the bottom row, the boar's reach. The first column ahead of him always holds a match that opens its top, for a
     // cascade can leave it whole and matchless; the last is short, so that he is never held on the top of the one before it.
-    private static readonly BoardPlan Board = new("""
+    private const string Board = """
         . . _ _ 0 . . . _
         . . _ _ 1 0 . . _
         . . _ _ 0 . . . _
@@ -15,18 +15,13 @@ public sealed class Level12Scene : RescueScene
         . . _ _ . . . . .
         . . _ _ . . . . .
         . . _ _ . . . . .
-        """)
-    {
-        Style = BoardStyle.Glass,
-        Colliders = ItemColliders.Triggers,
-    };
+        """;
 
     protected override Tip[] Tips => HouseTips.Climb;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
-        board.AddReachRow(BoarRig.Emblem);
+        var board = stage.AddChaseBoard(Board, BoarRig.Emblem);
         var king = AddKing(stage, board);
         var boar = stage.AddChaser("boar", BoarRig.Rig, wildboar_SkeletonData.Sleep_anim, behind: 0.6f, BoarRig.SnoutAhead + 0.15f);
 
@@ -71,25 +66,11 @@ public sealed class Level12Scene : RescueScene
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.15f, 0.35f) });
     }
 
-    private static Level12_King AddKing(Stage stage, BoardController board)
-    {
-        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(stage["bank"]));
-        var king = body.Add(new Level12_King
+    private static Level12_King AddKing(Stage stage, BoardController board) =>
+        stage.AddChasedKing(board, colAt: 3, stage["bank"], exit: stage["bank"], secondsToExit: 1.2f, figure => new Level12_King
         {
             Enabled = false,
-            spineAnimationController = figure.WithController(),
+            spineAnimationController = figure,
             board = board,
-            width = 2,
-            height = 3,
-            rowAt = board.rowsCount - 1,
-            colAt = 3,
-            transMoveEnd = stage["bank"],
-            timeMoveEnd = 1.2f,
-            mycol = body.AddPreyBody(),
-            shadow = shadow,
-            spriteShadow = shadow.CastersArray[0].ShadowRenderer,
         });
-        king.AddPreyFrame();
-        return king;
-    }
 }

@@ -1,4 +1,3 @@
-using Sorvex.ShadowCasterPos2D.Scripts;
 using static King_SkeletonData;
 
 namespace _Marrowvale.Scripts.Levels.Level12;
@@ -6,13 +5,12 @@ namespace _Marrowvale.Scripts.Levels.Level12;
 /// <summary>The king of the first chase. Once he is across, he is out of the boar's reach.</summary>
 public sealed class Level12_King : ChasedKing
 {
-    public required SceneObject transMoveEnd;
-    public required float timeMoveEnd;
-    public required CapsuleCollider mycol;
-    public required ShadowCasterPosition2D shadow;
-    public required Renderer spriteShadow;
-    public bool isCastShadow;
     public bool isStartEvent;
+
+    public CapsuleCollider mycol => myCol;
+
+    /// <summary>The shadow's picture, which he leaves lying whole where he steps off the board.</summary>
+    public Renderer spriteShadow => shadow.CastersArray[0].ShadowRenderer;
 
     protected override bool HeedsStartEvent => isStartEvent;
 
@@ -26,33 +24,16 @@ public sealed class Level12_King : ChasedKing
 
     public override void OnClear()
     {
-        if (Level.isEnd || !Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         Level.isEnd = true;
-        isCastShadow = false;
         (spriteShadow.Alpha, spriteShadow.Owner.LocalPosition) = (1, Vector2.Zero);
         mycol.Enabled = false;
         Level.PigIdle();
-        Play(run6_anim, loop: true);
-        Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear).Then(() =>
+        RunOff().Then(() =>
         {
             spineAnimationController.SetAnimation(worry2_anim, callBack: () => Play(idle4_anim, loop: true));
-            Level.Victory();
+            Level.WinLevel();
         });
-    }
-
-    public override void Dead()
-    {
-        base.Dead();
-        Owner.KillTweens();
-        FallToTheFloor();
-        FaceChaser();
-        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
-    }
-
-    protected override void OnFrame()
-    {
-        if (isCastShadow)
-            shadow.CastShadow(0);
     }
 }

@@ -46,7 +46,7 @@ public sealed class Level13Controller : LevelController
         yield return Wait.Seconds(timeGame / 10 * 9, Clock.Scaled);
         pigSpine.SetAnimation(Walk_anim, loop: true);
         yield return pigSpine.Owner.MoveLocalXTo(ChargeEndX, timeGame / 10, Ease.Linear);
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             yield break;
 
         Status = GamePlayState.lose;
@@ -58,7 +58,7 @@ public sealed class Level13Controller : LevelController
         pigSpine.SetAnimation(Attack_anim, callBack: () => pigSpine.SetAnimation(Idle_anim, loop: true));
         yield return King.TurnTo(10.2f, 1.1217f, Ease.Linear);
 
-        StartRoutine(Math2DUlts.JumpToHeight(King, King.Position, King.Position + new Vector2(2, -15), King.Y, scaleG: 3, Lose));
+        StartRoutine(Math2DUlts.JumpToHeight(King, King.Position, King.Position + new Vector2(2, -15), King.Y, scaleG: 3, LoseLevel));
     }
 
     public void SetAnimWorry()
@@ -91,7 +91,7 @@ public sealed class Level13Controller : LevelController
 
         if (itemWinCount < listWood.Count - 1)
             CallForMore();
-        else if (GameManager.IsPlaying && !isEndGame && TryBeginWin())
+        else if (GameManager.IsPlaying && BeginWin())
             CallOffTheCharge();
     }
 
@@ -107,7 +107,6 @@ public sealed class Level13Controller : LevelController
 
     private void CallOffTheCharge()
     {
-        isEndGame = true;
         StopAllRoutines();
         countDown.Stop();
         pigSpine.Owner.KillTweens();
@@ -126,6 +125,6 @@ public sealed class Level13Controller : LevelController
         board.Owner.MoveLocalYTo(BoardAwayY, 1);
         kingSpine.SetAnimation(run3_anim, loop: true);
         yield return King.MoveXTo(King.X + 25, 4, Ease.Linear);
-        kingSpine.SetAnimation(win2_anim, loop: true, callBack: Victory);
+        kingSpine.SetAnimation(win2_anim, loop: true, callBack: WinLevel);
     }
 }

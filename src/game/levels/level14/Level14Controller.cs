@@ -69,7 +69,7 @@ public sealed partial class Level14Controller : LevelController
 
     public void ActionWinGame() { }
 
-    public void ActionLoseGame() => SnakeStrikes(Lose);
+    public void ActionLoseGame() => SnakeStrikes(LoseLevel);
 
     protected override void OnCreate()
     {
@@ -120,7 +120,7 @@ public sealed partial class Level14Controller : LevelController
     private void JumpToSafety()
     {
         canRun = triggerWin = false;
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         SetKingFree(false);
         kingSke.SetAnimation(tremble_jump_anim);
@@ -136,14 +136,14 @@ public sealed partial class Level14Controller : LevelController
         King.MoveXTo(posWin2.X, 2, Ease.Linear).Then(() =>
         {
             kingSke.SetAnimation(win_anim, loop: true);
-            Victory();
+            WinLevel();
         });
     }
 
     private void Fall()
     {
         canRun = false;
-        TryBeginLoss();
+        BeginLoss();
         StopAllRoutines();
         Status = GamePlayState.lose;
         King.MoveLocalXTo(-12.24f, 1, Ease.Linear);
@@ -156,7 +156,7 @@ public sealed partial class Level14Controller : LevelController
         {
             _shadowSnake.LocalPosition = Vector2.Zero;
             Status = GamePlayState.playing;
-            Lose();
+            LoseLevel();
         });
     }
 

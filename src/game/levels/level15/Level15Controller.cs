@@ -59,12 +59,19 @@ public sealed class Level15Controller : FiresideLevel
         transItem.MoveTo(transPointFire, 0.8f).Then(() => Kindle(transItem));
     }
 
-    public override void Lose() => StartRoutine(Freeze());
+    protected override void Lose()
+    {
+        IngameFireLoop.StopAudioClip();
+        IngamekingColdLoop.StopAudioClip();
+        Vibrate(HapticType.Hard);
+        boardController.CloseClaims();
+        StartRoutine(Freeze());
+    }
 
     public override void Revive()
     {
         base.Revive();
-        fade.Dissolve = 1;
+        fade.Thaw();
         boardController.OpenClaims();
         isWarn = true;
         WarmUp();
@@ -99,18 +106,13 @@ public sealed class Level15Controller : FiresideLevel
             King.SetAnimation(warm_to_cold_anim, callBack: Shiver);
         }
 
-        if (IsWarm && TryBeginWin())
+        if (IsWarm && BeginWin())
         {
             StartRoutine(Thaw());
         }
-        else if (IsFrozen && TryBeginLoss())
+        else if (IsFrozen)
         {
-            isEndGame = true;
-            IngameFireLoop.StopAudioClip();
-            IngamekingColdLoop.StopAudioClip();
-            Vibrate(HapticType.Hard);
-            boardController.CloseClaims();
-            Lose();
+            LoseLevel();
         }
     }
 
@@ -178,7 +180,6 @@ public sealed class Level15Controller : FiresideLevel
 
     private IEnumerator<Wait> Thaw()
     {
-        isEndGame = true;
         transThermometer.SetActive(false);
         board.Owner.MoveLocalYTo(43, 1);
         PlaySound(eSoundName.Level6_King_Happy_Voice);
@@ -188,16 +189,13 @@ public sealed class Level15Controller : FiresideLevel
         yield return Wait.Seconds(0.5f, Clock.Unscaled);
         King.SetAnimation(Rng.Range(0, 2) == 0 ? win_anim : win2_anim, loop: true);
         yield return Wait.Seconds(2, Clock.Unscaled);
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> Freeze()
     {
         King.SetAnimation(cold2_anim);
-        PlaySound(eSoundName.Lv_Frozen);
-        fade.Dissolve = 1;
-        yield return fade.DissolveTo(-0.1f, 2.5f, Ease.Linear);
-        yield return Wait.Seconds(0.5f, Clock.Unscaled);
+        yield return Wait.For(fade.FreezeOver(2.5f, Clock.Unscaled));
         base.Lose();
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class Level16Controller
 
     public void ActionLoseGame()
     {
-        if (isEnd || !TryBeginLoss())
+        if (!BeginLoss())
             return;
-        (isEnd, isCanAttackPl, lastPosZombie) = (true, true, zombieSke.Owner.LocalPosition);
+        (isCanAttackPl, lastPosZombie) = (true, zombieSke.Owner.LocalPosition);
         boardController.CloseClaims();
         HideLifeTime();
         StartRoutine(Charge(wasEating: zombieSke.currentAnimationState == Zombie.Eat_anim));
@@ -31,7 +31,7 @@ public sealed partial class Level16Controller
 
         // Knocked flat behind his cover, he would not be seen at all.
         kingSke.SetSortingLayer(SortingLayer.Player);
-        kingSke.SetAnimation(King_SkeletonData.get_hit_goblin_anim, callBack: Lose);
+        kingSke.SetAnimation(King_SkeletonData.get_hit_goblin_anim, callBack: LoseLevel);
         kingSke.Owner.MoveLocalYTo(-4.8f, 1.14f, Ease.Linear);
     }
 
@@ -42,8 +42,7 @@ public sealed partial class Level16Controller
         inGameFireLoop.ShotAudioClip(eSoundName.Level16_CampFire_LOOP);
         boardController.OpenClaims();
         progress.Owner.SetActive(true);
-        heartController.Continue(timeGame, timeGame - timeRevive, GaugeClock.Revived, ActionLoseGame);
-        isEnd = false;
+        _patience.Resume(timeRevive);
         zombieSke.Owner.LocalPosition = lastPosZombie;
         ZombieWaits();
         Hide();

@@ -32,7 +32,7 @@ public sealed partial class Level16Controller : LevelController
     public List<float> lstXMove = [2.23f, 4, 20];
 
     public int meatCount;
-    public bool isEnd;
+    private Threat _patience = null!;
 
     /// <summary>The zombie picks the meat up without blending.</summary>
     public bool exceptMixDuration;
@@ -43,9 +43,7 @@ public sealed partial class Level16Controller : LevelController
 
     public new void RunTime()
     {
-        heartController.Stop();
-        heartController.SetFillAmount(1);
-        heartController.Play(timeGame, ActionLoseGame);
+        _patience.Start();
     }
 
     public void HideLifeTime()
@@ -59,7 +57,7 @@ public sealed partial class Level16Controller : LevelController
         base.WinItem(transItem, callback);
         boardController.CloseClaims();
         progress.Show(++meatCount);
-        if (meatCount >= MeatsNeeded && TryBeginWin())
+        if (meatCount >= MeatsNeeded && BeginWin())
             HideLifeTime();
         else
             RunTime();
@@ -101,7 +99,7 @@ public sealed partial class Level16Controller : LevelController
     public void ActionWinGame() => Tween.Delay(0.5f, Clock.Unscaled, () =>
     {
         AudioManager.Instance.StopSFX();
-        Victory();
+        WinLevel();
     });
 
     public void HandleAnimationStateEvent1(TrackEntry trackEntry, string name)
@@ -113,6 +111,7 @@ public sealed partial class Level16Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
+        _patience = new Threat(this, timeGame, ActionLoseGame) { Gauge = heartController, Warns = false };
         zombieSke.SetAnimationStateEvent(HandleAnimationStateEvent);
         kingSke.SetAnimationStateEvent(HandleAnimationStateEvent1);
     }
@@ -169,7 +168,6 @@ public sealed partial class Level16Controller : LevelController
         ParticlePresets.Dust.BurstAt(meat.Position);
         Deliver(() =>
         {
-            isEnd = meatCount >= MeatsNeeded;
             exceptMixDuration = zombieSke.currentAnimationState != Zombie.Idle_anim;
             if (exceptMixDuration)
                 zombieSke.SetAnimation(Zombie.Eat_to_idle_anim, callBack: () => PickToEat(meat));

@@ -1,4 +1,3 @@
-using Sorvex.ShadowCasterPos2D.Scripts;
 using static King_SkeletonData;
 
 namespace _Marrowvale.Scripts.Levels.Level17;
@@ -8,17 +7,14 @@ public sealed class Level17King : ChasedKing
 {
     public required float timeKingMove;
     public required FollowCamera cam;
-    public required CapsuleCollider myCol;
 
-    /// <summary>The doorstep, and then the dark beyond the door.</summary>
-    public required SceneObject transMoveEnd, transMoveEnd2;
+    /// <summary>Beyond the doorstep (<see cref="ChasedKing.transMoveEnd"/>), the dark past the door.</summary>
+    public required SceneObject transMoveEnd2;
 
-    public required float timeMoveEnd, timeMoveEnd2;
+    public required float timeMoveEnd2;
     public required AudioObjectController kingAudio, kingBgr, zombieAudio;
-    public required ShadowCasterPosition2D shadow;
-    public required SceneObject objShadow;
 
-    private bool _isCastShadow;
+    public SceneObject objShadow => ShadowObject;
 
     private static Level17Controller Level => Level17Controller.I!;
 
@@ -38,38 +34,27 @@ public sealed class Level17King : ChasedKing
         base.SetAnimHelpMe();
     }
 
-    public override void Dead()
-    {
-        base.Dead();
-        Owner.KillTweens();
-        FallToTheFloor();
-        kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
-        kingAudio.Play(eSoundName.Level17_King_Death_Grunt, loop: false);
-        zombieAudio.Loop = false;
-        FaceChaser();
-        objShadow.SetActive(false);
-        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
-    }
-
     public override void OnClear()
     {
-        if (Level.TryBeginWin())
+        if (Level.BeginWin())
             StartRoutine(Escape());
     }
 
     protected override void OnSetOff() => Pant();
+
+    protected override void OnStruck()
+    {
+        kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
+        kingAudio.Play(eSoundName.Level17_King_Death_Grunt, loop: false);
+        zombieAudio.Loop = false;
+        objShadow.SetActive(false);
+    }
 
     protected override void OnStepDone(bool waitedForKeyframe)
     {
         Play(jumb_anim, loop: true);
         if (!waitedForKeyframe)
             kingAudio.StopAudioClip();
-    }
-
-    protected override void OnFrame()
-    {
-        if (_isCastShadow)
-            shadow.CastShadow(0);
     }
 
     private void Pant() => kingAudio.Play(eSoundName.Level17_King_Running_Breath, loop: true);
@@ -94,7 +79,7 @@ public sealed class Level17King : ChasedKing
         yield return Owner.MoveLocalTo(StandPoint(board.rowsCount - 1, 0), timeKingMove, Ease.Linear);
 
         kingAudio.Play(eSoundName.Level17_King_Breath_Quiet, loop: false);
-        myCol.Enabled = _isCastShadow = isCanMove = true;
+        TakeHisStand();
 
         // A way may have been opened for him while he ran.
         OnItemDestroy();
@@ -107,18 +92,20 @@ public sealed class Level17King : ChasedKing
         SetAnimHelpMe();
     }
 
+    /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, now runs flat out.</summary>
+    public bool IsAtTheDoor { get; private set; }
+
     private IEnumerator<Wait> Escape()
     {
-        myCol.Enabled = _isCastShadow = false;
+        myCol.Enabled = false;
         objShadow.SetActive(false);
         Pant();
         FaceAhead();
-        Play(run6_anim, loop: true);
-        yield return Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear);
+        yield return RunOff();
 
-        (Level.isEndGame, cam.Enabled) = (true, false);
+        (IsAtTheDoor, cam.Enabled) = (true, false);
         yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
-        Level.Victory();
+        Level.WinLevel();
         Play(idle_anim, loop: true);
         kingAudio.StopAudioClip();
         kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);

@@ -6,7 +6,7 @@ public sealed class Level17Scene : RescueScene
     // He runs in at the bottom-left corner and climbs the piles that the player leaves him; the zombie smashes each one it reaches.
     // The first column ahead of him always holds a match that opens its top, for a cascade can leave it whole and matchless. The
     // last column is short, so that a king on the top of the one before it is never held there by gems that no swap can match.
-    private static readonly BoardPlan Board = new("""
+    private const string Board = """
         _ 0 . . . _
         _ 0 . . . _
         _ 1 0 . . _
@@ -15,18 +15,13 @@ public sealed class Level17Scene : RescueScene
         _ . . . . .
         _ . . . . .
         _ . . . . .
-        """)
-    {
-        Style = BoardStyle.Glass,
-        Colliders = ItemColliders.Triggers,
-    };
+        """;
 
     protected override Tip[] Tips => HouseTips.Chase;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
-        board.AddReachRow(Zombie2Rig.Emblem);
+        var board = stage.AddChaseBoard(Board, Zombie2Rig.Emblem);
         var zombie = stage.AddChaser("zombie", Zombie2Rig.Rig, zombie2_SkeletonData.Eat_anim, behind: 0.4f, reach: 1.7f);
         var groans = zombie.Owner.AddAudio(loop: true);
         stage["sky"].SetParent(stage.Camera.Owner);
@@ -59,32 +54,19 @@ public sealed class Level17Scene : RescueScene
 
     private static Level17King AddKing(Stage stage, BoardController board, AudioObjectController groans)
     {
-        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(stage["door"]));
-
         // The view holds the whole board, so the camera keeps to it.
         var camera = stage.Follow(stage["view"], y: false);
-        var king = body.Add(new Level17King
+        return stage.AddChasedKing(board, colAt: 0, stage["door"], exit: stage["doorstep"], secondsToExit: 1.2f, figure => new Level17King
         {
-            spineAnimationController = figure.WithController(),
+            spineAnimationController = figure,
             board = board,
-            width = 2,
-            height = 3,
-            rowAt = board.rowsCount - 1,
-            colAt = 0,
             timeKingMove = 1.7f,
             cam = camera,
-            myCol = body.AddPreyBody(),
-            transMoveEnd = stage["doorstep"],
-            timeMoveEnd = 1.2f,
             transMoveEnd2 = stage["door"],
             timeMoveEnd2 = 1.4f,
-            kingAudio = body.AddAudio(),
+            kingAudio = stage["king"].AddAudio(),
             kingBgr = stage.Root.AddChild("chase music").AddAudio(),
             zombieAudio = groans,
-            shadow = shadow,
-            objShadow = shadow.CastersArray[0].ShadowTransform,
         });
-        king.AddPreyFrame();
-        return king;
     }
 }

@@ -66,7 +66,7 @@ public sealed class Level17Zombie : ColumnChaser
         if (!isCanRun)
             return;
         KeepPace();
-        if (Level.isEndGame)
+        if (Level.king.IsAtTheDoor)
             speedMove = speedMax;
         Advance();
         if (spineAnimationController.spineSkeleton.Current() is { Name: Run_anim } run)

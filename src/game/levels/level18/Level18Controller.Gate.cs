@@ -50,11 +50,7 @@ public sealed partial class Level18Controller
         }
     }
 
-    public override void Lose()
-    {
-        if (!_isEnd)
-            StartRoutine(Caught());
-    }
+    protected override void Lose() => StartRoutine(Caught());
 
     public override void Revive()
     {
@@ -86,7 +82,7 @@ public sealed partial class Level18Controller
         yield return zom.PlayOnce(Zombie.Attack_anim);
         Idle();
         var breaksIt = blow == 2;
-        if (breaksIt && !TryBeginLoss())
+        if (breaksIt && !BeginLoss())
             yield break;
 
         doorSpr.Picture = doorStatus.ElementAtOrDefault(blow) ?? doorSpr.Picture;
@@ -95,8 +91,7 @@ public sealed partial class Level18Controller
             yield break;
 
         yield return Wait.For(Math2DUlts.JumpToHeight(door, door.Position, door.Position - new Vector2(0, 15), door.Y, 3));
-        isEndGame = true;
-        Lose();
+        LoseLevel();
     }
 
     private IEnumerator<Wait> Caught()

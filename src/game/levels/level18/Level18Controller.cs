@@ -33,7 +33,6 @@ public sealed partial class Level18Controller : LevelController
     public int index;
 
     private SceneObject? _tfItem;
-    private bool _isEnd;
     private bool _picking;
 
     /// <summary>Half the time is gone, and he calls for help between stones.</summary>
@@ -107,11 +106,8 @@ public sealed partial class Level18Controller : LevelController
         base.WinItem(transItem, callback);
         progress.Show(++index);
         (_picking, _tfItem) = (true, transItem);
-        if (index >= StonesNeeded && TryBeginWin())
-        {
-            _isEnd = true;
+        if (index >= StonesNeeded && BeginWin())
             FoldGauge();
-        }
         board.CloseClaims();
         StartRoutine(IEDelay(_delayTimeStackStone, StackStone));
         StartRoutine(DropStone(transItem));
@@ -157,7 +153,7 @@ public sealed partial class Level18Controller : LevelController
             Tremble();
     }
 
-    public void CallBack3() => Victory();
+    public void CallBack3() => WinLevel();
 
     private void Tremble() => king.SetAnimation(tremble_anim, loop: true);
 

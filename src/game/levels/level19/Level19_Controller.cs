@@ -36,6 +36,11 @@ public sealed class Level19_Controller : LevelController
     public required List<SceneObject> listSquare;
     public required SceneObject joint;
     public required ShadowCasterPosition2D _shadow;
+
+    private Threat _strength = null!;
+
+    // The beam creaks on while he swings over, and falls quiet once he is across or has dropped.
+    private bool _isQuiet;
     public Vector2 transKingDie;
 
     /// <summary>The floor gives way.</summary>
@@ -57,7 +62,7 @@ public sealed class Level19_Controller : LevelController
         Tween.Delay(4, Clock.Unscaled, () => king.SetAnimation(idle2_anim, loop: true));
     }
 
-    public void Action4() => Victory();
+    public void Action4() => WinLevel();
 
     public void Action5() => heart.PopIn(0.5f, Ease.OutBack);
 
@@ -73,8 +78,13 @@ public sealed class Level19_Controller : LevelController
         boardMove.canMove = true;
         board.CheckFullItemDestroy();
         ropeLayer.Kind = BodyKind.Dynamic;
-        heart.Stop();
-        heart.ContinueCountDown(healthTime, healthTime - RevivalSeconds, colorReset: default, Die);
+        _strength.Resume(RevivalSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _strength = new Threat(this, healthTime, Die) { Gauge = heart, Run = GaugeRun.CountDown, ResumeColor = default };
     }
 
     protected override void OnFirstFrame()
@@ -115,13 +125,13 @@ public sealed class Level19_Controller : LevelController
 
     private void HealthCountDown()
     {
-        heart.CountDown(healthTime, Die);
+        _strength.Start();
         LoopWood();
     }
 
     private void LoopWood()
     {
-        if (isEndGame)
+        if (_isQuiet || Ending == LevelEnding.Lost)
             return;
         Tween.Delay(3, Clock.Unscaled, () =>
         {
@@ -138,10 +148,9 @@ public sealed class Level19_Controller : LevelController
 
     private void Die()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         ropeLayer.Kind = BodyKind.Kinematic;
-        isEndGame = true;
         AudioManager.Instance.StopSFX();
         transKingDie = king.Owner.LocalPosition;
         boardMove.canMove = false;
@@ -151,7 +160,7 @@ public sealed class Level19_Controller : LevelController
             Vibrate(HapticType.Hard);
             (ParticlePresets.Splash with { Colors = [Color.Hex(0xa8f04a)], Size = (1, 2) }).BurstAt(king.Owner.Position);
             king.SetAnimation(die_hungry_anim);
-            Lose();
+            LoseLevel();
         });
     }
 
@@ -174,7 +183,7 @@ public sealed class Level19_Controller : LevelController
         PlaySound(eSoundName.Level19_WoodCreak_Up);
         yield return ropeLayer.Owner.TurnTo(WinSwing, 1, Ease.Linear);
 
-        isEndGame = true;
+        _isQuiet = true;
         king.SetOrderLayer(2);
         king.Owner.SetParent(levelParent);
         animStartGame.Enabled = true;

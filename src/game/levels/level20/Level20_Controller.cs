@@ -159,7 +159,7 @@ public sealed class Level20_Controller : LevelController
 
     private void FireArrow()
     {
-        if (!isHasShield && !TryBeginLoss())
+        if (!isHasShield && !BeginLoss())
             return;
         var (shot, target) = (arrow.Children[0], posTarget[isHasShield ? OnShield : OnBody]);
         if (!isHasShield)
@@ -189,7 +189,7 @@ public sealed class Level20_Controller : LevelController
         archer.Gloat();
         Vibrate(HapticType.Hard);
         if (GameManager.IsPlaying)
-            Lose();
+            LoseLevel();
     }
 
     private IEnumerator<Wait> Block()
@@ -204,7 +204,7 @@ public sealed class Level20_Controller : LevelController
         heartController.SetFillAmount(1);
         PlaySound(eSoundName.Level20_ArrowShot_HitShield);
         PlaySound(eSoundName.Level20_ArrowShot_HitShield_King_Grunt);
-        var isLast = blockArrowCount >= Arrows - 1 && TryBeginWin();
+        var isLast = blockArrowCount >= Arrows - 1 && BeginWin();
         if (isLast)
         {
             transProgress.SetActive(false);
@@ -236,6 +236,6 @@ public sealed class Level20_Controller : LevelController
         yield return king.PlayOnce(worry_anim);
         king.SetAnimation(win4_anim, loop: true);
         PlaySound(eSoundName.Level6_King_Happy_Voice);
-        Tween.Delay(1.5f, Clock.Unscaled, Victory);
+        Tween.Delay(1.5f, Clock.Unscaled, WinLevel);
     }
 }

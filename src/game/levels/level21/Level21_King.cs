@@ -99,7 +99,7 @@ public sealed class Level21_King : TubeRider
     private void EndTube()
     {
         if (!isLose)
-            LevelController.Instance.Victory();
+            LevelController.Instance.WinLevel();
     }
 
     private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)

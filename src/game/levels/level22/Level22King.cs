@@ -137,7 +137,6 @@ public sealed partial class Level22King : KingMoveBase
             yield break;
         }
         audioSlide.StopAudioClip();
-        Level.isEndGame = true;
-        Level.Victory();
+        Level.WinLevel();
     }
 }

@@ -28,11 +28,10 @@ public sealed class Level22Snake : Component
 
     public void Attack()
     {
-        if (!Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
-        Level.isEndGame = true;
         Owner.KillTweens();
-        spineAnimationController.SetAnimation(bigsnake_side_SkeletonData.Attack_anim, callBack: Level.Lose);
+        spineAnimationController.SetAnimation(bigsnake_side_SkeletonData.Attack_anim, callBack: Level.LoseLevel);
     }
 
     protected override void OnFirstFrame() => spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);

@@ -13,7 +13,6 @@ public sealed class Level23Controller : LevelController
     public required Level23King king;
     public required Level23Snake snake;
     public required ProgressController countDown;
-    public bool isEnd;
 
     /// <summary>The one shuffle of the icons that all boards use.</summary>
     public List<int> lstRandomSetup = [];
@@ -35,7 +34,7 @@ public sealed class Level23Controller : LevelController
     public void AnimLose()
     {
         king.spineAnimationController.spineSkeleton.VanishInSmoke(king.Owner.Position);
-        StartRoutine(IEDelay(1, Lose));
+        StartRoutine(IEDelay(1, LoseLevel));
     }
 
     public IEnumerator<Wait> IEDelay(float duration, Action? callback)

@@ -39,13 +39,7 @@ public sealed class Level23King : TubeRider
         Level.snake.StartGame();
     }
 
-    public void EndTube()
-    {
-        if (isLose || !Level.TryBeginWin())
-            return;
-        Level.isEnd = true;
-        Level.Victory();
-    }
+    public void EndTube() => Level.WinLevel();
 
     public void CheckCanMove(Component? sender, object? param)
     {

@@ -43,7 +43,7 @@ public sealed class Level23Snake : Component
 
     protected override void OnFrame()
     {
-        if (Level.isEnd || !isCanMove)
+        if (Level.isEndGame || !isCanMove)
             return;
         speedMove = Math.Clamp(speedMove - Time.Delta, speedMin, 999);
         PlaceAt(distance + Time.Delta * speedMove);
@@ -51,13 +51,12 @@ public sealed class Level23Snake : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != TagName.Player || !Level.TryBeginLoss())
+        if (other.Tag != TagName.Player || !Level.BeginLoss())
             return;
         audioChase.StopAudioClip();
         PlaySound(eSoundName.Level23_Snake_Attack_King_Body);
         lstBoard.ForEach(board => board.isCanSwip = board.isCheckExplose = false);
         spineAnimationController.SetAnimation(bigsnake_front_SkeletonData.Attack_anim);
-        Level.isEnd = true;
     }
 
     private void PlaceAt(float along)

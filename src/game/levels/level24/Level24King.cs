@@ -48,13 +48,13 @@ public sealed class Level24King : LavaKing
 
     public void MoveEnd()
     {
-        if (!Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         spineAnimationController.SetAnimation(run5_anim, loop: true);
         Owner.MoveTo(transPointEnd, 2.5f).Then(() =>
         {
             spineAnimationController.SetAnimation(idle2_anim, loop: true);
-            Level.Victory();
+            Level.WinLevel();
         });
     }
 

@@ -44,7 +44,7 @@ public sealed class Level25Controller : LavaLevel
         if (_indexStair >= lstStair.Count || isEnd)
             return;
         var stair = lstStair[_indexStair++];
-        if (_indexStair == lstStair.Count && TryBeginWin())
+        if (_indexStair == lstStair.Count && BeginWin())
         {
             transPyrvax.KillTweens();
             boardController.CloseClaims();

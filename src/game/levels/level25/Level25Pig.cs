@@ -38,6 +38,6 @@ public sealed class Level25Pig : Component
         audioBreath.StopAudioClip();
         audioStomp.StopAudioClip();
         Level.AudioChasingLoop.StopAudioClip();
-        Level.Victory();
+        Level.WinLevel();
     }
 }

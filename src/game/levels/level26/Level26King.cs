@@ -1,5 +1,4 @@
 using static Sorvex.Analytics.AnalyticID;
-using Sorvex.ShadowCasterPos2D.Scripts;
 using static King_SkeletonData;
 
 namespace _Marrowvale.Scripts.Levels.Level26;
@@ -9,13 +8,8 @@ public sealed class Level26King : ChasedKing
 {
     public required SceneObject transKingMove;
     public required float timeKingMove;
-    public required SceneObject transMoveEnd;
-    public required float timeMoveEnd;
-    public required CapsuleCollider myCol;
-    public required ShadowCasterPosition2D shadow;
-    public required SceneObject objShadow;
 
-    private bool _isCastShadow;
+    public SceneObject objShadow => ShadowObject;
 
     private static Level26Controller Level => Level26Controller.I!;
 
@@ -30,35 +24,28 @@ public sealed class Level26King : ChasedKing
 
     public override void OnClear()
     {
-        _isCastShadow = false;
         Tween.Delay(1.5f, Clock.Unscaled, () =>
         {
             Level.audioChasingLoop.StopAudioClip();
             PlaySound(eSoundName.Level26_BGM_Chasing_LoopEND);
         });
-        Play(run6_anim, loop: true);
-        Owner.MoveTo(transMoveEnd, timeMoveEnd, Ease.Linear).Then(ReachSafety);
+        RunOff().Then(ReachSafety);
     }
 
-    public override void Dead()
+    protected override void OnStruck()
     {
-        base.Dead();
-        FaceChaser();
         objShadow.SetActive(false);
         MixSkinManager.Instance.ClearAllTrack(mySke);
-        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+    }
+
+    // Played on the skeleton itself, which starts it again even when it is the last one asked for.
+    protected override void KnockDown()
+    {
+        mySke.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
         PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
-        Owner.KillTweens();
-        FallToTheFloor();
     }
 
     protected override void Play(string animation, bool loop = false) => mySke.SetAnimation(animation, loop);
-
-    protected override void OnFrame()
-    {
-        if (_isCastShadow)
-            shadow.CastShadow(0);
-    }
 
     // A step replaces the animation that this waits for, and so ends it.
     private IEnumerator<Wait> RunIn()
@@ -76,15 +63,13 @@ public sealed class Level26King : ChasedKing
         SetAnimHelpMe();
     }
 
-    private void TakeHisStand() => myCol.Enabled = _isCastShadow = isCanMove = true;
-
     private void ReachSafety()
     {
-        if (!Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
         Level.isEnd = true;
         Play(tremble4_anim, loop: true);
-        Tween.Delay(1, Clock.Unscaled, Level.Victory);
+        Tween.Delay(1, Clock.Unscaled, Level.WinLevel);
     }
 }

@@ -8,7 +8,7 @@ public sealed class Level26Scene : RescueScene
     // while he waits. The first column ahead holds a match that opens its top; the rest were kept because played through many
     // times they never stranded. The last column is short, so that he is never held on the top of the one before it. Only the
     // gems behind him are loose.
-    private static readonly BoardPlan Board = new("""
+    private const string Board = """
         _ _ _ _ 0 0 1 0 _
         . . _ _ 0 2 1 2 _
         . . _ _ 1 0 2 1 _
@@ -17,18 +17,13 @@ public sealed class Level26Scene : RescueScene
         . . _ _ 2 3 2 3 3
         . . _ _ 3 0 3 1 1
         . . _ _ 1 0 1 2 1
-        """)
-    {
-        Style = BoardStyle.Glass,
-        Colliders = ItemColliders.Triggers,
-    };
+        """;
 
     protected override Tip[] Tips => HouseTips.Chase;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
-        board.AddReachRow(BoarRig.Emblem);
+        var board = stage.AddChaseBoard(Board, BoarRig.Emblem);
         var king = AddKing(stage, board);
         var boar = stage.AddChaser("boar", BoarRig.Rig, wildboar_SkeletonData.Walk_anim, behind: 0.6f, BoarRig.SnoutAhead + 0.1f);
 
@@ -66,25 +61,13 @@ public sealed class Level26Scene : RescueScene
 
     private static Level26King AddKing(Stage stage, BoardController board)
     {
-        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(stage["rampart"]));
-        body.SetParent(board.Owner);
-        var king = body.Add(new Level26King
+        stage["king"].SetParent(board.Owner);
+        return stage.AddChasedKing(board, colAt: 3, stage["rampart"], exit: stage["rampart"], secondsToExit: 1.2f, figure => new Level26King
         {
-            spineAnimationController = figure.WithController(),
+            spineAnimationController = figure,
             board = board,
-            width = 2,
-            height = 3,
-            rowAt = board.rowsCount - 1,
-            colAt = 3,
             transKingMove = stage["king-stop"],
             timeKingMove = 1.4f,
-            transMoveEnd = stage["rampart"],
-            timeMoveEnd = 1.2f,
-            myCol = body.AddPreyBody(),
-            shadow = shadow,
-            objShadow = shadow.CastersArray[0].ShadowTransform,
         });
-        king.AddPreyFrame();
-        return king;
     }
 }

@@ -8,9 +8,6 @@ public sealed class Level27Controller : LevelController
     private const float CounterReadSeconds = 0.4f;
     private const float CounterExitSeconds = 0.3f;
 
-    /// <summary>Enough rocks are down, or the boar has attacked.</summary>
-    public static bool IsEnd;
-
     public required Level27King king;
     public required Level27Pig pig;
     public required int numRock;
@@ -36,7 +33,7 @@ public sealed class Level27Controller : LevelController
 
     public override void WinItem(SceneObject transItem, Action? callback)
     {
-        if (_countRock >= numRock || IsEnd)
+        if (_countRock >= numRock || isEndGame)
             return;
         base.WinItem(transItem, callback);
         transItem.Find<Level27Rock>()?.isCollision = false;
@@ -44,17 +41,17 @@ public sealed class Level27Controller : LevelController
         rockCounter.Show(++_countRock);
         if (_countRock < numRock)
             king.HelpKing();
-        else if (TryBeginWin())
+        else if (BeginWin())
             BarTheWay();
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         pig.StopSound();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         pig.StopSound();
@@ -73,11 +70,6 @@ public sealed class Level27Controller : LevelController
 
     public void FaceToPig() => king.FaceToPig();
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        IsEnd = false;
-    }
 
     private void Drop(SceneObject rock)
     {
@@ -103,7 +95,6 @@ public sealed class Level27Controller : LevelController
     private void BarTheWay()
     {
         board.isFallItemDone = false;
-        IsEnd = true;
         Tween.Delay(0.5f, Clock.Unscaled, () =>
         {
             audioChasingLoop.StopAudioClip();

@@ -42,9 +42,8 @@ public sealed class Level27Pig : Component
 
     public void Attack()
     {
-        if (Level27Controller.IsEnd || !Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
-        Level27Controller.IsEnd = true;
         mud.Stop();
         Level.FaceToPig();
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);

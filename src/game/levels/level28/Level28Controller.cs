@@ -12,7 +12,7 @@ public sealed class Level28Controller : LevelController
 
     public required Level28King king;
     public required Level28Pig pig;
-    public required List<BoardController> lstBoardController;
+    public required RockShaft shaft;
     public required List<SceneObject> lstObjTrigger;
     public required Level28Rock rock;
     public required SceneObject cam;
@@ -26,8 +26,11 @@ public sealed class Level28Controller : LevelController
     /// <summary>The throw chosen so far.</summary>
     public int indexSpline;
 
+    /// <summary>The three boards, the lowest first.</summary>
+    public List<BoardController> lstBoardController => shaft.Boards;
+
     /// <summary>The boards not yet cleared.</summary>
-    public List<int> lstIndex = [0, 1, 2];
+    public List<int> lstIndex => shaft.Uncleared;
 
     public static Level28Controller? _instance => IsInstanceValid ? Instance as Level28Controller : null;
 
@@ -35,13 +38,9 @@ public sealed class Level28Controller : LevelController
 
     public void OnClear(Component? sender, object? param)
     {
-        if (sender is not BoardController cleared || lstBoardController.IndexOf(cleared) is var i && (i < 0 || !lstIndex.Contains(i)))
+        if (!shaft.StrikeOff(sender, hint, out var i))
             return;
-        cleared.isCanSwip = false;
-        if (lstIndex.Count == 3)
-            hint.HideTut(isScale: true);
         rock.CheckSound = true;
-        lstIndex.Remove(i);
         if (IsClearSquad)
         {
             isEnd = true;
@@ -64,9 +63,10 @@ public sealed class Level28Controller : LevelController
         king.SetSpline(indexSpline);
     }
 
-    public void SetCam() => cam.Position = transCam.Position;
-
+    /// <summary>The view holds still over the whole tree, from the end of the run or, without the opening, from the start.</summary>
     public void StartCam() => cam.Position = transCam.Position;
+
+    public void SetCam() => StartCam();
 
     public void FaceToPig() => king.FaceTheBoar();
 
@@ -92,7 +92,7 @@ public sealed class Level28Controller : LevelController
         hint.ShowTut(Vector2.One);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         pig.Stop();

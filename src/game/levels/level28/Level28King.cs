@@ -7,8 +7,8 @@ public sealed class Level28King : Component
 {
     public required SpineAnimationController spineAnimationController;
 
-    /// <summary>The way of his opening run, from off the stage onto the catapult.</summary>
-    public required SceneObject[] runWay;
+    /// <summary>Sets him on the way of his opening run, from off the stage onto the catapult.</summary>
+    public required SplinePositioner mySpline;
 
     /// <summary>The top of the climb; its height is set above the view at the first frame.</summary>
     public required SceneObject transPointEnd;
@@ -52,8 +52,7 @@ public sealed class Level28King : Component
     public void NotCutScene()
     {
         isCanMoveStart = false;
-        distance = distanceStartMax;
-        Owner.Position = PointAlongRun(distance);
+        mySpline.Distance = distance = distanceStartMax;
         distanceRotate = -1;
         Owner.Angle = 15;
         Level.StartCam();
@@ -110,7 +109,7 @@ public sealed class Level28King : Component
         Vibrate(HapticType.Hard);
         PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
         PlaySound(eSoundName.Level27_King_Death_Voice);
-        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.Lose);
+        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: Level.LoseLevel);
         Announce(get_hit_boar_anim);
     }
 
@@ -131,7 +130,7 @@ public sealed class Level28King : Component
         spineAnimationController.SetAnimation(run6_anim, loop: true);
         Announce(run6_anim);
         distance += speedMove * Time.Delta;
-        Owner.Position = PointAlongRun(Math.Min(distance, distanceStartMax));
+        mySpline.Distance = Math.Min(distance, distanceStartMax);
         if (distanceRotate >= 0 && distance >= distanceRotate)
         {
             Owner.TurnLocalTo(15, timeRotate);
@@ -166,7 +165,7 @@ public sealed class Level28King : Component
             flight?.Stop();
             myRb.Kind = BodyKind.Dynamic;
             Vibrate(HapticType.Hard);
-            Tween.Delay(1.5f, Clock.Scaled, Level.Lose);
+            Tween.Delay(1.5f, Clock.Scaled, Level.LoseLevel);
         }
     }
 
@@ -184,7 +183,7 @@ public sealed class Level28King : Component
         if (index == 2)
         {
             Vibrate(HapticType.Hard);
-            Level.Lose();
+            Level.LoseLevel();
         }
         else if (index == 0)
         {
@@ -208,7 +207,7 @@ public sealed class Level28King : Component
         Owner.MoveTo(transPointEnd, seconds, Ease.Linear).Then(() =>
         {
             CancelCall(RepeatSoundClimbTree);
-            Level.Victory();
+            Level.WinLevel();
         });
     }
 
@@ -216,17 +215,4 @@ public sealed class Level28King : Component
     private void Announce(string animation) => this.PostEvent(EventID.SetMeshLayerSpine, animation);
 
     private void RepeatSoundClimbTree() => PlaySound(eSoundName.Level28_King_Climb_Tree);
-
-    private Vector2 PointAlongRun(float along)
-    {
-        for (var i = 1; i < runWay.Length; i++)
-        {
-            var (from, to) = (runWay[i - 1].Position, runWay[i].Position);
-            var length = Vector2.Distance(from, to);
-            if (along <= length || i == runWay.Length - 1)
-                return Vector2.Lerp(from, to, Math.Clamp(along / length, 0, 1));
-            along -= length;
-        }
-        return runWay[^1].Position;
-    }
 }

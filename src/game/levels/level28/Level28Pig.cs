@@ -28,7 +28,7 @@ public sealed class Level28Pig : Component
         if (Level.isEnd)
             return;
         Level.isEnd = true;
-        if (!Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
         HasAttacked = true;
         Level.FaceToPig();

@@ -24,13 +24,14 @@ public sealed class Level28Scene : RescueScene
         figure.AddShadow();
         figure.Owner.Add(new BoxCollider { Size = new Vector2(1.2f, 3.2f), Offset = new Vector2(0, 1.6f) });
         var body = figure.Owner.Add(new Body { Kind = BodyKind.Kinematic, Frozen = Freeze.Rotation, GravityScale = 2 });
+        var run = RunWay(stage);
         var king = figure.Owner.Add(new Level28King
         {
             spineAnimationController = figure.WithController(),
-            runWay = RunWay(stage),
+            mySpline = figure.Owner.Add(new SplinePositioner { Spline = run }),
             transPointEnd = stage["top"],
-            distanceStartMax = RunLength(stage),
-            distanceRotate = RunLength(stage) - 0.4f,
+            distanceStartMax = run.Length,
+            distanceRotate = run.Length - 0.4f,
             timeRotate = 0.25f,
             speedMove = 4.5f,
             myRb = body,
@@ -49,7 +50,7 @@ public sealed class Level28Scene : RescueScene
             board = shaft.Boards[0],
             king = king,
             pig = AddBoar(stage),
-            lstBoardController = shaft.Boards,
+            shaft = shaft,
             lstObjTrigger = [stage["latch-0"], stage["latch-1"], stage["latch-2"]],
             rock = shaft.Rock.Add(new Level28Rock()),
             cam = stage.Camera.Owner,
@@ -60,13 +61,9 @@ public sealed class Level28Scene : RescueScene
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.1f, 0.22f) });
     }
 
-    private static SceneObject[] RunWay(Stage stage) => [stage["run-0"], stage["run-1"], stage["run-2"]];
-
-    private static float RunLength(Stage stage)
-    {
-        var way = RunWay(stage);
-        return way.Zip(way.Skip(1), (from, to) => Vector2.Distance(from.Position, to.Position)).Sum();
-    }
+    /// <summary>His opening run, in straight legs from off the stage onto the catapult.</summary>
+    private static Spline RunWay(Stage stage) =>
+        stage.Root.AddChild("run").Add(new Spline(new Route([stage["run-0"].Position, stage["run-1"].Position, stage["run-2"].Position])));
 
     private static Level28Pig AddBoar(Stage stage)
     {

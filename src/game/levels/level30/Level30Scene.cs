@@ -54,6 +54,8 @@ public sealed class Level30Scene : RescueScene
             Tolerance = FreeWithin,
         });
         stage["shoe"].Add(new Level30_SlowDownPush());
+        var light = stage["brake-light"];
+        light.Add(new Level30_BrakeLight { x = light.Position.X });
 
         var ropeEnd = stage["rope-end"];
         var rope = ropeEnd.Add(new Body { Kind = BodyKind.Kinematic });

@@ -25,7 +25,7 @@ public sealed partial class Level30_Controller
         _isRunAnimWater = true;
         rbVine.Owner.SetActive(false);
         SetKingAnimation(climb_water_anim, loop: true);
-        health.CountDown(loseTime, () => TimeOut(Started.WithoutIntro));
+        RunCurrent(Started.WithoutIntro);
         cam.ClearAllFollow();
         cam.SetCameraFollow(false);
         cam.Owner.Position = transPointCam.Position;
@@ -61,7 +61,7 @@ public sealed partial class Level30_Controller
         yield return Wait.Until(() => leapt);
 
         SetKingAnimation(climb_water_anim, loop: true);
-        health.CountDown(loseTime, () => TimeOut(Started.WithIntro));
+        RunCurrent(Started.WithIntro);
         cam.ClearAllFollow();
         cam.SetFollow(transPointCam);
         cam.SetCameraFollow(true);

@@ -53,13 +53,22 @@ public sealed partial class Level30_Controller : LevelController
     private bool _isWaterFall;
     private float _deltaWater;
     private bool _isRunAnimWater;
-    private bool _isEnd;
+    private Threat _current = null!;
+    private Started _started;
 
     public static Level30_Controller? I => Instance as Level30_Controller;
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        // Once the rope is in his hands the gauge only loses its heart and runs down unheeded.
+        _current = new Threat(this, loseTime, () => TimeOut(_started))
+        {
+            Gauge = health,
+            Run = GaugeRun.CountDown,
+            ResumeColor = Green,
+            StopsAtTheEnding = false,
+        };
         kingAnim.SetAnimationStateEvent(HandleAnimationStateEvent);
     }
 
@@ -82,9 +91,8 @@ public sealed partial class Level30_Controller : LevelController
     /// <summary>The rope's end has reached his hands.</summary>
     public void Win()
     {
-        if (_isEnd || !TryBeginWin())
+        if (!BeginWin())
             return;
-        _isEnd = true;
         health.transHeart.ScaleTo(0, 0.2f, Ease.Linear);
         rbRope.GravityScale = 0;
         rbRope.Kind = BodyKind.Kinematic;
@@ -98,7 +106,6 @@ public sealed partial class Level30_Controller : LevelController
     public override void Revive()
     {
         base.Revive();
-        _isEnd = false;
         board.isFallItemDone = true;
         audioWaterFall.ShotAudioClip(eSoundName.Level30_Waterfall_LOOP, 0.6f);
         audioWoodCreak.ShotAudioClip(eSoundName.Level30_WoodCreak_Movement);
@@ -107,7 +114,7 @@ public sealed partial class Level30_Controller : LevelController
         board.CheckFullItemDestroy();
         boardMove.canMove = true;
         health.transHeart.ScaleTo(HeartRest, 0.2f, Ease.Linear);
-        health.ContinueCountDown(loseTime, currentTime, Green, () => TimeOut(Started.Revival));
+        RunCurrent(Started.Revival);
     }
 
     private IEnumerator<Wait> PullUp()
@@ -118,15 +125,24 @@ public sealed partial class Level30_Controller : LevelController
         yield return transCanGat.TurnTo(180, CrankSeconds, Ease.Linear);
         audioWoodCreak.StopAudioClip();
         yield return Wait.Seconds(1, Clock.Scaled);
-        Victory();
+        WinLevel();
+    }
+
+    // The current's clock: from the start, or after a revival from the point that the level gives back.
+    private void RunCurrent(Started how)
+    {
+        _started = how;
+        if (how == Started.Revival)
+            _current.Resume(loseTime - currentTime);
+        else
+            _current.Start();
     }
 
     /// <summary>The countdown has run out, however it was started.</summary>
     private void TimeOut(Started how)
     {
-        if (_isEnd || !TryBeginLoss())
+        if (!BeginLoss())
             return;
-        _isEnd = true;
 
         // A revival's countdown leaves the gondola rolling while the current takes him.
         if (how != Started.Revival)
@@ -139,7 +155,7 @@ public sealed partial class Level30_Controller : LevelController
     {
         var from = transKing.Position;
         yield return Wait.For(Math2DUlts.JumpToHeight(transKing, from, transPointEnd.Position, from.Y, 3));
-        Lose();
+        LoseLevel();
         if (how == Started.WithoutIntro)
         {
             AudioManager.Instance.StopSFX();

@@ -12,9 +12,9 @@ public sealed partial class Level31King
     public void Win()
     {
         AudioManager.Instance.StopSFX();
-        if (_isEnd || !Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
-        (_isHoldRope, _isEnd, boardMove.canMove) = (false, true, false);
+        (_isHoldRope, boardMove.canMove) = (false, false);
         myRb.Hold();
         boardMove.Owner.SetActive(false);
         StartRoutine(AudioKingJumpWin(0.5f));
@@ -24,9 +24,9 @@ public sealed partial class Level31King
     public void Lose()
     {
         AudioManager.Instance.StopSFX();
-        if (_isEnd || !Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
-        (_isHoldRope, _isEnd, boardMove.canMove) = (true, true, false);
+        (_isHoldRope, boardMove.canMove) = (true, false);
         cam.Enabled = false;
         myRb.Hold();
         foreach (var wood in lstObjWood)
@@ -53,7 +53,7 @@ public sealed partial class Level31King
         lstParticleWaterSmall.ForEach(ripple => ripple.Stop());
         PlaySound(eSoundName.Level31_King_Drowning_Voice);
         spineAnimationController.SetAnimation(water_die_anim);
-        StartRoutine(IEDelay(1.44f, () => myRb.Owner.MoveTo(transPointDie, 1.06f, Ease.Linear).Then(Level.Lose)));
+        StartRoutine(IEDelay(1.44f, () => myRb.Owner.MoveTo(transPointDie, 1.06f, Ease.Linear).Then(Level.LoseLevel)));
     }
 
     private void LeapToTheBank()
@@ -70,7 +70,7 @@ public sealed partial class Level31King
         PlaySound(eSoundName.Level31_King_Jump_Collide);
         spineAnimationController.SetAnimation(win4_anim, callBack: () =>
         {
-            Level.Victory();
+            Level.WinLevel();
             spineAnimationController.SetAnimation(worry_anim, loop: true);
         });
     }

@@ -47,7 +47,6 @@ public sealed partial class Level31King : Component
     public required ShadowCasterPosition2D shadow;
 
     public bool _isHoldRope;
-    public bool _isEnd;
     public bool _isCheckWinLose;
     public bool _soundPlayed;
 
@@ -56,7 +55,7 @@ public sealed partial class Level31King : Component
 
     public void KingChattering(float time)
     {
-        if (_isEnd)
+        if (Level.isEndGame)
             return;
         PlaySound(eSoundName.Level31_King_Chattering, 0.6f);
         StartRoutine(IEDelay(time, () => KingChattering(time)));
@@ -64,7 +63,7 @@ public sealed partial class Level31King : Component
 
     public void AudioTree(float time)
     {
-        if (_isEnd)
+        if (Level.isEndGame)
             return;
         PlaySound(eSoundName.Level31_Treebranch_Creak, 0.5f);
         StartRoutine(IEDelay(time, () => AudioTree(time)));
@@ -72,7 +71,7 @@ public sealed partial class Level31King : Component
 
     public IEnumerator<Wait> KingCrying(float timeChattering, float timeCrying, Action callback)
     {
-        if (_isEnd)
+        if (Level.isEndGame)
             yield break;
         callback();
         yield return Wait.Seconds(timeCrying, Clock.Scaled);
@@ -105,14 +104,14 @@ public sealed partial class Level31King : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_isHoldRope && !_isEnd)
+        if (_isHoldRope && !Level.isEndGame)
             myRb.body.AddImpulse(new Vector2(force * Time.PhysicsStep, 0));
     }
 
     /// <summary>The tilt watch, once every move of the frame has been made.</summary>
     protected override void OnLateFrame()
     {
-        if (!_isHoldRope || _isEnd || !_isCheckWinLose)
+        if (!_isHoldRope || Level.isEndGame || !_isCheckWinLose)
             return;
         var z = Tilt;
         if (z >= CreakAt && z < TowardTheBank)

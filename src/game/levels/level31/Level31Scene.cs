@@ -38,7 +38,8 @@ public sealed class Level31Scene : RescueScene
         Style = BoardStyle.Bare,
     };
 
-    protected override Tip[] Tips => HouseTips.Push;
+    /// <summary>The rule in what the player sees: the lit stacks under him, and the bank that the others swing him to.</summary>
+    protected override Tip[] Tips => [new("Tip.Branch", "ui/icons#crown"), .. HouseTips.Push[1..]];
 
     protected override void Build(Stage stage)
     {
@@ -91,6 +92,9 @@ public sealed class Level31Scene : RescueScene
             transPointWin = stage["bank"],
             shadow = figure.AddCastShadow(stage["water-from"], stage["water-to"]),
         });
+
+        var lean = stage.AddClosenessBar("cast/piranha#emblem");
+        lean.Owner.Add(new Level31LeanBar { king = king, bar = lean });
 
         stage.Add(new Level31Controller
         {

@@ -25,7 +25,6 @@ public sealed class Level32Controller : LevelController
     public int countCoinWin;
     public int _countCoinLose;
     public bool _isSetAnim;
-    public bool _isEnd;
 
     public static Level32Controller? I => IsInstanceValid ? Instance as Level32Controller : null;
 
@@ -33,7 +32,7 @@ public sealed class Level32Controller : LevelController
 
     public void OnBoardCleared(object? sender, object? param)
     {
-        if (_isEnd)
+        if (isEndGame)
             return;
         var cleared = sender as BoardController;
         foreach (var trap in lstTraps)
@@ -60,25 +59,22 @@ public sealed class Level32Controller : LevelController
 
     public void WinCoin()
     {
-        if (_isEnd)
+        if (isEndGame)
             return;
         Tween.Count(Bonus * countCoinWin, Bonus * (countCoinWin + 1), CountSeconds, ShowCoins);
         countCoinWin++;
         countCoin++;
-        if (countCoinWin < 2 * numCoin / 3 || !TryBeginWin())
-            return;
-        _isEnd = true;
-        Tween.Delay(WinDelay, Clock.Scaled, base.Victory);
+        if (countCoinWin >= 2 * numCoin / 3 && BeginWin())
+            Tween.Delay(WinDelay, Clock.Scaled, WinLevel);
     }
 
     public void DestroyCoin()
     {
-        if (_isEnd)
+        if (isEndGame)
             return;
         _countCoinLose++;
-        if (_countCoinLose < numCoin / 2 || !TryBeginLoss())
+        if (_countCoinLose < numCoin / 2 || !BeginLoss())
             return;
-        _isEnd = true;
 
         // Decided, though not lost as a level is: the board stops, and no popup or loss is reported.
         Status = GamePlayState.lose;

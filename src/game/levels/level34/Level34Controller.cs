@@ -4,11 +4,11 @@ namespace _Marrowvale.Scripts.Levels.Level34;
 /// Night at the castle: the drawbridge lies tilted on the board that the gate's lift pushes up, and the king must get it level
 /// before the cold freezes him. Dusk turns to night as he reaches the moat, and the castle's door opens to let him in.
 /// </summary>
-public sealed class Level34Controller : DrawbridgeLevel
+public sealed class Level34Controller(DrawbridgeCast cast) : DrawbridgeLevel(cast)
 {
     public required Sprite doorSprRen;
     public required Picture doorSpr;
-    public required FollowCamera followCamera;
+    public FollowCamera followCamera = cast.Follow;
     public required List<Sprite> lstRendererDay;
     public required List<Sprite> lstRendererNight;
 

@@ -18,14 +18,13 @@ public sealed class Level35Controller : LevelController
 
     public int _indexTrap;
     public int _indexSaw;
-    public bool isVictory;
 
     public static Level35Controller? I => Instance as Level35Controller;
 
     /// <summary>Called by the platform he rides as it passes its jump point.</summary>
     public void KingJump()
     {
-        if (isEndGame)
+        if (Ending == LevelEnding.Lost)
             return;
         var trap = lstTraps[_indexTrap];
         hint.HideTut(true);
@@ -39,21 +38,17 @@ public sealed class Level35Controller : LevelController
                 return;
             }
             king.Jump(transPointWin.Position, WinRun);
-            Tween.Delay(FallbackSeconds, Clock.Scaled, () =>
-            {
-                if (!isVictory)
-                    WinRun();
-            });
+            Tween.Delay(FallbackSeconds, Clock.Scaled, WinRun);
         });
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         StopSaws();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         StopSaws();
@@ -67,7 +62,7 @@ public sealed class Level35Controller : LevelController
 
     private void Land(Level35Trap trap)
     {
-        if (isEndGame)
+        if (Ending == LevelEnding.Lost)
             return;
         lstBoard[_indexTrap].isCanSwip = true;
         cam.Offset = cam.Offset with { X = trap.followX };
@@ -80,7 +75,7 @@ public sealed class Level35Controller : LevelController
     // The platform he has left is moored where it is, so that it does not drift into the one he waits on.
     private void LandOnNextTrap(Level35Trap left)
     {
-        if (isEndGame)
+        if (Ending == LevelEnding.Lost)
             return;
         left.isCanMove = false;
         left.lstRotate.ForEach(rotate => rotate.isCanRotate = false);
@@ -95,16 +90,15 @@ public sealed class Level35Controller : LevelController
 
     private void WinRun()
     {
-        if (isVictory || !TryBeginWin())
+        if (!BeginWin())
             return;
-        isVictory = true;
         hint.HideTut(false);
         var figure = king.spineAnimationController;
         figure.SetAnimation(win_anim, callBack: () =>
         {
             cam.Enabled = false;
             figure.SetAnimation(run_anim, loop: true);
-            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(Victory);
+            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(WinLevel);
         });
     }
 

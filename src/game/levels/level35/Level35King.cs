@@ -84,9 +84,8 @@ public sealed class Level35King : Component
 
     private void ThrownOff()
     {
-        if (Level.isEndGame || !Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
-        Level.isEndGame = true;
         Owner.KillTweens();
         StopAllRoutines();
         Owner.SetParent(null);
@@ -106,12 +105,11 @@ public sealed class Level35King : Component
     {
         if (!figure.Visible)
             return;
-        if (!Level.isEndGame && !Level.TryBeginLoss())
+        if (!Level.BeginLoss() && Level.Ending != LevelEnding.Lost)
             return;
-        Level.isEndGame = true;
         PlaySound(eSoundName.Level35_King_Falling_Lava_sizzle);
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Vector2.UnitY, scale: new(1.7f));
         figure.Visible = false;
-        Level.Lose();
+        Level.LoseLevel();
     }
 }

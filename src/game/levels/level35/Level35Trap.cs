@@ -51,7 +51,7 @@ public sealed class Level35Trap : Component
 
     protected override void OnFrame()
     {
-        if (!isCanMove || Level35Controller.I is not { isEndGame: false } level)
+        if (!isCanMove || Level35Controller.I is not { Ending: not LevelEnding.Lost } level)
             return;
         Owner.Position += speedMove * Time.Delta;
         if (isJump)

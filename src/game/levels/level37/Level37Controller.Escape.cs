@@ -11,7 +11,7 @@ public sealed partial class Level37Controller
         if (!isWaterAllOut || !isGround || isEndTurn1 || Ending != LevelEnding.Open)
             return;
         isEndTurn1 = true;
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         StartRoutine(KickTheDoorAndRun());
     }
@@ -28,7 +28,7 @@ public sealed partial class Level37Controller
     {
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: transKing.Position + Vector2.UnitY, scale: new(1.7f));
         transKing.SetActive(false);
-        CallAfter(1, Clock.Scaled, Lose);
+        CallAfter(1, Clock.Scaled, LoseLevel);
     }
 
     protected override void OnDestroy() => Tween.KillAll();
@@ -58,6 +58,6 @@ public sealed partial class Level37Controller
         PlaySoundAfter(0.6f, Clock.Scaled, eSoundName.level37_king_jump_whistle_down);
         spineAnimationController.SetAnimation(tremble_jump_fall_anim, loop: true);
         StartRoutine(Math2DUlts.JumpToHeight(
-            transKing, transKing.Position, transPointJump.Position, transMaxHeight.Y, scaleG: 4, callback: Victory));
+            transKing, transKing.Position, transPointJump.Position, transMaxHeight.Y, scaleG: 4, callback: WinLevel));
     }
 }

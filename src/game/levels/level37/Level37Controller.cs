@@ -79,11 +79,11 @@ public sealed partial class Level37Controller : LevelController
     /// <summary>He has run out of breath.</summary>
     public void LoseTurn1()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         board.isCanSwip = false;
         lstWaterController.ForEach(stream => stream.Stop());
-        spineAnimationController.SetAnimation(water_die_anim, callBack: Lose);
+        spineAnimationController.SetAnimation(water_die_anim, callBack: LoseLevel);
     }
 
     public void HandleAnimationStateEvent(TrackEntry trackEntry, string name)

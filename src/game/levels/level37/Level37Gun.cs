@@ -38,7 +38,7 @@ public sealed class Level37Gun : Component
     {
         // The first ending decides: a shot after he drowned or left is only a bang.
         var level = Level37Controller.I!;
-        var decides = (isWin ? level.TryBeginWin() : level.TryBeginLoss()) && !level.isEndTurn1;
+        var decides = (isWin ? level.BeginWin() : level.BeginLoss()) && !level.isEndTurn1;
         PlaySound(eSoundName.level37_canon_explosion);
         audioSizzle.StopAudioClip();
         particleBoom.Owner.Position = transPointBoom.Position;

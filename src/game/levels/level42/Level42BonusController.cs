@@ -21,8 +21,6 @@ public sealed class Level42BonusController : LevelController
     /// <summary>Coins caught, for the purse on the screen.</summary>
     public int coinCount;
 
-    private bool isDivided;
-
     public static Level42BonusController? I => IsInstanceValid ? Instance as Level42BonusController : null;
 
     /// <summary>Every burst of the board knocks a little loose gold about.</summary>
@@ -47,11 +45,8 @@ public sealed class Level42BonusController : LevelController
     public int GetGoldCount() => coinCount;
 
     /// <summary>The count is divided once, when the win is taken: a refused call, or a second one, leaves it as it is.</summary>
-    public override void Victory()
+    protected override void Victory()
     {
-        if (isDivided || !GameManager.IsPlaying || Ending != LevelEnding.Open)
-            return;
-        isDivided = true;
         countCoin /= CoinsToOne;
         board.isCanSwip = false;
         base.Victory();
@@ -88,6 +83,6 @@ public sealed class Level42BonusController : LevelController
     {
         kingSke.SetAnimation(hold_on_rope_win_anim, loop: true);
         this.PostEvent(EventID.SetMeshLayerSpine, hold_on_rope_win_anim);
-        Victory();
+        WinLevel();
     }
 }

@@ -60,14 +60,14 @@ public sealed partial class Level43Controller : LevelController
         this.PostEvent(EventID.SetMeshLayerSpine, name);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         audioChains.Stop();
         audioFire.Stop();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         audioChains.Stop();

@@ -57,7 +57,7 @@ public sealed class Level43King : Component
         PlaySound(eSoundName.Level7_King_Fail_Voice);
         PlaySound(eSoundName.Level35_King_Falling_Lava_sizzle);
         StartRoutine(DropAway());
-        Level.Lose();
+        Level.LoseLevel();
     }
 
     protected override void OnCreate() => kingSke.SetAnimationStateEvent(HandleAnimationStateEvent);
@@ -68,7 +68,7 @@ public sealed class Level43King : Component
         if (other.Tag is not ("Lose" or "Finish"))
             return;
         var won = other.Tag == "Finish";
-        if (!(won ? Level.TryBeginWin() : Level.TryBeginLoss()))
+        if (!(won ? Level.BeginWin() : Level.BeginLoss()))
             return;
         Level.audioChains.Stop();
         Level.audioFire.Stop();
@@ -103,7 +103,7 @@ public sealed class Level43King : Component
             kingSke.SetAnimation(win4_anim, loop: true);
         });
         yield return Wait.Seconds(timeWin, Clock.Scaled);
-        Level.Victory();
+        Level.WinLevel();
     }
 
     /// <summary>Hit, he lets go half a second later and falls away into the blaze.</summary>

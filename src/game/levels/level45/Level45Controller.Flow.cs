@@ -39,9 +39,8 @@ public sealed partial class Level45Controller
 
     public void CallbackWin()
     {
-        if (isEndGame || !TryBeginWin())
+        if (!BeginWin())
             return;
-        isEndGame = true;
         board.Owner.SetActive(false);
         transHealth.SetActive(false);
         objWater.SetActive(false);
@@ -55,9 +54,8 @@ public sealed partial class Level45Controller
 
     public void CallbackLose()
     {
-        if (isEndGame || !TryBeginLoss())
+        if (!BeginLoss())
             return;
-        isEndGame = true;
         CancelCall(RepeatSoundCry);
         board.Owner.SetActive(false);
         transHealth.SetActive(false);
@@ -65,7 +63,7 @@ public sealed partial class Level45Controller
         triggerShower.isOn = true;
         triggerShower.WaterMoveDrip.StopAudioClip();
         King.MoveLocalYTo(SlumpY, 1, Ease.Linear);
-        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: Lose);
+        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: LoseLevel);
     }
 
     private IEnumerator<Wait> RunIn()
@@ -94,6 +92,6 @@ public sealed partial class Level45Controller
     private void RunOff()
     {
         animationControllerKing.SetAnimation(run_anim, loop: true);
-        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(Victory);
+        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(WinLevel);
     }
 }

@@ -15,7 +15,6 @@ public sealed class Level48King : Component
     public required FollowCamera cam;
 
     /// <summary>Set when the ride has ended, by a fall or by reaching the end of the rail.</summary>
-    public bool isEnd;
 
     private static Level48Controller Level => Level48Controller._instance!;
 
@@ -28,30 +27,28 @@ public sealed class Level48King : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Lose" && !isEnd)
+        if (other.Tag == "Lose" && !Level.isEndGame)
             ActionLoseGame(other);
     }
 
     private void ActionLoseGame(Collider spike)
     {
-        if (!Level.TryBeginLoss())
+        if (!Level.BeginLoss())
             return;
-        isEnd = true;
         Owner.KillTweens();
         _audioDrill.StopAudioClip();
         PlaySound(eSoundName.level38_king_death);
         ParticlePresets.Rubble.BurstAt(spike.Owner.Position);
         kingSke.SetAnimation(fall2_anim, loop: true);
         var from = Owner.Position;
-        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, from - new Vector2(0, 30), from.Y, 3, Level.Lose));
+        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, from - new Vector2(0, 30), from.Y, 3, Level.LoseLevel));
     }
 
     // The win decides the attempt as soon as the ride is over: a spike that touches him on the way down changes nothing.
     private void ActionWinGame()
     {
-        if (!Level.TryBeginWin())
+        if (!Level.BeginWin())
             return;
-        isEnd = true;
         kingSke.SetAnimation(anim_beta2goundling_anim);
         var from = Owner.Position;
         StartRoutine(Math2DUlts.JumpToHeight(Owner, from, posKingEnd.Position, from.Y, 7, () =>
@@ -65,7 +62,7 @@ public sealed class Level48King : Component
                 Owner.MoveLocalXTo(posKingMoveEnd.LocalX, 2, Ease.Linear).Then(() =>
                 {
                     _audioDrill.StopAudioClip();
-                    Level.Victory();
+                    Level.WinLevel();
                 });
             });
         }));

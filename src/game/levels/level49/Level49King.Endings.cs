@@ -41,7 +41,7 @@ public sealed partial class Level49King
         yield return Owner.MoveTo(transPointEnd, 2, Ease.Linear);
 
         spineAnimationController.SetAnimation(idle_anim, loop: true);
-        Level.Victory();
+        Level.WinLevel();
     }
 
     private void BreakTheDoor() => this.BreakOpen(objDoor1, objDoor2, PointDoorEnd);
@@ -50,7 +50,6 @@ public sealed partial class Level49King
     {
         waterController.Stop();
         audioWaterLoop.StopAudioClip();
-        Level.isEndGame = true;
         Level.board.isCanSwip = false;
         PlaySound(eSoundName.level49_king_fall_vocal);
         spineAnimationController.SetAnimation(fall_anim, callBack: Vanish);
@@ -66,6 +65,6 @@ public sealed partial class Level49King
     private void Vanish()
     {
         Owner.SetActive(false);
-        Level.CallAfter(0.5f, Clock.Scaled, Level.Lose);
+        Level.CallAfter(0.5f, Clock.Scaled, Level.LoseLevel);
     }
 }

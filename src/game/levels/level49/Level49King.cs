@@ -76,7 +76,7 @@ public sealed partial class Level49King : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != ItemWater.Tag || Level.isEndGame || !Level.TryBeginLoss())
+        if (other.Tag != ItemWater.Tag || !Level.BeginLoss())
             return;
         Die();
     }

@@ -20,7 +20,8 @@ public sealed class Level49Scene : RescueScene
         1 0 0 3 3 1 3
         """);
 
-    protected override Tip[] Tips => HouseTips.Drain;
+    /// <summary>What runs here is green slime, not water, and the tip says so.</summary>
+    protected override Tip[] Tips => [new("Tip.Slime", "ui/icons#heart"), .. HouseTips.Drain[1..]];
 
     protected override void Build(Stage stage)
     {
@@ -55,6 +56,7 @@ public sealed class Level49Scene : RescueScene
 
         stage.Add(new Level49Controller { board = stage.AddBoard("board", Board), timeDelay = 3, king = king });
 
+        stage["spill"].AddTrigger().Owner.Add(new Level49SpillWarning { sign = stage["spill-sign"] });
         stage["limit"].AddTrigger().Owner.Add(new Level49LimitWater { lstWaterController = [stream], colStop = 24 });
         stage["tube"].AddTrigger().Owner.Add(new Level49Vel { speed = 6, transTube = stage["tube-middle"] });
         stage["drain"].AddTrigger().Owner.Add(new Level49TriggerWin { waterController = stream, audioWaterLoop = loop });

@@ -30,10 +30,7 @@ public sealed class Level49TriggerWin : Component
             waterController.Stop();
             PlaySound(eSoundName.level49_toxic_water_riple);
         }
-        if (countWater >= waterController.itemActivating && level.TryBeginWin())
-        {
-            level.isEndGame = true;
+        if (countWater >= waterController.itemActivating && level.BeginWin())
             level.KingJump();
-        }
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class Level53Controller : LevelController
     public int Creaks { get; private set; }
 
     private Tween? _creak;
+    private Threat _slide = null!;
 
     public static Level53Controller? Instance53 => Instance as Level53Controller;
 
@@ -45,6 +46,7 @@ public sealed partial class Level53Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
+        _slide = new Threat(this, timeLose, LoseLevel) { Gauge = heart, RunAfterRevival = GaugeRun.CountDown, ResumeColor = default };
         Skins.SetAnimationStateEvent(skeKing, HandleAnimationStateEvent);
     }
 
@@ -62,8 +64,7 @@ public sealed partial class Level53Controller : LevelController
         heart.Owner.SetActive(true);
         heart.Owner.LocalScale = Vector2.Zero;
         heart.Owner.ScaleTo(1, 0.2f, Ease.Linear);
-        heart.PlayWarning(timeLose);
-        heart.Play(timeLose, Lose);
+        _slide.Start();
         foreach (var share in HelpAt)
             StartRoutine(After(share * timeLose, SetAnimHelp));
         LoopWood();
@@ -72,7 +73,6 @@ public sealed partial class Level53Controller : LevelController
     public override void StopRunTime()
     {
         base.StopRunTime();
-        heart.Stop();
         heart.Owner.SetActive(false);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class Level53Controller : LevelController
     {
         base.ContinueTime();
         heart.Owner.SetActive(true);
-        heart.ContinueCountDown(timeLose, timeCurrent, default, Lose);
+        _slide.Resume(timeLose - timeCurrent);
         foreach (var share in HelpAt)
         {
             if (timeCurrent < share * timeLose)
@@ -102,23 +102,15 @@ public sealed partial class Level53Controller : LevelController
         });
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
-        if (isEndGame || !TryBeginWin())
-            return;
-        isEndGame = true;
-        StopRunTime();
         boardMove.canMove = false;
         transKing.KillTweens();
         StartRoutine(SwingOver());
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (isEndGame || !TryBeginLoss())
-            return;
-        isEndGame = true;
-        StopRunTime();
         transboxWin.SetActive(false);
         PlaySound(eSoundName.Level19_King_Death_Voice);
         base.Lose();

@@ -6,6 +6,6 @@ public sealed class Level53Trigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == "Finish")
-            LevelController.Instance.Victory();
+            LevelController.Instance.WinLevel();
     }
 }

@@ -23,6 +23,7 @@ public sealed class Level54Controller : LevelController
     public required SceneObject objBucker;
 
     private Tween? _tweenDelay;
+    private Threat _thirst = null!;
 
     private static MixSkinManager Skins => MixSkinManager.Instance;
 
@@ -43,13 +44,18 @@ public sealed class Level54Controller : LevelController
         RunTime();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _thirst = new Threat(this, timeLose, LoseLevel) { Gauge = heart };
+    }
+
     public override void RunTime()
     {
         base.RunTime();
         heart.Owner.SetActive(true);
         heart.Owner.ScaleTo(1, 0.2f, Ease.Linear);
-        heart.PlayWarning(timeLose);
-        heart.Play(timeLose, Lose);
+        _thirst.Start();
         _tweenDelay = Tween.Delay(timeLose * 0.5f, Clock.Scaled, () =>
         {
             if (!isEndGame)
@@ -60,26 +66,17 @@ public sealed class Level54Controller : LevelController
     public override void StopRunTime()
     {
         base.StopRunTime();
-        heart.StopClock();
-        heart.Owner.SetActive(false);
+        heart.StopAndHide();
         _tweenDelay?.Kill();
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
-        if (isEndGame || !TryBeginWin())
-            return;
-        isEndGame = true;
-        StopRunTime();
         StartRoutine(DrinkAndGo());
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
-        if (isEndGame || !TryBeginLoss())
-            return;
-        isEndGame = true;
-        StopRunTime();
         board.isCanSwip = false;
         PlaySound(eSoundName.Level10_King_Fall_Voice);
         objBucker.SetActive(false);

@@ -18,8 +18,8 @@ public sealed class Level54Trigger : Component
         if (other.Tag != ItemWater.Tag || ++_countWater <= countWaterCondition || !LevelController.IsInstanceValid)
             return;
         if (isWinCollider)
-            LevelController.Instance.Victory();
+            LevelController.Instance.WinLevel();
         else
-            LevelController.Instance.Lose();
+            LevelController.Instance.LoseLevel();
     }
 }

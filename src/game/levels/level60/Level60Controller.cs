@@ -108,19 +108,19 @@ public sealed class Level60Controller : LevelController
     /// <summary>The drills have met: the king is gone in a puff of salt dust.</summary>
     public new void CutSceneLose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         VibrateLose();
         _kingTransform.SetActive(false);
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: _diePos.Position, scale: new Vector2(3));
         PlaySound(eSoundName.level38_king_death);
-        Tween.Delay(1.5f, Clock.Unscaled, Lose);
+        Tween.Delay(1.5f, Clock.Unscaled, LoseLevel);
     }
 
     /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
     public void CutSceneVictory()
     {
-        if (!TryBeginWin())
+        if (!BeginWin())
             return;
         _drillLeft.KillTweens();
         _drillRight.KillTweens();
@@ -128,16 +128,16 @@ public sealed class Level60Controller : LevelController
         _kingAnim.SetAnimation(tube_slide_anim, loop: true);
         _kingTransform.MoveLocalYTo(_kingTransform.LocalY - 20, 4, Ease.Linear);
         PlaySound(eSoundName.Level21_King_Slide);
-        Tween.Delay(2, Clock.Unscaled, Victory);
+        Tween.Delay(2, Clock.Unscaled, WinLevel);
     }
 
-    public override void Victory()
+    protected override void Victory()
     {
         base.Victory();
         DrillDeactive();
     }
 
-    public override void Lose()
+    protected override void Lose()
     {
         base.Lose();
         DrillDeactive();

@@ -37,10 +37,7 @@ public sealed partial class Level65Controller
         if (_indexItemPos > 0)
             _heartController.StopClock();
         if (++_countItem >= 2)
-        {
-            isEndGame = true;
-            TryBeginWin();
-        }
+            BeginWin();
 
         board.CloseClaims();
         transItem.SetParent(_boardTransform.Parent);
@@ -74,7 +71,7 @@ public sealed partial class Level65Controller
     /// <summary>The gauge is empty: the quake shakes the rocks off the arch, and one of them is bound to land on the king.</summary>
     public new void CutSceneLose()
     {
-        if (!TryBeginLoss())
+        if (!BeginLoss())
             return;
         AmbientDeactive();
         VibrateLose();
@@ -121,7 +118,7 @@ public sealed partial class Level65Controller
         _isWalkingOff = true;
         Skins.SetAnimation(_kingAnimation, walk_anim, loop: true);
         _kingTransform.MoveLocalXTo(_kingTransform.LocalX + WalkOffBy, WalkOffSeconds, Ease.Linear);
-        Tween.Delay(VictoryAfter, Clock.Unscaled, Victory);
+        Tween.Delay(VictoryAfter, Clock.Unscaled, WinLevel);
     }
 
     private static void Smoke(SceneObject place) =>

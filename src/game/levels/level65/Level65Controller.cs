@@ -33,6 +33,8 @@ public sealed partial class Level65Controller : LevelController
 
     public required SceneObject _kingPosStart, _kingPosJump, _kingPos1, _boardPosStart, _boardPosPlay, _camPos1;
 
+    private Threat _quake = null!;
+
     private static MixSkinManager Skins => MixSkinManager.Instance;
 
     public override void CutScene()
@@ -70,11 +72,17 @@ public sealed partial class Level65Controller : LevelController
         _boardTransform.MoveLocalTo(_boardPosPlay.LocalPosition, BoardSeconds).Then(PlayGame);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _quake = new Threat(this, _timeLose, CutSceneLose) { Gauge = _heartController };
+    }
+
     public void PlayGame()
     {
         HasIntro = false;
         _heartController.PopIn();
-        _heartController.StartClock(_timeLose, CutSceneLose);
+        _quake.Start();
         Tween.Delay(_timeLose * 0.5f, Clock.Scaled, HelpMe);
     }
 

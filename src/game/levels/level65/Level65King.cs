@@ -21,6 +21,6 @@ public sealed class Level65King : KingBase
         Dead();
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Middle, scale: new Vector2(3));
         Owner.SetActive(false);
-        Tween.Delay(LoseAfter, Clock.Unscaled, LevelController.Instance.Lose);
+        Tween.Delay(LoseAfter, Clock.Unscaled, LevelController.Instance.LoseLevel);
     }
 }

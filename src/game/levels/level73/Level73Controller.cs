@@ -19,15 +19,18 @@ public sealed class Level73Controller : LevelController
     public required SceneObject transBearMove;
     public required SceneObject transBearAtk;
     public required SceneObject transKingEnd;
-    public required List<BoardController> lstBoard;
+    public required RockShaft shaft;
     public required SceneObject transRock;
     public required SceneObject transMainLv;
     public required Level73Rock rock;
     public required Body rigRock;
     public required TutText hint;
 
+    /// <summary>The three boards, the lowest first.</summary>
+    public List<BoardController> lstBoard => shaft.Boards;
+
     /// <summary>The boards not yet cleared.</summary>
-    public List<int> _lstIndex = [0, 1, 2];
+    public List<int> _lstIndex => shaft.Uncleared;
 
     private static MixSkinManager Skins => MixSkinManager.Instance;
 
@@ -36,13 +39,9 @@ public sealed class Level73Controller : LevelController
     /// <summary>Records the board cleared last as the rock's way down; a cleared board takes no more moves.</summary>
     public void BoardClear(Component? sender, object? param)
     {
-        if (sender is not BoardController cleared || lstBoard.IndexOf(cleared) is var i && i < 0)
-            return;
-        cleared.isCanSwip = false;
-        if (_lstIndex.Count == 3)
-            hint.HideTut(isScale: true);
-        _lstIndex.Remove(i);
-        if (_lstIndex.Count == 0)
+        // Once every board is clear, a board called empty again sets the way again.
+        shaft.StrikeOff(sender, hint, out var i);
+        if (i >= 0 && _lstIndex.Count == 0)
             rock._idRock = i;
     }
 
@@ -68,19 +67,9 @@ public sealed class Level73Controller : LevelController
         StartGame();
     }
 
-    public override void Victory()
-    {
-        if (!TryBeginWin())
-            return;
-        StartRoutine(KnockOut());
-    }
+    protected override void Victory() => StartRoutine(KnockOut());
 
-    public override void Lose()
-    {
-        if (!TryBeginLoss())
-            return;
-        StartRoutine(Charge());
-    }
+    protected override void Lose() => StartRoutine(Charge());
 
     protected override void OnCreate()
     {

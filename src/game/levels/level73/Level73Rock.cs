@@ -17,8 +17,8 @@ public sealed class Level73Rock : Component
             return;
         HasStruck = true;
         if (_idRock == 0)
-            LevelController.Instance.Victory();
+            LevelController.Instance.WinLevel();
         else
-            LevelController.Instance.Lose();
+            LevelController.Instance.LoseLevel();
     }
 }

@@ -41,7 +41,7 @@ public sealed class Level73Scene : RescueScene
             transBearMove = stage["bear-move"],
             transBearAtk = stage["bear-attack"],
             transKingEnd = stage["king-end"],
-            lstBoard = boards,
+            shaft = shaft,
             transRock = rock,
             transMainLv = holder,
             rock = rock.Add(new Level73Rock()),

@@ -4,12 +4,12 @@ namespace _Marrowvale.Scripts.Levels.Level74;
 /// A blizzard at the bell abbey: the drawbridge over the gorge lies raised on the board that the lift pushes up, and the king must
 /// get it level before the cold freezes him. He passes behind the porch's front on his way in.
 /// </summary>
-public sealed class Level74Controller : DrawbridgeLevel
+public sealed class Level74Controller(DrawbridgeCast cast) : DrawbridgeLevel(cast)
 {
     /// <summary>The porch's front, which he passes behind on his way in.</summary>
     public required SceneObject _doorObject;
 
-    public required FollowCamera proCam;
+    public FollowCamera proCam = cast.Follow;
 
     protected override FollowCamera Follow => proCam;
 

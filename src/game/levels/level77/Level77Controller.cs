@@ -72,8 +72,8 @@ public sealed partial class Level77Controller : LevelController
 
     public int countIce;
 
-    /// <summary>The bear's return, on scaled time as the bar is, so that a pause holds both.</summary>
-    private Tween? bearAttack;
+    /// <summary>The bear's return, on scaled time as the bar is, so that a pause holds both. The first ending calls him off.</summary>
+    private Threat bearAttack = null!;
 
     public UiRect progress => blocks.Bar;
 
@@ -81,13 +81,19 @@ public sealed partial class Level77Controller : LevelController
 
     private static MixSkinManager Skins => MixSkinManager.Instance;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        bearAttack = new Threat(this, _timeLose - 3, LoseLevel);
+    }
+
     /// <summary>Brings the board in; play begins when it is down.</summary>
     public void BoardMove() => board.Owner.MoveLocalYTo(_h, 0.5f, Ease.Linear).Then(PlayGame);
 
     public void PlayGame()
     {
         countDown.PlayDoTweenSlide(_timeLose);
-        bearAttack = Tween.Delay(_timeLose - 3, Clock.Scaled, Lose);
+        bearAttack.Start();
         ComeBack();
     }
 
@@ -117,16 +123,13 @@ public sealed partial class Level77Controller : LevelController
         }
         else if (countIce == 2)
         {
-            Place(transItem, transIce2, settled: Victory);
+            Place(transItem, transIce2, settled: WinLevel);
         }
     }
 
     /// <summary>The wall stands: the bear is called off, and the king runs for it. Nothing, once the bear has set off.</summary>
-    public override void Victory()
+    protected override void Victory()
     {
-        if (!TryBeginWin())
-            return;
-        bearAttack?.Kill();
         BoardMoveEnd();
         _skeKing.FigureScale = Vector2.One;
         Skins.SetAnimation(_skeKing, run6_anim, loop: true);
@@ -134,12 +137,7 @@ public sealed partial class Level77Controller : LevelController
     }
 
     /// <summary>The bear is back: he charges, strikes, and the king goes down.</summary>
-    public override void Lose()
-    {
-        if (!TryBeginLoss())
-            return;
-        StartRoutine(Attack());
-    }
+    protected override void Lose() => StartRoutine(Attack());
 
     private IEnumerator<Wait> Attack()
     {

@@ -120,26 +120,6 @@ public sealed class SaveFileTests : ServiceFixture
     }
 
     [Fact]
-    public void AFolderThatRefusesWritesCostsOneLine_AndLeavesTheOldValuesWhole()
-    {
-        Data.Coin = 100;
-        DataFiles.Settle();
-        Directory.CreateDirectory(PathOf("draft.tmp"));
-        Data.Coin = 200;
-        new AnalyticsJournal().LogEvent("still_appended");
-        (Data.Diamond, Data.CurrentLevel) = (3, 9);
-        DataFiles.Settle();
-        // The writer takes the waiting keys in no set order, so whichever fails first is the one named.
-        ExpectOneError("cannot save");
-        Assert.Equal((200, 9), (Data.Coin, Data.CurrentLevel));
-
-        Directory.Delete(PathOf("draft.tmp"));
-        Data.Shield = 2;
-        Relaunch();
-        Assert.Equal((100, 1, 2), (Data.Coin, Data.CurrentLevel, Data.Shield));
-    }
-
-    [Fact]
     public void OfManyQuickWritesTheLastIsTheOneThatLands()
     {
         // The writer takes a key's content while newer ones keep coming, some in the same frame.

@@ -21,14 +21,14 @@ public sealed class LevelLossTests : IDisposable
     public void ALossOffersOneFreeRevival_AndTheNextOneARetry()
     {
         Play(position: 3);
-        Level.Lose();
+        Level.LoseLevel();
         Assert.False(GamePlayMenu.Instance.btnPause.Owner.IsActive);
         game.Click("Revive.Accept");
         Assert.Equal(GamePlayState.playing, GameManager.Instance.gameplayStatus);
         Assert.NotNull(Buttons.Find("pause"));
 
         var lost = Level;
-        lost.Lose();
+        lost.LoseLevel();
         game.Click("Lose.Retry");
         Assert.True(game.RunUntil(() => !lost.IsAlive));
         Assert.Equal((EmptyLevel, 3, 1), (Scenes.Current, GameData.Instance.CurrentLevel, GameData.ReplayClickCount));
@@ -38,7 +38,7 @@ public sealed class LevelLossTests : IDisposable
     public void ALaterRevivalNeedsAWatchedAdvert_AndLeavingOneKeepsTheOfferOpen()
     {
         Play(position: 4);
-        Level.Lose();
+        Level.LoseLevel();
         game.Click("Revive.Accept");
         game.Click("close");
         game.Run(1);
@@ -53,7 +53,7 @@ public sealed class LevelLossTests : IDisposable
     public void TheOfferCanBeDeclinedOnlyAfterFourSeconds()
     {
         Play(position: 3);
-        Level.Lose();
+        Level.LoseLevel();
         game.Run(3.8f);
         Assert.Null(Buttons.Find("close"));
 
@@ -82,9 +82,9 @@ public sealed class LevelLossTests : IDisposable
         Play(position: 9);
         game.Click("pause");
         if (isWin)
-            Level.Victory();
+            Level.WinLevel();
         else
-            Level.Lose();
+            Level.LoseLevel();
 
         Assert.True(game.RunUntil(() => Buttons.Find(lastButton) is not null));
         Assert.False(CanvasManager.Instance.IsShowing(eUIName.SettingPopup));
@@ -96,7 +96,7 @@ public sealed class LevelLossTests : IDisposable
         Play(position: 5);
         var first = Level;
         game.Click("replay");
-        first.Victory();
+        first.WinLevel();
 
         Assert.True(game.RunUntil(() => !first.IsAlive));
         Assert.Equal(5, GameData.Instance.CurrentLevel);

@@ -44,7 +44,7 @@ public sealed class StrandedBoard : Component
         board.isCanSwip = !EndsAttempt;
         hasEnded = EndsAttempt;
         // Where the threat is still to come, the hint makes way for it.
-        Hint.ShowTut(Vector2.One, EndsAttempt ? LevelController.Instance.Lose : () => Hint.HideTut(isScale: true));
+        Hint.ShowTut(Vector2.One, EndsAttempt ? LevelController.Instance.LoseLevel : () => Hint.HideTut(isScale: true));
     }
 
     // Several boards may be open at once, and any of them can be left with no match.

@@ -5,17 +5,21 @@ namespace Marrowvale.Gameplay.PlainBoard;
 /// <summary>The king of a plain board level: he enters at the bottom left, takes whatever way opens, and wins at the last column.</summary>
 public sealed partial class King : SingletonBehaviour<King>
 {
-    public required BoardController boardController;
+    // His size and place are kept as every walker's are, in a walker on no object; his way through the board follows rules of his
+    // own, so it tries no directions.
+    private readonly Body body = new() { board = null! };
+
+    public required BoardController boardController { get => body.board; set => body.board = value; }
     public required SpineAnimationController spineAnimationController;
 
     /// <summary>The right column of his body at the end of the planned way.</summary>
-    public int collumAt = -1;
+    public int collumAt { get => body.colAt; set => body.colAt = value; }
 
     /// <summary>His bottom row there. The scene sets it to the board's last row.</summary>
-    public int rowAt = -1;
+    public int rowAt { get => body.rowAt; set => body.rowAt = value; }
 
-    public int width = 1;
-    public int height = 1;
+    public int width { get => body.width; set => body.width = value; }
+    public int height { get => body.height; set => body.height = value; }
     public bool animating = true;
     public bool isDie;
 
@@ -118,7 +122,7 @@ public sealed partial class King : SingletonBehaviour<King>
         if (isEndGame)
         {
             spineAnimationController.SetAnimation(win_anim, loop: true);
-            LevelController.Instance.Victory();
+            LevelController.Instance.WinLevel();
             return;
         }
 
@@ -136,5 +140,10 @@ public sealed partial class King : SingletonBehaviour<King>
             spineAnimationController.SetAnimation(currentAnim = tremble_anim, loop: true);
         animating = false;
         FindNextPoint();
+    }
+
+    private sealed class Body : BoardWalker
+    {
+        public override bool FindWay(MoveDirection direction) => false;
     }
 }

@@ -1,0 +1,179 @@
+using System.Diagnostics;
+using Marrowvale.Desktop;
+
+namespace Marrowvale.Tests;
+
+/// <summary>What the player earned stays theirs whatever the disk does: fills up, turns read-only, or has something in the way.</summary>
+public sealed class DiskTests : IDisposable
+{
+    private readonly RefusingDisk disk = new();
+    private readonly GameHost game;
+    private int errorsExpected;
+
+    public DiskTests()
+    {
+        game = new GameHost(new GameSetup { Scene = GameSetup.EmptyScene, PrintErrors = false, Adjust = platform => platform with { Disk = disk } });
+        game.OpenBlank();
+        DataFiles.Settle();
+    }
+
+    private static GameData Data => GameData.Instance;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Assert.Empty(game.Errors.Skip(errorsExpected));
+    }
+
+    [Theory]
+    [InlineData("full", false)]
+    [InlineData("full", true)]
+    [InlineData("read-only", false)]
+    [InlineData("read-only", true)]
+    public void WhatTheDiskRefusedLandsOnceItTakesWritesAgain(string refusal, bool whilePlaying)
+    {
+        (Data.Coin, Data.CurrentLevel) = (325, 49);
+        DataFiles.Settle();
+
+        disk.Refuse(refusal);
+        (Data.Coin, Data.CurrentLevel) = (975, 51);
+        DataFiles.Settle();
+        ExpectOneError("cannot save");
+        Data.Diamond = 4;
+        game.Run(1);
+        DataFiles.Settle();
+        Assert.Equal((975, 51, 4), (Data.Coin, Data.CurrentLevel, Data.Diamond));
+
+        disk.Refuse(null);
+        if (whilePlaying)
+        {
+            // Nothing else is stored meanwhile: the writer comes back to what failed by itself.
+            string[] OnDisk() => [TextOnDisk(eData.Coin), TextOnDisk(eData.CurrentLevel), TextOnDisk(eData.Diamond)];
+            string[] played = ["""{"value":975}""", """{"value":51}""", """{"value":4}"""];
+            var watch = Stopwatch.StartNew();
+            while (!(OnDisk().SequenceEqual(played) && !DataFiles.CannotSaveNow) && watch.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Thread.Sleep(50);
+                game.Step();
+            }
+            Assert.Equal(played, OnDisk());
+        }
+
+        game.Restart();
+        Assert.Equal((975, 51, 4), (Data.Coin, Data.CurrentLevel, Data.Diamond));
+    }
+
+    [Theory]
+    [InlineData("draft.tmp", null)]
+    [InlineData(eData.Coin, "Coin : ")]
+    public void SomethingInTheWayOfADraftStopsOnlyItsOwnFile_AndIsNamed(object inTheWay, string? named)
+    {
+        string draft = inTheWay is eData key ? FileOf(key) + DataFiles.DraftEnding : PathOf((string)inTheWay);
+        Directory.CreateDirectory(draft);
+        (Data.Coin, Data.CurrentLevel) = (3165, 53);
+        DataFiles.Settle();
+        if (named is not null)
+            ExpectOneError(named);
+
+        game.Restart();
+        Assert.Equal((named is null ? 3165 : 0, 53), (Data.Coin, Data.CurrentLevel));
+        Assert.True(Directory.Exists(draft));
+    }
+
+    [Fact]
+    public void TheDraftsOfKilledWritesAreClearedAtLaunch_AndTheirFilesKeepTheirContent()
+    {
+        Data.Coin = 100;
+        DataFiles.Settle();
+        File.WriteAllText(FileOf(eData.Coin) + DataFiles.DraftEnding, "half a val");
+        File.WriteAllText(PathOf("draft.tmp"), "half a val");
+
+        game.Restart();
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + DataFiles.DraftEnding));
+        Assert.False(File.Exists(PathOf("draft.tmp")));
+        Assert.Equal(100, Data.Coin);
+    }
+
+    [Theory]
+    [InlineData("English", "Your progress is not being saved")]
+    [InlineData("Spanish", "Tu progreso no se está guardando")]
+    [InlineData("Portuguese", "O teu progresso não está a ser guardado")]
+    public void ThePlayerIsToldOnceInTheirLanguage(string language, string title)
+    {
+        Data.CurrenLanguage = language;
+        game.Restart();
+        game.OpenBlank();
+        var notice = World.Find<SaveTroubleNotice>()!;
+        game.Run(1);
+        Assert.False(notice.IsShowing);
+
+        disk.Refuse("full");
+        Data.Coin = 5;
+        DataFiles.Settle();
+        ExpectOneError("cannot save");
+        game.Run(1);
+        Assert.True(notice.IsShowing);
+        Assert.Equal(title, notice.Owner.FindAllBelow<Label>()[0].Text);
+
+        // Once is enough: the disk taking writes and refusing them again brings no second card.
+        game.Run(12);
+        disk.Refuse(null);
+        DataFiles.Settle();
+        disk.Refuse("full");
+        Data.Coin = 6;
+        DataFiles.Settle();
+        ExpectOneError("cannot save");
+        game.Run(1);
+        Assert.False(notice.IsShowing);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedAlsoWhereTheFolderTakesNoLockFile()
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowvale-").FullName;
+        try
+        {
+            // In the lock file's place, as a read-only folder refuses to make it.
+            Directory.CreateDirectory(Path.Combine(folder, DataFolder.LockName));
+            var errors = new StringWriter();
+            using (DataFolder.Open(folder))
+                Assert.Equal(1, DesktopGame.Run(["--data-dir", folder], new StringWriter(), errors));
+            Assert.Equal($"marrowvale: another copy is already running on '{folder}'.", errors.ToString().Trim());
+            DataFolder.Open(folder).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            File.Delete(DataFolder.LockOutside(folder));
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(game.DataFolder, name);
+
+    private static string FileOf(eData key) => new SaveUtility<int>().PathOf(key);
+
+    private static string TextOnDisk(eData key) => new SaveUtility<int>().ByteToString(File.ReadAllBytes(FileOf(key)));
+
+    private void ExpectOneError(string text) => Assert.Contains(text, Assert.Single(game.Errors.Skip(errorsExpected++)));
+
+    /// <summary>A disk that refuses every new file, as one that is full or read-only does, until it is told to take them again.</summary>
+    private sealed class RefusingDisk : Disk
+    {
+        public static readonly Dictionary<string, Func<Exception>> Kinds = new()
+        {
+            ["full"] = () => new IOException("No space left on device"),
+            ["read-only"] = () => new UnauthorizedAccessException("Access to the path is denied."),
+        };
+
+        private volatile Func<Exception>? refusal;
+
+        public void Refuse(string? kind) => refusal = kind is null ? null : Kinds[kind];
+
+        public override void Write(string path, byte[] bytes, bool flush)
+        {
+            if (refusal is { } refuse)
+                throw refuse();
+            base.Write(path, bytes, flush);
+        }
+    }
+}

@@ -1,0 +1,209 @@
+using static Sorvex.Analytics.AnalyticID;
+
+namespace Marrowvale.Tests;
+
+/// <summary>A level that races ten seconds, shown on a gauge and by a figure that walks to its goal, and the one ending rule.</summary>
+public sealed class ThreatTests : IDisposable
+{
+    private const string RaceLevel = "Tests/Race level";
+    private const float Seconds = 10;
+
+    private readonly GameHost game = new(new GameSetup { Scene = GameSetup.EmptyScene, Assemblies = [typeof(ThreatTests).Assembly] });
+
+    private static Racing Level => (Racing)LevelController.Instance;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void APauseHoldsTheClockTheGaugeAndTheFigure()
+    {
+        Play();
+        Level.Race.Start();
+        game.Run(3);
+        game.Click("pause");
+        var held = Reading();
+        game.Run(5);
+
+        Assert.Equal(held, Reading());
+        Assert.InRange(held.Elapsed, 2.9f, 3.1f);
+        Assert.Equal(held.Fill, 1 - held.Elapsed / Seconds, 0.02f);
+        Assert.Equal(held.X, held.Elapsed / Seconds * GoalX, 0.05f);
+    }
+
+    [Fact]
+    public void TheFirstEndingStopsIt_AndARevivalResumesItWithTheSecondsGivenBack()
+    {
+        Play();
+        Level.Race.Start();
+        game.Run(3);
+        Level.LoseLevel();
+        var stopped = Reading();
+        game.Run(4);
+        Assert.Equal(stopped, Reading());
+        Assert.Equal((false, 0), (Level.Race.IsRunning, Level.TimesUp));
+
+        game.Click("Revive.Accept");
+        game.Run(0.1f);
+        Assert.Equal(0.4f, Level.Gauge.oxi.FillAmount, 0.02f);
+        Assert.InRange(Level.Figure.X, 0.6f * GoalX, 0.6f * GoalX + 0.1f);
+        Assert.True(game.RunUntil(() => Level.TimesUp > 0, limit: 4.5f));
+        Assert.InRange(Level.Race.Elapsed, Seconds - 0.1f, Seconds);
+        Assert.Equal((GoalX, LevelEnding.Lost, 2), (Level.Figure.X, Level.Ending, Level.Losses), new CloseTuple());
+    }
+
+    [Fact]
+    public void WhenTheTimeIsUpTheLevelIsLost_AndAWinAfterItIsRefused()
+    {
+        Play();
+        Level.Race.Start();
+        Assert.True(game.RunUntil(() => Level.TimesUp > 0, limit: Seconds + 0.2f));
+        Level.WinLevel();
+        Level.LoseLevel();
+
+        Assert.Equal((LevelEnding.Lost, 0, 1, 0f), (Level.Ending, Level.Wins, Level.Losses, Level.Gauge.oxi.FillAmount));
+        Assert.True(Level.isEndGame);
+    }
+
+    [Theory]
+    [InlineData("win win", LevelEnding.Won, 1, 0)]
+    [InlineData("win lose", LevelEnding.Won, 1, 0)]
+    [InlineData("lose win", LevelEnding.Lost, 0, 1)]
+    [InlineData("lose lose", LevelEnding.Lost, 0, 1)]
+    [InlineData("begin-win lose win", LevelEnding.Won, 1, 0)]
+    [InlineData("begin-lose win begin-win", LevelEnding.Lost, 0, 0)]
+    public void TheFirstEndingDecides_AndItsSceneIsPlayedOnce(string calls, LevelEnding ending, int wins, int losses)
+    {
+        Play();
+        Level.Race.Start();
+        foreach (var call in calls.Split(' '))
+        {
+            _ = call switch
+            {
+                "win" => Do(Level.WinLevel),
+                "lose" => Do(Level.LoseLevel),
+                "begin-win" => Level.BeginWin(),
+                _ => Level.BeginLoss(),
+            };
+            game.Run(0.5f);
+        }
+
+        Assert.Equal((ending, wins, losses, true, false), (Level.Ending, Level.Wins, Level.Losses, Level.isEndGame, Level.Race.IsRunning));
+    }
+
+    [Fact]
+    public void ALossDuringTheWinningScene_DoesNotKeepItFromItsPopup()
+    {
+        Play();
+        Level.WinLevel();
+        game.Run(1);
+        Level.LoseLevel();
+
+        Assert.True(game.RunUntil(() => GameManager.Instance.gameplayStatus == GamePlayState.victory, limit: 2));
+        Assert.Equal((LevelEnding.Won, 1, 0), (Level.Ending, Level.Wins, Level.Losses));
+        Assert.False(CanvasManager.Instance.IsShowing(eUIName.RevivePopup));
+    }
+
+    [Fact]
+    public void AWinBeforePlayHasBegunIsRefused_AndDecidesNothing()
+    {
+        GameData.Instance.CurrentLevel = 3;
+        game.Open(RaceLevel);
+        game.Run(0.5f);
+        Level.WinLevel();
+        game.Run(2);
+
+        Assert.Equal((LevelEnding.Open, 0, false), (Level.Ending, Level.Wins, Level.isEndGame));
+        Level.WinLevel();
+        Assert.Equal((LevelEnding.Won, 1), (Level.Ending, Level.Wins));
+    }
+
+    private const float GoalX = 5;
+
+    private static bool Do(Action action)
+    {
+        action();
+        return true;
+    }
+
+    private static (float Elapsed, float Fill, float X) Reading() =>
+        (Level.Race.Elapsed, Level.Gauge.oxi.FillAmount, Level.Figure.X);
+
+    private void Play()
+    {
+        FirebaseRemote.Instance.GetLevelConfig().ListLevel = [.. Enumerable.Range(0, 20)];
+        GameData.Instance.CurrentLevel = 3;
+        game.Open(RaceLevel);
+        game.Run(2);
+    }
+
+    private sealed class CloseTuple : IEqualityComparer<(float, LevelEnding, int)>
+    {
+        public bool Equals((float, LevelEnding, int) a, (float, LevelEnding, int) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 0.01f && a.Item2 == b.Item2 && a.Item3 == b.Item3;
+
+        public int GetHashCode((float, LevelEnding, int) value) => 0;
+    }
+
+    [Scene(RaceLevel)]
+    private sealed class RaceScene : GameScene
+    {
+        protected override void Build(Stage stage)
+        {
+            stage.Add(new GameManager());
+            var gauge = stage.AddGauge();
+            var figure = stage.Root.AddChild("figure");
+            var goal = stage.Root.AddChild("goal");
+            goal.X = GoalX;
+            stage.Add(new Racing { Gauge = gauge, Figure = figure, Goal = goal });
+        }
+    }
+
+    // Its winning scene takes two seconds, in which a loss must change nothing; a revival gives back four seconds.
+    private sealed class Racing : LevelController
+    {
+        public required HeartController Gauge;
+        public required SceneObject Figure;
+        public required SceneObject Goal;
+
+        public Threat Race { get; private set; } = null!;
+
+        public int Wins { get; private set; }
+
+        public int Losses { get; private set; }
+
+        public int TimesUp { get; private set; }
+
+        public override void Revive()
+        {
+            base.Revive();
+            Race.Resume(4);
+        }
+
+        protected override void OnCreate()
+        {
+            base.OnCreate();
+            Race = new Threat(this, Seconds, () =>
+            {
+                TimesUp++;
+                LoseLevel();
+            })
+            { Gauge = Gauge, Closer = (Figure, Goal) };
+        }
+
+        protected override void Victory()
+        {
+            Wins++;
+            Tween.Delay(2, Clock.Scaled, base.Victory);
+        }
+
+        protected override void Lose()
+        {
+            Losses++;
+            base.Lose();
+        }
+    }
+}
