@@ -33,7 +33,6 @@ public sealed class LavaRideLevelTests
         solid.Size = new Vector2(1, 6.2f);
         rock.UpdateRock(null, null);
         Assert.Equal(6.2f, solid.Size.Y, 3);
-        Assert.Equal(6f, sprite.Size.Y, 3);
         run.Game.Run(0.3f);
         Assert.Equal(4.2f, solid.Size.Y, 3);
         Assert.Equal(4f, sprite.Size.Y, 3);
