@@ -19,7 +19,7 @@ internal static class DesktopGame
                 Play(options.DataDir ?? DataFolder.DefaultPath, errors);
             return 0;
         }
-        catch (StartupException e)
+        catch (Exception e) when (e is StartupException or DamagedContentException)
         {
             errors.WriteLine($"marrowvale: {e.Message}");
             return 1;
@@ -36,6 +36,20 @@ internal static class DesktopGame
         // Started from an icon the game has no terminal, so the log is the only place where a crash can be read.
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
+        try
+        {
+            Launch(folder, log, audio);
+            Run(window, log);
+        }
+        catch (DamagedContentException damage)
+        {
+            log.Keep(damage.Message);
+            throw;
+        }
+    }
+
+    private static void Launch(DataFolder folder, LogFile log, AudioDevice audio)
+    {
         Startup.Launch(new Platform
         {
             DataFolder = folder.Path,
@@ -45,20 +59,30 @@ internal static class DesktopGame
             LogSink = log.Write,
             Audio = audio,
         });
-        Scenes.Open(SceneLoadManager.nameSceneSpl);
+        if (Scenes.Open(SceneLoadManager.nameSceneSpl) is { } damage)
+            throw damage;
+    }
 
+    private static void Run(GameWindow window, LogFile log)
+    {
         var pacer = new FramePacer(window.RefreshInterval);
         string? scene = null;
-        while (window.PumpEvents())
+        try
         {
-            // Written whether or not the game's own debug lines are on: it tells where an error below it happened.
-            if (scene != Scenes.Current)
-                log.Write(LogLevel.Info, $"Showing {scene = Scenes.Current}");
+            while (window.PumpEvents())
+            {
+                // Written whether or not the game's own debug lines are on: it tells where an error below it happened.
+                if (scene != Scenes.Current)
+                    log.Write(LogLevel.Info, $"Showing {scene = Scenes.Current}");
 
-            World.Step(pacer.NextFrame());
-            window.Show();
+                World.Step(pacer.NextFrame());
+                window.Show();
+            }
         }
-
-        World.Shutdown();
+        finally
+        {
+            // Also when a damaged file ends the game: what the player did up to then is still saved.
+            World.Shutdown();
+        }
     }
 }

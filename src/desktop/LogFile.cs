@@ -51,6 +51,14 @@ internal sealed class LogFile : IDisposable
             Guarded(() => file.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine)));
     }
 
+    /// <summary>Writes an error to the file alone, for one that the caller tells the player in its own words.</summary>
+    public void Keep(string message)
+    {
+        lastMessage = message;
+        if (file?.Position < MaxBytes)
+            Guarded(() => file.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {"ERROR",-7} {message}{Environment.NewLine}")));
+    }
+
     public void Dispose()
     {
         file?.Dispose();

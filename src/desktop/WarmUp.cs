@@ -36,7 +36,22 @@ internal static class WarmUp
         });
     }
 
-    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Name = "Warm-up" }.Start();
+    // A warm-up that fails has only failed to save time: the game meets the same fault when it needs the thing, and reports it then.
+    private static void InBackground(Action work)
+    {
+        void Guarded()
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception)
+            {
+            }
+        }
+
+        new Thread(Guarded) { IsBackground = true, Name = "Warm-up" }.Start();
+    }
 
     private static void Compile(Assembly assembly)
     {

@@ -67,6 +67,33 @@ public sealed class DesktopTests : IDisposable
     public void TheMouseIsMappedPastTheBars(int width, int height, float mouseX, float mouseY, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(width, height).ToScreen(mouseX, mouseY));
 
+    // The window, and the frame drawn for it, on a display of 1920 x 1080 (or one that gives no size), in screen units or pixels.
+    [Theory]
+    [InlineData(32767, 32767, 1920, 1080, 1920, 1080)]
+    [InlineData(20000, 20000, 1920, 1080, 1920, 1080)]
+    [InlineData(100, 100, 1920, 1080, 180, 320)]
+    [InlineData(900, 1600, 1920, 1080, 900, 1080)]
+    [InlineData(540, 960, 1920, 1080, 540, 960)]
+    [InlineData(32767, 32767, 0, 0, WindowLimits.FixedMost, WindowLimits.FixedMost)]
+    public void TheWindowIsPutBackWithinTheDisplay(int width, int height, int displayWidth, int displayHeight, int heldWidth, int heldHeight)
+    {
+        var limits = displayWidth > 0 ? new WindowLimits(displayWidth, displayHeight) : WindowLimits.Unknown;
+        Assert.Equal((heldWidth, heldHeight), limits.Clamp(width, height));
+    }
+
+    [Theory]
+    [InlineData(32767, 32767, 3840, 2160, 2160, 2160)]
+    [InlineData(20000, 10000, 3840, 2160, 3840, 1920)]
+    [InlineData(2160, 3840, 3840, 2160, 1215, 2160)]
+    [InlineData(540, 960, 3840, 2160, 540, 960)]
+    [InlineData(32767, 32767, 0, 0, WindowLimits.FixedMost, WindowLimits.FixedMost)]
+    [InlineData(0, -4, 3840, 2160, 1, 1)]
+    public void AFrameIsNeverDrawnLargerThanTheDisplay(int width, int height, int displayWidth, int displayHeight, int drawnWidth, int drawnHeight)
+    {
+        var limits = displayWidth > 0 ? new WindowLimits(displayWidth, displayHeight) : WindowLimits.Unknown;
+        Assert.Equal((drawnWidth, drawnHeight), limits.Drawn(width, height));
+    }
+
     [Fact]
     public void TheLogKeepsEverythingButAFaultsRepeats()
     {

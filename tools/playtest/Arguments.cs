@@ -20,6 +20,23 @@ public sealed class Arguments(IEnumerable<string> words)
 
     public bool Flag(string name) => left.Remove(name);
 
+    /// <summary>A folder to write into, made if need be. One that cannot be written is refused before any work is done.</summary>
+    public string Folder(string name, string fallback)
+    {
+        string folder = Text(name) ?? fallback;
+        try
+        {
+            string probe = Path.Combine(Directory.CreateDirectory(folder).FullName, $".written-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return folder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new UsageException($"{name} '{folder}' is not a folder that can be written to.");
+        }
+    }
+
     public string? Text(string name)
     {
         int at = left.IndexOf(name);
@@ -34,6 +51,14 @@ public sealed class Arguments(IEnumerable<string> words)
     }
 
     public int? Integer(string name) => Text(name) is { } text ? Parse<int>(text) : null;
+
+    /// <summary>A whole number that must lie between two bounds, both included.</summary>
+    public int? Integer(string name, int least, int most) => Integer(name) switch
+    {
+        null => null,
+        var value when value < least || value > most => throw new UsageException($"{name} must be from {least} to {most}, not {value}."),
+        var value => value,
+    };
 
     public float? Number(string name) => Text(name) is { } text ? Parse<float>(text) : null;
 

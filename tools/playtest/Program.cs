@@ -20,3 +20,8 @@ catch (Exception e) when (e is UsageException or StartupException)
     Console.Error.WriteLine($"playtest: {e.Message}");
     return 2;
 }
+catch (DamagedContentException e)
+{
+    Console.Error.WriteLine($"playtest: {e.Message} (playtest check lists every such file)");
+    return 1;
+}

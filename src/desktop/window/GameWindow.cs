@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private readonly WindowInput input = new();
     private readonly PosixSignalRegistration[] signals;
+    private WindowLimits windowLimits = WindowLimits.Unknown, drawnLimits = WindowLimits.Unknown;
+    private SDL_Rect display = new() { w = WindowLimits.FixedMost, h = WindowLimits.FixedMost };
 
     /// <param name="height">The height of the window, or null to fit the display.</param>
     /// <param name="waitForDisplay">Whether showing a frame waits for the display's next refresh.</param>
@@ -40,7 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"cannot open a window: {SDL_GetError()}");
 
         surface = gl ?? new SoftwareSurface(window);
-        SDL_SetWindowMinimumSize(window, 180, 320);
+        SDL_SetWindowMinimumSize(window, WindowLimits.LeastWidth, WindowLimits.LeastHeight);
+        HoldSize();
         SDL_StartTextInput(window);
         signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close), PosixSignalRegistration.Create(PosixSignal.SIGINT, Close)];
     }
@@ -67,6 +70,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 return false;
+            if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED)
+                HoldSize();
             input.Forward(e, picture);
         }
 
@@ -76,10 +81,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Show()
     {
+        // A window beyond its limits is being put back within them; a frame for it, even the window's own surface, could take
+        // gigabytes. Pumping first learns of a resize that came in during the frame, which the events are then kept for.
+        SDL_PumpEvents();
         int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (windowLimits.Clamp(width, height) != (width, height))
+            return;
+
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        (width, height) = drawnLimits.Drawn(width, height);
         var picture = Letterbox.Fit(width, height);
-        var canvas = surface.Begin(Math.Max(1, width), Math.Max(1, height));
+        var canvas = surface.Begin(width, height);
 
         canvas.Clear(BarColor);
         canvas.Save();
@@ -88,6 +101,44 @@ public sealed unsafe class GameWindow : IDisposable
         SceneDrawer.Draw(canvas, picture.Width, picture.Height);
         canvas.Restore();
         surface.Present();
+    }
+
+    /// <summary>The limits of the window, in the display's coordinates, and those of a drawn frame, in pixels.</summary>
+    private void FindLimits()
+    {
+        SDL_Rect bounds;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &bounds) || bounds.w <= 0 || bounds.h <= 0)
+        {
+            (windowLimits, drawnLimits) = (WindowLimits.Unknown, WindowLimits.Unknown);
+            return;
+        }
+
+        display = bounds;
+        float density = Math.Max(1, SDL_GetWindowPixelDensity(window));
+        windowLimits = new WindowLimits(display.w, display.h);
+        drawnLimits = new WindowLimits((int)(display.w * density), (int)(display.h * density));
+        SDL_SetWindowMaximumSize(window, display.w, display.h);
+    }
+
+    // A window manager holds the window within its limits; without one, nothing does, so a window that was made too small or
+    // too large is put back.
+    private void HoldSize()
+    {
+        FindLimits();
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var (held, heldHeight) = windowLimits.Clamp(width, height);
+        if ((held, heldHeight) == (width, height))
+            return;
+        SDL_SetWindowSize(window, held, heldHeight);
+
+        // One that outgrew the display is also brought back onto it.
+        int x, y;
+        if ((width > held || height > heldHeight) && SDL_GetWindowPosition(window, &x, &y))
+        {
+            SDL_SetWindowPosition(
+                window, Math.Clamp(x, display.x, display.x + display.w - held), Math.Clamp(y, display.y, display.y + display.h - heldHeight));
+        }
     }
 
     public void Dispose()

@@ -17,7 +17,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
     private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private SKSurface? surface, smaller;
+    private (int Width, int Height) smallerSize;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -56,27 +57,52 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas Begin(int width, int height)
     {
-        if (surface is null || target!.Width != width || target.Height != height)
+        int windowWidth, windowHeight;
+        SDL_GetWindowSizeInPixels(window, &windowWidth, &windowHeight);
+        if (target is null || target.Width != windowWidth || target.Height != windowHeight)
         {
             surface?.Dispose();
             target?.Dispose();
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
+            target = new GRBackendRenderTarget(Math.Max(1, windowWidth), Math.Max(1, windowHeight), 0, StencilBits, frameBuffer);
             skia.SetResourceCacheLimit(Math.Max(LeastCacheBytes, CachedScreens * 4L * height * (height * 9 / 16)));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface.Canvas;
+        if (surface is not null && target.Width == width && target.Height == height)
+        {
+            smaller?.Dispose();
+            smaller = null;
+            return surface.Canvas;
+        }
+
+        // Drawn smaller than the window, and stretched over it when shown.
+        if (smaller is null || smallerSize != (width, height))
+        {
+            smaller?.Dispose();
+            smallerSize = (width, height);
+            smaller = SKSurface.Create(skia, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888))
+                ?? throw new InvalidOperationException($"cannot make a frame of {width} x {height}");
+        }
+
+        return smaller.Canvas;
     }
 
     public void Present()
     {
+        if (smaller is not null && surface is not null)
+        {
+            using var frame = smaller.Snapshot();
+            surface.Canvas.DrawImage(frame, SKRect.Create(target!.Width, target.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
+        smaller?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         skia.AbandonContext(releaseResources: true);

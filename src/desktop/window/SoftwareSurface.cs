@@ -16,6 +16,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         {
             Dispose();
             frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            if (frame is null)
+                throw new InvalidOperationException($"cannot make a frame of {width} x {height}: {SDL_GetError()}");
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
         }
 
@@ -24,7 +26,14 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Present()
     {
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        // A window larger than any frame that is drawn gets the frame stretched over it; one too large to have a surface, nothing.
+        var shown = SDL_GetWindowSurface(window);
+        if (shown is null)
+            return;
+        if (shown->w == frame->w && shown->h == frame->h)
+            SDL_BlitSurface(frame, null, shown, null);
+        else
+            SDL_BlitSurfaceScaled(frame, null, shown, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_UpdateWindowSurface(window);
     }
 

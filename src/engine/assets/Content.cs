@@ -17,11 +17,36 @@ public static class Content
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
 
-    public static string ReadText(string path) => File.ReadAllText(Path.Combine(Folder, path));
+    /// <exception cref="DamagedContentException">The file is missing or cannot be read.</exception>
+    public static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(Folder, path));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new DamagedContentException(path, "is missing", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DamagedContentException(path, $"cannot be read ({e.Message})", e);
+        }
+    }
 
     /// <summary>Reads a table. Enum values are written by name.</summary>
-    public static T ReadJson<T>(string path) =>
-        JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions) ?? throw new InvalidDataException($"{path} is empty");
+    /// <exception cref="DamagedContentException">The file is missing, is not JSON, or does not have the table's shape.</exception>
+    public static T ReadJson<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions) ?? throw new DamagedContentException(path, "is empty");
+        }
+        catch (JsonException e)
+        {
+            throw new DamagedContentException(path, $"is damaged at line {e.LineNumber + 1}", e);
+        }
+    }
 
     /// <summary>The paths of all matching files in a folder and below it, in a fixed order.</summary>
     public static IEnumerable<string> List(string folder, string pattern)

@@ -82,7 +82,7 @@ public static class SceneDrawer
             {
                 entry.Renderer.Draw(Painter);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not DamagedContentException)
             {
                 Log.Exception(exception, entry.Renderer);
             }

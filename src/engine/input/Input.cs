@@ -5,13 +5,23 @@ public enum Key { Back, Enter, Backspace, Left, Right, Up, Down, Space }
 /// <summary>The pointer and the keys as this frame sees them. Hosts push events; the game reads the state.</summary>
 public static class Input
 {
-    private static readonly Queue<(PointerAction Action, Vector2 Point)> PointerEvents = [];
+    /// <summary>How long a press may wait for a frame to take it before it is dropped, with the rest of its gesture.</summary>
+    public const float LongestWait = 0.25f;
+
+    // However slow the frames, a flick spread over three of them is never out of date.
+    private const int FramesAlwaysWaited = 2;
+
+    private static readonly Queue<PointerEvent> PointerEvents = [];
+    private static bool droppingGesture;
     private static int pressedKeys, pendingKeys;
     private static int heldKeys, heldKeysBefore, keysDownNow, keysStruck;
     private static float pendingWheel;
     private static string pendingText = "";
 
     private enum PointerAction { Press, Move, Release }
+
+    /// <summary>An event, with the frame and the time after which it was pushed.</summary>
+    private readonly record struct PointerEvent(PointerAction Action, Vector2 Point, int Frame, float Seconds);
 
     /// <summary>Where the pointer is, in <see cref="Screen"/> coordinates.</summary>
     public static Vector2 Pointer { get; private set; }
@@ -45,11 +55,11 @@ public static class Input
         (keysDownNow, keysStruck) = isDown ? (keysDownNow | bit, keysStruck | bit) : (keysDownNow & ~bit, keysStruck);
     }
 
-    public static void PushPress(Vector2 point) => PointerEvents.Enqueue((PointerAction.Press, point));
+    public static void PushPress(Vector2 point) => Push(PointerAction.Press, point);
 
-    public static void PushMove(Vector2 point) => PointerEvents.Enqueue((PointerAction.Move, point));
+    public static void PushMove(Vector2 point) => Push(PointerAction.Move, point);
 
-    public static void PushRelease(Vector2 point) => PointerEvents.Enqueue((PointerAction.Release, point));
+    public static void PushRelease(Vector2 point) => Push(PointerAction.Release, point);
 
     public static void PushWheel(float notches) => pendingWheel += notches;
 
@@ -68,6 +78,17 @@ public static class Input
         var dragged = false;
         while (!Pressed && !Released && PointerEvents.TryPeek(out var next))
         {
+            // Clicks that come faster than the frames take them would otherwise land long after, on whatever is on the screen
+            // by then. A gesture whose press has waited too long goes whole: its press, its drags and its release.
+            if (next.Action == PointerAction.Press)
+                droppingGesture = !Held && IsOutOfDate(next);
+            if (droppingGesture)
+            {
+                PointerEvents.Dequeue();
+                droppingGesture = next.Action != PointerAction.Release;
+                continue;
+            }
+
             if (next.Action == PointerAction.Release && dragged)
                 return;
             PointerEvents.Dequeue();
@@ -79,9 +100,16 @@ public static class Input
         }
     }
 
+    private static void Push(PointerAction action, Vector2 point) =>
+        PointerEvents.Enqueue(new(action, point, Time.Frame, Time.UnscaledElapsed));
+
+    private static bool IsOutOfDate(PointerEvent waiting) =>
+        Time.Frame - waiting.Frame > FramesAlwaysWaited + 1 && Time.UnscaledElapsed - waiting.Seconds > LongestWait;
+
     internal static void Reset()
     {
         PointerEvents.Clear();
+        droppingGesture = false;
         heldKeys = keysDownNow = keysStruck = 0;
         (pendingKeys, pendingWheel, pendingText, Held, Pointer) = (0, 0, "", false, default);
         BeginFrame();

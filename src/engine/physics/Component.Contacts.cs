@@ -33,7 +33,7 @@ public abstract partial class Component
                 case ContactPhase.Exit: OnCollisionExit(other); break;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedContentException)
         {
             Log.Exception(exception, this);
         }

@@ -126,7 +126,7 @@ public abstract partial class Component
                 case Step.FocusGained or Step.FocusLost: OnFocusChanged(step == Step.FocusGained); break;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedContentException)
         {
             Log.Exception(exception, this);
         }

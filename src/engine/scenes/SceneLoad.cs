@@ -15,4 +15,7 @@ public sealed class SceneLoad : Waitable
     public float Progress { get; internal set; }
 
     public override bool IsDone => Progress >= 1;
+
+    /// <summary>What kept the scene's stage from being read, so that it opened empty.</summary>
+    public DamagedContentException? Damage { get; internal set; }
 }

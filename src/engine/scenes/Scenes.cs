@@ -21,31 +21,36 @@ public static class Scenes
     }
 
     /// <summary>Replaces the current scene at once. For hosts and tests, between frames.</summary>
-    public static void Open(string name)
+    /// <returns>What kept its stage from being read, if anything did.</returns>
+    public static DamagedContentException? Open(string name)
     {
         var (type, _) = Catalogue.Types<SceneAttribute>().FirstOrDefault(entry => entry.Attribute.Name == name);
-        if (type is null)
-            Log.Error($"There is no scene named \"{name}\"");
-        else
-            Open(name, (Scene)Activator.CreateInstance(type)!);
+        if (type is not null)
+            return Open(name, (Scene)Activator.CreateInstance(type)!);
+        Log.Error($"There is no scene named \"{name}\"");
+        return null;
     }
 
     /// <summary>Replaces the current scene at once with one that need not be in the catalogue.</summary>
-    public static void Open(string name, Scene scene)
+    /// <returns>What kept its stage from being read, if anything did: the scene is then left empty, and the error logged.</returns>
+    public static DamagedContentException? Open(string name, Scene scene)
     {
         var root = Replace(name);
+        DamagedContentException? damage = null;
         try
         {
             var stage = new Stage(root);
             if (scene.StageFile is { } file)
-                stage.Load(file);
-            scene.Compose(stage);
+                damage = TryLoad(stage, file, name);
+            if (damage is null)
+                scene.Compose(stage);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedContentException)
         {
             Log.Exception(exception, name);
         }
         root.SetActive(true);
+        return damage;
     }
 
     /// <summary>Destroys the current scene and leaves an empty one.</summary>
@@ -64,10 +69,25 @@ public static class Scenes
             else if (load.AllowActivation)
             {
                 loads.RemoveAt(i);
-                Open(load.Name);
+                load.Damage = Open(load.Name);
                 load.Progress = 1;
                 return;
             }
+        }
+    }
+
+    // A level whose drawing is missing or damaged is one level lost, not the game: the loader can lead the player elsewhere.
+    private static DamagedContentException? TryLoad(Stage stage, string file, string name)
+    {
+        try
+        {
+            stage.Load(file);
+            return null;
+        }
+        catch (DamagedContentException damage)
+        {
+            Log.Error($"The scene \"{name}\" cannot be opened: {damage.Message}");
+            return damage;
         }
     }
 

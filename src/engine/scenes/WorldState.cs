@@ -35,7 +35,7 @@ internal sealed class WorldState(Platform platform)
             {
                 step(system);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not DamagedContentException)
             {
                 Log.Exception(exception, system.GetType().Name);
             }

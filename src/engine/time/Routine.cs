@@ -42,7 +42,7 @@ public sealed class Routine : Waitable
             if (due)
                 Resume();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedContentException)
         {
             Fail(exception);
         }
@@ -54,7 +54,7 @@ public sealed class Routine : Waitable
         {
             Resume();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedContentException)
         {
             Fail(exception);
         }

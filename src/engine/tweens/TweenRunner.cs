@@ -48,7 +48,7 @@ internal sealed class TweenRunner : WorldSystem
             {
                 tween.Advance(ref time);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not DamagedContentException)
             {
                 tween.Kill();
                 Log.Exception(exception, tween.Target ?? "A tween");

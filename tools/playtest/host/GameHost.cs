@@ -18,14 +18,22 @@ public sealed class GameHost : IDisposable
     {
         this.setup = setup;
         DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("marrowvale-").FullName;
-        Launch(setup.Now);
-        if (setup.Scene != SceneLoadManager.nameSceneSpl || setup.Prepare is not null)
-            LetManagersSettle();
-        setup.Prepare?.Invoke();
+        try
+        {
+            Launch(setup.Now);
+            if (setup.Scene != SceneLoadManager.nameSceneSpl || setup.Prepare is not null)
+                LetManagersSettle();
+            setup.Prepare?.Invoke();
 
-        long start = Stopwatch.GetTimestamp();
-        Open(setup.Scene);
-        OpeningTime = Stopwatch.GetElapsedTime(start);
+            long start = Stopwatch.GetTimestamp();
+            Open(setup.Scene);
+            OpeningTime = Stopwatch.GetElapsedTime(start);
+        }
+        catch (DamagedContentException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <param name="prepare">Sets up the saved state before the scene opens.</param>

@@ -12,6 +12,9 @@ public sealed class ContactSheet(string name, int columns = 6) : IDisposable
     /// <summary>The height of a whole view on its own.</summary>
     public const int FullHeight = 1920;
 
+    /// <summary>The bounds of a single frame's height: below the least nothing can be told apart, above the most no picture fits memory.</summary>
+    public const int LeastHeight = 16, MostHeight = 4 * FullHeight;
+
     private const int Gap = 6;
     private const int CaptionHeight = 24;
     private static readonly SKColor Paper = new(0x1b, 0x13, 0x2b);

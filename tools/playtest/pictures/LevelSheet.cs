@@ -18,7 +18,7 @@ public sealed class LevelSheet : SheetTarget
     {
         var options = RunPlan.Read(arguments, defaultPlayer: "") with { Blocks = arguments.Integer("--blocks") };
         float[] moments = arguments.Numbers("--at");
-        int frames = arguments.Integer("--frames") ?? 12;
+        int frames = arguments.Integer("--frames", 1, 60) ?? 12;
         arguments.RejectTheRest();
 
         foreach (int scene in Levels.Parse(target))

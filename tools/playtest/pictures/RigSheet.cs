@@ -23,8 +23,8 @@ public sealed class RigSheet : SheetTarget
     {
         var only = new Regex(arguments.Text("--only") ?? "");
         string skin = arguments.Text("--skin") ?? Rig.DefaultSkin;
-        int frames = arguments.Integer("--frames") ?? 6;
-        int size = arguments.Integer("--size") ?? 220;
+        int frames = arguments.Integer("--frames", 1, 24) ?? 6;
+        int size = arguments.Integer("--size", 16, ContactSheet.FullHeight) ?? 220;
         arguments.RejectTheRest();
 
         using var game = new GameHost();

@@ -14,7 +14,7 @@ public sealed class SceneSheet : SheetTarget
     {
         float seconds = arguments.Numbers("--seconds").FirstOrDefault(15);
         float[] moments = arguments.Numbers("--at");
-        int height = arguments.Integer("--height") ?? ContactSheet.FullHeight;
+        int height = arguments.Integer("--height", ContactSheet.LeastHeight, ContactSheet.MostHeight) ?? ContactSheet.FullHeight;
         arguments.RejectTheRest();
 
         using var game = new GameHost(target);

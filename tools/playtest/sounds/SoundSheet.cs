@@ -20,7 +20,7 @@ public sealed class SoundSheet : SheetTarget
     public override IEnumerable<ContactSheet> Make(string target, Arguments arguments)
     {
         var only = new Regex(arguments.Text("--only") ?? "");
-        var columns = arguments.Integer("--columns") ?? Columns;
+        var columns = arguments.Integer("--columns", 1, 24) ?? Columns;
         var wavFolder = arguments.Text("--wav");
         arguments.RejectTheRest();
 

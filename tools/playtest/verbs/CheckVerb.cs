@@ -21,7 +21,8 @@ public sealed class CheckVerb : Verb
         int faults = 0;
         foreach (var section in sections)
         {
-            var report = Check(section);
+            if (Check(section) is not { } report)
+                return 1;
             Console.WriteLine($"{section.Name}: {report.Checked} checked, {report.Faults.Count} faults");
             foreach (string line in report.Faults.Select(fault => "FAULT " + fault).Concat(report.Remarks))
                 Console.WriteLine("  " + line);
@@ -31,11 +32,34 @@ public sealed class CheckVerb : Verb
         return faults == 0 ? 0 : 1;
     }
 
-    private static CheckReport Check(CheckSection section)
+    /// <summary>Null when the game cannot even start, which is then listed as the one fault.</summary>
+    private static CheckReport? Check(CheckSection section)
     {
         var report = new CheckReport();
-        using var game = new GameHost(new GameSetup { Scene = GameSetup.EmptyScene, PrintErrors = false });
-        section.Run(game, report);
+        GameHost game;
+        try
+        {
+            game = new GameHost(new GameSetup { Scene = GameSetup.EmptyScene, PrintErrors = false });
+        }
+        catch (DamagedContentException damage)
+        {
+            Console.WriteLine($"launch: the game cannot start, 1 fault\n  FAULT content/{damage.Path}: {damage.Message}");
+            return null;
+        }
+
+        using (game)
+        {
+            try
+            {
+                section.Run(game, report);
+            }
+            catch (DamagedContentException damage)
+            {
+                // The section cannot look past a file that the game itself cannot read, but the other sections still can.
+                report.Faults.Add($"content/{damage.Path}: {damage.Message}");
+            }
+        }
+
         report.Faults.UnionWith(game.Errors);
         return report;
     }

@@ -16,7 +16,7 @@ public sealed class SheetVerb : Verb
     public override int Run(Arguments arguments)
     {
         string name = arguments.Subject("TARGET");
-        string folder = arguments.Text("--out") ?? "sheets";
+        string folder = arguments.Folder("--out", "sheets");
         var target = targets.FirstOrDefault(t => t.Knows(name)) ?? throw new UsageException($"nothing is called '{name}' (try --help).");
 
         int errorsBefore = GameHost.ErrorsInAllGames;

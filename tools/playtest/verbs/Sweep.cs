@@ -15,7 +15,10 @@ public sealed class Sweep(Arguments arguments, int runsWorthAProcess = 6)
         Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    private readonly int? jobs = arguments.Integer("--jobs");
+    // More copies than this only fight over the cores and the memory.
+    private const int MostJobs = 64;
+
+    private readonly int? jobs = arguments.Integer("--jobs", 1, MostJobs);
     private readonly float[] share = arguments.Numbers("--share");
 
     /// <summary>True in a copy that was started for a share of the runs, which should print nothing else.</summary>

@@ -20,7 +20,15 @@ internal sealed class SvgFile
     public SvgFile(string path, string text)
     {
         Path = path;
-        Root = XElement.Parse(text);
+        try
+        {
+            Root = XElement.Parse(text);
+        }
+        catch (System.Xml.XmlException e)
+        {
+            throw new DamagedContentException(path, $"is damaged at line {e.LineNumber}", e);
+        }
+
         foreach (var element in Root.Descendants())
         {
             if (element.Text("id") is { } id)

@@ -41,5 +41,5 @@ public sealed partial class Stage
     }
 
     private static SvgFile OpenFile(string stageFile) =>
-        SvgFile.Open($"stages/{stageFile}.svg") ?? throw new FileNotFoundException($"There is no stage named \"{stageFile}\"");
+        SvgFile.Open($"stages/{stageFile}.svg") ?? throw new DamagedContentException($"stages/{stageFile}.svg", "is missing");
 }

@@ -23,7 +23,7 @@ public static class EventDispatcher
             {
                 registration.Listener(sender, param);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not DamagedContentException)
             {
                 Log.Error($"Error when PostEvent : {id}, message : {exception.Message}\n{exception.StackTrace}");
                 Drop(id, registration);

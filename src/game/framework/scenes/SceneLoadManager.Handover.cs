@@ -24,6 +24,22 @@ public sealed partial class SceneLoadManager
             AddItemEffectManager.Instance.SetupFollowScene();
     }
 
+    /// <summary>A scene whose drawing could not be read has opened empty: goes home, and says there why the level did not open.</summary>
+    /// <exception cref="DamagedContentException">It was home itself, without which there is no game to go on with.</exception>
+    private void LeaveBrokenScene(string brokenScene, DamagedContentException damage)
+    {
+        if (brokenScene == nameSceneHome)
+            throw damage;
+        LoadSceneHome(useTransitionFX: true);
+        StartRoutine(SayOnceHome());
+    }
+
+    private static IEnumerator<Wait> SayOnceHome()
+    {
+        yield return Wait.Until(() => Scenes.Current == nameSceneHome && ToastMgr.IsInstanceValid);
+        ToastMgr.Instance.Show("Level.CannotOpen");
+    }
+
     /// <summary>After a failed load, goes home from a scene with no other way on: the splash, a story, a finished level.</summary>
     private void LeaveDeadEnd(string missingScene)
     {

@@ -133,6 +133,9 @@ public sealed partial class SceneLoadManager : SingletonBehaviour<SceneLoadManag
             yield return Wait.NextFrame;
         }
 
+        // Asked for before this load ends, the way home starts behind the curtain that is still closed, and the empty scene is never seen.
+        if (load.Damage is { } damage)
+            LeaveBrokenScene(info.sceneName, damage);
         Finish(info);
     }
 

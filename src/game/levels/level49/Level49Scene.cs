@@ -54,7 +54,7 @@ public sealed class Level49Scene : RescueScene
             audioWaterLoop = loop,
         });
 
-        stage.Add(new Level49Controller { board = stage.AddBoard("board", Board), timeDelay = 3, king = king });
+        stage.Add(new Level49Controller { board = stage.AddBoard("board", Board), king = king });
 
         stage["spill"].AddTrigger().Owner.Add(new Level49SpillWarning { sign = stage["spill-sign"] });
         stage["limit"].AddTrigger().Owner.Add(new Level49LimitWater { lstWaterController = [stream], colStop = 24 });

@@ -5,7 +5,9 @@ public sealed class SceneLoadTests : IDisposable
     private const string Here = ShowcaseScene.Name;
     private const string There = SceneLoadManager.nameSceneIntro;
 
-    private readonly GameHost game = new(new GameSetup { Scene = Here, PrintErrors = false });
+    private const string BrokenLevel = "Tests/Level without a drawing";
+
+    private readonly GameHost game = new(new GameSetup { Scene = Here, PrintErrors = false, Assemblies = [typeof(SceneLoadTests).Assembly] });
 
     public SceneLoadTests() => Log.Verbose = true;
 
@@ -64,6 +66,19 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     [Fact]
+    public void ALevelWhoseDrawingIsMissingGoesBackHomeAndSaysWhyInThePlayersLanguage()
+    {
+        Localization.Language = "Spanish";
+        Loader.LoadSceneWithName(BrokenLevel, useTransitionFX: true);
+
+        Assert.True(game.RunUntil(() => Scenes.Current == SceneLoadManager.nameSceneHome && !Curtain.IsShowing, limit: 10));
+        Assert.True(game.RunUntil(() => World.FindAll<Label>().Any(label => label.Text.StartsWith("Este nivel no se puede abrir")), limit: 1));
+        Assert.Equal(
+            [$"The scene \"{BrokenLevel}\" cannot be opened: the game's file content/stages/tests/nowhere.svg is missing; reinstalling the game restores it"],
+            game.Errors);
+    }
+
+    [Fact]
     public void AnUnknownSceneLeavesTheCurtainOpenAndALevelPlayable()
     {
         game.Open(stage => stage.Add(new GameManager()));
@@ -101,5 +116,13 @@ public sealed class SceneLoadTests : IDisposable
 
         Assert.Equal(["closed", "filled", "opened"], calls);
         Assert.Equal((0, false), (Curtain.fillProgressImage.FillAmount, Curtain.IsShowing));
+    }
+
+    [Scene(BrokenLevel)]
+    private sealed class LevelWithoutADrawing : GameScene
+    {
+        protected internal override string StageFile => "tests/nowhere";
+
+        protected override void Build(Stage stage) => stage.Add(new GameManager());
     }
 }
