@@ -21,7 +21,6 @@ public sealed class Level28Scene : RescueScene
 
         var figure = stage.AddKing(startsWith: King_SkeletonData.run6_anim);
         figure.Layer = SortingLayer.Player;
-        figure.AddShadow();
         figure.Owner.Add(new BoxCollider { Size = new Vector2(1.2f, 3.2f), Offset = new Vector2(0, 1.6f) });
         var body = figure.Owner.Add(new Body { Kind = BodyKind.Kinematic, Frozen = Freeze.Rotation, GravityScale = 2 });
         var run = RunWay(stage);
@@ -40,9 +39,11 @@ public sealed class Level28Scene : RescueScene
             lstTransEndPos = [stage["branch"], stage["short"], stage["far"]],
             timePerUnit = 0.35f,
             camera = stage.Camera,
+            shadow = figure.AddCastShadow(stage["shadow-left"], stage["shadow-right"]),
         });
 
-        var hint = stage.AddShaftHints(shaft, "level28.hint");
+        // The boar ends the attempt; a board left with no swap only says so.
+        var hint = stage.AddShaftHints(shaft, "level28.hint", endsAttempt: false);
         var catapult = stage["catapult"];
         catapult.Add(new BoxCollider { Size = new Vector2(6, 0.32f) });
         stage.Add(new Level28Controller
