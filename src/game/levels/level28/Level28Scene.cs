@@ -5,6 +5,8 @@ public sealed class Level28Scene : RescueScene
 {
     private const float RockRadius = 0.8f;
 
+    private const int BoarOrder = 4;
+
     /// <summary>The boar's walk from the first frame, opening included: a person who takes 4 s over a move still beats him.</summary>
     private const float BoarSeconds = 52;
 
@@ -59,6 +61,8 @@ public sealed class Level28Scene : RescueScene
             catapult = catapult,
             hint = hint,
         });
+        // Rammed, he falls against the boar: drawn in front of it, so that his face is not lost under its snout.
+        stage.AddMeshLayers(figure, (King_SkeletonData.get_hit_boar_anim, [(figure, BoarOrder + 1)]));
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.1f, 0.22f) });
     }
 
@@ -69,7 +73,7 @@ public sealed class Level28Scene : RescueScene
     private static Level28Pig AddBoar(Stage stage)
     {
         var boar = stage.AddActor("boar", BoarRig.Rig, wildboar_SkeletonData.Walk_anim);
-        (boar.Layer, boar.Order, boar.FigureScale) = (SortingLayer.Player, 4, new Vector2(-1, 1));
+        (boar.Layer, boar.Order, boar.FigureScale) = (SortingLayer.Player, BoarOrder, new Vector2(-1, 1));
         var breath = boar.Owner.AddChild("breath");
         breath.AddSound(eSoundName.Level27_Boar_Chasing_Breathing, loop: true);
         return boar.Owner.Add(new Level28Pig
