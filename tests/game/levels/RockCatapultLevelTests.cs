@@ -88,8 +88,8 @@ public sealed class RockCatapultLevelTests
         // This seed's random swaps strand a board within seconds of the start.
         using var run = new Playthrough(new RunPlan(28, Player.Random, Seed: 1));
         var level = (Level28Controller)LevelController.Instance;
-        Assert.True(run.Game.RunUntil(() => level.Ending != LevelEnding.Open, limit: 90));
-        Assert.Equal(LevelEnding.Lost, level.Ending);
+        Assert.True(Finishes(run, seconds: 90));
+        Assert.Equal(Outcome.Lost, run.Result!.Outcome);
         Assert.True(level.pig.HasAttacked);
         Assert.Empty(run.Game.Errors);
     }
