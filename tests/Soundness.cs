@@ -47,7 +47,7 @@ public static class Soundness
     /// The levels that a newcomer still loses too often, on these seeds or on twenty, whose goal, board or clock is yet to be
     /// eased. Each leaves the list once it is mended; a level may not join it.
     /// </summary>
-    private static readonly int[] NotYetEasedForANewcomer = [3, 4, 5, 6, 7, 8, 12, 13, 15, 23, 24, 27, 28, 34, 35, 53, 54, 65, 74];
+    private static readonly int[] NotYetEasedForANewcomer = [4, 12, 13, 15, 23, 24, 27, 28, 34, 35, 53, 54, 65, 74];
 
     private static RunResult Play(RunPlan plan)
     {

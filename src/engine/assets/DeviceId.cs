@@ -13,6 +13,21 @@ public static class DeviceId
     /// <summary>Never empty.</summary>
     public static string Value => value ??= Load();
 
+    /// <summary>
+    /// Whether this run made the id and stored it, since the file was missing or empty. Anything kept under an id before then
+    /// was kept under another.
+    /// </summary>
+    public static bool IsNew
+    {
+        get
+        {
+            _ = Value;
+            return isNew;
+        }
+    }
+
+    private static bool isNew;
+
     private static string Load()
     {
         var stored = DataFiles.ReadText(FileName)?.Trim();
@@ -22,9 +37,10 @@ public static class DeviceId
             return WithoutStorage;
 
         var made = Guid.NewGuid().ToString("N");
-        return DataFiles.WriteText(FileName, made + "\n", waitForDisk: true) ? made : WithoutStorage;
+        isNew = DataFiles.WriteText(FileName, made + "\n", waitForDisk: true);
+        return isNew ? made : WithoutStorage;
     }
 
     [ResetOnLaunch]
-    private static void Reset() => value = null;
+    private static void Reset() => (value, isNew) = (null, false);
 }

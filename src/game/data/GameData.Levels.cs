@@ -57,17 +57,20 @@ public sealed partial class GameData
         return Scenes.Exists("Level " + index) ? index : order[^1];
     }
 
-    /// <summary>Winning the last level moves the position past the end of the order; from there the last level is played again.</summary>
+    /// <summary>
+    /// Winning the last level moves the position one past the end of the order; from there the last level is played again. A
+    /// position further on was reached under a longer order, and is kept: an order is configuration, and never takes back progress.
+    /// </summary>
     public void KeepWithinLevelOrder()
     {
-        if (CurrentLevel >= LevelCompleted)
+        if (CurrentLevel == LevelCompleted)
             CurrentLevel = LevelCompleted - 1;
     }
 
     /// <summary>Opens the level selection for good once every level is won. True only the first time.</summary>
     public bool TryOpenLevelSelection()
     {
-        if (IsSelectLevel || LevelUnlocked != LevelCompleted)
+        if (IsSelectLevel || LevelUnlocked < LevelCompleted)
             return false;
         IsSelectLevel = true;
         return true;

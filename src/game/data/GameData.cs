@@ -39,7 +39,7 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
     }
 
     /// <summary>The index of the next daily reward; the day after the seventh is the first again.</summary>
-    public int DayLogin { get => Data.DayLogin; set => Store(ref Data.DayLogin, value == 7 ? 0 : value, eData.DayLogin); }
+    public int DayLogin { get => Data.DayLogin; set => Store(ref Data.DayLogin, value == DaysOfRewards ? 0 : value, eData.DayLogin); }
 
     public DateTime TimeSpin
     {
@@ -53,13 +53,13 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
     {
         if (itemType == ItemResourceType.Diamond)
         {
-            Diamond += value;
-            DiamondFake += value;
+            Diamond = Plus(Diamond, value);
+            DiamondFake = Plus(DiamondFake, value);
         }
         else if (itemType == ItemResourceType.Coin)
         {
-            Coin += value;
-            CoinFake += value;
+            Coin = Plus(Coin, value);
+            CoinFake = Plus(CoinFake, value);
         }
 
         this.PostEvent(EventID.UpdateData);
@@ -98,12 +98,16 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
         SaveGameData.LoadAllData();
     }
 
-    /// <summary>A garbled save can still parse. These are the values that would then leave the game unplayable.</summary>
+    /// <summary>A balance with an amount added. It stops at the most that it can hold rather than wrapping round below zero.</summary>
+    public static int Plus(int balance, int amount) => (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// A garbled or edited save can still parse. These are the values that would then leave the game unplayable, or hand the
+    /// player what play never could. Only the key is logged: the value is the player's, and may be anything.
+    /// </summary>
     private void DropImpossibleValues()
     {
         var defaults = new DataField();
-        if (CurrentLevel < 1)
-            Drop(ref Data.CurrentLevel, defaults.CurrentLevel, eData.CurrentLevel);
         if (GetSkinResourceInfo(SkinSelectedID, ETypeSkin.OutFit) is null)
             Drop(ref Data.SkinSelectedID, defaults.SkinSelectedID, eData.SkinSelectedID);
         if (CurrentBlockResourceInfo is null)
@@ -111,12 +115,75 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
         if (!Localization.Languages.Contains(CurrentLanguage))
             Drop(ref Data.CurrentLanguage, defaults.CurrentLanguage, eData.CurrentLanguage);
 
+        // Moments that no date can hold fail each time that they are shown.
+        if (!IsMoment(Data.DayClamReward))
+            Drop(ref Data.DayClamReward, defaults.DayClamReward, eData.DayClamReward);
+        if (!IsMoment(Data.SpecialOfferTimeStart))
+            Drop(ref Data.SpecialOfferTimeStart, defaults.SpecialOfferTimeStart, eData.SpecialOfferTimeStart);
+        if (!IsMoment(Data.TimeShowOfferPopup))
+            Drop(ref Data.TimeShowOfferPopup, defaults.TimeShowOfferPopup, eData.TimeShowOfferPopup);
+
+        Hold(ref Data.Coin, 0, int.MaxValue, eData.Coin);
+        Hold(ref Data.Diamond, 0, int.MaxValue, eData.Diamond);
+        Hold(ref Data.Bomb, 0, bombMax, eData.Bomb);
+        Hold(ref Data.Shield, 0, shieldMax, eData.Shield);
+        Hold(ref Data.MasterVolume, 0, 1, eData.MasterVolume);
+        Hold(ref Data.MusicVolume, 0, 1, eData.MusicVolume);
+        Hold(ref Data.SoundFXVolume, 0, 1, eData.SoundFXVolume);
+        Hold(ref Data.CurrentIdCity, 0, Math.Max(BuildingResources.dictCityResourcesItem.Count - 1, 0), eData.CurrentIdCity);
+        if (DayLogin is < 0 or >= DaysOfRewards)
+            Bring(ref Data.DayLogin, 0, eData.DayLogin);
+        KeepPosition();
+
         static void Drop<T>(ref T field, T fallback, eData key)
         {
-            Log.Error($"{key} : {field} is not possible. {SaveFiles.SpoiltNotice}");
+            Log.Error($"{key} : the value is not possible. {SaveFiles.SpoiltNotice}");
             SaveFiles.MarkSpoilt(key);
             Store(ref field, fallback, key);
         }
+    }
+
+    /// <summary>
+    /// The position and the highest position reached each stand in for the other, so that losing one costs the player no level.
+    /// </summary>
+    private void KeepPosition()
+    {
+        Hold(ref Data.LevelUnlocked, 0, LastPosition + 1, eData.LevelUnlocked);
+        if (SaveFiles.WasLost(eData.LevelUnlocked) && Data.CurrentLevel > Data.LevelUnlocked && !SaveFiles.WasLost(eData.CurrentLevel))
+            Store(ref Data.LevelUnlocked, Math.Min(Data.CurrentLevel, LastPosition + 1), eData.LevelUnlocked);
+
+        var reached = Math.Clamp(Data.LevelUnlocked, 1, LastPosition);
+        if (Data.CurrentLevel is < 1 or > LastPosition)
+            Bring(ref Data.CurrentLevel, reached, eData.CurrentLevel);
+        else if (SaveFiles.WasLost(eData.CurrentLevel) && Data.CurrentLevel != reached)
+            Store(ref Data.CurrentLevel, reached, eData.CurrentLevel);
+    }
+
+    /// <summary>The ticks of a moment from which the game's offers and rewards can still count days forward.</summary>
+    private static bool IsMoment(long ticks) => ticks is >= 0 and <= LatestMoment;
+
+    private const long LatestMoment = 3_155_063_616_000_000_000; // The first day of the year 9999.
+
+    /// <summary>The days of the daily reward's calendar; the day after the last is the first again.</summary>
+    private const int DaysOfRewards = 7;
+
+    private static void Hold(ref int field, int least, int most, eData key)
+    {
+        if (field < least || field > most)
+            Bring(ref field, Math.Clamp(field, least, most), key);
+    }
+
+    private static void Hold(ref float field, float least, float most, eData key)
+    {
+        if (!(field >= least && field <= most))
+            Bring(ref field, float.IsNaN(field) ? most : Math.Clamp(field, least, most), key);
+    }
+
+    /// <summary>Puts a value that play could not have made back within what it can.</summary>
+    private static void Bring<T>(ref T field, T within, eData key)
+    {
+        Log.Error($"{key} : the value is out of range, and is brought within it.");
+        Store(ref field, within, key);
     }
 
     private static void Store<T>(ref T field, T value, eData key)

@@ -21,7 +21,7 @@ public sealed class GameDataTests : ServiceFixture
                 bool on => !on,
                 int n => n + 2,
                 long n => n + 2,
-                float n => n + 2,
+                float n => n / 2 + 0.25f,
                 string => "German",
                 DateTime => new DateTime(2020, 1, 2),
                 _ => null,
@@ -29,11 +29,13 @@ public sealed class GameDataTests : ServiceFixture
     }
 
     [Fact]
-    public void CapsApplyAboveOnly()
+    public void SettersCapAboveOnly_WhileALaunchHoldsBothEnds()
     {
         (Data.CurrentLevel, Data.Shield, Data.Bomb, Data.DayLogin) = (150, 7, -1, 7);
-        Relaunch();
         Assert.Equal((100, 101, 3, -1, 0), (Data.CurrentLevel, Data.LevelUnlocked, Data.Shield, Data.Bomb, Data.DayLogin));
+        Relaunch();
+        ExpectOneError("Bomb : ");
+        Assert.Equal((100, 101, 3, 0, 0), (Data.CurrentLevel, Data.LevelUnlocked, Data.Shield, Data.Bomb, Data.DayLogin));
 
         (Data.CurrentLevel, Data.DayLogin) = (7, 8);
         Assert.Equal((101, 8), (Data.LevelUnlocked, Data.DayLogin));

@@ -41,6 +41,13 @@ public abstract class ServiceFixture : IDisposable
     /// <summary>Exactly one error was logged since the last expected one, and it holds the given text.</summary>
     protected void ExpectOneError(string text) => Assert.Contains(text, Assert.Single(game.Errors.Skip(errorsExpected++)));
 
+    /// <summary>The errors logged since the last expected one hold these texts, one each, in this order.</summary>
+    protected void ExpectErrors(params string[] texts)
+    {
+        Assert.Collection(game.Errors.Skip(errorsExpected), [.. texts.Select(text => (Action<string>)(line => Assert.Contains(text, line)))]);
+        errorsExpected += texts.Length;
+    }
+
     /// <summary>Runs until whatever was granted has arrived, and checks that the counters show the balances.</summary>
     protected void Settle()
     {

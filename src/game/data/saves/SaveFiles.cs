@@ -46,13 +46,75 @@ internal static class SaveFiles
         DataFiles.Store(key.ToString(), path, bytes);
     }
 
-    /// <summary>Says so when the folder holds saves of another device id only, which look to the game like no saves at all.</summary>
-    public static void ReportOrphans()
+    /// <summary>The folders into which saves of an id that was lost are moved, whole, as this with a number after it.</summary>
+    public const string KeptFolder = "saves-of-a-lost-id-";
+
+    /// <summary>
+    /// Deals with a folder whose saves were made under another device id, which look to the game like no saves at all. When the
+    /// id was lost (its file missing or empty), they are moved into a folder of their own and never written over. When the
+    /// id is put back, what is kept under it comes back, and what was played meanwhile is kept aside in its turn.
+    /// </summary>
+    public static void MatchDeviceId()
+    {
+        var folder = World.Platform.DataFolder;
+        if (HoldsSavesOfThisId(folder))
+            return;
+
+        var kept = Directory.Exists(folder)
+            ? Directory.GetDirectories(folder, KeptFolder + "*").Order(StringComparer.Ordinal).FirstOrDefault(HoldsSavesOfThisId)
+            : null;
+        var others = SavesIn(folder);
+        if (others.Length > 0 && !DeviceId.IsNew && kept is null)
+        {
+            Log.Error($"{DeviceId.FileName} : the saves were made under another id. They are left alone, and the game starts afresh.");
+        }
+        else if (others.Length > 0 && MoveAll(others, FreshKeptFolder(folder)) is { } aside)
+        {
+            if (DeviceId.IsNew)
+                Log.Error($"{DeviceId.FileName} : the id is lost, and the saves made under it cannot be read without it. They are kept whole in {aside}.");
+            else
+                Log.Warning($"{DeviceId.FileName} : the saves made under the id that stood in for this one are kept whole in {aside}.");
+        }
+
+        if (kept is not null && MoveAll(SavesIn(kept), folder) is not null)
+        {
+            Log.Warning($"{DeviceId.FileName} : the saves kept under this id in {kept} are back.");
+            TryMove(() => Directory.Delete(kept));
+        }
+    }
+
+    private static bool HoldsSavesOfThisId(string folder)
     {
         var codec = new SaveUtility<bool>();
-        if (List().Length > 0 && !Enum.GetValues<eData>().Any(key => DataFiles.Exists(codec.PathOf(key))))
-            Log.Error($"{DeviceId.FileName} : the saves were made under another id. They are left alone, and the game starts afresh.");
+        return Enum.GetValues<eData>().Any(key => DataFiles.Exists(Path.Combine(folder, Path.GetFileName(codec.PathOf(key)))));
     }
+
+    /// <summary>The saves themselves, and those that were set aside as spoilt.</summary>
+    private static string[] SavesIn(string folder) => [.. DataFiles.Find(folder, "*.dat"), .. DataFiles.Find(folder, "*.dat" + SetAsideEnding)];
+
+    private static string FreshKeptFolder(string folder)
+    {
+        var number = 1;
+        while (Path.Exists(Path.Combine(folder, KeptFolder + number)))
+            number++;
+        return Path.Combine(folder, KeptFolder + number);
+    }
+
+    /// <summary>Moves files into a folder without replacing any there. Null, with the failure logged, when not all could go.</summary>
+    private static string? MoveAll(string[] files, string into)
+    {
+        var moved = TryMove(() =>
+        {
+            Directory.CreateDirectory(into);
+            foreach (var file in files)
+                File.Move(file, Path.Combine(into, Path.GetFileName(file)), overwrite: false);
+            DataFiles.SyncFolder(into);
+            DataFiles.SyncFolder(World.Platform.DataFolder);
+        });
+        return moved ? into : null;
+    }
+
+    private static bool TryMove(Action move) => DataFiles.TryWrite(DeviceId.FileName, move);
 
     [ResetOnLaunch]
     private static void Reset()

@@ -10,7 +10,7 @@ public static class SaveGameData
     public static void LoadAllData()
     {
         GameData.Instance.Data = new DataField();
-        SaveFiles.ReportOrphans();
+        SaveFiles.MatchDeviceId();
         GameDataControl.LoadAllData();
         OnAllDataLoaded();
     }

@@ -31,7 +31,8 @@ public sealed class SaveUtility<T>
 
         try
         {
-            vl = RecordJson.Read<SaveUtility<T>>(ByteToString(bytes)).value ?? throw new JsonException("The value is null.");
+            var read = RecordJson.Read<SaveUtility<T>>(ByteToString(bytes)).value ?? throw new JsonException("The value is null.");
+            vl = SavedValue.HasGap(read) ? throw new JsonException("An entry of the value is null.") : read;
         }
         catch (JsonException failure)
         {

@@ -22,7 +22,7 @@ public sealed class FirebaseRemote : SingletonBehaviour<FirebaseRemote>
     private readonly RemoteRecord<SkinChest> skinChest = new();
     private readonly RemoteRecord<ShowAdsConfig> showAdsConfig = new();
     private readonly RemoteRecord<ShowPopupIAPConfig> showPopupIAPConfig = new();
-    private readonly RemoteRecord<LevelConfig> levelConfig = new();
+    private readonly RemoteRecord<LevelConfig> levelConfig = new(LevelConfig.Refusal);
     private readonly RemoteRecord<AdsInGame> adsInGame = new();
     private readonly RemoteRecord<GoogleAppUpdate> googleAppUpdate = new();
 

@@ -14,7 +14,8 @@ internal interface IRemoteRecord
 }
 
 /// <summary>The live and the default record of the key that is named like <typeparamref name="T"/>.</summary>
-internal sealed class RemoteRecord<T> : IRemoteRecord where T : class
+/// <param name="refusal">Why a record that parses still cannot be played with, or null when it can.</param>
+internal sealed class RemoteRecord<T>(Func<T, string?>? refusal = null) : IRemoteRecord where T : class
 {
     private readonly T fallback = Content.ReadJson<T>($"config/{typeof(T).Name}.json");
     private T? adopted;
@@ -29,7 +30,11 @@ internal sealed class RemoteRecord<T> : IRemoteRecord where T : class
     {
         try
         {
-            adopted = RecordJson.Read<T>(text);
+            var record = RecordJson.Read<T>(text);
+            if (refusal?.Invoke(record) is { } reason)
+                Log.Warning($"The configured {Key} is refused whole, so its default stays: {reason}");
+            else
+                adopted = record;
         }
         catch (JsonException failure)
         {

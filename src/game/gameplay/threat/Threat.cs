@@ -54,7 +54,7 @@ public sealed class Threat
     /// <summary>The figure that closes in, and the place it reaches when the time is up.</summary>
     public (SceneObject Figure, SceneObject Goal)? Closer { get; init; }
 
-    /// <summary>Whether the first ending stops it. A gauge that a Part lets run on after the win is left to run down.</summary>
+    /// <summary>Whether the first ending stops it. A gauge that its level lets run on after the win is left to run down.</summary>
     public bool StopsAtTheEnding { get; init; } = true;
 
     public bool IsRunning { get; private set; }

@@ -3,7 +3,7 @@ namespace _Marrowvale.Scripts.Levels.Level3;
 [Scene("Level 3")]
 public sealed class Level3Scene : RescueScene
 {
-    private const float Air = 30;
+    private const float Air = 42;
 
     // The columns sink as they are matched, and he swims over them. Set by hand, so that careless play rarely runs out of moves.
     // The run in a real window (.ci/window) knows a solution to it.

@@ -19,6 +19,8 @@ public sealed class Level5Scene : RescueScene
         Items = [new("AB", "items/castaway#plank")],
     };
 
+    protected override Tip[] Tips => HouseTips.Planks;
+
     protected override void Build(Stage stage)
     {
         var counter = stage.AddCounter("items/castaway#planks-badge", goal: 2);
@@ -31,7 +33,7 @@ public sealed class Level5Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 28,
+            timeLose = 40,
             wave = stage.Series("wave"),
             ambient = stage["king"].AddAudio(loop: true),
             listRaff = stage.Series("plank"),

@@ -20,6 +20,8 @@ public sealed class Level6Scene : RescueScene
         Items = [new("A", "items/castaway#spear")],
     };
 
+    protected override Tip[] Tips => HouseTips.Spear;
+
     protected override void Build(Stage stage)
     {
         var king = stage.AddKing();
@@ -29,7 +31,7 @@ public sealed class Level6Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = king,
             heart = stage.AddGauge(GaugeLook.Hunger),
-            timeLose = 25,
+            timeLose = 38,
             wave = stage.Series("wave"),
             ambient = king.Owner.AddAudio(loop: true),
             tutTxt = stage.AddHint("level6.hint", place: At.Top(0, -1696, 940, 140)),

@@ -19,6 +19,8 @@ public sealed class Level7Scene : RescueScene
         Items = [Towel("A", "rose"), Towel("B", "butter"), Towel("C", "mint")],
     };
 
+    protected override Tip[] Tips => HouseTips.Towels;
+
     protected override void Build(Stage stage)
     {
         var wind = stage["wind"];
@@ -32,7 +34,7 @@ public sealed class Level7Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(GaugeLook.Cold),
-            timeLose = 34,
+            timeLose = 50,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),
             ambientCold = wind.AddAudio(loop: true),

@@ -31,6 +31,8 @@ public sealed class Level8Scene : RescueScene
         Spin = (-200, 200),
     };
 
+    protected override Tip[] Tips => HouseTips.Hammers;
+
     protected override void Build(Stage stage)
     {
         stage.Add(new Level8Controller
@@ -38,7 +40,7 @@ public sealed class Level8Scene : RescueScene
             board = stage.AddBoard("board", Board),
             king = stage.AddKing(),
             heart = stage.AddGauge(),
-            timeLose = 35,
+            timeLose = 50,
             numHammer = Hammers,
             wave = stage.Series("wave"),
             ambient = stage["raft"].AddAudio(loop: true),

@@ -36,7 +36,19 @@ public sealed class HouseTips(int next = 0)
     public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
 
     /// <summary>For a king who swims on only where a way four gems high, his height, is cleared.</summary>
-    public static readonly Tip[] Tunnel = [Swap, new("Tip.Tunnel", "ui/icons#crown"), Kingdom];
+    public static readonly Tip[] Tunnel = [new("Tip.Tunnel", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For the castaway, who builds his raft from two planks brought down the board.</summary>
+    public static readonly Tip[] Planks = [new("Tip.Planks", "items/castaway#planks-badge"), Swap, Kingdom];
+
+    /// <summary>For the hungry castaway, who fishes with the spear brought down the board.</summary>
+    public static readonly Tip[] Spear = [new("Tip.Spear", "hud/gauges#drumstick"), Swap, Kingdom];
+
+    /// <summary>For the freezing castaway, whom three towels brought down the board keep warm.</summary>
+    public static readonly Tip[] Towels = [new("Tip.Towels", "items/castaway#towels-badge"), Swap, Kingdom];
+
+    /// <summary>For the castaway beset by a shark, which the hammers brought down the board drive off.</summary>
+    public static readonly Tip[] Hammers = [new("Tip.Hammers", "cast/shark#badge"), Swap, Kingdom];
 
     /// <summary>For water that must find its way down through the board.</summary>
     public static readonly Tip[] Water = [new("Tip.Water", "ui/icons#heart"), Swap, Kingdom];

@@ -52,9 +52,9 @@ public sealed partial class AddItemEffectManager : SingletonBehaviour<AddItemEff
     public void SetData(ItemResourceType itemType, int amount)
     {
         if (itemType == ItemResourceType.Diamond)
-            GameData.Instance.Diamond += amount;
+            GameData.Instance.Diamond = GameData.Plus(GameData.Instance.Diamond, amount);
         else if (itemType == ItemResourceType.Coin)
-            GameData.Instance.Coin += amount;
+            GameData.Instance.Coin = GameData.Plus(GameData.Instance.Coin, amount);
         this.PostEvent(EventID.UpdateData);
     }
 
@@ -79,9 +79,9 @@ public sealed partial class AddItemEffectManager : SingletonBehaviour<AddItemEff
     {
         var share = valueOfOneItem + (i == amount - 1 ? surplus : 0);
         if (itemType == ItemResourceType.Diamond)
-            GameData.Instance.DiamondFake += share;
+            GameData.Instance.DiamondFake = GameData.Plus(GameData.Instance.DiamondFake, share);
         else if (itemType == ItemResourceType.Coin)
-            GameData.Instance.CoinFake += share;
+            GameData.Instance.CoinFake = GameData.Plus(GameData.Instance.CoinFake, share);
         this.PostEvent(EventID.UpdateData);
         callbackOne?.Invoke();
         itemShowUIController.SetEffectMoveDone(1, 0.2f, effectItemDone);

@@ -20,6 +20,25 @@ public sealed class PinPullLevelTests
         Assert.Equal(0, random.Errors);
     }
 
+    // A player tells the levels apart by what stands around the building, so no two may share a view, and each view must
+    // really be drawn: a misspelt name would leave the level on an empty backdrop.
+    [Fact]
+    public void EveryLevelIsSetInAViewOfItsOwn()
+    {
+        var views = new Dictionary<string, int>();
+        foreach (var scene in Enumerable.Range(501, 20))
+        {
+            using var game = new GameHost(Levels.Setup(scene));
+            var view = Assert.Single(World.FindAll<Sprite>(), sprite => sprite.Order == PinPullOrders.Backdrop).Picture;
+            Assert.NotNull(view);
+            Assert.True(view.Ink.Width > 0, $"{scene} is set in an empty view, {view}");
+            Assert.Empty(game.Errors);
+            Assert.True(views.TryAdd(view.Name, scene), $"{scene} and {views.GetValueOrDefault(view.Name)} share {view}");
+        }
+        Assert.Contains(views.Keys, name => name.StartsWith("pinpull/halloween-tower#"));
+        Assert.Contains(views.Keys, name => name.StartsWith("pinpull/hawaii-tower#"));
+    }
+
     // Each of these stops short of the last pin, so it is the mistake that loses and not the closing countdown.
     [Theory]
     [InlineData(502, 1, 3)]

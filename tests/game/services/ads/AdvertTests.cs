@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Sorvex.Analytics.AnalyticID;
 
 namespace Marrowvale.Tests;
@@ -133,8 +134,12 @@ public sealed class AdvertTests : ServiceFixture
     [Theory]
     [InlineData("Level 501", "Tip.Pins")]
     [InlineData("Level 38", "Tip.Rings")]
-    [InlineData("Level 3", "Tip.Swap")]
-    [InlineData("Level 3", "Tip.Tunnel", 1)]
+    [InlineData("Level 3", "Tip.Tunnel")]
+    [InlineData("Level 3", "Tip.Swap", 1)]
+    [InlineData("Level 5", "Tip.Planks")]
+    [InlineData("Level 6", "Tip.Spear")]
+    [InlineData("Level 7", "Tip.Towels")]
+    [InlineData("Level 8", "Tip.Hammers")]
     [InlineData("Level 4", "Tip.Swim")]
     [InlineData("Level 10", "Tip.Water")]
     [InlineData("Level 12", "Tip.Climb")]
@@ -147,6 +152,14 @@ public sealed class AdvertTests : ServiceFixture
         Scenes.Open(scene);
         game.Run(tipsLater * 40 + 0.5f);
         Assert.Equal(term, HouseBanner.Instance.Term);
+    }
+
+    // The banner fits its icon to a box, and a picture drawn without one stops the frame.
+    [Fact]
+    public void EveryTipsPictureFitsTheBanner()
+    {
+        var decks = typeof(HouseTips).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (Tip[])field.GetValue(null)!);
+        Assert.All(decks.SelectMany(deck => deck).Distinct(), tip => Assert.False(Picture.Named(tip.Picture).Box.IsEmpty, tip.Picture));
     }
 
     [Fact]

@@ -46,10 +46,11 @@ public sealed partial class Tower
     private Sprite AddOrnament(string ornament, float x, float y) =>
         Add(ornament, new(x, y)).Add(new Sprite($"{sheet}#{ornament}") { Order = PinPullOrders.Decor });
 
-    private void AddShell(float lateness)
+    private void AddShell(string landmark)
     {
-        string[] hours = level.isHawaii ? ["noon", "sunset", "twilight"] : ["dusk", "midnight", "dawn"];
-        root.Add(new Sprite($"{sheet}-tower#{hours[(int)(lateness * hours.Length)]}") { Order = PinPullOrders.Backdrop });
+        if (landmark == "")
+            landmark = level.isHawaii ? "volcano" : "harvest-moon";
+        root.Add(new Sprite($"{sheet}-tower#{landmark}") { Order = PinPullOrders.Backdrop });
         var air = level.isHawaii ? TowerSparks.Petals : TowerSparks.Fireflies;
         Add("air", Vector2.Zero).AddParticles(air, SortingLayer.Default, PinPullOrders.Decor);
         Wall((-Side, Floor), (-Side, Ceiling), (Side, Ceiling), (Side, Floor));

@@ -27,8 +27,8 @@ public sealed partial class Tower
     }
 
     /// <summary>Fills a scene with the mode's managers and an empty tower, and has a level furnish it.</summary>
-    /// <param name="lateness">From 0 to below 1: the hours pass over a theme's levels.</param>
-    public static void Build(Stage stage, bool isHawaii, Action<Tower> lay, float lateness = 0)
+    /// <param name="landmark">Which of the theme's views surrounds it; each level has its own.</param>
+    public static void Build(Stage stage, bool isHawaii, Action<Tower> lay, string landmark = "")
     {
         PinPullLayers.Apply();
         stage.Camera.Size = Camera.DefaultSize * Scale;
@@ -36,7 +36,7 @@ public sealed partial class Tower
         stage.Add(new TouchManager { layerMaskBarrier = LayerMask.Of(PinPullLayers.Grip, PinPullLayers.Pin) });
 
         var tower = new Tower(stage, isHawaii);
-        tower.AddShell(lateness);
+        tower.AddShell(landmark);
         lay(tower);
         tower.AddFloor();
         stage.Add(tower.level).FindAll();

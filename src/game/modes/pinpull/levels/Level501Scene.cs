@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 501")]
 public sealed class Level501Scene : PinPullScene
 {
+    protected override string Landmark => "harvest-moon";
+
     protected override void Lay(Tower tower)
     {
         tower.Funnel(top: 4.2f, mouth: 2.4f);

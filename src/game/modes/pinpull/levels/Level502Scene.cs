@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 502")]
 public sealed class Level502Scene : PinPullScene
 {
+    protected override string Landmark => "windmill";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, 2.8f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 503")]
 public sealed class Level503Scene : PinPullScene
 {
+    protected override string Landmark => "castle";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, 2.8f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 504")]
 public sealed class Level504Scene : PinPullScene
 {
+    protected override string Landmark => "belfry";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-0.2f, 6), (-0.2f, 0.4f));

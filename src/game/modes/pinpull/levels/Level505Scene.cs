@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 505")]
 public sealed class Level505Scene : PinPullScene
 {
+    protected override string Landmark => "comet";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-1.2f, 6), (-1.2f, -3.4f));

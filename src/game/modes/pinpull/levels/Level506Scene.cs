@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 506")]
 public sealed class Level506Scene : PinPullScene
 {
+    protected override string Landmark => "giant-web";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, 3.4f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 507")]
 public sealed class Level507Scene : PinPullScene
 {
+    protected override string Landmark => "balloon";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-0.6f, 6), (-0.6f, -3.5f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 508")]
 public sealed class Level508Scene : PinPullScene
 {
+    protected override string Landmark => "viaduct";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, 2.8f));

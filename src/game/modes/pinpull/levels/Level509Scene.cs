@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 509")]
 public sealed class Level509Scene : PinPullScene
 {
+    protected override string Landmark => "scarecrow";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-0.8f, 6), (-0.8f, 0.6f), (4, 0.6f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 510")]
 public sealed class Level510Scene : PinPullScene
 {
+    protected override string Landmark => "clock-tower";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-0.4f, 6), (-0.4f, 1.9f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 511")]
 public sealed class Level511Scene : PinPullScene
 {
+    protected override string Landmark => "volcano";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-1.4f, 6), (-1.4f, -3.5f));

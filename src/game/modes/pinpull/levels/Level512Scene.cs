@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 512")]
 public sealed class Level512Scene : PinPullScene
 {
+    protected override string Landmark => "lighthouse";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-0.4f, 6), (-0.4f, -2.8f));

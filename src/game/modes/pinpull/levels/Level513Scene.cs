@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 513")]
 public sealed class Level513Scene : PinPullScene
 {
+    protected override string Landmark => "galleon";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-1.4f, 6), (-1.4f, -3.5f));

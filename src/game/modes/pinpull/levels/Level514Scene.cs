@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 514")]
 public sealed class Level514Scene : PinPullScene
 {
+    protected override string Landmark => "whale";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-4, -1.6f), (-1.5f, -1.6f), (-1.5f, -4.2f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 515")]
 public sealed class Level515Scene : PinPullScene
 {
+    protected override string Landmark => "totem";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, 1.2f));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 516")]
 public sealed class Level516Scene : PinPullScene
 {
+    protected override string Landmark => "rainbow";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-4, 0), (-0.6f, 0), (-0.6f, 6));

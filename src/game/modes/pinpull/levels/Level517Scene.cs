@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 517")]
 public sealed class Level517Scene : PinPullScene
 {
+    protected override string Landmark => "kite";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, -1));

@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 518")]
 public sealed class Level518Scene : PinPullScene
 {
+    protected override string Landmark => "fireworks";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0.4f, -3.6f), (0.4f, -2.2f));

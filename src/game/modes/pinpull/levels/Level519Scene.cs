@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 519")]
 public sealed class Level519Scene : PinPullScene
 {
+    protected override string Landmark => "wave";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((-4, 3), (0, 3), (0, 0));

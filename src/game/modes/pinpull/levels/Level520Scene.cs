@@ -4,6 +4,8 @@ namespace PinPullMode;
 [Scene("Level 520")]
 public sealed class Level520Scene : PinPullScene
 {
+    protected override string Landmark => "lanterns";
+
     protected override void Lay(Tower tower)
     {
         tower.Wall((0, 6), (0, 1.8f));

@@ -1,0 +1,62 @@
+namespace Marrowvale.Tests;
+
+/// <summary>A configured level order against the position that the player has reached.</summary>
+public sealed class ConfiguredLevelOrderTests : ServiceFixture
+{
+    private const int BuiltInLength = 69, Position = 49;
+
+    /// <param name="refused">The configured order is refused, and the built-in one plays.</param>
+    [Theory]
+    [InlineData("[0, 1, 99999, -4]", true)]
+    [InlineData("[0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 600]", true)]
+    [InlineData("[0, 1, 2, 3]", false)]
+    [InlineData("[]", false)]
+    public void AConfiguredOrderNeverTakesBackProgress_AndOneNamingMissingScenesIsRefusedWhole(string order, bool refused)
+    {
+        Data.CurrentLevel = Position;
+        var builtIn = Data.CurrentSceneName();
+
+        Relaunch($$"""{ "LevelConfig": { "ListLevel": {{order}} } }""");
+        Data.KeepWithinLevelOrder();
+        Assert.Equal((Position, Position), (Data.CurrentLevel, Data.LevelUnlocked));
+        Assert.True(Scenes.Exists(Data.CurrentSceneName()), Data.CurrentSceneName());
+        Assert.Equal(refused, game.LogLines.Any(line => line.Contains("LevelConfig is refused whole")));
+        if (refused)
+            Assert.Equal((builtIn, BuiltInLength), (Data.CurrentSceneName(), Data.LevelCompleted));
+
+        Relaunch();
+        Assert.Equal((Position, builtIn), (Data.CurrentLevel, Data.CurrentSceneName()));
+    }
+
+    [Fact]
+    public void PlayOpensTheLevelReached_WhenTheConfiguredOrderIsRefused()
+    {
+        KingdomStaging.KnowTheKingdom();
+        Data.CurrentLevel = Position;
+        var builtIn = Data.CurrentSceneName();
+
+        Relaunch("""{ "LevelConfig": { "ListLevel": [0, 1, 99999, -4] } }""");
+        game.Open(SceneLoadManager.nameSceneHome);
+        game.Click("Home.Play");
+        Assert.True(game.RunUntil(() => Scenes.Current == builtIn), Scenes.Current);
+        Assert.Equal(Position, Data.CurrentLevel);
+    }
+
+    [Fact]
+    public void WinningTheLastLevelStillLeadsBackToIt_AndOpensLevelSelection()
+    {
+        Data.CurrentLevel = BuiltInLength;
+        Data.KeepWithinLevelOrder();
+        Assert.Equal((BuiltInLength - 1, BuiltInLength), (Data.CurrentLevel, Data.LevelUnlocked));
+        Assert.True(Data.TryOpenLevelSelection());
+    }
+
+    [Fact]
+    public void LevelSelectionOpensForAPlayerWhoWonMoreLevelsThanTheOrderNowHas()
+    {
+        Data.CurrentLevel = 80;
+        Data.KeepWithinLevelOrder();
+        Assert.Equal((80, 80), (Data.CurrentLevel, Data.LevelUnlocked));
+        Assert.True(Data.TryOpenLevelSelection());
+    }
+}
