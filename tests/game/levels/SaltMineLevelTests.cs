@@ -15,6 +15,27 @@ public sealed class SaltMineLevelTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBallAndTheButtonAreInSightWhenPlayBegins(bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(60, Player.Idle, Intro: intro));
+        var level = (Level60Controller)LevelController.Instance;
+        Assert.True(PlayUntil(run, () => run.IsInPlay && level._boardTransform.LocalPosition == level._boardPos1.LocalPosition, seconds: 30));
+        run.Game.Run(0.5f);
+
+        var hint = World.Find<TutText>()!.transformBoxTut.Get<UiRect>().WorldArea;
+        var ball = Rect.Around(level._ball.Owner.Position, new Vector2(1));
+        Assert.False(hint.Overlaps(ball), $"The goal {hint} covers the ball {ball}");
+        var button = World.Find<Level60Button>()!.Owner.Position;
+        var cap = Rect.Between(button + new Vector2(-0.6f, -0.04f), button + new Vector2(0.6f, 0.26f));
+        var king = level._kingAnim.Owner.Get<Skeleton>();
+        var figure = king.Ink.Transformed(king.Owner.WorldMatrix);
+        Assert.False(figure.Overlaps(cap), $"The king {figure} stands in front of the button {cap}");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Theory]
     [InlineData(false, LevelEnding.Won)]   // a moment before the drills meet: they stop short of him
     [InlineData(true, LevelEnding.Lost)]   // after they met: the first ending decides, and he is not slid away
     public void TheBallOnTheButtonWinsOnlyBeforeTheDrillsMeet(bool afterTheyMet, LevelEnding ending)

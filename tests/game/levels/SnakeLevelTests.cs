@@ -120,17 +120,53 @@ public sealed class SnakeLevelTests
             haltedSince = level.king.isCanMove ? double.NaN : double.IsNaN(haltedSince) ? seconds : haltedSince;
             var beside = boards.Where(cells => cells.Bottom < king.Owner.Y && king.Owner.Y < cells.Top).ToList();
             if (seconds - haltedSince > 1 && beside.Count == 1)
-                Assert.True(IsClearOfTheBars(beside[0].Grown(FrameWidth * cellSize)), $"the board is cut off at {seconds:F1} s");
+                Assert.True(IsClearOfTheBars(beside[0].Grown(FrameWidth * cellSize), room: 40), $"the board is cut off or jammed against the banner at {seconds:F1} s");
         }
 
         Assert.Equal(Outcome.Won, run.Result.Outcome);
     }
 
+    // He walks through the temple's boards, under their rims: inside one, his figure may cover only the cells that he has cleared.
+    [Fact]
+    public void TheKingInTheTempleNeverCoversAGem()
+    {
+        using var run = new Playthrough(new RunPlan(22, Player.Good, Seed: 1, Intro: false));
+        var king = Level22Controller.I!.king;
+        var figure = king.meshKing;
+        while (run.Result is null)
+        {
+            run.Step();
+            if (!run.IsInPlay)
+                continue;
+            var ink = figure.Ink.Transformed(figure.Owner.WorldMatrix);
+            foreach (var board in king.boardControllers)
+            {
+                var (cells, size) = (board.PlayableArea.Transformed(board.Owner.WorldMatrix), board.Owner.LocalScale.X);
+                if (!cells.Contains(king.Owner.Position))
+                    continue;
+                for (var row = 0; row < board.rowsCount; row++)
+                {
+                    for (var column = 0; column < board.columnsCount; column++)
+                    {
+                        var middle = board.GetWorldPosition(row, column);
+                        if (board.ItemAt(row, column) is null || !cells.Contains(middle))
+                            continue;
+                        // The gem's own middle: the figure's outline may brush a cell's edge.
+                        var gem = Rect.Around(middle, new Vector2(0.5f * size));
+                        Assert.False(ink.Overlaps(gem), $"the king covers the gem at {row}, {column} at {run.Game.Seconds:F1} s");
+                    }
+                }
+            }
+        }
+        Assert.Equal(Outcome.Won, run.Result.Outcome);
+    }
+
     // The snake's head may brush the side of the view as it slides down the wall; what must not hide it is the bar or the banner.
-    private static bool IsClearOfTheBars(Rect area)
+    // A board also wants some room, in picture pixels, between it and the banner.
+    private static bool IsClearOfTheBars(Rect area, float room = 0)
     {
         var view = Camera.Main!.View;
-        var (bar, banner) = (view.Height * 190 / 1920, view.Height * 156 / 1920);
+        var (bar, banner) = (view.Height * 190 / 1920, view.Height * (156 + room) / 1920);
         return view.Contains(area.Centre) && area.Top < view.Top - bar && area.Bottom > view.Bottom + banner;
     }
 

@@ -32,6 +32,8 @@ public sealed class Level11Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
+        // It rises a long way at the end, past the coin counter: it is gone before it reaches it.
+        board.Owner.Add(new FadesAsItLeaves { Ceiling = 330 });
         var king = stage.AddKing();
         king.AddShadow();
         var gauge = stage.AddGauge(GaugeLook.Hourglass);

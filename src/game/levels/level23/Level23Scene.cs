@@ -62,7 +62,7 @@ public sealed class Level23Scene : RescueScene
             Stops = stopMarkers,
             Rests = stage.Series("view"),
             Snake = snake.Owner,
-            SnakeReach = SnakeHead * snake.Owner.LocalScale.Y + 0.2f,
+            SnakeReach = SnakeHead * snake.Owner.LocalScale.Y + 0.6f,
             Follower = camera,
         });
 

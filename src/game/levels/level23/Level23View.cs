@@ -1,7 +1,7 @@
 namespace _Marrowvale.Scripts.Levels.Level23;
 
 /// <summary>
-/// What the camera follows: the king on his way to the first board, then each board in turn, held still just above the banner
+/// What the camera follows: the king on his way to the first board, then each board in turn, held still a little above the banner
 /// while he waits beside it. A quick player leaves the snake far up the tube, so the view then widens upwards, the board's foot
 /// staying where it is, until the snake's head is clear of the bar; it closes in again as the snake comes down.
 /// </summary>

@@ -73,7 +73,7 @@ public sealed class Level60Scene : RescueScene
         button.Add(new BoxCollider { Size = new Vector2(1.2f, 0.6f), Offset = new Vector2(0, 0.3f), IsTrigger = true });
         button.Add(new Level60Button { _spriteOn = stage["button-on"], _controller = controller });
 
-        var hint = stage.AddHint("level60.hint", place: At.Top(0, -238, 960, 124));
+        var hint = stage.AddHint("level60.hint", place: At.Top(0, -236, 940, 116));
         hint.ShowsByItself = true;
     }
 

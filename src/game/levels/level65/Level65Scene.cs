@@ -8,6 +8,9 @@ public sealed class Level65Scene : RescueScene
 
     private const string Cramps = "items/cramp#pair";
 
+    /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
+    private const float GoalFoot = 313;
+
     // Both pairs start in view, one row apart, over columns of set gems (their colours change in every attempt), so that the way down
     // is the same in every attempt and can be seen from the first glance: the refills from the top come too late to matter. Of some
     // two hundred fills played by a quick and a slow player, this one kept both players' times the steadiest.
@@ -31,6 +34,8 @@ public sealed class Level65Scene : RescueScene
         Items = [new("AB", Cramps)],
     };
 
+    protected override Tip[] Tips => [new("level65.tip", "ui/icons#crown"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+
     protected override void Build(Stage stage)
     {
         var figure = stage.AddKing();
@@ -41,7 +46,11 @@ public sealed class Level65Scene : RescueScene
         stage["ground"].AddSolid().Owner.Add(new Level65Ground());
 
         var board = stage.AddBoard("board", Board);
+        // It stands just under the goal, and leaves upwards: it is gone before it reaches it.
+        board.Owner.Add(new FadesAsItLeaves { Ceiling = GoalFoot });
         var gauge = stage.AddGauge(GaugeLook.Hourglass);
+        // The goal, between the gauge and the board, from the first sight of the board.
+        stage.AddHint("level65.hint", place: At.Top(0, -(GoalFoot - 55), 900, 110)).ShowsByItself = true;
         var rocks = stage["rocks"];
         foreach (var rock in rocks.Children)
             MakeLoose(rock, rock.Name == "rock-1" ? 0.62f : 0.5f);

@@ -42,6 +42,8 @@ public sealed class Level77Scene : RescueScene
         var board = stage.AddBoard("board", Board);
         var playHeight = board.Owner.LocalY;
         board.Owner.LocalY = 2 * playHeight;
+        // It leaves upwards, past the counter under the bar: it is gone before it reaches it.
+        board.Owner.Add(new FadesAsItLeaves { Ceiling = 330 });
 
         var king = stage.AddKing(startsWith: King_SkeletonData.cold_warm_anim);
         king.Layer = SortingLayer.Player;
