@@ -109,19 +109,20 @@ internal sealed class DiskWriter : WorldSystem
     {
         while (TakeBatch() is { } batch)
         {
-            var folders = new HashSet<string>();
+            var written = new List<string>();
             var landed = new HashSet<string>();
             foreach (var (path, stored) in batch)
             {
                 if (Attempt(stored.Subject, () => DataFiles.WriteWhole(path, stored.Bytes, waitForDisk: true, syncFolder: false)))
-                    folders.Add(Path.GetDirectoryName(path)!);
+                    written.Add(path);
             }
 
-            // One flush of a folder makes all the renames in it last; until it has, none of them counts as landed.
-            foreach (var folder in folders)
+            // One flush of a folder makes all the renames in it last; until it has, none of them counts as landed. A file whose
+            // own write failed has not landed, whatever became of the others beside it.
+            foreach (var folder in written.Select(path => Path.GetDirectoryName(path)!).Distinct())
             {
                 if (Attempt(folder, () => DataFiles.SyncFolder(folder)))
-                    landed.UnionWith(batch.Select(entry => entry.Key).Where(path => Path.GetDirectoryName(path) == folder));
+                    landed.UnionWith(written.Where(path => Path.GetDirectoryName(path) == folder));
             }
 
             lock (gate)

@@ -148,8 +148,11 @@ public sealed partial class GameData : SingletonBehaviour<GameData>
     /// </summary>
     private void KeepPosition()
     {
+        // Below nought it is as good as lost: past the first level, play never lets the highest position reached fall behind the
+        // position itself.
+        var unlockedLost = SaveFiles.WasLost(eData.LevelUnlocked) || (Data.LevelUnlocked < 0 && Data.CurrentLevel > 1);
         Hold(ref Data.LevelUnlocked, 0, LastPosition + 1, eData.LevelUnlocked);
-        if (SaveFiles.WasLost(eData.LevelUnlocked) && Data.CurrentLevel > Data.LevelUnlocked && !SaveFiles.WasLost(eData.CurrentLevel))
+        if (unlockedLost && Data.CurrentLevel > Data.LevelUnlocked && !SaveFiles.WasLost(eData.CurrentLevel))
             Store(ref Data.LevelUnlocked, Math.Min(Data.CurrentLevel, LastPosition + 1), eData.LevelUnlocked);
 
         var reached = Math.Clamp(Data.LevelUnlocked, 1, LastPosition);

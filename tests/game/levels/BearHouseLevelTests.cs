@@ -49,6 +49,20 @@ public sealed class BearHouseLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void TheBearWaitsWhereHeRanOffToUntilHeCharges()
+    {
+        using var run = new Playthrough(new RunPlan(77, Player.Idle, Intro: true));
+        var level = (Level77Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.countDown.Share > 0, limit: 30));
+        PlayFor(run, level._timeLose - 4);
+        Assert.Equal(level._transBearStart.LocalX, level._transBear.LocalX, 0.01f);
+
+        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 3));
+        Assert.True(run.Game.RunUntil(() => level._transBear.Parent == level._objScene1 && level._skeBear.Animation == "attack", limit: 5));
+        Assert.Empty(run.Game.Errors);
+    }
+
     private static Level77Controller Started(Playthrough run)
     {
         var level = (Level77Controller)LevelController.Instance;

@@ -22,18 +22,20 @@ public sealed class LavaRideLevelTests
         using var run = new Playthrough(new RunPlan(35, Player.Idle, Intro: false));
         var rock = World.FindAll<Level35BlockBoard>()[0];
         run.Game.Run(0.5f);
-        var sprite = rock.rockRenderer[0];
+        var (sprite, solid) = (rock.rockRenderer[0], rock.rockColider[0]);
 
-        sprite.Size = new Vector2(1, 1);
+        // The solid rock overhangs the four rows of gems; its picture covers whole cells, with no sliver of a fifth below them.
+        solid.Size = new Vector2(1, 1);
         rock.UpdateRock(null, null);
-        Assert.Equal(4.2f, sprite.Size.Y, 3);
-        Assert.Equal(4.2f, rock.rockColider[0].Size.Y, 3);
+        Assert.Equal(4.2f, solid.Size.Y, 3);
+        Assert.Equal(4f, sprite.Size.Y, 3);
 
-        sprite.Size = new Vector2(1, 6.2f);
+        solid.Size = new Vector2(1, 6.2f);
         rock.UpdateRock(null, null);
-        Assert.Equal(6.2f, sprite.Size.Y, 3);
+        Assert.Equal(6.2f, solid.Size.Y, 3);
         run.Game.Run(0.3f);
-        Assert.Equal(4.2f, sprite.Size.Y, 3);
+        Assert.Equal(4.2f, solid.Size.Y, 3);
+        Assert.Equal(4f, sprite.Size.Y, 3);
         Assert.Empty(run.Game.Errors);
     }
 

@@ -55,11 +55,46 @@ public sealed class RockCatapultLevelTests
         Assert.True(Finishes(run, seconds: 90));
 
         Assert.True(level.pig.HasAttacked);
+        // Rammed, he is drawn in front of the boar, so that he is seen lying dizzy rather than under its snout.
+        Assert.True(Figure(level.king.spineAnimationController).Order > Figure(level.pig.spineAnimationController).Order);
         // The run is announced on each of its frames; "worry" is announced only as he turns to face the boar.
         Assert.Equal(["run6", "worry", "get_hit_boar"], animations.Distinct().Where(name => name != "worry2"));
         Assert.Contains("worry2", animations);
         Assert.Empty(run.Game.Errors);
     }
+
+    [Fact]
+    public void HisShadowStaysOnTheGroundWhileHeIsThrown()
+    {
+        using var run = Idle(28, seconds: 0);
+        var level = (Level28Controller)LevelController.Instance;
+        var ground = level.king.shadow.LineArray[0].Point1.Position.Y;
+        var shadow = level.king.shadow.CastersArray[0].ShadowTransform;
+        run.Game.Run(1);
+        foreach (var index in new[] { 2, 1, 0 })
+        {
+            TakeAll(level.lstBoardController[index]);
+            run.Game.Run(2);
+        }
+
+        Assert.True(run.Game.RunUntil(() => level.king.isFly && level.king.Owner.Y > ground + 2, limit: 20));
+        Assert.Equal(ground, shadow.Position.Y, 0.05f);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void ABoardLeftWithNoSwapLeavesTheAttemptToTheBoar()
+    {
+        // This seed's random swaps strand a board within seconds of the start.
+        using var run = new Playthrough(new RunPlan(28, Player.Random, Seed: 1));
+        var level = (Level28Controller)LevelController.Instance;
+        Assert.True(Finishes(run, seconds: 90));
+        Assert.Equal(Outcome.Lost, run.Result!.Outcome);
+        Assert.True(level.pig.HasAttacked);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static Skeleton Figure(SpineAnimationController controller) => controller.spineSkeleton;
 
     private static List<string> Announcements()
     {

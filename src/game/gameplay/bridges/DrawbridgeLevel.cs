@@ -211,8 +211,13 @@ public abstract class DrawbridgeLevel : LevelController
     /// <summary>The bridge watch, after every frame's moves.</summary>
     protected override void OnLateFrame()
     {
-        if (!GameManager.IsPlaying || _isEnd || !transBridge.IsOnTarget || !BeginWin())
-            return;
+        if (GameManager.IsPlaying && !_isEnd && transBridge.IsOnTarget)
+            WinLevel();
+    }
+
+    /// <summary>The bridge is down: he crosses it into the castle.</summary>
+    protected override void Victory()
+    {
         boardMove.canMove = false;
         (_isEnd, _isFootstep, isKingChattering) = (true, false, false);
         transHealth.SetActive(false);
@@ -288,7 +293,7 @@ public abstract class DrawbridgeLevel : LevelController
 
         spineAnimationController.SetOrderLayer(-1);
         spineAnimationController.SetAnimation(idle_anim, loop: true);
-        WinLevel();
+        base.Victory();
     }
 
     private IEnumerator<Wait> FreezeOver()

@@ -23,4 +23,6 @@ public sealed class SetMeshLayerSpine : Component
                 Log.Error($"{this} lists a skin twice for \"{animation}\"");
         }
     }
+
+    protected override void OnDestroy() => this.RemoveListener(EventID.SetMeshLayerSpine, SetMeshOrder);
 }

@@ -45,14 +45,14 @@ public abstract class LavaKing : Component
             Burn();
     }
 
-    protected void Burn()
+    protected static void Burn() => LevelController.Instance.LoseLevel();
+
+    /// <summary>The lava has him: he goes up in smoke, and a second later <paramref name="lost"/> closes the attempt.</summary>
+    internal void GoUpInSmoke(Action lost)
     {
-        var level = LevelController.Instance;
-        if (!level.BeginLoss())
-            return;
         PlaySound(Sizzle);
         Owner.KillTweens();
         meshKing.VanishInSmoke(Owner.Position);
-        StartRoutine(IEDelay(1, level.LoseLevel));
+        StartRoutine(IEDelay(1, lost));
     }
 }

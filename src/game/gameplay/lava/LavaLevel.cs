@@ -17,6 +17,12 @@ public abstract class LavaLevel : LevelController
     /// <summary>The king is burnt or safe, and the lava no longer matters.</summary>
     public bool isEnd => Ending != LevelEnding.Open;
 
+    /// <summary>The king whom the lava burns.</summary>
+    protected abstract LavaKing Victim { get; }
+
+    /// <summary>The losing scene: the king goes up in smoke.</summary>
+    protected override void Lose() => Victim.GoUpInSmoke(base.Lose);
+
     protected override void OnFrame()
     {
         if (isEnd || isEndPyrvax)

@@ -10,8 +10,11 @@ public static class StageLava
 
     private const float Depth = 14;
 
-    /// <summary>Makes a marker the middle of a heaving, spitting surface. The lake reaches well below the view.</summary>
-    public static SceneObject AddLava(this SceneObject marker, float width)
+    /// <summary>
+    /// Makes a marker the middle of a heaving, spitting surface. The lake reaches well below the view. <paramref name="look"/> is the
+    /// picture that holds its parts: the bright lava of the pits, or another lake's.
+    /// </summary>
+    public static SceneObject AddLava(this SceneObject marker, float width, string look = "props/lava")
     {
         marker.Tag = Tag;
         marker.Add(new BoxCollider { Size = new Vector2(width, Depth), Offset = new Vector2(0, -Depth / 2), IsTrigger = true });
@@ -30,7 +33,7 @@ public static class StageLava
 
         Sprite Strip(string part, SpriteFit fit, SortingLayer layer, int order)
         {
-            var strip = marker.AddChild(part).Add(new Sprite($"props/lava#{part}") { Fit = fit, Layer = layer, Order = order });
+            var strip = marker.AddChild(part).Add(new Sprite($"{look}#{part}") { Fit = fit, Layer = layer, Order = order });
             strip.Size = strip.Size with { X = width };
             return strip;
         }

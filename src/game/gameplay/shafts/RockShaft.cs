@@ -52,11 +52,15 @@ public static class StageRockShafts
         return new RockShaft(boards, rock, body);
     }
 
-    /// <summary>The level's hint, and the tip for a board that can no longer be emptied, which ends the attempt. The tip covers the hint.</summary>
-    public static TutText AddShaftHints(this Stage stage, RockShaft shaft, string term)
+    /// <summary>
+    /// The level's hint, and the tip for a board that can no longer be emptied, which ends the attempt unless the level's own
+    /// threat is left to. The tip covers the hint.
+    /// </summary>
+    public static TutText AddShaftHints(this Stage stage, RockShaft shaft, string term, bool endsAttempt = true)
     {
         var hint = stage.AddHint(term, place: HintPlace);
-        stage.Add(new StrandedBoard { Boards = shaft.Boards, Hint = stage.AddHint("Tip.Stranded", place: HintPlace), EndsAttempt = true });
+        var stranded = stage.AddHint("Tip.Stranded", place: HintPlace);
+        stage.Add(new StrandedBoard { Boards = shaft.Boards, Hint = stranded, EndsAttempt = endsAttempt });
         return hint;
     }
 }

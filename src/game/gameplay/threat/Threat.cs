@@ -11,20 +11,22 @@ public enum GaugeRun
 }
 
 /// <summary>
-/// What a level races: so many seconds of the scaled clock, shown on a gauge, and, where there is one, a figure that closes in as
-/// they run. A pause holds both. The level's first ending stops it where it is, and after a revival the level resumes it with
+/// What a level races: so many seconds of the scaled clock, shown on a gauge that drains or a bar that fills, and, where there is
+/// one, a figure that closes in as they run, over the whole time or only at the end. A pause holds both. The level's first ending stops it where it is, and after a revival the level resumes it with
 /// the seconds that it gives back. The level gives the numbers and what happens when the time is up; the rest is here.
 /// </summary>
 public sealed class Threat
 {
+    private readonly LevelController level;
     private readonly Action timeUp;
     private float startedAt, heldAt;
     private Tween? deadline, closing;
+    private Routine? settingOut;
     private Vector2 closingFrom;
 
     public Threat(LevelController level, float seconds, Action timeUp)
     {
-        (Seconds, this.timeUp) = (seconds, timeUp);
+        (Seconds, this.level, this.timeUp) = (seconds, level, timeUp);
         level.Own(this);
     }
 
@@ -32,6 +34,9 @@ public sealed class Threat
     public float Seconds { get; set; }
 
     public HeartController? Gauge { get; init; }
+
+    /// <summary>A bar that fills as the time runs, when there is no gauge. It is full when the time is up.</summary>
+    public ProgressController? Bar { get; init; }
 
     /// <summary>How the gauge runs from the start.</summary>
     public GaugeRun Run { get; init; } = GaugeRun.Drain;
@@ -53,6 +58,18 @@ public sealed class Threat
 
     /// <summary>The figure that closes in, and the place it reaches when the time is up.</summary>
     public (SceneObject Figure, SceneObject Goal)? Closer { get; init; }
+
+    /// <summary>
+    /// The last seconds, in which alone the figure closes in: until then it keeps its place. By default it closes in over the
+    /// whole time.
+    /// </summary>
+    public float? ClosesIn { get; init; }
+
+    /// <summary>How the figure's approach spreads over its time: evenly, unless it slows as it comes.</summary>
+    public Ease Approach { get; init; } = Ease.Linear;
+
+    /// <summary>Runs when a figure that closes in only at the end sets out.</summary>
+    public Action? SetsOut { get; init; }
 
     /// <summary>Whether the first ending stops it. A gauge that its level lets run on after the win is left to run down.</summary>
     public bool StopsAtTheEnding { get; init; } = true;
@@ -86,7 +103,9 @@ public sealed class Threat
         IsRunning = false;
         deadline?.Kill();
         closing?.Kill();
+        settingOut?.Stop();
         Gauge?.Stop();
+        Bar?.Stop();
     }
 
     private void RunFrom(float elapsed, GaugeRun run, Color color, bool fromFull)
@@ -94,33 +113,79 @@ public sealed class Threat
         Stop();
         (startedAt, heldAt, IsRunning) = (Time.Elapsed - elapsed, elapsed, true);
         var left = Seconds - elapsed;
+
+        // Where a figure closes in, the time is up when it arrives.
+        var endsTime = Closer is null ? TimeUp : (Action?)null;
         if (Gauge is { } gauge)
-            RunGauge(gauge, run, elapsed, color, fromFull);
-        else
-            deadline = Tween.Delay(left, Clock.Scaled, TimeUp);
-        if (Closer is var (figure, goal))
         {
-            if (fromFull)
-                closingFrom = figure.Position;
-            figure.Position = Vector2.Lerp(closingFrom, goal.Position, Share);
-            closing = figure.MoveTo(goal.Position, left, Ease.Linear);
+            RunGauge(gauge, run, elapsed, color, fromFull, endsTime);
         }
+        else if (Bar is { } bar)
+        {
+            if (!fromFull)
+                bar.Share = Share;
+            bar.PlayDoTweenSlide(left, endsTime);
+        }
+        else
+        {
+            deadline = Tween.Delay(left, Clock.Scaled, endsTime);
+        }
+        if (Closer is var (figure, goal))
+            Close(figure, goal, elapsed, fromFull);
     }
 
-    private void RunGauge(HeartController gauge, GaugeRun run, float elapsed, Color color, bool fromFull)
+    // A figure beside its goal, under the same parent, moves in that parent's space, and a figure whose goal is elsewhere in the
+    // world's.
+    private void Close(SceneObject figure, SceneObject goal, float elapsed, bool fromFull)
+    {
+        var beside = figure.Parent == goal.Parent;
+        if (fromFull)
+            closingFrom = beside ? figure.LocalPosition : figure.Position;
+        var closesIn = Math.Clamp(ClosesIn ?? Seconds, 0, Seconds);
+        var setsOutAt = Seconds - closesIn;
+        if (elapsed < setsOutAt)
+        {
+            Place(figure, beside, closingFrom);
+            settingOut = level.StartRoutine(SetOut(figure, goal, beside, setsOutAt - elapsed, closesIn));
+            return;
+        }
+        var share = closesIn > 0 ? (elapsed - setsOutAt) / closesIn : 1;
+        Place(figure, beside, Vector2.Lerp(closingFrom, beside ? goal.LocalPosition : goal.Position, share));
+        closing = Move(figure, goal, beside, Seconds - elapsed).Then(TimeUp);
+    }
+
+    private static void Place(SceneObject figure, bool beside, Vector2 at)
+    {
+        if (beside)
+            figure.LocalPosition = at;
+        else
+            figure.Position = at;
+    }
+
+    private Tween Move(SceneObject figure, SceneObject goal, bool beside, float seconds) =>
+        beside ? figure.MoveLocalTo(goal, seconds, Approach) : figure.MoveTo(goal, seconds, Approach);
+
+    private IEnumerator<Wait> SetOut(SceneObject figure, SceneObject goal, bool beside, float after, float closesIn)
+    {
+        yield return Wait.Seconds(after, Clock.Scaled);
+        SetsOut?.Invoke();
+        closing = Move(figure, goal, beside, closesIn).Then(TimeUp);
+    }
+
+    private void RunGauge(HeartController gauge, GaugeRun run, float elapsed, Color color, bool fromFull, Action? endsTime)
     {
         if (run == GaugeRun.CountDown)
         {
             if (fromFull)
-                gauge.CountDown(Seconds, TimeUp);
+                gauge.CountDown(Seconds, endsTime);
             else
-                gauge.ContinueCountDown(Seconds, elapsed, color, TimeUp);
+                gauge.ContinueCountDown(Seconds, elapsed, color, endsTime);
             return;
         }
         if (fromFull)
-            gauge.Play(Seconds, TimeUp);
+            gauge.Play(Seconds, endsTime);
         else
-            gauge.Continue(Seconds, elapsed, color, TimeUp);
+            gauge.Continue(Seconds, elapsed, color, endsTime);
         if (fromFull ? Warns : WarnsAfterRevival ?? Warns)
             gauge.PlayWarning(Seconds, elapsed, Warned);
     }

@@ -136,7 +136,7 @@ public sealed class Level1Controler : LevelController
         yield return transKing.MoveTo(transPoint2, 1.5f, Ease.Linear);
 
         King.SetAnimation(King_SkeletonData.idle2_anim, loop: true);
-        Victory();
+        WinLevel();
     }
 
     private IEnumerator<Wait> GiveChase()

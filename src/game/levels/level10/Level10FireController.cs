@@ -52,9 +52,9 @@ public sealed class Level10Controller : FiresideLevel
         Burn();
         imgThermometer.Delta = deltaThermometer;
         if (IsWarm)
-            Victory();
+            WinLevel();
         else if (IsFrozen)
-            Lose();
+            LoseLevel();
     }
 
     protected override void OnDestroy()

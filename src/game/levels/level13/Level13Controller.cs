@@ -41,24 +41,11 @@ public sealed class Level13Controller : LevelController
         transItem.MoveLocalYTo(transItem.LocalY - 3, 1).Then(() => LayPlank(transItem));
     }
 
+    /// <summary>The boar has charged home: he strikes on the frame after he arrives.</summary>
     public IEnumerator<Wait> DelayLose()
     {
-        yield return Wait.Seconds(timeGame / 10 * 9, Clock.Scaled);
-        pigSpine.SetAnimation(Walk_anim, loop: true);
-        yield return pigSpine.Owner.MoveLocalXTo(ChargeEndX, timeGame / 10, Ease.Linear);
-        if (!BeginLoss())
-            yield break;
-
-        Status = GamePlayState.lose;
-        Vibrate(HapticType.Hard);
-        kingSpine.ScaleSkeletonX = -1;
-        kingSpine.SetAnimation(get_hit_boar_anim);
-        PlaySound(eSoundName.Level2_King_Gasping);
-        PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
-        pigSpine.SetAnimation(Attack_anim, callBack: () => pigSpine.SetAnimation(Idle_anim, loop: true));
-        yield return King.TurnTo(10.2f, 1.1217f, Ease.Linear);
-
-        StartRoutine(Math2DUlts.JumpToHeight(King, King.Position, King.Position + new Vector2(2, -15), King.Y, scaleG: 3, LoseLevel));
+        yield return Wait.Until(() => true);
+        LoseLevel();
     }
 
     public void SetAnimWorry()
@@ -75,8 +62,16 @@ public sealed class Level13Controller : LevelController
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        countDown.PlayDoTweenSlide(timeGame);
-        StartRoutine(DelayLose());
+
+        // He charges only in the last tenth of the time, as the bar fills.
+        var chargeEnd = new SceneObject("charge end", pigSpine.Owner.Parent) { LocalPosition = pigSpine.Owner.LocalPosition with { X = ChargeEndX } };
+        new Threat(this, timeGame, () => StartRoutine(DelayLose()))
+        {
+            Bar = countDown,
+            Closer = (pigSpine.Owner, chargeEnd),
+            ClosesIn = timeGame / 10,
+            SetsOut = () => pigSpine.SetAnimation(Walk_anim, loop: true),
+        }.Start();
     }
 
     private void LayPlank(SceneObject item)
@@ -91,8 +86,28 @@ public sealed class Level13Controller : LevelController
 
         if (itemWinCount < listWood.Count - 1)
             CallForMore();
-        else if (GameManager.IsPlaying && BeginWin())
-            CallOffTheCharge();
+        else
+            WinLevel();
+    }
+
+    /// <summary>The bridge is whole: the boar gives up, and the king crosses.</summary>
+    protected override void Victory() => CallOffTheCharge();
+
+    /// <summary>The boar tosses the king into the gorge.</summary>
+    protected override void Lose() => StartRoutine(TossIntoTheGorge());
+
+    private IEnumerator<Wait> TossIntoTheGorge()
+    {
+        Status = GamePlayState.lose;
+        Vibrate(HapticType.Hard);
+        kingSpine.ScaleSkeletonX = -1;
+        kingSpine.SetAnimation(get_hit_boar_anim);
+        PlaySound(eSoundName.Level2_King_Gasping);
+        PlaySound(eSoundName.Level13_Boar_Attack_King_Body);
+        pigSpine.SetAnimation(Attack_anim, callBack: () => pigSpine.SetAnimation(Idle_anim, loop: true));
+        yield return King.TurnTo(10.2f, 1.1217f, Ease.Linear);
+
+        StartRoutine(Math2DUlts.JumpToHeight(King, King.Position, King.Position + new Vector2(2, -15), King.Y, scaleG: 3, base.Lose));
     }
 
     private void CallForMore()
@@ -108,8 +123,6 @@ public sealed class Level13Controller : LevelController
     private void CallOffTheCharge()
     {
         StopAllRoutines();
-        countDown.Stop();
-        pigSpine.Owner.KillTweens();
         pigSpine.SetAnimation(Idle_anim, loop: true);
         countDown.Owner.SetActive(false);
         itemWinCount++;
@@ -125,6 +138,6 @@ public sealed class Level13Controller : LevelController
         board.Owner.MoveLocalYTo(BoardAwayY, 1);
         kingSpine.SetAnimation(run3_anim, loop: true);
         yield return King.MoveXTo(King.X + 25, 4, Ease.Linear);
-        kingSpine.SetAnimation(win2_anim, loop: true, callBack: WinLevel);
+        kingSpine.SetAnimation(win2_anim, loop: true, callBack: base.Victory);
     }
 }

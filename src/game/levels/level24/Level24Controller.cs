@@ -17,6 +17,8 @@ public sealed class Level24Controller : LavaLevel
     public required List<Level24Ton> tons;
     public required Level24King king;
 
+    protected override LavaKing Victim => king;
+
     /// <summary>The beam that receives the next weight.</summary>
     public int indexTon;
 

@@ -17,6 +17,8 @@ public sealed class Level25Controller : LavaLevel
 
     public required DeliveryCounter objProgress;
     public required Level25King king;
+
+    protected override LavaKing Victim => king;
     public required Level25Pig pig;
     public required AudioObjectController audioChasingLoop;
 

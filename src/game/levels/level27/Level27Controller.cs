@@ -41,17 +41,25 @@ public sealed class Level27Controller : LevelController
         rockCounter.Show(++_countRock);
         if (_countRock < numRock)
             king.HelpKing();
-        else if (BeginWin())
-            BarTheWay();
+        else
+            WinLevel();
     }
 
-    protected override void Victory()
+    /// <summary>The way is barred: the boar gives up, and the king runs for the gate.</summary>
+    protected override void Victory() => BarTheWay();
+
+    /// <summary>The boar has reached him: he charges home.</summary>
+    protected override void Lose() => pig.Attack();
+
+    /// <summary>The king is through the gate.</summary>
+    public void KingSafe()
     {
         base.Victory();
         pig.StopSound();
     }
 
-    protected override void Lose()
+    /// <summary>The king is in the river.</summary>
+    public void KingLost()
     {
         base.Lose();
         pig.StopSound();

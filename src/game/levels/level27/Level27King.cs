@@ -38,7 +38,7 @@ public sealed class Level27King : Component
         Figure.SetAnimation(get_hit_boar_anim);
         Owner.TurnTo(10.2f, TumbleSeconds, Ease.Linear);
         Owner.MoveXTo(Owner.X + 1, TumbleSeconds, Ease.Linear).Then(() =>
-            StartRoutine(Math2DUlts.JumpToHeight(Owner, Owner.Position, transPointKingFall.Position, Owner.Y, scaleG: 3, Level.LoseLevel)));
+            StartRoutine(Math2DUlts.JumpToHeight(Owner, Owner.Position, transPointKingFall.Position, Owner.Y, scaleG: 3, Level.KingLost)));
     }
 
     public void KingRun()
@@ -50,7 +50,7 @@ public sealed class Level27King : Component
         {
             Figure.SetAnimation(idle2_anim, loop: true);
             Level.Pig.StopSound();
-            Level.WinLevel();
+            Level.KingSafe();
         });
     }
 

@@ -28,7 +28,7 @@ public sealed class Level27Pig : Component
     public required Particles mud;
 
     private readonly List<string> _lstAnimIdle = [wildboar_SkeletonData.Idle_anim, idle2];
-    private Routine? _chargeTimer;
+    private Threat? _charge;
 
     private static Level27Controller Level => Level27Controller._instance!;
 
@@ -42,8 +42,6 @@ public sealed class Level27Pig : Component
 
     public void Attack()
     {
-        if (!Level.BeginLoss())
-            return;
         mud.Stop();
         Level.FaceToPig();
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
@@ -60,8 +58,7 @@ public sealed class Level27Pig : Component
     /// <summary>Gives up.</summary>
     public void Run()
     {
-        _chargeTimer?.Stop();
-        Owner.KillTweens();
+        _charge?.Stop();
         audioStomp.Stop();
         mud.Stop();
         StartRoutine(TrotOff());
@@ -76,21 +73,23 @@ public sealed class Level27Pig : Component
     protected override void OnFirstFrame()
     {
         Figure.SetAnimationStateEvent(HandleAnimationStateEvent);
-        _chargeTimer = StartRoutine(IEDelay(timeMove - ChargeSeconds, Charge));
+
+        // The bar runs on through the moment in which the way is barred, until he gives up.
+        _charge = new Threat(Level, timeMove, Level.LoseLevel)
+        {
+            Bar = countDown,
+            Closer = (Owner, transPointMove),
+            ClosesIn = ChargeSeconds,
+            StopsAtTheEnding = false,
+        };
+        _charge.Start();
         Figure.SetAnimation(run, loop: true);
-        countDown.PlayDoTweenSlide(timeMove);
     }
 
     private static void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {
         if (name == "Attack")
             Level.KingBeAttack();
-    }
-
-    private void Charge()
-    {
-        Owner.KillTweens();
-        Owner.MoveTo(transPointMove, ChargeSeconds, Ease.Linear).Then(Attack);
     }
 
     private IEnumerator<Wait> TrotOff()

@@ -1,3 +1,4 @@
+using Sorvex.ShadowCasterPos2D.Scripts;
 using static King_SkeletonData;
 
 namespace _Marrowvale.Scripts.Levels.Level28;
@@ -27,6 +28,9 @@ public sealed class Level28King : Component
     public required List<SceneObject> lstTransEndPos;
     public required float timePerUnit;
     public required Camera camera;
+
+    /// <summary>His drop shadow, laid on the ground under him every frame, so that it stays there while he is in the air.</summary>
+    public required ShadowCasterPosition2D shadow;
 
     public bool isCanMoveStart;
     public int indexSpline;
@@ -122,6 +126,12 @@ public sealed class Level28King : Component
     }
 
     protected override void OnFrame()
+    {
+        RunIn();
+        shadow.CastShadow(0);
+    }
+
+    private void RunIn()
     {
         if (!isCanMoveStart)
             return;

@@ -52,8 +52,15 @@ public sealed class Level28Pig : Component
         audioPigBreath.Play(eSoundName.Level27_Boar_Chasing_Breathing, loop: true);
         spineAnimationController.SetAnimation(walk, loop: true);
         Owner.KillTweens();
-        Owner.MoveTo(transPointMove, timeMove).Then(Attack);
-        countDown.PlayDoTweenSlide(timeMove);
+
+        // He slows as he comes; the bar fills evenly, and runs on after the win.
+        new Threat(Level, timeMove, Attack)
+        {
+            Bar = countDown,
+            Closer = (Owner, transPointMove),
+            Approach = Ease.OutQuad,
+            StopsAtTheEnding = false,
+        }.Start();
     }
 
     private static void HandleAnimationStateEvent(TrackEntry trackEntry, string name)

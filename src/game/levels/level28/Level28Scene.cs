@@ -5,6 +5,8 @@ public sealed class Level28Scene : RescueScene
 {
     private const float RockRadius = 0.8f;
 
+    private const int BoarOrder = 4;
+
     /// <summary>The boar's walk from the first frame, opening included: a person who takes 4 s over a move still beats him.</summary>
     private const float BoarSeconds = 52;
 
@@ -21,7 +23,6 @@ public sealed class Level28Scene : RescueScene
 
         var figure = stage.AddKing(startsWith: King_SkeletonData.run6_anim);
         figure.Layer = SortingLayer.Player;
-        figure.AddShadow();
         figure.Owner.Add(new BoxCollider { Size = new Vector2(1.2f, 3.2f), Offset = new Vector2(0, 1.6f) });
         var body = figure.Owner.Add(new Body { Kind = BodyKind.Kinematic, Frozen = Freeze.Rotation, GravityScale = 2 });
         var run = RunWay(stage);
@@ -40,9 +41,11 @@ public sealed class Level28Scene : RescueScene
             lstTransEndPos = [stage["branch"], stage["short"], stage["far"]],
             timePerUnit = 0.35f,
             camera = stage.Camera,
+            shadow = figure.AddCastShadow(stage["shadow-left"], stage["shadow-right"]),
         });
 
-        var hint = stage.AddShaftHints(shaft, "level28.hint");
+        // The boar ends the attempt; a board left with no swap only says so.
+        var hint = stage.AddShaftHints(shaft, "level28.hint", endsAttempt: false);
         var catapult = stage["catapult"];
         catapult.Add(new BoxCollider { Size = new Vector2(6, 0.32f) });
         stage.Add(new Level28Controller
@@ -58,6 +61,8 @@ public sealed class Level28Scene : RescueScene
             catapult = catapult,
             hint = hint,
         });
+        // Rammed, he falls against the boar: drawn in front of it, so that his face is not lost under its snout.
+        stage.AddMeshLayers(figure, (King_SkeletonData.get_hit_boar_anim, [(figure, BoarOrder + 1)]));
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.1f, 0.22f) });
     }
 
@@ -68,7 +73,7 @@ public sealed class Level28Scene : RescueScene
     private static Level28Pig AddBoar(Stage stage)
     {
         var boar = stage.AddActor("boar", BoarRig.Rig, wildboar_SkeletonData.Walk_anim);
-        (boar.Layer, boar.Order, boar.FigureScale) = (SortingLayer.Player, 4, new Vector2(-1, 1));
+        (boar.Layer, boar.Order, boar.FigureScale) = (SortingLayer.Player, BoarOrder, new Vector2(-1, 1));
         var breath = boar.Owner.AddChild("breath");
         breath.AddSound(eSoundName.Level27_Boar_Chasing_Breathing, loop: true);
         return boar.Owner.Add(new Level28Pig

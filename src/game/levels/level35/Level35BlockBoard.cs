@@ -33,13 +33,14 @@ public sealed class Level35BlockBoard : Component
                 continue;
             }
 
-            var (fromPlace, fromSize) = (rock.Owner.LocalPosition, rock.Size);
+            var (fromPlace, fromSize) = (rock.Owner.LocalPosition, collider.Size);
             var (place, size) = (new Vector2(j + 0.5f, (top + bottom) * 0.5f), new Vector2(1, count + Overhang));
             var seconds = SecondsToFit(fromSize.Y, count);
             void Apply(float progress)
             {
                 rock.Owner.LocalPosition = Maths.Lerp(fromPlace, place, progress);
-                rock.Size = collider.Size = Maths.Lerp(fromSize, size, progress);
+                collider.Size = Maths.Lerp(fromSize, size, progress);
+                rock.Size = BlockOfBoardManager.Drawn(collider.Size);
             }
 
             if (seconds > 0)

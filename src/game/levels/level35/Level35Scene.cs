@@ -81,7 +81,7 @@ public sealed class Level35Scene : RescueScene
             hint = stage.AddHint("level35.hint", place: At.Top(0, -250, 940, 140)),
         });
 
-        stage["lava"].AddLava(width: 64);
+        stage["lava"].AddLava(width: 64, look: "props/lava-night");
         stage["lava"].AddAmbience(eSoundName.Level24_Lava_LOOP, 0.6f);
     }
 

@@ -59,20 +59,21 @@ public sealed class Level43Scene : RescueScene
         var chain = hook.AddChild("chain").Add(new Sprite("props/shared#chain")
         {
             Fit = SpriteFit.Tiled,
-            Layer = SortingLayer.Player,
+            Layer = SortingLayer.Default,
             Order = -1,
         });
         (chain.Owner.LocalAngle, chain.Owner.LocalScale) = (-90, new Vector2(Level43Controller.ChainScale));
         var chainBelow = stage.Root.AddChild("chain-below").Add(new Sprite("props/shared#chain")
         {
             Fit = SpriteFit.Tiled,
-            Layer = SortingLayer.Player,
+            Layer = SortingLayer.Default,
             Order = -1,
         });
         chainBelow.Owner.LocalScale = new Vector2(Level43Controller.ChainScale);
 
         var figure = stage.AddKing(startsWith: King_SkeletonData.climb_rope_anim);
-        figure.Layer = SortingLayer.Player;
+        // He swings beside the board and is carried under it, so he is drawn behind its gems and frame, in front of the scenery.
+        figure.Layer = SortingLayer.Default;
         figure.Owner.Add(new Body { Kind = BodyKind.Kinematic });
         figure.Owner.Add(new BoxCollider { Size = FeetSize, Offset = new Vector2(0, FeetSize.Y / 2), IsTrigger = true });
         var king = figure.Owner.Add(new Level43King

@@ -37,6 +37,7 @@ public sealed class Level45Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         var pillars = board.AddPillars("props/pillar#block");
+        stage["deck"].SetParent(board.Owner);
         board.isCanSwip = false;
         var lift = stage["lift"].AddCarrier(new Vector2(0, Rise), RiseSeconds);
 

@@ -33,7 +33,9 @@ public sealed class Level48Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var figure = stage.AddKing(startsWith: King_SkeletonData.tremble_anim);
-        figure.Layer = SortingLayer.Player;
+        // Behind the boards, so that the spikes that throw him off are seen to stab him, and he falls behind them.
+        figure.Layer = SortingLayer.Default;
+        figure.Order = 50;
         var kingSke = figure.WithController();
         var hero = stage["hero"];
         hero.Add(new BoxCollider { Size = new Vector2(1.8f, 2.6f) / RideScale, Offset = new Vector2(0, 1.3f) / RideScale, IsTrigger = true });

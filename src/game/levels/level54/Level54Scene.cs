@@ -7,7 +7,10 @@ public sealed class Level54Scene : RescueScene
     public static readonly LiquidLook WellWater =
         new(Color.Hex(0x12407a), Color.Hex(0xf0ffff), Color.Hex(0x6fdcff), Color.Hex(0x2a8ae8)) { Depth = 1.6f };
 
-    /// <summary>Drops in the bucket that the king needs, and one more.</summary>
+    /// <summary>Seconds between the spring's drops: close enough that they run together into one lit stream.</summary>
+    private const float DropInterval = 0.08f;
+
+    /// <summary>Drops in the bucket that the king needs, and one more: the bucket half full.</summary>
     public const int BucketCount = 24;
 
     /// <summary>From the first frame until the board is in, when the opening is played.</summary>
@@ -50,7 +53,7 @@ public sealed class Level54Scene : RescueScene
 
         var water = stage["water"].Add(new Liquid { Look = WellWater, Ripple = 0.06f });
         // The spring starts by itself a second after the board is in.
-        var spring = stage["spout"].AddDropStream(water, heading: 270, speed: 2, size: 0.36f, interval: 0.22f, topSpeed: 14);
+        var spring = stage["spout"].AddDropStream(water, heading: 270, speed: 2, size: 0.36f, interval: DropInterval, topSpeed: 14);
         (spring.startOnAwake, spring.delayStart) = (true, GameData.Instance.IsHaveIntro ? IntroSeconds + 1 : 1);
         stage["bucket-hold"].AddTrigger().Owner.Add(new Level54Trigger { isWinCollider = true, countWaterCondition = BucketCount });
         foreach (var hot in new[] { "hot-rocks", "hot-sand" })

@@ -53,8 +53,6 @@ public sealed partial class Level77Controller : LevelController
     public required SceneObject transDoorStart;
     public required SceneObject _transBearStart;
 
-    /// <summary>Where the bear prowls round the hut, sniffing for the king, while the bar fills.</summary>
-    public required SceneObject transBearBack;
     public required SceneObject _transCastle;
     public required SceneObject _transVictory;
     public required BoxCollider _colIce1;
@@ -94,7 +92,6 @@ public sealed partial class Level77Controller : LevelController
     {
         countDown.PlayDoTweenSlide(_timeLose);
         bearAttack.Start();
-        ComeBack();
     }
 
     public void BoardMoveEnd()
@@ -145,7 +142,9 @@ public sealed partial class Level77Controller : LevelController
         _transBear.KillTweens();
         _transBear.SetParent(_objScene1);
         _skeBear.FigureScale = Vector2.One;
-        Skins.SetAnimation(_skeBear, Bear.run_anim, loop: true);
+        // Still in his run from the opening; without it he stands by the hut, and must set off at a run.
+        if (_skeBear.Animation != Bear.run_anim)
+            Skins.SetAnimation(_skeBear, Bear.run_anim, loop: true);
         yield return _transBear.MoveLocalXTo(_transStartGame.LocalX - StrikeDistance, 3, Ease.Linear);
 
         PlaySound(eSoundName.level73_polarbear_attack_growl);
@@ -153,15 +152,6 @@ public sealed partial class Level77Controller : LevelController
         yield return Wait.Seconds(0.4f, Clock.Unscaled);
         yield return _skeKing.PlayOnce(get_hit_boar_anim);
         base.Lose();
-    }
-
-    /// <summary>The bear lopes back out of the wood to the hut, and noses about it for the king.</summary>
-    private void ComeBack()
-    {
-        _skeBear.FigureScale = Vector2.One;
-        Skins.SetAnimation(_skeBear, Bear.run_anim, loop: true);
-        _transBear.MoveLocalXTo(transBearBack.LocalX, 2.5f, Ease.Linear).Then(() =>
-            Skins.SetAnimation(_skeBear, Bear.idle2_anim, callBack: () => Skins.SetAnimation(_skeBear, Bear.idle_anim, loop: true)));
     }
 
     /// <summary>Flies a claimed block to its place in the wall and lets it drop there; it is held once it has had time to settle.</summary>

@@ -82,7 +82,6 @@ public sealed class Level77Scene : RescueScene
             _transDoor = stage["door-outside"],
             transDoorStart = stage["door-inside"],
             _transBearStart = stage["bear-away"],
-            transBearBack = stage["bear-back"],
             _transCastle = stage["hut"],
             _transVictory = stage["king-away"],
             _colIce1 = AddLedge(stage["footing"]),

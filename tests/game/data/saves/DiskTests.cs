@@ -63,6 +63,29 @@ public sealed class DiskTests : IDisposable
         Assert.Equal((975, 51, 4), (Data.Coin, Data.CurrentLevel, Data.Diamond));
     }
 
+    [Fact]
+    public void AFileRefusedInARoundWhoseOthersLandedIsTriedAgain()
+    {
+        (Data.Coin, Data.CurrentLevel) = (325, 49);
+        DataFiles.Settle();
+
+        // The writer is held on one file while two more are stored, so that those two are written in one round.
+        disk.Hold();
+        Data.Diamond = 1;
+        (Data.Coin, Data.CurrentLevel) = (975, 51);
+        disk.Refuse("full", onlyFile: FileOf(eData.Coin));
+        disk.Release();
+        DataFiles.Settle();
+        ExpectOneError("Coin : ");
+        Assert.Equal(["""{"value":325}""", """{"value":51}"""], [TextOnDisk(eData.Coin), TextOnDisk(eData.CurrentLevel)]);
+
+        disk.Refuse(null);
+        DataFiles.Settle();
+        Assert.Equal("""{"value":975}""", TextOnDisk(eData.Coin));
+        game.Restart();
+        Assert.Equal((975, 51, 1), (Data.Coin, Data.CurrentLevel, Data.Diamond));
+    }
+
     [Theory]
     [InlineData("draft.tmp", null)]
     [InlineData(eData.Coin, "Coin : ")]
@@ -165,13 +188,23 @@ public sealed class DiskTests : IDisposable
             ["read-only"] = () => new UnauthorizedAccessException("Access to the path is denied."),
         };
 
+        private readonly ManualResetEventSlim open = new(initialState: true);
         private volatile Func<Exception>? refusal;
+        private volatile string? refusedFile;
 
-        public void Refuse(string? kind) => refusal = kind is null ? null : Kinds[kind];
+        /// <param name="onlyFile">The one file that is refused, as a disk that fills up during a round of writes refuses the last.</param>
+        public void Refuse(string? kind, string? onlyFile = null) =>
+            (refusal, refusedFile) = (kind is null ? null : Kinds[kind], onlyFile);
+
+        /// <summary>Holds every write until <see cref="Release"/>, so that what is stored meanwhile is written in one round.</summary>
+        public void Hold() => open.Reset();
+
+        public void Release() => open.Set();
 
         public override void Write(string path, byte[] bytes, bool flush)
         {
-            if (refusal is { } refuse)
+            open.Wait();
+            if (refusal is { } refuse && (refusedFile is null || path.StartsWith(refusedFile, StringComparison.Ordinal)))
                 throw refuse();
             base.Write(path, bytes, flush);
         }

@@ -105,6 +105,7 @@ public sealed class SavedValueTests : ServiceFixture
     [InlineData(eData.CurrentLevel, """{"value":-3}""", 49, 49, false)]
     [InlineData(eData.CurrentLevel, """{"value":100000}""", 49, 49, false)]
     [InlineData(eData.LevelUnlocked, """{"value":"many"}""", 49, 49, true)]
+    [InlineData(eData.LevelUnlocked, """{"value":-5}""", 49, 49, false)]
     public void ALostPositionIsTakenFromWhatTheOtherKeysStillKnow(
         eData spoilt, string stored, int position, int reached, bool setAside)
     {

@@ -17,6 +17,9 @@ public sealed class BoardAidsTests : BoardFixture
         Assert.False(rocks[0].Owner.IsActive);
         Assert.Equal(new Vector2(1, 3.2f), rocks[1].Owner.Get<BoxCollider>().Size);
         Assert.Equal(new Vector2(1.5f, -2.5f), rocks[1].Owner.LocalPosition);
+
+        // The picture is tiled a cell at a time from its top: it covers whole cells, or its foot would show a sliver of one more.
+        Assert.Equal(3, rocks[1].Size.Y, 3);
     }
 
     [Fact]

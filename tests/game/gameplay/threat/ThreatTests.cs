@@ -2,10 +2,15 @@ using static Sorvex.Analytics.AnalyticID;
 
 namespace Marrowvale.Tests;
 
-/// <summary>A level that races ten seconds, shown on a gauge and by a figure that walks to its goal, and the one ending rule.</summary>
+/// <summary>
+/// A level that races ten seconds, shown on a gauge and by a figure that walks to its goal; one that shows them on a bar, with a
+/// figure that charges only in the last four; and the one ending rule.
+/// </summary>
 public sealed class ThreatTests : IDisposable
 {
     private const string RaceLevel = "Tests/Race level";
+    private const string ChargeLevel = "Tests/Charge level";
+    private const float ChargeSeconds = 4;
     private const float Seconds = 10;
 
     private readonly GameHost game = new(new GameSetup { Scene = GameSetup.EmptyScene, Assemblies = [typeof(ThreatTests).Assembly] });
@@ -121,7 +126,64 @@ public sealed class ThreatTests : IDisposable
         Assert.Equal((LevelEnding.Won, 1), (Level.Ending, Level.Wins));
     }
 
+    [Theory]
+    [InlineData(3, 0.3f, 0, 0)]
+    [InlineData(8, 0.8f, 0.5f, 1)]
+    public void ABarFillsWithTheTime_AndTheFigureChargesOnlyAtTheEnd_AndAPauseHoldsThem(float at, float fill, float closed, int setOut)
+    {
+        var level = PlayCharge();
+        game.Run(at);
+        game.Click("pause");
+        var held = (level.Bar.Share, level.Figure.X, level.SetOut);
+        game.Run(3);
+
+        Assert.Equal(held, (level.Bar.Share, level.Figure.X, level.SetOut));
+        Assert.Equal(fill, held.Share, 0.02f);
+        var charged = MathF.Max(0, held.Share * Seconds - (Seconds - ChargeSeconds)) / ChargeSeconds;
+        Assert.Equal(closed * GoalX, held.X, 0.2f);
+        Assert.Equal(charged * GoalX, held.X, 0.05f);
+        Assert.Equal((setOut, 0), (held.SetOut, level.TimesUp));
+    }
+
+    [Fact]
+    public void TheTimeIsUpWhenTheFigureArrives_WithTheBarFull()
+    {
+        var level = PlayCharge();
+        Assert.True(game.RunUntil(() => level.TimesUp > 0, limit: Seconds + 0.2f));
+
+        // The bar fills in the same frame, whichever of the two moves first.
+        game.Run(0.05f);
+        Assert.Equal((1, 1, LevelEnding.Lost), (level.SetOut, level.TimesUp, level.Ending));
+        Assert.Equal((1f, GoalX), (level.Bar.Share, level.Figure.X));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(8, 1)]
+    public void AWinStopsTheBarAndTheCharge_WhereTheyAre(float at, int setOut)
+    {
+        var level = PlayCharge();
+        game.Run(at);
+        level.WinLevel();
+        var stopped = (level.Bar.Share, level.Figure.X);
+        game.Run(Seconds);
+
+        Assert.Equal(stopped, (level.Bar.Share, level.Figure.X));
+        Assert.Equal((setOut, 0, LevelEnding.Won), (level.SetOut, level.TimesUp, level.Ending));
+    }
+
     private const float GoalX = 5;
+
+    private Charging PlayCharge()
+    {
+        FirebaseRemote.Instance.GetLevelConfig().ListLevel = [.. Enumerable.Range(0, 20)];
+        GameData.Instance.CurrentLevel = 3;
+        game.Open(ChargeLevel);
+        game.Run(2);
+        var level = (Charging)LevelController.Instance;
+        level.Charge.Start();
+        return level;
+    }
 
     private static bool Do(Action action)
     {
@@ -159,6 +221,44 @@ public sealed class ThreatTests : IDisposable
             var goal = stage.Root.AddChild("goal");
             goal.X = GoalX;
             stage.Add(new Racing { Gauge = gauge, Figure = figure, Goal = goal });
+        }
+    }
+
+    [Scene(ChargeLevel)]
+    private sealed class ChargeScene : GameScene
+    {
+        protected override void Build(Stage stage)
+        {
+            stage.Add(new GameManager());
+            var bar = stage.AddClosenessBar();
+            var figure = stage.Root.AddChild("figure");
+            var goal = stage.Root.AddChild("goal");
+            goal.X = GoalX;
+            stage.Add(new Charging { Bar = bar, Figure = figure, Goal = goal });
+        }
+    }
+
+    private sealed class Charging : LevelController
+    {
+        public required ProgressController Bar;
+        public required SceneObject Figure;
+        public required SceneObject Goal;
+
+        public Threat Charge { get; private set; } = null!;
+
+        public int SetOut { get; private set; }
+
+        public int TimesUp { get; private set; }
+
+        protected override void OnCreate()
+        {
+            base.OnCreate();
+            Charge = new Threat(this, Seconds, () =>
+            {
+                TimesUp++;
+                LoseLevel();
+            })
+            { Bar = Bar, Closer = (Figure, Goal), ClosesIn = ChargeSeconds, SetsOut = () => SetOut++ };
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class BlockOfBoardManager : Component
             return null;
         }
 
-        var (fromPlace, fromSize) = (rock.Owner.LocalPosition, rock.Size);
+        var (fromPlace, fromSize) = (rock.Owner.LocalPosition, collider.Size);
         var (place, size) = ((items[0].LocalPos() + items[^1].LocalPos()) / 2, new Vector2(1, items.Count + Overhang));
         var seconds = (fromSize.Y - items.Count) * SecondsPerCell;
         if (seconds > 0)
@@ -33,9 +33,16 @@ public sealed class BlockOfBoardManager : Component
         void Apply(float progress)
         {
             rock.Owner.LocalPosition = Maths.Lerp(fromPlace, place, progress);
-            rock.Size = collider.Size = Maths.Lerp(fromSize, size, progress);
+            collider.Size = Maths.Lerp(fromSize, size, progress);
+            rock.Size = Drawn(collider.Size);
         }
     }
+
+    /// <summary>
+    /// The picture of a pillar whose solid block is <paramref name="solid"/>: the blocks are tiled from its top, so the overhang that
+    /// the block keeps above and below its items is left out of the picture, which else would end in a sliver of one more cell.
+    /// </summary>
+    public static Vector2 Drawn(Vector2 solid) => solid.Y <= Overhang ? Vector2.Zero : new Vector2(solid.X, solid.Y - Overhang);
 
     protected override void OnCreate()
     {
