@@ -217,9 +217,7 @@ public sealed class ThreatTests : IDisposable
         {
             stage.Add(new GameManager());
             var gauge = stage.AddGauge();
-            var figure = stage.Root.AddChild("figure");
-            var goal = stage.Root.AddChild("goal");
-            goal.X = GoalX;
+            var (figure, goal) = AddFigureAndGoal(stage);
             stage.Add(new Racing { Gauge = gauge, Figure = figure, Goal = goal });
         }
     }
@@ -231,11 +229,17 @@ public sealed class ThreatTests : IDisposable
         {
             stage.Add(new GameManager());
             var bar = stage.AddClosenessBar();
-            var figure = stage.Root.AddChild("figure");
-            var goal = stage.Root.AddChild("goal");
-            goal.X = GoalX;
+            var (figure, goal) = AddFigureAndGoal(stage);
             stage.Add(new Charging { Bar = bar, Figure = figure, Goal = goal });
         }
+    }
+
+    private static (SceneObject Figure, SceneObject Goal) AddFigureAndGoal(Stage stage)
+    {
+        var figure = stage.Root.AddChild("figure");
+        var goal = stage.Root.AddChild("goal");
+        goal.X = GoalX;
+        return (figure, goal);
     }
 
     private sealed class Charging : LevelController
