@@ -45,6 +45,9 @@ public sealed class Level65Scene : RescueScene
         king.Add(new BoxCollider { Size = new Vector2(2, 3.6f), Offset = new Vector2(0, 1.8f), IsTrigger = true });
         stage["ground"].AddSolid().Owner.Add(new Level65Ground());
 
+        // The view follows him only as he walks off once the gate is mended, and no further than the road is drawn.
+        stage.BoundCamera(Rect.Between(new(-7, -11), new(26, 11)));
+
         var board = stage.AddBoard("board", Board);
         // It stands just under the goal, and leaves upwards: it is gone before it reaches it.
         board.Owner.Add(new FadesAsItLeaves { Ceiling = GoalFoot });
