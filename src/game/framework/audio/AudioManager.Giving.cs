@@ -47,7 +47,12 @@ public sealed partial class AudioManager
         if (source.Clip is not { } clip)
             return;
         if (SoundLibrary.IsClosingPhrase(clip))
+        {
             closing = (source, clip, Time.UnscaledElapsed + clip.Length - SoundLibrary.ClosingPhraseRingsOut);
+            // The level is over: its closing phrase is heard whole, not faded in behind a countdown that has just stopped.
+            if (source == levelTune)
+                levelTune = null;
+        }
         if (SoundLibrary.Clips(eMusicName.Ingame_Countdown_Fast).Contains(clip))
             countdown = source;
     }

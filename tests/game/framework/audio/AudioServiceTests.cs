@@ -130,6 +130,23 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_closing_phrase_straight_after_the_countdown_is_heard_whole()
+    {
+        var chase = new SceneObject("chase").AddAudio();
+        chase.TakeOverMusic(eSoundName.Level18_BGM_ScaryChase_LOOP);
+        var countdown = new SceneObject("gauge").AddSound(eMusicName.Ingame_Countdown_Fast);
+        countdown.Play();
+        AudioManager.Instance.Begun(countdown);
+        game.Run(0.5f);
+        Assert.Equal(0, chase.Volume);
+
+        countdown.Stop();
+        chase.Play(eSoundName.Level18_BGM_ScaryChase_LOOP_END, loop: false);
+        game.Run(0.3f);
+        Assert.Equal(1, chase.Volume);
+    }
+
+    [Fact]
     public void A_closing_phrase_is_timed_to_its_last_chord()
     {
         var chase = new SceneObject("chase").AddAudio();
