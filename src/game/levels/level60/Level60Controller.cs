@@ -17,7 +17,7 @@ public sealed class Level60Controller : LevelController
     public required FollowCamera _follow;
 
     /// <summary>How far above him the view's centre rides as it follows him down the tube.</summary>
-    private const float SlideViewAbove = 3;
+    private const float SlideViewAbove = 4.5f;
 
     /// <summary>His fall between the drills, and a moment lying dazed: long enough to see what happened to him.</summary>
     private const float LoseAfter = 2.6f;
