@@ -132,6 +132,5 @@ public sealed class Level12Controller() : ChaseController<Level12_King>(new(MaxL
     {
         base.OnFirstFrame();
         transProgress.ScaleTo(1, 0.3f, Ease.OutBack);
-        isEnd = false;
     }
 }

@@ -26,7 +26,6 @@ public sealed class Level12_King : ChasedKing
     {
         if (!Level.BeginWin())
             return;
-        Level.isEnd = true;
         (spriteShadow.Alpha, spriteShadow.Owner.LocalPosition) = (1, Vector2.Zero);
         mycol.Enabled = false;
         Level.PigIdle();

@@ -21,10 +21,4 @@ public sealed class Level26Controller() : ChaseController<Level26King>(new(MaxLo
         base.Victory();
         pig.Idle();
     }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        isEnd = false;
-    }
 }

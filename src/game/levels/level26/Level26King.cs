@@ -68,7 +68,6 @@ public sealed class Level26King : ChasedKing
         if (!Level.BeginWin())
             return;
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
-        Level.isEnd = true;
         Play(tremble4_anim, loop: true);
         Tween.Delay(1, Clock.Unscaled, Level.WinLevel);
     }
