@@ -61,12 +61,12 @@ public sealed class Level12Controller() : ChaseController<Level12_King>(new(MaxL
         BreakBranch(callback);
     }
 
-    protected override void Victory()
+    protected override void Victory() => king.Escape(() =>
     {
         base.Victory();
         kingAudioBgr.Loop = false;
         kingAudioBgr.ShotAudioClip(eSoundName.Level12_BGM_Chasing_LoopEND);
-    }
+    });
 
     public void PigIdle() => pig.Idle();
 

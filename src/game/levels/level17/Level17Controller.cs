@@ -17,4 +17,6 @@ public sealed class Level17Controller() : ChaseController<Level17King>(new(MaxLo
     public void ZombieChase() => zombie.ZombieChase();
 
     public void KingRun() => king.KingRun();
+
+    protected override void Victory() => king.Escape(base.Victory);
 }
