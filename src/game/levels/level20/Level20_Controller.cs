@@ -54,7 +54,7 @@ public sealed class Level20_Controller : LevelController
     // Each countdown to the next shot, as long as the present healthTime; its end looses the arrow.
     private Threat _shot = null!;
 
-    /// <summary>Seconds run in the present countdown.</summary>
+    /// <summary>Seconds run in the present countdown; after a claim, in the last one, until the next begins.</summary>
     public float currentTime => _shot.Elapsed;
 
     /// <summary>The opening is over: he drops into the range.</summary>
