@@ -62,8 +62,12 @@ public sealed class Level19_Controller : LevelController
         Tween.Delay(4, Clock.Unscaled, () => king.SetAnimation(idle2_anim, loop: true));
     }
 
-    /// <summary>The "Win" clip has played: the winning scene ends.</summary>
-    public void Action4() => base.Victory();
+    /// <summary>The "Win" clip has played: the winning scene, and only one under way, ends.</summary>
+    public void Action4()
+    {
+        if (Closing == LevelEnding.Won)
+            base.Victory();
+    }
 
     public void Action5() => heart.PopIn(0.5f, Ease.OutBack);
 
