@@ -114,25 +114,28 @@ public sealed class Level60Controller : LevelController
 
     public void DrillDeactive() => _drillAudio.FadeVolume(0, 1);
 
-    /// <summary>
-    /// The drills have met: they knock him flat in a burst of salt dust, and he lies there seeing stars, long enough to be seen.
-    /// </summary>
-    public new void CutSceneLose()
+    /// <summary>The drills have met: they knock him flat in a burst of salt dust.</summary>
+    public new void CutSceneLose() => LoseLevel();
+
+    /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
+    public void CutSceneVictory() => WinLevel();
+
+    // He lies there seeing stars, long enough to be seen, before the loss is told.
+    protected override void Lose()
     {
-        if (!BeginLoss())
-            return;
         VibrateLose();
         _kingAnim.SetAnimation(get_hit_boar_anim);
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: _diePos.Position, scale: new Vector2(1.2f));
         PlaySound(eSoundName.level38_king_death);
-        Tween.Delay(LoseAfter, Clock.Unscaled, LoseLevel);
+        Tween.Delay(LoseAfter, Clock.Unscaled, () =>
+        {
+            base.Lose();
+            DrillDeactive();
+        });
     }
 
-    /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
-    public void CutSceneVictory()
+    protected override void Victory()
     {
-        if (!BeginWin())
-            return;
         _drillLeft.KillTweens();
         _drillRight.KillTweens();
         _animatorCover.SetTrigger(OpenAnimHash);
@@ -142,19 +145,11 @@ public sealed class Level60Controller : LevelController
         (_follow.FollowsX, _follow.Smoothness) = (false, new Vector2(0.6f));
         _follow.FollowOnly(_kingTransform, new Vector2(0, SlideViewAbove));
         PlaySound(eSoundName.Level21_King_Slide);
-        Tween.Delay(2, Clock.Unscaled, WinLevel);
-    }
-
-    protected override void Victory()
-    {
-        base.Victory();
-        DrillDeactive();
-    }
-
-    protected override void Lose()
-    {
-        base.Lose();
-        DrillDeactive();
+        Tween.Delay(2, Clock.Unscaled, () =>
+        {
+            base.Victory();
+            DrillDeactive();
+        });
     }
 
     private static void BringInDrill(SceneObject drill, SceneObject from, SceneObject to)
