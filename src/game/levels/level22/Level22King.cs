@@ -29,7 +29,7 @@ public sealed partial class Level22King : KingMoveBase
     /// Where the view's centre lies from him down the last chute and in the hall at its foot, where he lands by the hoard: up and
     /// to the left of him, so that he stands clear of the victory banner and its coins.
     /// </summary>
-    private static readonly Vector2 LandingView = new(-4.8f, 8.4f);
+    private static readonly Vector2 LandingView = new(-4.8f, 7.4f);
 
     private int _indexBoard;
     private bool _isJump;
