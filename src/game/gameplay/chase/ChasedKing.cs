@@ -140,7 +140,7 @@ public abstract class ChasedKing : KingMoveBase
         board.GetLocalPosition(row, col) - new Vector2((width - 1) * 0.5f, drop);
 
     /// <summary>Lets him drop to the board's floor, for he may be struck in mid-step or mid-fall.</summary>
-    protected void FallToTheFloor() =>
+    protected virtual void FallToTheFloor() =>
         Owner.MoveLocalYTo(Math.Min(Owner.LocalY, StandPoint(board.rowsCount - 1, colAt).Y), 0.6f, Ease.InQuad);
 
     protected void FaceChaser() => spineAnimationController.ScaleSkeletonX = -1;
