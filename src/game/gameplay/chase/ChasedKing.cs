@@ -149,6 +149,9 @@ public abstract class ChasedKing : KingMoveBase
 
     protected virtual void Play(string animation, bool loop = false) => spineAnimationController.SetAnimation(animation, loop);
 
+    /// <summary>His way to his new place, in board space, at an even pace: straight, unless the level's king goes round.</summary>
+    protected virtual Tween Travel(Vector2 to, float seconds) => Owner.MoveLocalTo(to, seconds, Ease.Linear);
+
     /// <summary>He has set off on a step that waits for no keyframe.</summary>
     protected virtual void OnSetOff() { }
 
@@ -176,7 +179,7 @@ public abstract class ChasedKing : KingMoveBase
     {
         Owner.KillTweens();
         Owner.TurnTo(0, secondsToStraighten);
-        Owner.MoveLocalTo(_posMove, _timeRun, Ease.Linear).Then(() =>
+        Travel(_posMove, _timeRun).Then(() =>
         {
             OnStepDone(_isMoveWithAnim);
             moving = _isMoveWithAnim = false;

@@ -11,6 +11,9 @@ public sealed class Level40King : ChasedKing
     /// <summary>The burn that darkens him as the fire takes him.</summary>
     private static readonly Color Soot = Color.Hex(0x4a3a3a);
 
+    /// <summary>How far his figure stands behind the middle of his two columns, in his own measure.</summary>
+    private const float FigureBack = 0;
+
     /// <summary>His figure, which he carries in the board.</summary>
     public required Skeleton figure;
 
@@ -87,6 +90,19 @@ public sealed class Level40King : ChasedKing
     // Struck in mid-step, he finishes it: the cells that he was stepping to are clear.
     protected override void FallToTheFloor() => Owner.MoveLocalTo(StandPoint(rowAt, colAt), 0.3f, Ease.OutQuad);
 
+    // Seen in the board, he must not cut across the corner of a pile: he climbs in his own columns before he steps over onto
+    // it, and steps out over a drop before he comes down.
+    protected override Tween Travel(Vector2 to, float seconds)
+    {
+        var from = Owner.LocalPosition;
+        var corner = to.Y > from.Y ? new Vector2(from.X, to.Y) : new Vector2(to.X, from.Y);
+        return Owner.MoveLocalAlong([from, corner, to], seconds, Ease.Linear, smooth: false);
+    }
+
     // He stands in the board, and casts no shadow on a road.
     protected override void OnFrame() { }
+
+    // His figure stands to the back of his two columns, whichever way he faces, so that his hands keep off the gems beside him.
+    protected override void OnLateFrame() =>
+        figure.Owner.LocalX = spineAnimationController.ScaleSkeletonX < 0 ? FigureBack : -FigureBack;
 }

@@ -9,18 +9,18 @@ public sealed class Level40Scene : RescueScene
     /// <summary>The fire's sweep from the left edge of the view to the door, in seconds of play.</summary>
     private const float FireSeconds = 125;
 
-    // He comes in by the empty shaft beside the fire and climbs the piles that the player leaves him. Every gem ahead of him is
-    // set (the colours still change), so that a cascade never leaves the way with no match while he waits; only the column
-    // behind him, which the fire takes first, is loose. The last column is short, so that he is never held on the one before it.
+    // He runs in from the fire's side along the bottom row, so the columns behind him start empty, and climbs the piles that
+    // the player leaves him. Every gem ahead of him is set (the colours still change), so that a cascade never leaves the way with
+    // no match while he waits. The last column is short, so that he is never held on the one before it.
     private const string Board = """
         _ _ _ 1 0 0 1 _
-        . _ _ 0 2 2 1 _
-        . _ _ 1 0 1 2 _
-        . _ _ 0 3 1 3 2
-        . _ _ 2 1 3 0 0
-        . _ _ 2 3 2 3 3
-        . _ _ 3 0 3 1 1
-        . _ _ 1 0 1 2 1
+        _ _ _ 0 2 2 1 _
+        _ _ _ 1 0 1 2 _
+        _ _ _ 0 3 1 3 2
+        _ _ _ 2 1 3 0 0
+        _ _ _ 2 3 2 3 3
+        _ _ _ 3 0 3 1 1
+        _ _ _ 1 0 1 2 1
         """;
 
     protected override Tip[] Tips => HouseTips.Fire;
@@ -60,7 +60,10 @@ public sealed class Level40Scene : RescueScene
     {
         var body = stage["king"];
         var collider = body.AddPreyBody();
-        var figure = stage.AddKing("king", King_SkeletonData.run6_anim);
+
+        // His place is the middle of his bottom row; his figure, a little smaller than his two columns, keeps to their back.
+        body.AddChild("figure").LocalScale = new Vector2(0.74f);
+        var figure = stage.AddKing("figure", King_SkeletonData.run6_anim);
         figure.Layer = SortingLayer.Player;
         return body.Add(new Level40King
         {
