@@ -39,9 +39,6 @@ public sealed class Level40Controller() : ChaseController<Level40King>(new(MaxLo
             camTrans.X = fireTrans.X + half;
     }
 
-    /// <summary>Runs the king's board-event step.</summary>
-    public new void KingMove() => king.OnItemDestroy();
-
     public override void LevelStart() => fire.Sweep(this);
 
     protected override void OnCreate()

@@ -60,7 +60,7 @@ public sealed class Level40King : ChasedKing
     public override void OnClear()
     {
         Owner.KillTweens();
-        Owner.MoveYTo(transMoveEnd.Y, 0);
+        Owner.Y = transMoveEnd.Y;
         RunOff().Then(() =>
         {
             if (!Level.BeginWin())
