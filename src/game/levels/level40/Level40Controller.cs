@@ -61,6 +61,7 @@ public sealed class Level40Controller() : ChaseController<Level40King>(new(MaxLo
     protected override void Victory()
     {
         soundFireLoop.StopAudioClip();
+        king.Cheer();
         base.Victory();
     }
 

@@ -56,20 +56,16 @@ public sealed class Level40King : ChasedKing
         }
     }
 
-    /// <summary>At the last column: the run out of the door, and the win when he is through it.</summary>
+    /// <summary>At the last column: the run out of the door. The fire may still catch him on the way; he is safe in the door.</summary>
     public override void OnClear()
     {
         Owner.KillTweens();
         Owner.Y = transMoveEnd.Y;
-        RunOff().Then(() =>
-        {
-            if (!Level.BeginWin())
-                return;
-            Level.isEnd = true;
-            Play(win2_anim, loop: true);
-            Level.WinLevel();
-        });
+        RunOff().Then(Level.WinLevel);
     }
+
+    /// <summary>The winning scene, in the door.</summary>
+    public void Cheer() => Play(win2_anim, loop: true);
 
     protected override void OnStruck() => PlaySound(eSoundName.level40_king_death_vocal);
 
