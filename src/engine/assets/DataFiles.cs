@@ -36,19 +36,11 @@ public static class DataFiles
     }
 
     /// <summary>
-    /// Stores a text file: at once and lasting when <paramref name="waitForDisk"/>, which takes too long to do during play;
-    /// otherwise as <see cref="Store"/> does.
+    /// Stores a text file as <see cref="Store"/> does. One that <paramref name="landsFirst"/> is on the disk before anything else
+    /// that is written from then on: until it has landed, whatever the disk does, nothing else is written.
     /// </summary>
-    public static bool WriteText(string name, string text, bool waitForDisk = false)
-    {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
-        if (!waitForDisk)
-        {
-            Store(name, PathOf(name), bytes);
-            return true;
-        }
-        return TryWrite(name, () => Replace(PathOf(name), bytes, waitForDisk: true));
-    }
+    public static void WriteText(string name, string text, bool landsFirst = false) =>
+        World.Get<DiskWriter>().Store(name, PathOf(name), System.Text.Encoding.UTF8.GetBytes(text), landsFirst);
 
     /// <summary>
     /// Hands a file's new content to the writer, which puts it on the disk off the frame, whole and lasting. A kill or a power cut

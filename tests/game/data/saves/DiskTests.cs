@@ -63,6 +63,61 @@ public sealed class DiskTests : IDisposable
         Assert.Equal((975, 51, 4), (Data.Coin, Data.CurrentLevel, Data.Diamond));
     }
 
+    /// <summary>
+    /// A first launch on a disk that refuses the new id: the saves made under it must never be on the disk without it, or the
+    /// next launch would take them for the saves of a lost id.
+    /// </summary>
+    [Theory]
+    [InlineData("full", true, false)]
+    [InlineData("full", true, true)]
+    [InlineData("read-only", true, false)]
+    [InlineData("full", false, false)]
+    [InlineData("full", false, true)]
+    public void OnAFreshFolderTheIdLandsBeforeAnySave_ThoughTheDiskRefusesItAtFirst(string refusal, bool everything, bool whilePlaying)
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowvale-").FullName;
+        var setup = new GameSetup { Scene = GameSetup.EmptyScene, PrintErrors = false, DataFolder = folder, Adjust = platform => platform with { Disk = disk } };
+        try
+        {
+            disk.Refuse(refusal, onlyFile: everything ? null : Path.Combine(folder, DeviceId.FileName));
+            using (var first = new GameHost(setup))
+            {
+                (Data.Coin, Data.LevelUnlocked) = (325, 4);
+                DataFiles.Settle();
+                Assert.Contains("device-id : ", Assert.Single(first.Errors));
+
+                // What a kill would leave now: no save under an id that is not on the disk.
+                Assert.True(DataFiles.CannotSaveNow);
+                Assert.Empty(Directory.GetFiles(folder, "*.dat"));
+
+                disk.Refuse(null);
+                if (whilePlaying)
+                {
+                    // The writer comes back to it by itself, and a kill after that loses nothing either.
+                    var watch = Stopwatch.StartNew();
+                    while (DataFiles.CannotSaveNow && watch.Elapsed < TimeSpan.FromSeconds(10))
+                    {
+                        Thread.Sleep(50);
+                        first.Step();
+                    }
+                    DataFiles.Settle();
+                    Assert.False(DataFiles.CannotSaveNow);
+                    Assert.True(File.Exists(Path.Combine(folder, DeviceId.FileName)));
+                    Assert.Equal("""{"value":325}""", TextOnDisk(eData.Coin));
+                }
+            }
+
+            using var next = new GameHost(setup);
+            Assert.Equal((325, 4), (Data.Coin, Data.LevelUnlocked));
+            Assert.Empty(next.Errors);
+            Assert.Empty(Directory.GetDirectories(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void AFileRefusedInARoundWhoseOthersLandedIsTriedAgain()
     {
