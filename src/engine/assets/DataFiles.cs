@@ -47,7 +47,11 @@ public static class DataFiles
     /// costs at most the writes of the last moments, and always leaves the old content or the new. A failure is logged on the
     /// frame after it, under <paramref name="subject"/>.
     /// </summary>
-    public static void Store(string subject, string path, byte[] bytes) => World.Get<DiskWriter>().Store(subject, path, bytes);
+    /// <param name="setAsideAs">
+    /// Where the file's present content is moved to, rather than written over, just before the new content takes its place.
+    /// </param>
+    public static void Store(string subject, string path, byte[] bytes, string? setAsideAs = null) =>
+        World.Get<DiskWriter>().Store(subject, path, bytes, setAsideAs: setAsideAs);
 
     /// <summary>Whether a file is there, or on its way.</summary>
     public static bool Exists(string path) => World.Get<DiskWriter>().Pending(path) is not null || File.Exists(path);
@@ -92,7 +96,7 @@ public static class DataFiles
         lock (DraftGate)
         {
             World.Platform.Disk.Write(draft, bytes, waitForDisk);
-            File.Move(draft, path, overwrite: true);
+            World.Platform.Disk.Move(draft, path);
         }
         if (syncFolder)
             SyncFolder(folder);

@@ -20,6 +20,9 @@ internal sealed class DiskWriter : WorldSystem
     /// <summary>Those of the pending files that must be on the disk before any other is written.</summary>
     private readonly HashSet<string> firsts = [];
 
+    /// <summary>What a pending file's old content is renamed to before the first write of it, by the file's path.</summary>
+    private readonly Dictionary<string, string> asides = [];
+
     private readonly Queue<(string Subject, Exception? Failure)> outcomes = [];
     private Thread? writer;
     private DateTime retryAt = DateTime.MaxValue;
@@ -27,13 +30,16 @@ internal sealed class DiskWriter : WorldSystem
     private bool isClosing;
 
     /// <param name="first">Nothing else is written until this file has landed.</param>
-    public void Store(string subject, string path, byte[] bytes, bool first = false)
+    /// <param name="setAsideAs">Where the file's present content goes, instead of being written over.</param>
+    public void Store(string subject, string path, byte[] bytes, bool first = false, string? setAsideAs = null)
     {
         lock (gate)
         {
             pending[path] = new Stored(subject, bytes, Failed: false);
             if (first)
                 firsts.Add(path);
+            if (setAsideAs is not null)
+                asides[path] = setAsideAs;
             writer ??= StartWriter();
             Monitor.PulseAll(gate);
         }
@@ -72,6 +78,7 @@ internal sealed class DiskWriter : WorldSystem
         {
             pending.Remove(path);
             firsts.Remove(path);
+            asides.Remove(path);
             while (isWriting)
                 Monitor.Wait(gate);
             File.Delete(path);
@@ -156,7 +163,7 @@ internal sealed class DiskWriter : WorldSystem
         var written = new List<string>();
         foreach (var (path, stored) in batch)
         {
-            if (Attempt(stored.Subject, () => DataFiles.WriteWhole(path, stored.Bytes, waitForDisk: true, syncFolder: false)))
+            if (Attempt(stored.Subject, () => Write(path, stored.Bytes)))
                 written.Add(path);
         }
 
@@ -172,6 +179,23 @@ internal sealed class DiskWriter : WorldSystem
             count += inFolder.Count;
         }
         return count;
+    }
+
+    private void Write(string path, byte[] bytes)
+    {
+        string? aside;
+        lock (gate)
+            asides.TryGetValue(path, out aside);
+
+        // Only this thread writes the file, so what stands under its name is still the content to be set aside, until it has been.
+        if (aside is not null)
+        {
+            if (File.Exists(path))
+                World.Platform.Disk.Move(path, aside);
+            lock (gate)
+                asides.Remove(path);
+        }
+        DataFiles.WriteWhole(path, bytes, waitForDisk: true, syncFolder: false);
     }
 
     /// <summary>

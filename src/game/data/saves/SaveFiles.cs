@@ -38,12 +38,11 @@ internal static class SaveFiles
         if (Unread.Contains(key) && Path.Exists(path))
             return;
 
-        // A spoilt file is set aside at once; it is the first write of its key in this run, so none of its own is on the way.
-        if (ToSetAside.Remove(key) && File.Exists(path)
-            && !DataFiles.TryWrite(key.ToString(), () => File.Move(path, path + SetAsideEnding, overwrite: true)))
-            return;
+        // A spoilt file is set aside as the first content of its key in this run lands in its place. The writer does it, so that a
+        // disk that refuses it keeps both the spoilt file and the new content, and tries again.
+        var setAside = ToSetAside.Remove(key) ? path + SetAsideEnding : null;
         Unread.Remove(key);
-        DataFiles.Store(key.ToString(), path, bytes);
+        DataFiles.Store(key.ToString(), path, bytes, setAside);
     }
 
     /// <summary>The folders into which saves of an id that was lost are moved, whole, as this with a number after it.</summary>

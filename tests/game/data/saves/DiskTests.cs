@@ -141,6 +141,29 @@ public sealed class DiskTests : IDisposable
         Assert.Equal((975, 51, 1), (Data.Coin, Data.CurrentLevel, Data.Diamond));
     }
 
+    [Fact]
+    public void ASpoiltFileIsSetAsideOnlyAsTheNewContentLands_AlsoWhenTheDiskRefusedItAtFirst()
+    {
+        var (path, spoilt) = (FileOf(eData.ListSkinUnlockedID), new SaveUtility<int>().ToByte("""{"value":[0,3"""));
+        File.WriteAllBytes(path, spoilt);
+        disk.Refuse("read-only");
+        game.Restart();
+        DataFiles.Settle();
+        var errors = game.Errors.Skip(errorsExpected).ToList();
+        errorsExpected += errors.Count;
+        Assert.Equal(2, errors.Count);
+        Assert.Contains(errors, error => error.Contains("is spoilt", StringComparison.Ordinal));
+        Assert.Contains(errors, error => error.Contains("ListSkinUnlockedID : Access to the path is denied.", StringComparison.Ordinal));
+        Assert.Equal(spoilt, File.ReadAllBytes(path));
+
+        // Nothing writes the key again in this run: the writer still holds both the spoilt file's move and the new content.
+        disk.Refuse(null);
+        game.Restart();
+        Assert.Equal(spoilt, File.ReadAllBytes(path + ".unreadable"));
+        Assert.Equal("""{"value":[0]}""", TextOnDisk(eData.ListSkinUnlockedID));
+        Assert.Equal([0], Data.ListSkinUnlockedID);
+    }
+
     [Theory]
     [InlineData("draft.tmp", null)]
     [InlineData(eData.Coin, "Coin : ")]
@@ -262,6 +285,14 @@ public sealed class DiskTests : IDisposable
             if (refusal is { } refuse && (refusedFile is null || path.StartsWith(refusedFile, StringComparison.Ordinal)))
                 throw refuse();
             base.Write(path, bytes, flush);
+        }
+
+        /// <summary>A full disk still renames; a read-only one does not.</summary>
+        public override void Move(string from, string to)
+        {
+            if (refusal == Kinds["read-only"] && (refusedFile is null || from.StartsWith(refusedFile, StringComparison.Ordinal)))
+                throw refusal();
+            base.Move(from, to);
         }
     }
 }
