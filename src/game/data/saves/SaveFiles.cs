@@ -38,9 +38,12 @@ internal static class SaveFiles
         if (Unread.Contains(key) && Path.Exists(path))
             return;
 
-        // A spoilt file is set aside as the first content of its key in this run lands in its place. The writer does it, so that a
-        // disk that refuses it keeps both the spoilt file and the new content, and tries again.
-        var setAside = ToSetAside.Remove(key) ? path + SetAsideEnding : null;
+        // A spoilt file is set aside at once; it is the first write of its key in this run, so none of its own is on the way. Should
+        // the disk refuse, the writer keeps both the spoilt file and the new content, and sets the one aside as the other lands.
+        string? setAside = null;
+        if (ToSetAside.Remove(key) && File.Exists(path)
+            && !DataFiles.TryWrite(key.ToString(), () => World.Platform.Disk.Move(path, path + SetAsideEnding)))
+            setAside = path + SetAsideEnding;
         Unread.Remove(key);
         DataFiles.Store(key.ToString(), path, bytes, setAside);
     }
