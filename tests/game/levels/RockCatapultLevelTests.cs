@@ -7,7 +7,7 @@ namespace Marrowvale.Tests;
 public sealed class RockCatapultLevelTests
 {
     [Theory]
-    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won, new[] { "jumb_rope2", "climb_rope" })]
+    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won, new[] { "jumb_rope2", "climb_rope", "hold_on_rope_win" })]
     [InlineData(new[] { 0, 2, 1 }, 1, Outcome.Lost, new[] { "jumb_rope4" })]
     [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost, new[] { "jumb_rope4" })]
     public void TheBoardClearedLastPicksTheThrow(int[] order, int throwing, Outcome outcome, string[] announced)
@@ -43,6 +43,27 @@ public sealed class RockCatapultLevelTests
         Assert.True(Finishes(run, seconds: 20));
         Assert.Equal(Outcome.Lost, run.Result!.Outcome);
         Assert.False(level.king.isFly);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    // The throw is not yet decided when the boards are clear, yet the boar who comes then is harmless.
+    [Fact]
+    public void ABoarWhoArrivesOnceEveryBoardIsClearRamsNoOne()
+    {
+        using var run = Idle(28, seconds: 0);
+        var level = (Level28Controller)LevelController.Instance;
+        run.Game.Run(1);
+        foreach (var index in new[] { 2, 1, 0 })
+        {
+            TakeAll(level.lstBoardController[index]);
+            run.Game.Run(1);
+        }
+        Assert.Equal(LevelEnding.Open, level.Ending);
+
+        level.pig.Attack();
+        Assert.False(level.pig.HasAttacked);
+        Assert.True(Finishes(run, seconds: 30));
+        Assert.Equal(Outcome.Won, run.Result!.Outcome);
         Assert.Empty(run.Game.Errors);
     }
 

@@ -37,10 +37,15 @@ public sealed partial class Level45Controller
         fireController.Scale = 0.5f;
     }
 
-    public void CallbackWin()
+    /// <summary>The fire is out.</summary>
+    public void CallbackWin() => WinLevel();
+
+    /// <summary>The king has died of thirst.</summary>
+    public void CallbackLose() => LoseLevel();
+
+    /// <summary>The shower has put the fire out: he cheers twice and runs off.</summary>
+    protected override void Victory()
     {
-        if (!BeginWin())
-            return;
         board.Owner.SetActive(false);
         transHealth.SetActive(false);
         objWater.SetActive(false);
@@ -52,10 +57,9 @@ public sealed partial class Level45Controller
         animationControllerKing.SetAnimationWithLoopCount(win4_anim, 2, callBack: RunOff);
     }
 
-    public void CallbackLose()
+    /// <summary>The fire has grown too big: he slumps, dying of thirst.</summary>
+    protected override void Lose()
     {
-        if (!BeginLoss())
-            return;
         CancelCall(RepeatSoundCry);
         board.Owner.SetActive(false);
         transHealth.SetActive(false);
@@ -63,7 +67,7 @@ public sealed partial class Level45Controller
         triggerShower.isOn = true;
         triggerShower.WaterMoveDrip.StopAudioClip();
         King.MoveLocalYTo(SlumpY, 1, Ease.Linear);
-        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: LoseLevel);
+        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: base.Lose);
     }
 
     private IEnumerator<Wait> RunIn()
@@ -89,9 +93,27 @@ public sealed partial class Level45Controller
         board.Owner.MoveTo(transPointLvStart, 1, Ease.OutBack).Then(PlayStart);
     }
 
-    private void RunOff()
+    private void RunOff() => StartRoutine(RunAcrossTheWell());
+
+    // He runs off to the left at the pace that would take him out of the fort in three seconds, but leaps the well and stops
+    // on the far balcony, where he cheers until those seconds are up: the win finds him in the picture. The view rises a
+    // little meanwhile, into the night sky, so that the victory banner comes down over his head and not on it.
+    private IEnumerator<Wait> RunAcrossTheWell()
     {
+        const float seconds = 3, rise = 2.2f;
+        transCam.MoveYTo(transCam.Y + rise, seconds, Ease.InOutQuad);
+        var pace = MathF.Abs(transPointKingEnd.X - King.X) / seconds;
+        var (brink, landing) = (transPointKingBrink.Position, transPointKingCheer.Position);
         animationControllerKing.SetAnimation(run_anim, loop: true);
-        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(WinLevel);
+        var toBrink = MathF.Abs(King.X - brink.X) / pace;
+        yield return King.MoveTo(brink, toBrink, Ease.Linear);
+
+        var leap = MathF.Abs(brink.X - landing.X) / pace;
+        animationControllerKing.SetAnimation(jumb_anim, timeScale: 0.6f / leap);
+        yield return Wait.For(Math2DUlts.JumpToTime(King, brink, landing, leap, scaleG: 0.7f));
+
+        animationControllerKing.SetAnimation(win_anim, loop: true);
+        yield return Wait.Seconds(seconds - toBrink - leap, Clock.Scaled);
+        base.Victory();
     }
 }
