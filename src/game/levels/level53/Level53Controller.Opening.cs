@@ -8,7 +8,7 @@ public sealed partial class Level53Controller
     private const float PlayViewX = -1.6f, BoardInX = 3, DropAfterSwing = 3.13f, RunOff = 20;
 
     /// <summary>How much further than the camera he runs, so that he stops in the middle of the view and not at its left.</summary>
-    private const float RunOffAhead = 7;
+    private const float RunOffAhead = 6.5f;
 
     public override void CutScene()
     {
