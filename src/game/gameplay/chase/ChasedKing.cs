@@ -44,6 +44,9 @@ public abstract class ChasedKing : KingMoveBase
     /// <summary>Whether the keyframe "start" may set a waiting step off.</summary>
     protected virtual bool HeedsStartEvent => true;
 
+    /// <summary>Whether a level step starts his run over, where it would otherwise run on from the step before.</summary>
+    protected virtual bool RestartsRun => false;
+
     public override void DestroyEventRegisterListener(Component? sender, object? param)
     {
         if (moving || !isCanMove || ChaseController.Current.isEnd)
@@ -108,7 +111,7 @@ public abstract class ChasedKing : KingMoveBase
         };
 
         // Two like steps in a row must each play, or the second never gets its "start".
-        if (animation != run6_anim)
+        if (animation != run6_anim || RestartsRun)
             spineAnimationController.ResetAnimationState();
         Play(animation, loop: animation == run6_anim);
     }

@@ -3,18 +3,12 @@ using static King_SkeletonData;
 namespace _Marrowvale.Scripts.Levels.Level17;
 
 /// <summary>The king tiptoes past the zombie, is noticed, crosses the board and vanishes through a door.</summary>
-public sealed class Level17King : ChasedKing
+public sealed class Level17King : FleeingKing
 {
-    public required float timeKingMove;
-    public required FollowCamera cam;
-
     /// <summary>Beyond the doorstep (<see cref="ChasedKing.transMoveEnd"/>), the dark past the door.</summary>
     public required SceneObject transMoveEnd2;
 
     public required float timeMoveEnd2;
-    public required AudioObjectController kingAudio, kingBgr, zombieAudio;
-
-    public SceneObject objShadow => ShadowObject;
 
     private static Level17Controller Level => Level17Controller.I!;
 
@@ -28,72 +22,21 @@ public sealed class Level17King : ChasedKing
 
     public void KingRun() => StartRoutine(RunOntoBoard());
 
-    public override void SetAnimHelpMe()
-    {
-        kingAudio.Loop = false;
-        base.SetAnimHelpMe();
-    }
-
     public override void OnClear()
     {
         if (Level.BeginWin())
             StartRoutine(Escape());
     }
 
-    protected override void OnSetOff() => Pant();
-
-    protected override void OnStruck()
-    {
-        kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
-        kingAudio.Play(eSoundName.Level17_King_Death_Grunt, loop: false);
-        zombieAudio.Loop = false;
-        objShadow.SetActive(false);
-    }
-
-    protected override void OnStepDone(bool waitedForKeyframe)
-    {
-        Play(jumb_anim, loop: true);
-        if (!waitedForKeyframe)
-            kingAudio.StopAudioClip();
-    }
-
-    private void Pant() => kingAudio.Play(eSoundName.Level17_King_Running_Breath, loop: true);
-
     private IEnumerator<Wait> Sneak()
     {
-        zombieAudio.ShotAudioClip(eSoundName.Level16_Zombie_Biting_1);
+        chaserAudio.ShotAudioClip(eSoundName.Level16_Zombie_Biting_1);
         Play(walk_sneaky2_anim, loop: true);
         yield return Owner.MoveLocalXTo(-14, 2, Ease.Linear);
         PlaySound(eSoundName.Level17_King_Gasp);
         spineAnimationController.SetAnimation(worry5_anim, callBack: KingRun);
         Level.ZombieChase();
     }
-
-    // A step replaces the animation that this waits for, and so ends it.
-    private IEnumerator<Wait> RunOntoBoard()
-    {
-        kingBgr.TakeOverMusic(eSoundName.Level17_BGM_ScaryChase_LOOP);
-        Owner.SetParent(board.Owner);
-        Play(run6_anim, loop: true);
-        Pant();
-        yield return Owner.MoveLocalTo(StandPoint(board.rowsCount - 1, 0), timeKingMove, Ease.Linear);
-
-        kingAudio.Play(eSoundName.Level17_King_Breath_Quiet, loop: false);
-        TakeHisStand();
-
-        // A way may have been opened for him while he ran.
-        OnItemDestroy();
-        if (moving)
-            yield break;
-        FaceAhead();
-        yield return spineAnimationController.PlayOnce(tremble_anim);
-        FaceChaser();
-        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
-        SetAnimHelpMe();
-    }
-
-    /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, now runs flat out.</summary>
-    public bool IsAtTheDoor { get; private set; }
 
     private IEnumerator<Wait> Escape()
     {
@@ -103,12 +46,10 @@ public sealed class Level17King : ChasedKing
         FaceAhead();
         yield return RunOff();
 
-        (IsAtTheDoor, cam.Enabled) = (true, false);
-        yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
+        (IsAway, cam.Enabled) = (true, false);
+        yield return IntoTheDistance.Go(Owner, mySke, transMoveEnd2, timeMoveEnd2);
         Level.WinLevel();
         Play(idle_anim, loop: true);
-        kingAudio.StopAudioClip();
-        kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
-        zombieAudio.StopAudioClip();
+        FallQuiet();
     }
 }
