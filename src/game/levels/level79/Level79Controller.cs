@@ -6,7 +6,7 @@ public sealed class Level79Controller() : ChaseController<Level79King>(new(MaxLo
     /// <summary>The gap at which the bar is full, and from which it is at its shortest.</summary>
     public const float MaxLose = 9, MinLose = 40;
 
-    private const float BarStretch = 12;
+    private const float BarStretch = 18;
 
     public required Level79Bear bear;
     public required FollowCamera proCamera;

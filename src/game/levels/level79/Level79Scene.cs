@@ -40,7 +40,7 @@ public sealed class Level79Scene : RescueScene
                 spineAnimationController = bear.WithController(),
                 boardController = board,
                 chaserAudio = growls,
-                transPointLeft = stage.AddPaceMarker(lead: 1f),
+                transPointLeft = stage.AddPaceMarker(lead: 2.2f),
                 transCutScene = stage["bear-start"],
                 transPointOutDoor = stage["bear-gives-up"],
                 transMoveEnd2 = stage["bear-away"],
