@@ -41,6 +41,16 @@ public abstract class ChasedKing : KingMoveBase
     protected ChasedKing() =>
         lstMoveDirection = [MoveDirection.Bottom, MoveDirection.BottomRight, MoveDirection.Right, MoveDirection.TopRight];
 
+    /// <summary>
+    /// The chase is decided, and he takes no more steps: in a chase with a bar once its chaser has caught him or he has won
+    /// (<see cref="ChaseController.isEnd"/>); where the level is no <see cref="ChaseController"/>, once it has an ending.
+    /// </summary>
+    public static bool IsDecided => LevelController.Instance switch
+    {
+        ChaseController chase => chase.isEnd,
+        var level => level.isEndGame,
+    };
+
     /// <summary>Whether the keyframe "start" may set a waiting step off.</summary>
     protected virtual bool HeedsStartEvent => true;
 
@@ -49,7 +59,7 @@ public abstract class ChasedKing : KingMoveBase
 
     public override void DestroyEventRegisterListener(Component? sender, object? param)
     {
-        if (moving || !isCanMove || ChaseController.Current.isEnd)
+        if (moving || !isCanMove || IsDecided)
             return;
         if (colAt >= board.columnsCount - 1)
         {
@@ -83,12 +93,12 @@ public abstract class ChasedKing : KingMoveBase
     }
 
     /// <summary>He holds cells of the board, and the chase is not yet decided.</summary>
-    public bool InTheBoard => isCanMove && !escaping && !ChaseController.Current.isEnd;
+    public bool InTheBoard => isCanMove && !escaping && !IsDecided;
 
     public override void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {
         base.HandleAnimationStateEvent(trackEntry, name);
-        if (name == "start" && _isMoveWithAnim && HeedsStartEvent && !ChaseController.Current.isEnd)
+        if (name == "start" && _isMoveWithAnim && HeedsStartEvent && !IsDecided)
             MoveToNewPlace(secondsToStraighten: _timeRun);
     }
 
@@ -130,7 +140,7 @@ public abstract class ChasedKing : KingMoveBase
     /// <summary>What the level adds as he is struck, before he is knocked down.</summary>
     protected virtual void OnStruck() { }
 
-    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: ChaseController.Current.LoseLevel);
+    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: LevelController.Instance.LoseLevel);
 
     protected override void OnFrame()
     {

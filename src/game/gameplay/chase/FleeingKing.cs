@@ -41,9 +41,13 @@ public abstract class FleeingKing : ChasedKing
         objShadow.SetActive(false);
     }
 
+    /// <summary>Whether he hops from foot to foot between steps, or keeps the pose of his last.</summary>
+    protected virtual bool HopsBetweenSteps => true;
+
     protected override void OnStepDone(bool waitedForKeyframe)
     {
-        Play(jumb_anim, loop: true);
+        if (HopsBetweenSteps)
+            Play(jumb_anim, loop: true);
         if (!waitedForKeyframe)
             kingAudio.StopAudioClip();
     }
