@@ -1,3 +1,4 @@
+using _Marrowvale.Scripts.Levels.Level79;
 using Marrowvale.Playtest;
 
 namespace Marrowvale.Tests;
@@ -34,6 +35,26 @@ public sealed class FrozenBayLevelTests
         Assert.False(king.escaping);
         Assert.True(LevelRun.Finishes(run, 10));
         Assert.Equal(LevelEnding.Lost, level.Ending);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>
+    /// Won with and without the opening, he is on the ship's deck and in view as the ribbon lands: the camera has turned from the
+    /// board to the ship with him.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKingIsSeenSafeOnTheShip(bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(79, Player.Good, Seed: 5, Intro: intro));
+        var level = Level79Controller.I!;
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
+
+        var figure = level.king.mySke;
+        var (view, ink) = (Camera.Main!.View, figure.Ink.Transformed(figure.Owner.WorldMatrix));
+        Assert.True(view.Contains(ink.Centre) && ink.Width > 0.5f, $"The king {ink} is out of the view {view}");
+        Assert.True(Vector2.Distance(level.king.Owner.Position, level.king.transMoveEnd3.Position) < 0.01f, "He should stand on the deck");
         Assert.Empty(run.Game.Errors);
     }
 

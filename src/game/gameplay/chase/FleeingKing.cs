@@ -5,7 +5,7 @@ namespace Marrowvale.Gameplay;
 /// <summary>
 /// A chased king who is heard: he pants as he runs, catches his breath as he stands, hops from foot to foot between steps, and grunts
 /// when he is struck, over the chase music that he starts. The graveyard's chase and the bear's on the ice are his; a level gives his
-/// opening and what lies beyond the board's end.
+/// opening and his way on from the board's end (<see cref="Onward"/>).
 /// </summary>
 public abstract class FleeingKing : ChasedKing
 {
@@ -55,11 +55,38 @@ public abstract class FleeingKing : ChasedKing
     protected void Pant() => kingAudio.Play(eSoundName.Level17_King_Running_Breath, loop: true);
 
     /// <summary>The chase is won: he falls quiet, the music closes and his chaser is no longer heard.</summary>
-    protected void FallQuiet()
+    private void FallQuiet()
     {
         kingAudio.StopAudioClip();
         kingBgr.Play(chaseMusicEnd, loop: false);
         chaserAudio.StopAudioClip();
+    }
+
+    /// <summary>He has reached the board's last column: unless the chase is decided already, he escapes.</summary>
+    public override void OnClear()
+    {
+        if (LevelController.Instance.BeginWin())
+            StartRoutine(Escape());
+    }
+
+    /// <summary>His way on from <see cref="ChasedKing.transMoveEnd"/>, the end of his run off the board, to where he is safe.</summary>
+    protected abstract IEnumerator<Wait> Onward();
+
+    /// <summary>He runs clear of the board's end and on to safety, and the chase is won.</summary>
+    private IEnumerator<Wait> Escape()
+    {
+        myCol.Enabled = false;
+        objShadow.SetActive(false);
+        Pant();
+        FaceAhead();
+        yield return RunOff();
+
+        (IsAway, cam.Enabled) = (true, false);
+        for (var onward = Onward(); onward.MoveNext();)
+            yield return onward.Current;
+        LevelController.Instance.WinLevel();
+        Play(idle_anim, loop: true);
+        FallQuiet();
     }
 
     /// <summary>He runs from where he is to the board's bottom-left corner, and takes his stand there.</summary>

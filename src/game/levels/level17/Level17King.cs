@@ -22,12 +22,6 @@ public sealed class Level17King : FleeingKing
 
     public void KingRun() => StartRoutine(RunOntoBoard());
 
-    public override void OnClear()
-    {
-        if (Level.BeginWin())
-            StartRoutine(Escape());
-    }
-
     private IEnumerator<Wait> Sneak()
     {
         chaserAudio.ShotAudioClip(eSoundName.Level16_Zombie_Biting_1);
@@ -38,18 +32,8 @@ public sealed class Level17King : FleeingKing
         Level.ZombieChase();
     }
 
-    private IEnumerator<Wait> Escape()
+    protected override IEnumerator<Wait> Onward()
     {
-        myCol.Enabled = false;
-        objShadow.SetActive(false);
-        Pant();
-        FaceAhead();
-        yield return RunOff();
-
-        (IsAway, cam.Enabled) = (true, false);
         yield return IntoTheDistance.Go(Owner, mySke, transMoveEnd2, timeMoveEnd2);
-        Level.WinLevel();
-        Play(idle_anim, loop: true);
-        FallQuiet();
     }
 }

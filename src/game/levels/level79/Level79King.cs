@@ -23,12 +23,6 @@ public sealed class Level79King : FleeingKing
 
     public void KingRun() => StartRoutine(RunOntoBoard());
 
-    public override void OnClear()
-    {
-        if (Level.BeginWin())
-            StartRoutine(Escape());
-    }
-
     private IEnumerator<Wait> Sneak()
     {
         Play(run6_anim, loop: true);
@@ -51,22 +45,12 @@ public sealed class Level79King : FleeingKing
         Level.KingRun();
     }
 
-    private IEnumerator<Wait> Escape()
+    // Up the gangplank, as the camera holds still, and over the rail onto the deck, as it turns to the ship.
+    protected override IEnumerator<Wait> Onward()
     {
-        myCol.Enabled = false;
-        objShadow.SetActive(false);
-        Pant();
-        FaceAhead();
-        yield return RunOff();
-
-        (IsAway, cam.Enabled) = (true, false);
         yield return Owner.MoveTo(transMoveEnd2, timeMoveEnd2, Ease.Linear);
-
         cam.Enabled = true;
         cam.FollowOnly(transMoveEnd2);
         yield return Owner.MoveTo(transMoveEnd3, 1, Ease.Linear);
-        Level.WinLevel();
-        Play(idle_anim, loop: true);
-        FallQuiet();
     }
 }
