@@ -62,18 +62,22 @@ public abstract class FleeingKing : ChasedKing
         chaserAudio.StopAudioClip();
     }
 
-    /// <summary>He has reached the board's last column: unless the chase is decided already, he escapes.</summary>
-    public override void OnClear()
-    {
-        if (LevelController.Instance.BeginWin())
-            StartRoutine(Escape());
-    }
+    /// <summary>He has reached the board's last column: the chase is won, unless it was decided already.</summary>
+    public override void OnClear() => LevelController.Instance.WinLevel();
+
+    /// <summary>
+    /// The winning scene, which the level's <c>Victory</c> plays: he runs off the board's end and on to safety. Then
+    /// <paramref name="escaped"/>.
+    /// </summary>
+    public void Escape(Action escaped) => StartRoutine(RunToSafety(escaped));
+
+    /// <summary>What he plays once he is safe.</summary>
+    protected virtual string SafePose => idle_anim;
 
     /// <summary>His way on from <see cref="ChasedKing.transMoveEnd"/>, the end of his run off the board, to where he is safe.</summary>
     protected abstract IEnumerator<Wait> Onward();
 
-    /// <summary>He runs clear of the board's end and on to safety, and the chase is won.</summary>
-    private IEnumerator<Wait> Escape()
+    private IEnumerator<Wait> RunToSafety(Action escaped)
     {
         myCol.Enabled = false;
         objShadow.SetActive(false);
@@ -84,8 +88,8 @@ public abstract class FleeingKing : ChasedKing
         (IsAway, cam.Enabled) = (true, false);
         for (var onward = Onward(); onward.MoveNext();)
             yield return onward.Current;
-        LevelController.Instance.WinLevel();
-        Play(idle_anim, loop: true);
+        escaped();
+        Play(SafePose, loop: true);
         FallQuiet();
     }
 

@@ -19,6 +19,9 @@ public sealed class Level79Controller() : ChaseController<Level79King>(new(MaxLo
 
     public override ColumnChaser Chaser => bear;
 
+    /// <summary>The bear runs on after the king as he escapes, breaking columns as he goes: only a catch ends his chase.</summary>
+    protected override bool ChaserRunsOnAfterTheWin => true;
+
     public override void CutScene() => king.KingSneaky();
 
     public override void NotCutScene()
@@ -30,4 +33,6 @@ public sealed class Level79Controller() : ChaseController<Level79King>(new(MaxLo
     public void KingRun() => king.KingRun();
 
     public void BearChase() => bear.BearChase();
+
+    protected override void Victory() => king.Escape(base.Victory);
 }

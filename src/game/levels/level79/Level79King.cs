@@ -45,6 +45,9 @@ public sealed class Level79King : FleeingKing
         Level.KingRun();
     }
 
+    /// <summary>On the deck he cheers: the bear is left on the ice.</summary>
+    protected override string SafePose => win_anim;
+
     // Up the gangplank, as the camera holds still, and over the rail onto the deck, as it turns to the ship.
     protected override IEnumerator<Wait> Onward()
     {
