@@ -3,7 +3,7 @@ namespace Marrowvale.Gameplay;
 /// <summary>
 /// A chaser that charges after a <see cref="FleeingKing"/>, a cry on every third blow, smashing the columns that it meets; it lunges
 /// at him once it touches him, and lands the blow on its keyframe "attack". When he has got away it runs flat out to where it gives
-/// up, and goes off into the distance. The level says how it sets off.
+/// up, and goes off into the distance, unless the level has it give up at once (<see cref="GivesUp"/>). The level says how it sets off.
 /// </summary>
 public abstract class ChargingChaser : ColumnChaser
 {
@@ -54,12 +54,21 @@ public abstract class ChargingChaser : ColumnChaser
 
     protected override void OnCreate() => spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
 
+    /// <summary>
+    /// What it does once he has got away, before its step of the frame: true when it stops chasing there. By default it runs on flat
+    /// out to where it gives up.
+    /// </summary>
+    protected virtual bool GivesUp() => false;
+
     protected override void OnFrame()
     {
         if (!isCanRun)
             return;
+        var isAway = ChaseController.Current.Prey is FleeingKing { IsAway: true };
+        if (isAway && GivesUp())
+            return;
         KeepPace();
-        if (ChaseController.Current.Prey is FleeingKing { IsAway: true })
+        if (isAway)
             speedMove = speedMax;
         Advance();
         if (spineAnimationController.spineSkeleton.Current() is { } run && run.Name == Running.Animation)

@@ -71,8 +71,8 @@ public abstract class FleeingKing : ChasedKing
     /// </summary>
     public void Escape(Action escaped) => StartRoutine(RunToSafety(escaped));
 
-    /// <summary>What he plays once he is safe.</summary>
-    protected virtual string SafePose => idle_anim;
+    /// <summary>What he does once he is safe.</summary>
+    protected virtual void OnSafe() => Play(idle_anim, loop: true);
 
     /// <summary>His way on from <see cref="ChasedKing.transMoveEnd"/>, the end of his run off the board, to where he is safe.</summary>
     protected abstract IEnumerator<Wait> Onward();
@@ -89,7 +89,7 @@ public abstract class FleeingKing : ChasedKing
         for (var onward = Onward(); onward.MoveNext();)
             yield return onward.Current;
         escaped();
-        Play(SafePose, loop: true);
+        OnSafe();
         FallQuiet();
     }
 

@@ -2,13 +2,16 @@ using static King_SkeletonData;
 
 namespace _Marrowvale.Scripts.Levels.Level17;
 
-/// <summary>The king tiptoes past the zombie, is noticed, crosses the board and vanishes through a door.</summary>
+/// <summary>The king tiptoes past the zombie, is noticed, crosses the board and takes refuge in the doorway of a crypt.</summary>
 public sealed class Level17King : FleeingKing
 {
     /// <summary>Beyond the doorstep (<see cref="ChasedKing.transMoveEnd"/>), the dark past the door.</summary>
     public required SceneObject transMoveEnd2;
 
     public required float timeMoveEnd2;
+
+    /// <summary>How far the view moves to the right as he steps into the doorway.</summary>
+    private const float DoorwayView = 1.6f;
 
     private static Level17Controller Level => Level17Controller.I!;
 
@@ -32,8 +35,17 @@ public sealed class Level17King : FleeingKing
         Level.ZombieChase();
     }
 
+    // Safe in the crypt's doorway. The view comes round to hold the crypt whole, so that the win finds him there.
     protected override IEnumerator<Wait> Onward()
     {
-        yield return IntoTheDistance.Go(Owner, mySke, transMoveEnd2, timeMoveEnd2);
+        cam.Owner.MoveXTo(cam.Owner.X + DoorwayView, timeMoveEnd2, Ease.InOutQuad);
+        yield return Doorway.StepInto(Owner, mySke, transMoveEnd2, timeMoveEnd2);
+    }
+
+    /// <summary>He turns to the zombie, which gives up, and cheers.</summary>
+    protected override void OnSafe()
+    {
+        FaceChaser();
+        Play(win_anim, loop: true);
     }
 }

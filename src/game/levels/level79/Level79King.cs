@@ -46,7 +46,7 @@ public sealed class Level79King : FleeingKing
     }
 
     /// <summary>On the deck he cheers: the bear is left on the ice.</summary>
-    protected override string SafePose => win_anim;
+    protected override void OnSafe() => Play(win_anim, loop: true);
 
     // Up the gangplank, as the camera holds still, and over the rail onto the deck, as it turns to the ship.
     protected override IEnumerator<Wait> Onward()
