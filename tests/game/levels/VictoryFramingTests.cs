@@ -21,6 +21,7 @@ public sealed class VictoryFramingTests
     [InlineData(28)]
     [InlineData(35)]
     [InlineData(45)]
+    [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
     {
         using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 1, Intro: false));
