@@ -153,7 +153,7 @@ public abstract class ChasedKing : KingMoveBase
         board.GetLocalPosition(row, col) - new Vector2((width - 1) * 0.5f, drop);
 
     /// <summary>Lets him drop to the board's floor, for he may be struck in mid-step or mid-fall.</summary>
-    protected void FallToTheFloor() =>
+    protected virtual void FallToTheFloor() =>
         Owner.MoveLocalYTo(Math.Min(Owner.LocalY, StandPoint(board.rowsCount - 1, colAt).Y), 0.6f, Ease.InQuad);
 
     protected void FaceChaser() => spineAnimationController.ScaleSkeletonX = -1;
@@ -161,6 +161,9 @@ public abstract class ChasedKing : KingMoveBase
     protected void FaceAhead() => spineAnimationController.ScaleSkeletonX = 1;
 
     protected virtual void Play(string animation, bool loop = false) => spineAnimationController.SetAnimation(animation, loop);
+
+    /// <summary>His way to his new place, in board space, at an even pace: straight, unless the level's king goes round.</summary>
+    protected virtual Tween Travel(Vector2 to, float seconds) => Owner.MoveLocalTo(to, seconds, Ease.Linear);
 
     /// <summary>He has set off on a step that waits for no keyframe.</summary>
     protected virtual void OnSetOff() { }
@@ -189,7 +192,7 @@ public abstract class ChasedKing : KingMoveBase
     {
         Owner.KillTweens();
         Owner.TurnTo(0, secondsToStraighten);
-        Owner.MoveLocalTo(_posMove, _timeRun, Ease.Linear).Then(() =>
+        Travel(_posMove, _timeRun).Then(() =>
         {
             OnStepDone(_isMoveWithAnim);
             moving = _isMoveWithAnim = false;

@@ -51,6 +51,14 @@ public static class KingFrights
         .From(0.7f, Pleading)
         .With(p => Aura.Sweat(p));
 
+    // Leaning into the gems ahead with both hands, as if he could shove them aside, and giving up a little between heaves.
+    [Motion(anim_beta2push_anim)]
+    private static Motion PushAtTheWay() => new Motion(1.4f)
+        .With(p => p.With(Wincing).Look(1, -0.2f).Lean(-14 - 5 * p.Hop(2)).Nod(-4).Crouch(14 + 6 * p.Hop(2))
+            .Feet(-58, 0, 34, 0).Toes(-24, 0).Move(Body, 12 * p.Hop(2), 0)
+            .Near(128 + 10 * p.Hop(2), 226, Open).FarInFront(150 + 10 * p.Hop(2), 240, Open))
+        .With(p => Aura.Sweat(p.Tremble(0.6f)));
+
     [Motion(tremble_wall_anim)]
     private static Motion BackToTheWall() => new Motion(1.2f)
         .Key(0, Cower)

@@ -1,0 +1,134 @@
+using _Marrowvale.Scripts.Levels.Level40;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+/// <summary>Level 40: the king crosses the burning library's board to the door while a wall of fire comes on behind him.</summary>
+public sealed class FireCorridorLevelTests
+{
+    private static Level40Controller Level => Level40Controller.I!;
+
+    [Fact]
+    public void TheKingClimbsAStairOfLikeSteps()
+    {
+        using var run = LevelRun.Idle(40, 0);
+        var (king, board) = (Level.king, Level.board);
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 4));
+
+        // Beside his shaft, column 3 is left one item high, column 4 two and column 5 three: three steps up, one after another.
+        board.isCheckExplose = false;
+        for (var col = 3; col < 6; col++)
+            Smash(board, col, rowsLeft: col - 2);
+        king.OnItemDestroy();
+
+        Assert.True(run.Game.RunUntil(() => king.colAt >= 5 && !king.moving, 5), $"He is stuck in column {king.colAt}");
+        Assert.Equal(board.rowsCount - 4, king.rowAt);
+    }
+
+    [Fact]
+    public void ABoardEventDuringTheRunInIsTakenUpWhenHeStands()
+    {
+        using var run = new Playthrough(new RunPlan(40, Player.Idle));
+        run.RunTo(0.5);
+        var (king, board) = (Level.king, Level.board);
+        board.isCheckExplose = false;
+        Smash(board, 3, rowsLeft: 0);
+        king.OnItemDestroy();
+        Assert.Equal(2, king.colAt);
+
+        Assert.True(run.Game.RunUntil(() => king.colAt == 3, 4), "The cleared column should be taken once he stands in the board");
+    }
+
+    [Fact]
+    public void TheFireBurnsAKingWhoWaits()
+    {
+        using var run = LevelRun.Idle(40, 0);
+        var start = Level.fireTrans.X;
+        Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
+        Assert.True(Level.fireTrans.X > start + 1, "The fire should have come on to reach him");
+        Assert.True(Level.king.isCanMove && Level.isEnd);
+    }
+
+    [Fact]
+    public void TheFireThatReachesHimAfterTheWinBurnsNothing()
+    {
+        using var run = new Playthrough(new RunPlan(40, Player.Good, Intro: false));
+        while (Level.Ending == LevelEnding.Open && run.Game.Seconds < 30)
+            run.Step();
+        Assert.Equal(LevelEnding.Won, Level.Ending);
+
+        // Set the wall down on him where he stands in the door.
+        Level.fireTrans.X = Level.king.Owner.X - 0.5f;
+        run.RunTo(run.Game.Seconds + 2);
+        Assert.Equal(LevelEnding.Won, Level.Ending);
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
+    }
+
+    [Fact]
+    public void ANewViewPutsTheFireAtItsLeftEdgeOnceItHasComeIn()
+    {
+        using var run = LevelRun.Idle(40, 0.2f);
+        var camera = Level.camTrans;
+        var half = Camera.Main!.Size * Camera.Main.Aspect;
+        var opening = camera.X;
+        Level.PostEvent(EventID.ChangeCamera);
+        Assert.Equal(opening, camera.X);
+
+        run.RunTo(8);
+        Assert.True(camera.X - Level.fireTrans.X < half, "The fire should have come into the view");
+        Level.PostEvent(EventID.ChangeCamera);
+        Assert.Equal(Level.fireTrans.X + half, camera.X, 0.01f);
+    }
+
+    /// <summary>
+    /// All through a game the board and its frame are in view between the bar and the banner, and so is the king, who is drawn
+    /// over no gem: he stands only in cleared cells.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 7)]
+    public void TheBoardIsWholeAndTheKingKeepsToClearedCells(bool intro, int seed)
+    {
+        const float Bar = 190, Banner = 156, Height = 1920;
+        using var run = new Playthrough(new RunPlan(40, Player.Good, Seed: seed, Intro: intro));
+        var (king, board) = (Level.king, Level.board);
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 5), "He should stand in the board");
+
+        var looked = 0;
+        for (; Level.Ending == LevelEnding.Open; looked++)
+        {
+            var view = Camera.Main!.View;
+            var band = Rect.Between(
+                view.Min + new Vector2(0, view.Height * Banner / Height),
+                view.Max - new Vector2(0, view.Height * Bar / Height));
+            var cells = board.PlayableArea.Transformed(board.Owner.WorldMatrix);
+            var frame = cells.Grown(0.3f * board.Owner.Scale.X);
+            Assert.True(Inside(frame, band), $"At {run.Game.Seconds:0.0} s the board {frame} leaves the view {band}");
+
+            var ink = king.figure.Ink.Transformed(king.figure.Owner.WorldMatrix);
+            Assert.True(Inside(ink, band), $"At {run.Game.Seconds:0.0} s the king {ink} leaves the view {band}");
+            // The ink is the box round every part of him, fingertips and cape: a quarter of a cell at its edge may touch a gem's cell.
+            var body = ink.Grown(-0.25f * board.Owner.Scale.X);
+            foreach (var item in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem).OfType<GameItem>())
+            {
+                var gem = Rect.Around(item.Owner.Position, new Vector2(0.8f * board.Owner.Scale.X));
+                Assert.False(gem.Overlaps(body), $"At {run.Game.Seconds:0.0} s the king {body} is drawn over the gem at {item.row}, {item.col}");
+            }
+            for (var frames = 0; frames < 10 && Level.Ending == LevelEnding.Open; frames++)
+                run.Step();
+        }
+
+        Assert.Equal(LevelEnding.Won, Level.Ending);
+        Assert.True(looked > 5, $"The game lasted only {looked} looks");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+
+    private static void Smash(BoardController board, int col, int rowsLeft)
+    {
+        for (var row = 0; row < board.rowsCount - rowsLeft; row++)
+            board.AnimationDestroy(board.GetGameItemData(row, col));
+    }
+}
