@@ -28,6 +28,7 @@ public sealed class VictoryFramingTests
     [InlineData(60)]
     [InlineData(65)]
     [InlineData(73)]
+    [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
     {
         using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 1, Intro: false));
