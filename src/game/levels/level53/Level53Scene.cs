@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level53;
 public sealed class Level53Scene : RescueScene
 {
     /// <summary>Seconds of the slide. A quick player uses about a third; one who takes 4 s over a move is saved with seconds to spare.</summary>
-    private const float Slide = 33;
+    private const float Slide = 45;
 
     /// <summary>Units a second by which the raft-lift pushes the board up into the beam, for its first seconds of play.</summary>
     private const float Rise = 0.02f;
