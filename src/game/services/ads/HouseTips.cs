@@ -41,6 +41,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the castaway, who builds his raft from two planks brought down the board.</summary>
     public static readonly Tip[] Planks = [new("Tip.Planks", "items/castaway#planks-badge"), Swap, Kingdom];
 
+    /// <summary>For the broken bridge, which three planks brought down the board mend ahead of the boar.</summary>
+    public static readonly Tip[] Mend = [new("Tip.Mend", "items/bridge#icon"), Swap, Kingdom];
+
     /// <summary>For the hungry castaway, who fishes with the spear brought down the board.</summary>
     public static readonly Tip[] Spear = [new("Tip.Spear", "hud/gauges#drumstick"), Swap, Kingdom];
 
