@@ -41,6 +41,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the castaway, who builds his raft from two planks brought down the board.</summary>
     public static readonly Tip[] Planks = [new("Tip.Planks", "items/castaway#planks-badge"), Swap, Kingdom];
 
+    /// <summary>For the ledge where rocks brought down the board block the boar's charge.</summary>
+    public static readonly Tip[] Rocks = [new("Tip.Rocks", "items/stone-block#block"), Swap, Kingdom];
+
     /// <summary>For the broken bridge, which three planks brought down the board mend ahead of the boar.</summary>
     public static readonly Tip[] Mend = [new("Tip.Mend", "items/bridge#icon"), Swap, Kingdom];
 
