@@ -59,6 +59,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For water that must find its way down through the board.</summary>
     public static readonly Tip[] Water = [new("Tip.Water", "ui/icons#heart"), Swap, Kingdom];
 
+    /// <summary>For the spring that must be led through the board into the bucket, past the hot rocks.</summary>
+    public static readonly Tip[] Bucket = [new("Tip.Bucket", "ui/icons#heart"), Swap, Kingdom];
+
     /// <summary>For water that must be let out through the board, away from the king.</summary>
     public static readonly Tip[] Drain = [new("Tip.Drain", "ui/icons#heart"), Swap, Kingdom];
 
