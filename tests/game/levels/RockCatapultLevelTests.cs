@@ -46,6 +46,27 @@ public sealed class RockCatapultLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // The throw is not yet decided when the boards are clear, yet the boar who comes then is harmless.
+    [Fact]
+    public void ABoarWhoArrivesOnceEveryBoardIsClearRamsNoOne()
+    {
+        using var run = Idle(28, seconds: 0);
+        var level = (Level28Controller)LevelController.Instance;
+        run.Game.Run(1);
+        foreach (var index in new[] { 2, 1, 0 })
+        {
+            TakeAll(level.lstBoardController[index]);
+            run.Game.Run(1);
+        }
+        Assert.Equal(LevelEnding.Open, level.Ending);
+
+        level.pig.Attack();
+        Assert.False(level.pig.HasAttacked);
+        Assert.True(Finishes(run, seconds: 30));
+        Assert.Equal(Outcome.Won, run.Result!.Outcome);
+        Assert.Empty(run.Game.Errors);
+    }
+
     [Fact]
     public void TheKingAnnouncesTheAnimationsThatReSortTheSceneAroundHim()
     {

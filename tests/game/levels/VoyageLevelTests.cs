@@ -1,3 +1,4 @@
+using static Sorvex.Analytics.AnalyticID;
 using Marrowvale.Playtest;
 using _Marrowvale.Scripts.Levels.Level8;
 using _Marrowvale.Scripts.Levels.Level9;
@@ -29,6 +30,17 @@ public sealed class VoyageLevelTests
         Assert.True(game.RunUntil(() => counter.Count == 1, limit: 2), "The item should not be lost");
         Assert.True(game.RunUntil(() => level.board.isFallItemDone, limit: 2), "Claims should reopen");
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheThirdTowelWinsOnce_ThoughTheCheerThatFollowsItLoops()
+    {
+        using var run = new Playthrough(new RunPlan(7, Player.Good, Intro: false));
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
+        run.Game.Run(6);
+
+        Assert.Equal(GamePlayState.victory, GameManager.Instance.gameplayStatus);
+        Assert.Empty(run.Game.Errors);
     }
 
     [Fact]

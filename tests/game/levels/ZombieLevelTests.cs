@@ -26,6 +26,7 @@ public sealed class ZombieLevelTests
     [Theory]
     [InlineData(-0.4f)]
     [InlineData(0.9f)]
+    [InlineData(1.8f)]
     public void AStoneThatTheLossInterruptsIsStackedAfterTheRevival(float claimedAfterTimeUp)
     {
         using var run = new Playthrough(new RunPlan(18, Player.Idle, Intro: false));
@@ -34,6 +35,11 @@ public sealed class ZombieLevelTests
         run.Game.Run(1 + claimedAfterTimeUp);
         var stone = new SceneObject("stone", level.Owner) { Position = Vector2.Zero };
         level.WinItem(stone, null);
+
+        // A stacking that falls due once the loss scene has begun waits for the revival: he is caught trembling.
+        Assert.True(run.Game.RunUntil(() => level.Closing == LevelEnding.Lost, 10));
+        run.Game.Run(0.6f);
+        Assert.Equal(King_SkeletonData.tremble3_anim, level.king.Animation);
         Assert.True(run.Game.RunUntil(() => GameManager.Instance.IsGamePlayStatus(GamePlayState.lose), 10));
 
         level.Revive();

@@ -63,7 +63,10 @@ public abstract class DrawbridgeLevel : LevelController
     public AudioSource audioGearMoving;
     public ShadowCasterPosition2D shadow;
 
-    /// <summary>The bridge is not watched while this is set.</summary>
+    /// <summary>
+    /// The bridge is not watched while this is set: before the countdown has run a moment, and from the win or the time-up until a
+    /// revival arms the watch again. The ending itself is decided by the rule; this only keeps the watch asleep.
+    /// </summary>
     public bool _isEnd = true;
 
     /// <summary>His steps sound on grass while this is set, on stone once he is on the bridge.</summary>

@@ -5,8 +5,11 @@ public abstract class ChaseController : LevelController
 {
     public required ProgressController countDown;
 
-    /// <summary>The chase is decided: the king takes no more steps and the chaser stops.</summary>
-    public bool isEnd;
+    /// <summary>
+    /// The chase is decided: the king takes no more steps and the chaser stops. A chaser that follows the king off through his
+    /// escape is held only by a loss.
+    /// </summary>
+    public bool isEnd => Ending == LevelEnding.Lost || (Ending == LevelEnding.Won && !ChaserRunsOnAfterTheWin);
 
     /// <summary>Set once the chaser first runs. Until then it hunts no one, though the king may creep close by it.</summary>
     private bool _isChasing;
@@ -14,6 +17,9 @@ public abstract class ChaseController : LevelController
     public static ChaseController Current => (ChaseController)Instance;
 
     public abstract ChasedKing Prey { get; }
+
+    /// <summary>Whether the chaser keeps running, and taking columns, while the king escapes.</summary>
+    protected virtual bool ChaserRunsOnAfterTheWin => false;
 
     public abstract ColumnChaser Chaser { get; }
 
@@ -40,9 +46,10 @@ public abstract class ChaseController : LevelController
     /// <summary>Stops the king where he is.</summary>
     public void EndGame() => Prey.Owner.KillTweens();
 
+    /// <summary>The chaser has struck: the chase is lost, if it was not decided already, and the king falls.</summary>
     public void KingDie()
     {
-        isEnd = true;
+        BeginLoss();
         Prey.Dead();
     }
 

@@ -77,7 +77,7 @@ public abstract class ColumnChaser : Component
         if (!level.BeginLoss())
             return;
         (isTriggerKing, isCanRun) = (true, false);
-        (level.isEnd, boardController.isCanSwip) = (true, false);
+        boardController.isCanSwip = false;
         level.EndGame();
         Lunge();
     }

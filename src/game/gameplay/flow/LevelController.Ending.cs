@@ -15,6 +15,12 @@ public partial class LevelController
 
     public LevelEnding Ending { get; private set; }
 
+    /// <summary>
+    /// The ending whose own scene, <see cref="Victory"/> or <see cref="Lose"/>, has begun to play; open until then, and again
+    /// after a revival. A scene that a script begins with <see cref="BeginWin"/> is not the level's closing scene yet.
+    /// </summary>
+    public LevelEnding Closing => isSceneBegun ? Ending : LevelEnding.Open;
+
     /// <summary>While this is false, special items that reach the bottom row wait there.</summary>
     public bool AcceptsClaims => Ending != LevelEnding.Lost;
 

@@ -14,7 +14,9 @@ public partial class LevelController : SingletonBehaviour<LevelController>
     public int countChest;
     public int countCoin;
 
-    /// <summary>Set by a level's own script when its end has begun. Chasers read it too; <see cref="Ending"/> is what decides.</summary>
+    /// <summary>
+    /// Set when the first ending begins, and cleared by a revival. Chasers and scenes read it; <see cref="Ending"/> is what decides.
+    /// </summary>
     public bool isEndGame;
 
     private readonly List<Canvas> _lstCanvas = [];

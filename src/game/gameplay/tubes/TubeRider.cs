@@ -25,6 +25,11 @@ public abstract class TubeRider : Component
     public required AudioObjectController audioSlide;
     public float distance = 9.86f;
     public bool isCanMove = true;
+
+    /// <summary>
+    /// He has been bitten: his slide, his coins and the board count stop. The bite lands a moment after the loss is decided, and
+    /// until it lands he slides on, so this is his own state and not the ending.
+    /// </summary>
     public bool isLose;
 
     /// <summary>The stop that he heads for.</summary>

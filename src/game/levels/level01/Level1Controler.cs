@@ -58,9 +58,15 @@ public sealed class Level1Controler : LevelController
     {
         PlaySound(eSoundName.Level1_King_TipToe);
         _itemm = transItem;
-        if (transItem.Find<GameItem>() is not { } stick || !BeginWin())
-            return;
+        if (transItem.Find<GameItem>() is not null)
+            WinLevel();
+    }
 
+    // The stick is his: it flies to his hand, and he hooks the key, unlocks the cell and runs for it.
+    protected override void Victory()
+    {
+        var transItem = _itemm!;
+        var stick = transItem.Find<GameItem>()!;
         (stick.spriteRen.Mask, stick.spriteRen.Layer, stick.spriteRen.Order) = (MaskMode.None, SortingLayer.Default, 1);
         transItem.SetParent(transHouse);
         board.Owner.MoveLocalYTo(BoardAwayY, 0.5f, Ease.Linear).Then(board.Owner.Destroy);
@@ -136,7 +142,7 @@ public sealed class Level1Controler : LevelController
         yield return transKing.MoveTo(transPoint2, 1.5f, Ease.Linear);
 
         King.SetAnimation(King_SkeletonData.idle2_anim, loop: true);
-        WinLevel();
+        base.Victory();
     }
 
     private IEnumerator<Wait> GiveChase()

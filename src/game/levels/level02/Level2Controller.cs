@@ -43,9 +43,9 @@ public sealed class Level2Controller : LevelController
 
     private void SetCam() => cam.Enabled = false;
 
+    // The boulder's drop began the win, so the level has ended already.
     private void KingOut()
     {
-        isEndGame = true;
         SetCam();
         board.Owner.MoveLocalYTo(BoardAwayY, 1, Ease.Linear);
         PlaySound(eSoundName.Level2_Stone_Impact_Debris);

@@ -26,9 +26,6 @@ public sealed class Level7Controller : CastawayLevel
     public required AudioObjectController kingSFX;
     public int index;
 
-    /// <summary>The victory has been called.</summary>
-    public bool isEnd;
-
     public override IEnumerator<Wait> IELevelStart() => NoDelayedStart();
 
     public override void LevelStart() => Strength.Start();
@@ -126,11 +123,11 @@ public sealed class Level7Controller : CastawayLevel
         void Sigh() => kingSFX.ShotAudioClip(eSoundName.Level6_King_Happy_Voice);
     }
 
+    // The cheer loops, and calls back after every cycle: the victory is played after the first.
     private void CallBack2()
     {
-        if (isEnd)
+        if (Closing == LevelEnding.Won)
             return;
-        isEnd = true;
 
         // Only a level that is being played can be won.
         Status = GamePlayState.playing;

@@ -148,8 +148,12 @@ public sealed class Level9Controller : CastawayLevel
         }
 
         Rig(list2, eSoundName.Level9_BoatSail_Flap);
-        if (!GameManager.IsPlaying || !BeginWin())
-            return;
+        WinLevel();
+    }
+
+    // Mast and sail are up: he sails for the shore.
+    protected override void Victory()
+    {
         HidePanels();
         king.SetAnimation(idle_thirsty_happy_anim, callBack: () =>
         {
@@ -173,7 +177,7 @@ public sealed class Level9Controller : CastawayLevel
     private void CallBack2()
     {
         ambient.StopAudioClip();
-        WinLevel();
+        base.Victory();
     }
 
     private void HidePanels()

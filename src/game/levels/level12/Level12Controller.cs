@@ -61,12 +61,12 @@ public sealed class Level12Controller() : ChaseController<Level12_King>(new(MaxL
         BreakBranch(callback);
     }
 
-    protected override void Victory()
+    protected override void Victory() => king.Escape(() =>
     {
         base.Victory();
         kingAudioBgr.Loop = false;
         kingAudioBgr.ShotAudioClip(eSoundName.Level12_BGM_Chasing_LoopEND);
-    }
+    });
 
     public void PigIdle() => pig.Idle();
 
@@ -132,6 +132,5 @@ public sealed class Level12Controller() : ChaseController<Level12_King>(new(MaxL
     {
         base.OnFirstFrame();
         transProgress.ScaleTo(1, 0.3f, Ease.OutBack);
-        isEnd = false;
     }
 }

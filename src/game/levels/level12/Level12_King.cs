@@ -22,18 +22,18 @@ public sealed class Level12_King : ChasedKing
         return Owner.MoveLocalTo(StandPoint(rowAt, colAt, drop: 0.25f), 1.5f, Ease.Linear);
     }
 
-    public override void OnClear()
+    public override void OnClear() => Level.WinLevel();
+
+    /// <summary>The winning scene: the boar gives up, and he runs clear and looks back. Then <paramref name="clear"/>.</summary>
+    public void Escape(Action clear)
     {
-        if (!Level.BeginWin())
-            return;
-        Level.isEnd = true;
         (spriteShadow.Alpha, spriteShadow.Owner.LocalPosition) = (1, Vector2.Zero);
         mycol.Enabled = false;
         Level.PigIdle();
         RunOff().Then(() =>
         {
             spineAnimationController.SetAnimation(worry2_anim, callBack: () => Play(idle4_anim, loop: true));
-            Level.WinLevel();
+            clear();
         });
     }
 }

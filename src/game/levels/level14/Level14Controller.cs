@@ -120,8 +120,12 @@ public sealed partial class Level14Controller : LevelController
     private void JumpToSafety()
     {
         canRun = triggerWin = false;
-        if (!BeginWin())
-            return;
+        WinLevel();
+    }
+
+    // He has reached the far end of the platform: he leaps clear of it and runs off.
+    protected override void Victory()
+    {
         SetKingFree(false);
         kingSke.SetAnimation(tremble_jump_anim);
         King.TurnTo(0, 0.5f, Ease.Linear);
@@ -136,7 +140,7 @@ public sealed partial class Level14Controller : LevelController
         King.MoveXTo(posWin2.X, 2, Ease.Linear).Then(() =>
         {
             kingSke.SetAnimation(win_anim, loop: true);
-            WinLevel();
+            base.Victory();
         });
     }
 

@@ -10,10 +10,11 @@ public sealed partial class Level16Controller
 
     public Vector2 lastPosZombie;
 
-    public void ActionLoseGame()
+    public void ActionLoseGame() => LoseLevel();
+
+    // He charges the king and knocks him down behind his cover.
+    protected override void Lose()
     {
-        if (!BeginLoss())
-            return;
         (isCanAttackPl, lastPosZombie) = (true, zombieSke.Owner.LocalPosition);
         boardController.CloseClaims();
         HideLifeTime();
@@ -31,7 +32,7 @@ public sealed partial class Level16Controller
 
         // Knocked flat behind his cover, he would not be seen at all.
         kingSke.SetSortingLayer(SortingLayer.Player);
-        kingSke.SetAnimation(King_SkeletonData.get_hit_goblin_anim, callBack: LoseLevel);
+        kingSke.SetAnimation(King_SkeletonData.get_hit_goblin_anim, callBack: () => base.Lose());
         kingSke.Owner.MoveLocalYTo(-4.8f, 1.14f, Ease.Linear);
     }
 

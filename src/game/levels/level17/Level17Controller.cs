@@ -11,7 +11,12 @@ public sealed class Level17Controller() : ChaseController<Level17King>(new(MaxLo
 
     public override ColumnChaser Chaser => zombie;
 
+    /// <summary>The zombie follows the king to the door, breaking columns as it goes: only his capture ends its chase.</summary>
+    protected override bool ChaserRunsOnAfterTheWin => true;
+
     public void ZombieChase() => zombie.ZombieChase();
 
     public void KingRun() => king.KingRun();
+
+    protected override void Victory() => king.Escape(base.Victory);
 }

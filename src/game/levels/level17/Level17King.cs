@@ -34,11 +34,10 @@ public sealed class Level17King : ChasedKing
         base.SetAnimHelpMe();
     }
 
-    public override void OnClear()
-    {
-        if (Level.BeginWin())
-            StartRoutine(Escape());
-    }
+    public override void OnClear() => Level.WinLevel();
+
+    /// <summary>The winning scene: he runs off the board and through the door. Then <paramref name="escaped"/>.</summary>
+    public void Escape(Action escaped) => StartRoutine(RunForTheDoor(escaped));
 
     protected override void OnSetOff() => Pant();
 
@@ -95,7 +94,7 @@ public sealed class Level17King : ChasedKing
     /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, now runs flat out.</summary>
     public bool IsAtTheDoor { get; private set; }
 
-    private IEnumerator<Wait> Escape()
+    private IEnumerator<Wait> RunForTheDoor(Action escaped)
     {
         myCol.Enabled = false;
         objShadow.SetActive(false);
@@ -105,7 +104,7 @@ public sealed class Level17King : ChasedKing
 
         (IsAtTheDoor, cam.Enabled) = (true, false);
         yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
-        Level.WinLevel();
+        escaped();
         Play(idle_anim, loop: true);
         kingAudio.StopAudioClip();
         kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);

@@ -17,7 +17,6 @@ public sealed partial class Level18Controller
     private readonly List<Vector2> listTranRockRevive = [];
     private Vector2 kingTransRevive, zombieTransRevieve, doorTransRevive;
     private Picture? doorStatusRevive;
-    private bool _isLose;
 
     public void Idle()
     {
@@ -55,7 +54,6 @@ public sealed partial class Level18Controller
     public override void Revive()
     {
         base.Revive();
-        _isLose = false;
         (king.Owner.LocalPosition, zom.Owner.LocalPosition, door.LocalPosition) = (kingTransRevive, zombieTransRevieve, doorTransRevive);
         doorSpr.Picture = doorStatusRevive ?? doorSpr.Picture;
         FaceGate(true);
@@ -63,7 +61,7 @@ public sealed partial class Level18Controller
         board.CheckFullItemDestroy();
         Tremble();
         heart.PopIn(GaugeSeconds, Ease.Linear);
-        heart.ContinueCountDown(timeLose, currentTime, GaugeClock.Revived);
+        _countdown.Resume(timeLose - currentTime);
         StartRoutine(StatusDoorRevive());
         if (_picking)
             FinishPendingStone();
@@ -96,7 +94,6 @@ public sealed partial class Level18Controller
 
     private IEnumerator<Wait> Caught()
     {
-        _isLose = true;
         FoldGauge();
         (kingTransRevive, zombieTransRevieve) = (king.Owner.LocalPosition, zom.Owner.LocalPosition);
         doorStatusRevive = doorStatus.FirstOrDefault();

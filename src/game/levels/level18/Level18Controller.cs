@@ -35,6 +35,9 @@ public sealed partial class Level18Controller : LevelController
     private SceneObject? _tfItem;
     private bool _picking;
 
+    // The gauge only shows the time: the gate's third blow, struck on the same clock, is the loss.
+    private Threat _countdown = null!;
+
     /// <summary>Half the time is gone, and he calls for help between stones.</summary>
     private bool _checkItemFall;
 
@@ -44,6 +47,12 @@ public sealed partial class Level18Controller : LevelController
     {
         yield return Wait.Seconds(duration, Clock.Scaled);
         callback();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _countdown = new Threat(this, timeLose, static () => { }) { Gauge = heart, Run = GaugeRun.CountDown };
     }
 
     public override void SetupStart()
@@ -180,7 +189,7 @@ public sealed partial class Level18Controller : LevelController
         progress.Owner.LocalScale = Vector2.Zero;
         progress.Owner.ScaleTo(1, GaugeSeconds, Ease.OutBack);
         heart.PopIn(GaugeSeconds, Ease.Linear);
-        heart.CountDown(timeLose);
+        _countdown.Start();
         StartRoutine(StatusDoor());
         yield return Wait.Seconds(timeLose / 2, Clock.Scaled);
         _checkItemFall = true;
@@ -201,9 +210,10 @@ public sealed partial class Level18Controller : LevelController
         ParticlePresets.Dust.BurstAt(stone.Position);
     }
 
+    // A stone still waiting when the gate falls is stacked after the revival, not during the loss.
     private void StackStone()
     {
-        if (_isLose)
+        if (Closing == LevelEnding.Lost)
             return;
         king.SetAnimation(stacking_stones_anim, callBack: CallBack);
         PlaySoundAfter(1.5f, Clock.Unscaled, eSoundName.Level18_King_Throwing_Stone_Voice);

@@ -62,13 +62,43 @@ public sealed class Level19_Controller : LevelController
         Tween.Delay(4, Clock.Unscaled, () => king.SetAnimation(idle2_anim, loop: true));
     }
 
-    public void Action4() => WinLevel();
+    /// <summary>The "Win" clip has played: the winning scene, and only one under way, ends.</summary>
+    public void Action4()
+    {
+        if (Closing == LevelEnding.Won)
+            base.Victory();
+    }
 
     public void Action5() => heart.PopIn(0.5f, Ease.OutBack);
 
     public void Action6() { }
 
     public void WinState() => StartRoutine(SwingOut());
+
+    // The rope's end has swung into his reach.
+    protected override void Victory()
+    {
+        heart.Owner.SetActive(false);
+        AudioManager.Instance.StopSFX();
+        WinState();
+    }
+
+    // His strength is gone: he lets go and drops into the ooze.
+    protected override void Lose()
+    {
+        ropeLayer.Kind = BodyKind.Kinematic;
+        AudioManager.Instance.StopSFX();
+        transKingDie = king.Owner.LocalPosition;
+        boardMove.canMove = false;
+        PlaySound(eSoundName.Level19_King_Death_Voice);
+        king.Owner.MoveLocalYTo(transKingDie.Y - 2, 1, Ease.Linear).Then(() =>
+        {
+            Vibrate(HapticType.Hard);
+            (ParticlePresets.Splash with { Colors = [Color.Hex(0xa8f04a)], Size = (1, 2) }).BurstAt(king.Owner.Position);
+            king.SetAnimation(die_hungry_anim);
+            base.Lose();
+        });
+    }
 
     public override void Revive()
     {
@@ -84,7 +114,7 @@ public sealed class Level19_Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
-        _strength = new Threat(this, healthTime, Die) { Gauge = heart, Run = GaugeRun.CountDown, ResumeColor = default };
+        _strength = new Threat(this, healthTime, LoseLevel) { Gauge = heart, Run = GaugeRun.CountDown, ResumeColor = default };
     }
 
     protected override void OnFirstFrame()
@@ -144,24 +174,6 @@ public sealed class Level19_Controller : LevelController
     {
         foreach (var shown in listItem.Where(item => item.IsAlive).Select(item => item.Children[0]).Concat(listSquare))
             shown.FindAllBelow<Sprite>(includeInactive: true).ForEach(sprite => sprite.Enabled = isActive);
-    }
-
-    private void Die()
-    {
-        if (!BeginLoss())
-            return;
-        ropeLayer.Kind = BodyKind.Kinematic;
-        AudioManager.Instance.StopSFX();
-        transKingDie = king.Owner.LocalPosition;
-        boardMove.canMove = false;
-        PlaySound(eSoundName.Level19_King_Death_Voice);
-        king.Owner.MoveLocalYTo(transKingDie.Y - 2, 1, Ease.Linear).Then(() =>
-        {
-            Vibrate(HapticType.Hard);
-            (ParticlePresets.Splash with { Colors = [Color.Hex(0xa8f04a)], Size = (1, 2) }).BurstAt(king.Owner.Position);
-            king.SetAnimation(die_hungry_anim);
-            LoseLevel();
-        });
     }
 
     private IEnumerator<Wait> SwingOut()

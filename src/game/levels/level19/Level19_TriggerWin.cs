@@ -12,10 +12,7 @@ public sealed class Level19_TriggerWin : Component
 
     private void Grab(Collider other)
     {
-        if (other.Tag != "Finish" || !level19_Controller.BeginWin())
-            return;
-        level19_Controller.heart.Owner.SetActive(false);
-        AudioManager.Instance.StopSFX();
-        level19_Controller.WinState();
+        if (other.Tag == "Finish")
+            level19_Controller.WinLevel();
     }
 }

@@ -44,13 +44,18 @@ public sealed class Level20_Controller : LevelController
     public required Action<int> bringShield;
 
     public readonly List<SceneObject> shield = [];
-    public float currentTime;
     public int blockArrowCount;
     public int index;
     public bool isHasShield;
     public Vector2 posArrow;
     public bool isTakeShield;
     public bool isCanHelpMe = true;
+
+    // Each countdown to the next shot, as long as the present healthTime; its end looses the arrow.
+    private Threat _shot = null!;
+
+    /// <summary>Seconds run in the present countdown; after a claim, in the last one, until the next begins.</summary>
+    public float currentTime => _shot.Elapsed;
 
     /// <summary>The opening is over: he drops into the range.</summary>
     public void Action1()
@@ -72,6 +77,7 @@ public sealed class Level20_Controller : LevelController
     {
         boardController.CloseClaims();
         isTakeShield = true;
+        _shot.Stop();
         heartController.StopClock();
         if (transItem.Find<GameItem>() is { } item)
             StartRoutine(TakeUp(item));
@@ -86,10 +92,16 @@ public sealed class Level20_Controller : LevelController
         (spent.SiblingIndex, spent.LocalPosition, spent.LocalScale, spent.Angle) = (0, posArrow, Vector2.One, 30);
         archer.Draw();
 
-        (healthTime, currentTime) = (30, 0);
-        heartController.Continue(healthTime, 0, colorReset: default);
+        healthTime = 30;
+        heartController.Reset(default);
         LifeTimeCountDown();
         king.SetAnimation(worry_anim, loop: true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _shot = new Threat(this, healthTime, FireArrow) { Gauge = heartController };
     }
 
     protected override void OnFirstFrame()
@@ -112,8 +124,8 @@ public sealed class Level20_Controller : LevelController
     {
         isCanHelpMe = true;
         kingAudio.StopAudioClip();
-        heartController.Play(healthTime, FireArrow, () => currentTime += Time.Delta);
-        heartController.PlayWarning(healthTime);
+        _shot.Seconds = healthTime;
+        _shot.Start();
         foreach (var share in (ReadOnlySpan<float>)[0.1f, 0.4f, 0.7f])
             Tween.Delay(share * healthTime, Clock.Unscaled, HelpMe);
     }
@@ -195,7 +207,7 @@ public sealed class Level20_Controller : LevelController
     private IEnumerator<Wait> Block()
     {
         arrowImg.Show(blockArrowCount + 1);
-        (isHasShield, currentTime) = (false, 0);
+        isHasShield = false;
         healthTime -= 10;
 
         // Full and green again, and still until the next countdown drains it after the block. A drain from here as well would run

@@ -96,11 +96,7 @@ public sealed class Level21_King : TubeRider
         spineAnimationController.SetAnimation(tube_slide_anim, loop: true);
     }
 
-    private void EndTube()
-    {
-        if (!isLose)
-            LevelController.Instance.WinLevel();
-    }
+    private void EndTube() => LevelController.Instance.WinLevel();
 
     private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {

@@ -66,6 +66,9 @@ public sealed class Level24Controller : LavaLevel
             king.boardTran.MoveLocalYTo(70, 1, Ease.Linear);
     }
 
+    /// <summary>The winning scene: the king runs out of the shaft.</summary>
+    protected override void Victory() => king.RunOut(base.Victory);
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

@@ -46,15 +46,16 @@ public sealed class Level24King : LavaKing
 
     public void Flip() => spineAnimationController.ScaleSkeletonX = scaleX = -scaleX;
 
-    public void MoveEnd()
+    public void MoveEnd() => Level.WinLevel();
+
+    /// <summary>The winning scene: he runs off the last beam to the exit. Then <paramref name="safe"/>.</summary>
+    public void RunOut(Action safe)
     {
-        if (!Level.BeginWin())
-            return;
         spineAnimationController.SetAnimation(run5_anim, loop: true);
         Owner.MoveTo(transPointEnd, 2.5f).Then(() =>
         {
             spineAnimationController.SetAnimation(idle2_anim, loop: true);
-            Level.WinLevel();
+            safe();
         });
     }
 

@@ -16,15 +16,9 @@ public sealed class Level26Controller() : ChaseController<Level26King>(new(MaxLo
 
     public override void PlayBgMusic() => audioChasingLoop.TakeOverMusic(eSoundName.Level26_BGM_Chasing_Loop);
 
-    protected override void Victory()
+    protected override void Victory() => king.Tremble(() =>
     {
         base.Victory();
         pig.Idle();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        isEnd = false;
-    }
+    });
 }

@@ -63,13 +63,13 @@ public sealed class Level26King : ChasedKing
         SetAnimHelpMe();
     }
 
-    private void ReachSafety()
+    private void ReachSafety() => Level.WinLevel();
+
+    /// <summary>The winning scene, at the exit: the boar growls behind him as he trembles. A second later, <paramref name="safe"/>.</summary>
+    public void Tremble(Action safe)
     {
-        if (!Level.BeginWin())
-            return;
         PlaySound(eSoundName.Level26_Boar_Attack_Growl);
-        Level.isEnd = true;
         Play(tremble4_anim, loop: true);
-        Tween.Delay(1, Clock.Unscaled, Level.WinLevel);
+        Tween.Delay(1, Clock.Unscaled, safe);
     }
 }

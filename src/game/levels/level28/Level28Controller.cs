@@ -7,9 +7,6 @@ namespace _Marrowvale.Scripts.Levels.Level28;
 /// </summary>
 public sealed class Level28Controller : LevelController
 {
-    /// <summary>The boar's attack is off: all boards are clear, or he has attacked.</summary>
-    public bool isEnd;
-
     public required Level28King king;
     public required Level28Pig pig;
     public required RockShaft shaft;
@@ -36,16 +33,16 @@ public sealed class Level28Controller : LevelController
 
     public bool IsClearSquad => lstIndex.Count == 0;
 
+    /// <summary>The boar's attack is off: all boards are clear, or the attempt is decided (his own attack decides it).</summary>
+    public bool isEnd => IsClearSquad || Ending != LevelEnding.Open;
+
     public void OnClear(Component? sender, object? param)
     {
         if (!shaft.StrikeOff(sender, hint, out var i))
             return;
         rock.CheckSound = true;
         if (IsClearSquad)
-        {
-            isEnd = true;
             return;
-        }
         lstObjTrigger[i].SetActive(false);
         if (i == 0 && indexSpline == 0)
             indexSpline = lstIndex.Contains(1) ? 1 : lstIndex.Contains(2) ? 2 : indexSpline;

@@ -25,10 +25,7 @@ public sealed class Level28Pig : Component
 
     public void Attack()
     {
-        if (Level.isEnd)
-            return;
-        Level.isEnd = true;
-        if (!Level.BeginLoss())
+        if (Level.IsClearSquad || !Level.BeginLoss())
             return;
         HasAttacked = true;
         Level.FaceToPig();

@@ -42,10 +42,21 @@ public sealed class Level35Controller : LevelController
         });
     }
 
+    /// <summary>He is across: he cheers and runs off the platform's far side.</summary>
     protected override void Victory()
     {
-        base.Victory();
-        StopSaws();
+        hint.HideTut(false);
+        var figure = king.spineAnimationController;
+        figure.SetAnimation(win_anim, callBack: () =>
+        {
+            cam.Enabled = false;
+            figure.SetAnimation(run_anim, loop: true);
+            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(() =>
+            {
+                base.Victory();
+                StopSaws();
+            });
+        });
     }
 
     protected override void Lose()
@@ -88,19 +99,7 @@ public sealed class Level35Controller : LevelController
         saw.MoveLoop();
     }
 
-    private void WinRun()
-    {
-        if (!BeginWin())
-            return;
-        hint.HideTut(false);
-        var figure = king.spineAnimationController;
-        figure.SetAnimation(win_anim, callBack: () =>
-        {
-            cam.Enabled = false;
-            figure.SetAnimation(run_anim, loop: true);
-            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(WinLevel);
-        });
-    }
+    private void WinRun() => WinLevel();
 
     private void StopSaws() => lstTraps.ForEach(trap => trap.StopSound());
 }

@@ -8,10 +8,7 @@ public sealed partial class Level37Controller
     /// <summary>Starts the escape once the water is out and he stands on the floor, whichever comes last; never after he drowned.</summary>
     public void StartTurn2()
     {
-        if (!isWaterAllOut || !isGround || isEndTurn1 || Ending != LevelEnding.Open)
-            return;
-        isEndTurn1 = true;
-        if (!BeginWin())
+        if (!isWaterAllOut || !isGround || !BeginWin())
             return;
         StartRoutine(KickTheDoorAndRun());
     }

@@ -38,8 +38,11 @@ public sealed partial class Level37Controller : LevelController
     public bool isWaterAllOut;
     public int countWater;
 
-    /// <summary>Set when the escape begins or the king drowns: the breath and the limiter stop for the rest of the attempt.</summary>
-    public bool isEndTurn1;
+    /// <summary>
+    /// The attempt is decided, by the escape, the king's drowning or the cannon: the breath and the limiter stop for the rest of
+    /// it.
+    /// </summary>
+    public bool isEndTurn1 => Ending != LevelEnding.Open;
 
     public bool isStopWater;
 

@@ -38,17 +38,15 @@ public sealed class Level37Gun : Component
     {
         // The first ending decides: a shot after he drowned or left is only a bang.
         var level = Level37Controller.I!;
-        var decides = (isWin ? level.BeginWin() : level.BeginLoss()) && !level.isEndTurn1;
+        var decides = isWin ? level.BeginWin() : level.BeginLoss();
         PlaySound(eSoundName.level37_canon_explosion);
         audioSizzle.StopAudioClip();
         particleBoom.Owner.Position = transPointBoom.Position;
         particleBoom.Play();
-        level.isEndGame = true;
         CallAfter(0.5f, Clock.Scaled, particleSmoke.Play);
         rb.Kind = BodyKind.Kinematic;
         if (!decides)
             return;
-        level.isEndTurn1 = true;
         if (!isWin)
         {
             level.LoseTurn2();

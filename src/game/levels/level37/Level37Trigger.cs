@@ -97,9 +97,7 @@ public sealed class Level37Trigger : Component
 
     private void Drown()
     {
-        Level.isEndTurn1 = true;
         Level.LoseTurn1();
-        Level.isEndGame = true;
         imgHealth.KillTweens();
         Fade(1, 0);
     }

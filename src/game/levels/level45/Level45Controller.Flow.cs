@@ -37,10 +37,15 @@ public sealed partial class Level45Controller
         fireController.Scale = 0.5f;
     }
 
-    public void CallbackWin()
+    /// <summary>The fire is out.</summary>
+    public void CallbackWin() => WinLevel();
+
+    /// <summary>The king has died of thirst.</summary>
+    public void CallbackLose() => LoseLevel();
+
+    /// <summary>The shower has put the fire out: he cheers twice and runs off.</summary>
+    protected override void Victory()
     {
-        if (!BeginWin())
-            return;
         board.Owner.SetActive(false);
         transHealth.SetActive(false);
         objWater.SetActive(false);
@@ -52,10 +57,9 @@ public sealed partial class Level45Controller
         animationControllerKing.SetAnimationWithLoopCount(win4_anim, 2, callBack: RunOff);
     }
 
-    public void CallbackLose()
+    /// <summary>The fire has grown too big: he slumps, dying of thirst.</summary>
+    protected override void Lose()
     {
-        if (!BeginLoss())
-            return;
         CancelCall(RepeatSoundCry);
         board.Owner.SetActive(false);
         transHealth.SetActive(false);
@@ -63,7 +67,7 @@ public sealed partial class Level45Controller
         triggerShower.isOn = true;
         triggerShower.WaterMoveDrip.StopAudioClip();
         King.MoveLocalYTo(SlumpY, 1, Ease.Linear);
-        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: LoseLevel);
+        animationControllerKing.SetAnimation(die_thirsty_anim, callBack: base.Lose);
     }
 
     private IEnumerator<Wait> RunIn()
@@ -92,6 +96,6 @@ public sealed partial class Level45Controller
     private void RunOff()
     {
         animationControllerKing.SetAnimation(run_anim, loop: true);
-        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(WinLevel);
+        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(base.Victory);
     }
 }

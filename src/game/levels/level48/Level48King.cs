@@ -27,7 +27,7 @@ public sealed class Level48King : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Lose" && !Level.isEndGame)
+        if (other.Tag == "Lose")
             ActionLoseGame(other);
     }
 

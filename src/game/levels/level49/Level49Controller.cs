@@ -33,5 +33,7 @@ public sealed class Level49Controller : LevelController
     /// <summary>The last drop is down: he may jump.</summary>
     public void KingJump() => king.KingWin();
 
+    protected override void Lose() => king.Die(base.Lose);
+
     protected override void OnDestroy() => Tween.KillAll();
 }

@@ -46,13 +46,14 @@ public sealed partial class Level49King
 
     private void BreakTheDoor() => this.BreakOpen(objDoor1, objDoor2, PointDoorEnd);
 
-    private void Die()
+    /// <summary>The losing scene: the ooze knocks him off the ledge, and he is gone in smoke below. Then <paramref name="lost"/>.</summary>
+    public void Die(Action lost)
     {
         waterController.Stop();
         audioWaterLoop.StopAudioClip();
         Level.board.isCanSwip = false;
         PlaySound(eSoundName.level49_king_fall_vocal);
-        spineAnimationController.SetAnimation(fall_anim, callBack: Vanish);
+        spineAnimationController.SetAnimation(fall_anim, callBack: () => Vanish(lost));
         CallAfter(0.6f, Clock.Scaled, () => Owner.MoveTo(transPointFall, 0.433f, Ease.Linear));
         CallAfter(1, Clock.Scaled, () =>
         {
@@ -62,9 +63,9 @@ public sealed partial class Level49King
         });
     }
 
-    private void Vanish()
+    private void Vanish(Action lost)
     {
         Owner.SetActive(false);
-        Level.CallAfter(0.5f, Clock.Scaled, Level.LoseLevel);
+        Level.CallAfter(0.5f, Clock.Scaled, lost);
     }
 }

@@ -76,9 +76,8 @@ public sealed partial class Level49King : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != ItemWater.Tag || !Level.BeginLoss())
-            return;
-        Die();
+        if (other.Tag == ItemWater.Tag)
+            Level.LoseLevel();
     }
 
     private IEnumerator<Wait> RunIn()

@@ -106,41 +106,37 @@ public sealed class Level60Controller : LevelController
     public void DrillDeactive() => _drillAudio.FadeVolume(0, 1);
 
     /// <summary>The drills have met: the king is gone in a puff of salt dust.</summary>
-    public new void CutSceneLose()
+    public new void CutSceneLose() => LoseLevel();
+
+    /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
+    public void CutSceneVictory() => WinLevel();
+
+    protected override void Lose()
     {
-        if (!BeginLoss())
-            return;
         VibrateLose();
         _kingTransform.SetActive(false);
         PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: _diePos.Position, scale: new Vector2(3));
         PlaySound(eSoundName.level38_king_death);
-        Tween.Delay(1.5f, Clock.Unscaled, LoseLevel);
+        Tween.Delay(1.5f, Clock.Unscaled, () =>
+        {
+            base.Lose();
+            DrillDeactive();
+        });
     }
 
-    /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
-    public void CutSceneVictory()
+    protected override void Victory()
     {
-        if (!BeginWin())
-            return;
         _drillLeft.KillTweens();
         _drillRight.KillTweens();
         _animatorCover.SetTrigger(OpenAnimHash);
         _kingAnim.SetAnimation(tube_slide_anim, loop: true);
         _kingTransform.MoveLocalYTo(_kingTransform.LocalY - 20, 4, Ease.Linear);
         PlaySound(eSoundName.Level21_King_Slide);
-        Tween.Delay(2, Clock.Unscaled, WinLevel);
-    }
-
-    protected override void Victory()
-    {
-        base.Victory();
-        DrillDeactive();
-    }
-
-    protected override void Lose()
-    {
-        base.Lose();
-        DrillDeactive();
+        Tween.Delay(2, Clock.Unscaled, () =>
+        {
+            base.Victory();
+            DrillDeactive();
+        });
     }
 
     private static void BringInDrill(SceneObject drill, SceneObject from, SceneObject to)

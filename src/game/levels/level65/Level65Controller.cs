@@ -107,11 +107,8 @@ public sealed partial class Level65Controller : LevelController
         Skins.SetAnimation(_kingAnimation, tremble_wave_anim, callBack: IdleUnlessEnded);
     }
 
-    public void EndGame()
-    {
-        isEndGame = true;
-        _boardTransform.MoveLocalTo(_boardPosStart.LocalPosition, BoardSeconds);
-    }
+    /// <summary>The board goes back down. The ending that calls this has been decided already, which ends the help calls.</summary>
+    public void EndGame() => _boardTransform.MoveLocalTo(_boardPosStart.LocalPosition, BoardSeconds);
 
     private void Drop(Vector2 position)
     {

@@ -51,8 +51,10 @@ public sealed class ThreatTests : IDisposable
         Assert.Equal(stopped, Reading());
         Assert.Equal((false, 0), (Level.Race.IsRunning, Level.TimesUp));
 
+        Assert.Equal(LevelEnding.Lost, Level.Closing);
         game.Click("Revive.Accept");
         game.Run(0.1f);
+        Assert.Equal(LevelEnding.Open, Level.Closing);
         Assert.Equal(0.4f, Level.Gauge.oxi.FillAmount, 0.02f);
         Assert.InRange(Level.Figure.X, 0.6f * GoalX, 0.6f * GoalX + 0.1f);
         Assert.True(game.RunUntil(() => Level.TimesUp > 0, limit: 4.5f));
@@ -74,13 +76,14 @@ public sealed class ThreatTests : IDisposable
     }
 
     [Theory]
-    [InlineData("win win", LevelEnding.Won, 1, 0)]
-    [InlineData("win lose", LevelEnding.Won, 1, 0)]
-    [InlineData("lose win", LevelEnding.Lost, 0, 1)]
-    [InlineData("lose lose", LevelEnding.Lost, 0, 1)]
-    [InlineData("begin-win lose win", LevelEnding.Won, 1, 0)]
-    [InlineData("begin-lose win begin-win", LevelEnding.Lost, 0, 0)]
-    public void TheFirstEndingDecides_AndItsSceneIsPlayedOnce(string calls, LevelEnding ending, int wins, int losses)
+    [InlineData("win win", LevelEnding.Won, 1, 0, LevelEnding.Won)]
+    [InlineData("win lose", LevelEnding.Won, 1, 0, LevelEnding.Won)]
+    [InlineData("lose win", LevelEnding.Lost, 0, 1, LevelEnding.Lost)]
+    [InlineData("lose lose", LevelEnding.Lost, 0, 1, LevelEnding.Lost)]
+    [InlineData("begin-win", LevelEnding.Won, 0, 0, LevelEnding.Open)]
+    [InlineData("begin-win lose win", LevelEnding.Won, 1, 0, LevelEnding.Won)]
+    [InlineData("begin-lose win begin-win", LevelEnding.Lost, 0, 0, LevelEnding.Open)]
+    public void TheFirstEndingDecides_AndItsSceneIsPlayedOnce(string calls, LevelEnding ending, int wins, int losses, LevelEnding closing)
     {
         Play();
         Level.Race.Start();
@@ -97,6 +100,7 @@ public sealed class ThreatTests : IDisposable
         }
 
         Assert.Equal((ending, wins, losses, true, false), (Level.Ending, Level.Wins, Level.Losses, Level.isEndGame, Level.Race.IsRunning));
+        Assert.Equal(closing, Level.Closing);
     }
 
     [Fact]
