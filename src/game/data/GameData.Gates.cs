@@ -18,6 +18,8 @@ public sealed partial class GameData
     /// <summary>The offer's reminders have been queued in this run.</summary>
     public bool isPushedNoti;
 
+    private bool isAdvertDueAfterVictory;
+
     public bool IsCanShowOfferPopup => IsDoneTutLevel12 || CurrentLevel >= LvShowOfferPopup + LvBetweenShowOfferPopup;
 
     public bool IsEndOfferPopup => TimeShowOfferPopup + oneTimeOfferTime * TimeSpan.TicksPerDay < Time.Now.Ticks;
@@ -43,8 +45,21 @@ public sealed partial class GameData
             return;
         }
 
-        var advertFirst = !beforeAdverts && TakeAdvertTurn(exempt: CurrentLevel == LevelWithoutVictoryAdvert);
-        ShowLevelEnd(eUIName.VictoryPopup, advertFirst, LocationTracking.victory_popup);
+        // A win that is due an advert shows it as the player leaves the victory popup, not before it: the win is seen whole first.
+        isAdvertDueAfterVictory = !beforeAdverts && TakeAdvertTurn(exempt: CurrentLevel == LevelWithoutVictoryAdvert);
+        CanvasManager.Instance.Push(eUIName.VictoryPopup);
+    }
+
+    /// <summary>Goes on from the victory popup, after the advert that the win was due, if it was.</summary>
+    public void LeaveVictory(Action next)
+    {
+        if (!isAdvertDueAfterVictory)
+        {
+            next();
+            return;
+        }
+        isAdvertDueAfterVictory = false;
+        LevelExits.AfterInterstitial(LocationTracking.victory_popup, next);
     }
 
     public void ShowLosePopup()

@@ -76,26 +76,48 @@ public sealed class GameDataTests : ServiceFixture
     }
 
     [Theory]
-    [InlineData(true, 5, 9, false, 9)]
-    [InlineData(true, 6, 0, true, 0)]
-    [InlineData(true, 7, 2, false, 2)]
-    [InlineData(true, 7, 3, true, 0)]
-    [InlineData(true, 10, 3, false, 3)]
-    [InlineData(false, 10, 3, true, 0)]
-    [InlineData(false, 4, 3, true, 0)]
-    [InlineData(false, 3, 3, false, 3)]
-    public void AnInterstitialComesBeforeTheEndPopupWhenItIsDue(bool won, int position, int games, bool advert, int gamesAfter)
+    [InlineData(10, 3, true, 0)]
+    [InlineData(4, 3, true, 0)]
+    [InlineData(3, 3, false, 3)]
+    public void AnInterstitialComesBeforeTheLossPopupWhenItIsDue(int position, int games, bool advert, int gamesAfter)
     {
         Relaunch("""{ "ShowAdsConfig": { "LevelStartShowAds": 6, "LevelShowAds": 3, "ShowAdsAfterLose": true } }""");
         (Data.CurrentLevel, Data.CountGamePlay) = (position, games);
         game.OpenBlank(build: stage => stage.Add(new GameManager()));
-        var popup = won ? eUIName.VictoryPopup : eUIName.LosePopup;
-        (won ? Data.ShowVictoryPopup : (Action)Data.ShowLosePopup)();
-        Assert.Equal((!advert, gamesAfter), (CanvasManager.Instance.IsShowing(popup), Data.CountGamePlay));
+        Data.ShowLosePopup();
+        Assert.Equal((!advert, gamesAfter), (CanvasManager.Instance.IsShowing(eUIName.LosePopup), Data.CountGamePlay));
 
         if (advert)
             game.Click("Advert.Continue");
-        Assert.Equal((true, advert ? 1 : 0), (CanvasManager.Instance.IsShowing(popup), Data.countAds));
+        Assert.Equal((true, advert ? 1 : 0), (CanvasManager.Instance.IsShowing(eUIName.LosePopup), Data.countAds));
+    }
+
+    // The victory is seen whole: a win that is due an interstitial shows it only as the player leaves the popup, and goes on
+    // from there once it is closed.
+    [Theory]
+    [InlineData(5, 9, false, 9)]
+    [InlineData(6, 0, true, 0)]
+    [InlineData(7, 2, false, 2)]
+    [InlineData(7, 3, true, 0)]
+    [InlineData(10, 3, false, 3)]
+    public void AnInterstitialDueAtAWinComesAsThePlayerLeavesTheVictoryPopup(int position, int games, bool advert, int gamesAfter)
+    {
+        Relaunch("""{ "ShowAdsConfig": { "LevelStartShowAds": 6, "LevelShowAds": 3, "ShowAdsAfterLose": true } }""");
+        (Data.CurrentLevel, Data.CountGamePlay) = (position, games);
+        game.OpenBlank(build: stage => stage.Add(new GameManager()));
+        Data.ShowVictoryPopup();
+        Assert.Equal((true, gamesAfter), (CanvasManager.Instance.IsShowing(eUIName.VictoryPopup), Data.CountGamePlay));
+
+        var left = 0;
+        Data.LeaveVictory(() => left++);
+        Assert.Equal(advert ? 0 : 1, left);
+        if (advert)
+            game.Click("Advert.Continue");
+        Assert.Equal((1, advert ? 1 : 0), (left, Data.countAds));
+
+        // Only once: a second way out of the same popup is not held up again.
+        Data.LeaveVictory(() => left++);
+        Assert.Equal(2, left);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Marrowvale.Tests;
 public sealed class RockCatapultLevelTests
 {
     [Theory]
-    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won, new[] { "jumb_rope2", "climb_rope" })]
+    [InlineData(new[] { 2, 1, 0 }, 0, Outcome.Won, new[] { "jumb_rope2", "climb_rope", "hold_on_rope_win" })]
     [InlineData(new[] { 0, 2, 1 }, 1, Outcome.Lost, new[] { "jumb_rope4" })]
     [InlineData(new[] { 0, 1, 2 }, 2, Outcome.Lost, new[] { "jumb_rope4" })]
     public void TheBoardClearedLastPicksTheThrow(int[] order, int throwing, Outcome outcome, string[] announced)

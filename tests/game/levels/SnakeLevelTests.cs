@@ -113,7 +113,8 @@ public sealed class SnakeLevelTests
                 Assert.False(cells.Overlaps(king.Bounds), $"the king is on a board at {seconds:F1} s");
                 Assert.False(cells.Overlaps(snake.Bounds), $"the snake is on a board at {seconds:F1} s");
             }
-            if (!run.IsInPlay)
+            // Once he is let past the last board the view goes down with him to the foot of the shaft, and leaves the snake.
+            if (!run.IsInPlay || level.king.IsLetPast(level.king.lstDistance.Count - 2))
                 continue;
 
             Assert.True(IsClearOfTheBars(snake.Bounds), $"the snake's head is out of sight at {seconds:F1} s");

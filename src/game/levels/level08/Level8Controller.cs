@@ -5,6 +5,9 @@ namespace _Marrowvale.Scripts.Levels.Level8;
 /// <summary>The wreck at dawn: a shark is eating the raft, and each hammer from the board is one blow on its nose.</summary>
 public sealed partial class Level8Controller : CastawayLevel
 {
+    /// <summary>How far the view rises as he cheers.</summary>
+    private const float WinRise = 1.3f;
+
     private const float HammerFlightSeconds = 0.5f;
 
     public required SceneObject transPointItem;
@@ -141,6 +144,9 @@ public sealed partial class Level8Controller : CastawayLevel
             return;
         }
         board.Owner.SlideOutOfView(enemyCanvas.Owner, heart.Owner);
+        // The view rises a little over the sea, so that the victory's coins come down over his head and not on it.
+        var view = CameraController.Instance.Owner;
+        view.MoveYTo(view.Y + WinRise, 1, Ease.InOutQuad);
         king.SetAnimation(win_hammer2_anim, callBack: CallBack3);
         fish.SetAnimation(shark_SkeletonData.Idle_anim);
     }

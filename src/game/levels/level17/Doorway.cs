@@ -9,4 +9,11 @@ internal static class Doorway
         figure.Owner.ScaleTo(1, seconds * 0.75f, Ease.Linear).Then(() => MixSkinManager.Instance.SetFadeOpacity(figure, 0, 10));
         return body.MoveTo(door, seconds, Ease.Linear);
     }
+
+    /// <summary>As <see cref="GoThrough"/>, but the figure stays in the lit doorway, whole, to be seen there.</summary>
+    public static Tween StepInto(SceneObject body, Skeleton figure, SceneObject door, float seconds)
+    {
+        figure.Owner.ScaleTo(1, seconds * 0.75f, Ease.Linear);
+        return body.MoveTo(door, seconds, Ease.Linear);
+    }
 }

@@ -2,7 +2,7 @@ using static King_SkeletonData;
 
 namespace _Marrowvale.Scripts.Levels.Level17;
 
-/// <summary>The king tiptoes past the zombie, is noticed, crosses the board and vanishes through a door.</summary>
+/// <summary>The king tiptoes past the zombie, is noticed, crosses the board and takes refuge in the doorway of a crypt.</summary>
 public sealed class Level17King : ChasedKing
 {
     public required float timeKingMove;
@@ -12,6 +12,9 @@ public sealed class Level17King : ChasedKing
     public required SceneObject transMoveEnd2;
 
     public required float timeMoveEnd2;
+
+    /// <summary>How far the view moves to the right as he steps into the doorway.</summary>
+    private const float DoorwayView = 1.6f;
     public required AudioObjectController kingAudio, kingBgr, zombieAudio;
 
     public SceneObject objShadow => ShadowObject;
@@ -91,7 +94,7 @@ public sealed class Level17King : ChasedKing
         SetAnimHelpMe();
     }
 
-    /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, now runs flat out.</summary>
+    /// <summary>He has run to the door: the zombie, which had kept its pace through the win's first steps, gives up the chase.</summary>
     public bool IsAtTheDoor { get; private set; }
 
     private IEnumerator<Wait> RunForTheDoor(Action escaped)
@@ -102,10 +105,14 @@ public sealed class Level17King : ChasedKing
         FaceAhead();
         yield return RunOff();
 
+        // Safe in the crypt's doorway, he turns to the zombie, which gives up, and cheers. The view comes round to hold the
+        // crypt whole, so that the win finds him there.
         (IsAtTheDoor, cam.Enabled) = (true, false);
-        yield return Doorway.GoThrough(Owner, mySke, transMoveEnd2, timeMoveEnd2);
+        cam.Owner.MoveXTo(cam.Owner.X + DoorwayView, timeMoveEnd2, Ease.InOutQuad);
+        yield return Doorway.StepInto(Owner, mySke, transMoveEnd2, timeMoveEnd2);
         escaped();
-        Play(idle_anim, loop: true);
+        FaceChaser();
+        Play(win_anim, loop: true);
         kingAudio.StopAudioClip();
         kingBgr.Play(eSoundName.Level17_BGM_ScaryChase_LOOP_END, loop: false);
         zombieAudio.StopAudioClip();

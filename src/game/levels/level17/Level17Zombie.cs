@@ -16,6 +16,9 @@ public sealed class Level17Zombie : ColumnChaser
     /// <summary>The speed at which his run, played as it is, keeps his feet from sliding.</summary>
     private const float RunningSpeed = 1.5f;
 
+    /// <summary>How far he shambles back once he gives up, and at what pace.</summary>
+    private const float ShambleBack = 4, WalkingSpeed = 0.8f;
+
     protected override ChasePace Pace => new(Braking: 3, Margin: 1);
 
     private static Level17Controller Level => Level17Controller.I!;
@@ -65,9 +68,12 @@ public sealed class Level17Zombie : ColumnChaser
     {
         if (!isCanRun)
             return;
-        KeepPace();
         if (Level.king.IsAtTheDoor)
-            speedMove = speedMax;
+        {
+            GiveUp();
+            return;
+        }
+        KeepPace();
         Advance();
         if (spineAnimationController.spineSkeleton.Current() is { Name: Run_anim } run)
             run.Speed = Math.Max(0.35f, speedMove / RunningSpeed);
@@ -75,6 +81,19 @@ public sealed class Level17Zombie : ColumnChaser
             return;
         isCanRun = false;
         Doorway.GoThrough(Owner, spineAnimationController.spineSkeleton, transMoveEnd2, timeMoveEnd2);
+    }
+
+    // The king is out of reach in the crypt's doorway: the zombie stops where he is, stands a moment, and shambles back to
+    // his dinner, rather than following him to the door.
+    private void GiveUp()
+    {
+        isCanRun = false;
+        spineAnimationController.SetAnimation(Idle2_anim, callBack: () =>
+        {
+            spineAnimationController.ScaleSkeletonX = -1;
+            spineAnimationController.SetAnimation(Walk_anim, loop: true);
+            Owner.MoveXTo(Owner.X - ShambleBack, ShambleBack / WalkingSpeed, Ease.Linear);
+        });
     }
 
     protected override void OnTriggerEnter(Collider other)

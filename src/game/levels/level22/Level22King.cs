@@ -25,6 +25,12 @@ public sealed partial class Level22King : KingMoveBase
     /// <summary>He takes no step while this is set: during a step, and from a jump until he stands at the next board.</summary>
     public bool moving = true;
 
+    /// <summary>
+    /// Where the view's centre lies from him down the last chute and in the hall at its foot, where he lands by the hoard: up and
+    /// to the left of him, so that he stands clear of the victory banner and its coins.
+    /// </summary>
+    private static readonly Vector2 LandingView = new(-4.8f, 7.4f);
+
     private int _indexBoard;
     private bool _isJump;
 
@@ -128,6 +134,9 @@ public sealed partial class Level22King : KingMoveBase
     {
         yield return Owner.MoveTo(transPointJumps[_indexBoard], 0.41f, Ease.Linear);
         Vibrate(HapticType.Sort);
+        var isLast = _indexBoard == boardControllers.Count - 1;
+        if (isLast)
+            cam.FollowOnly(Owner, LandingView);
         yield return Owner.MoveTo(transPointEnds[_indexBoard], 2, Ease.Linear);
         _isJump = false;
         if (++_indexBoard < boardControllers.Count)
@@ -138,5 +147,6 @@ public sealed partial class Level22King : KingMoveBase
         }
         audioSlide.StopAudioClip();
         Level.WinLevel();
+        Loop(win_anim);
     }
 }

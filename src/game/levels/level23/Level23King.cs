@@ -39,7 +39,14 @@ public sealed class Level23King : TubeRider
         Level.snake.StartGame();
     }
 
-    public void EndTube() => Level.WinLevel();
+    /// <summary>The tube has let him out at the foot of the shaft, out of the snake's way: he stands up there and cheers.</summary>
+    public void EndTube()
+    {
+        Level.WinLevel();
+        transKing.LocalAngle = 0;
+        spineAnimationController.ScaleSkeletonX = 1;
+        spineAnimationController.SetAnimation(win_anim, loop: true);
+    }
 
     public void CheckCanMove(Component? sender, object? param)
     {
@@ -68,8 +75,13 @@ public sealed class Level23King : TubeRider
     }
 
     // He goes feet first where the tube turns back.
-    protected override void OnLateFrame() =>
-        spineAnimationController.ScaleSkeletonX = splineTarget.Spline!.Route.DirectionAt(distance).X < -0.4f ? -1 : 1;
+    protected override void OnLateFrame()
+    {
+        if (!IsOut)
+            spineAnimationController.ScaleSkeletonX = splineTarget.Spline!.Route.DirectionAt(distance).X < -0.4f ? -1 : 1;
+    }
+
+    private bool IsOut => indexDistance >= lstDistance.Count - 1 && !isCanMove;
 
     protected override void OnDestroy()
     {
@@ -83,7 +95,6 @@ public sealed class Level23King : TubeRider
             return;
         SlideOn(lstNumDistance[indexNumDistance++]);
         spineAnimationController.SetAnimation(tube_slide_anim, loop: true);
-        EndCamOnLastLeg();
     }
 
     protected override void OnStop()

@@ -61,6 +61,9 @@ public sealed class Level23Scene : RescueScene
             King = king,
             Stops = stopMarkers,
             Rests = stage.Series("view"),
+            Landing = stage["view-foot"],
+            End = tube.PointAt(tube.Length).Y,
+            Roof = Roof(stage),
             Snake = snake.Owner,
             SnakeReach = SnakeHead * snake.Owner.LocalScale.Y + 0.6f,
             Follower = camera,
@@ -96,6 +99,13 @@ public sealed class Level23Scene : RescueScene
 
         stage.Series("lantern").ForEach(lantern => lantern.Sway());
         stage.AddWeather(ParticlePresets.Embers);
+    }
+
+    private static SceneObject Roof(Stage stage)
+    {
+        var roof = stage["roof"];
+        roof.SetParent(stage.Camera.Owner);
+        return roof;
     }
 
     // He leans with a slope either way, and sits upright where the tube drops straight down.

@@ -3,7 +3,9 @@ namespace _Marrowvale.Scripts.Levels.Level23;
 /// <summary>
 /// What the camera follows: the king on his way to the first board, then each board in turn, held still a little above the banner
 /// while he waits beside it. A quick player leaves the snake far up the tube, so the view then widens upwards, the board's foot
-/// staying where it is, until the snake's head is clear of the bar; it closes in again as the snake comes down.
+/// staying where it is, until the snake's head is clear of the bar; it closes in again as the snake comes down. Past the last
+/// board it goes down with him to the foot of the shaft, where the tube lets him out. The rock of the shaft's roof hangs under the
+/// bar wherever the view is, so that the tube and the snake's coils run up into it and never under the bar.
 /// </summary>
 public sealed class Level23View : Component
 {
@@ -23,6 +25,14 @@ public sealed class Level23View : Component
 
     /// <summary>Where the view rests for each board, at the camera's own size.</summary>
     public required List<SceneObject> Rests { get; init; }
+
+    /// <summary>Where the view rests at the foot of the shaft, and the height of the tube's end there.</summary>
+    public required SceneObject Landing { get; init; }
+
+    public required float End { get; init; }
+
+    /// <summary>The roof under the bar, drawn for the camera's own size from the top of the picture down.</summary>
+    public required SceneObject Roof { get; init; }
 
     public required SceneObject Snake { get; init; }
 
@@ -46,6 +56,8 @@ public sealed class Level23View : Component
         if (!isPlaced)
             Follower.Snap();
         isPlaced = true;
+        Roof.LocalPosition = new Vector2(0, camera.Size);
+        Roof.LocalScale = new Vector2(camera.Size / Camera.DefaultSize);
     }
 
     /// <summary>The view that rests at that height, widened upwards as far as the snake's head needs.</summary>
@@ -70,6 +82,6 @@ public sealed class Level23View : Component
             if (board + 1 < Rests.Count && king >= Stops[2 * board + 2].Y)
                 return Maths.Lerp(Rests[board].Y, Rests[board + 1].Y, Maths.InverseLerp(bottom, Stops[2 * board + 2].Y, king));
         }
-        return Rests[^1].Y;
+        return Maths.Lerp(Rests[^1].Y, Landing.Y, Maths.InverseLerp(Stops[^1].Y, End, king));
     }
 }

@@ -10,6 +10,12 @@ public sealed class Level24King : LavaKing
     public required SceneObject transPointOutTube;
     public required SceneObject transPointMoveStart;
     public required SceneObject transPointEnd;
+
+    /// <summary>In the window's daylight, short of the way out: where he stops to cheer.</summary>
+    public required SceneObject transPointWindow;
+
+    /// <summary>How far the view moves at the win, to hold the window whole and him below the banner.</summary>
+    private static readonly Vector2 WindowView = new(2.2f, 1.2f);
     public required AudioObjectController audioSlide;
 
     /// <summary>Of the fall, in units a second.</summary>
@@ -51,12 +57,25 @@ public sealed class Level24King : LavaKing
     /// <summary>The winning scene: he runs off the last beam to the exit. Then <paramref name="safe"/>.</summary>
     public void RunOut(Action safe)
     {
+        StartRoutine(RunToTheWindow(safe));
+    }
+
+    // He makes for the way out at the pace that would take him through it in the run's time, but stops in the window's
+    // daylight and cheers there until that time is up. The view comes round to the window meanwhile, so that the win finds him
+    // in the picture, clear of the banner.
+    private IEnumerator<Wait> RunToTheWindow(Action safe)
+    {
+        const float seconds = 2.5f;
+        var camera = Level.cam;
+        (camera.FollowsX, camera.FollowsY) = (false, false);
+        camera.Owner.MoveTo(camera.Owner.Position + WindowView, seconds, Ease.InOutQuad);
+
+        var share = Vector2.Distance(Owner.Position, transPointWindow.Position) / Vector2.Distance(Owner.Position, transPointEnd.Position);
         spineAnimationController.SetAnimation(run5_anim, loop: true);
-        Owner.MoveTo(transPointEnd, 2.5f).Then(() =>
-        {
-            spineAnimationController.SetAnimation(idle2_anim, loop: true);
-            safe();
-        });
+        yield return Owner.MoveTo(transPointWindow, seconds * share, Ease.Linear);
+        spineAnimationController.SetAnimation(win_anim, loop: true);
+        yield return Wait.Seconds(seconds * (1 - share), Clock.Scaled);
+        safe();
     }
 
     protected override void OnFrame()

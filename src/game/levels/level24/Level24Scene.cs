@@ -36,6 +36,7 @@ public sealed class Level24Scene : RescueScene
             transPointOutTube = stage["landing"],
             transPointMoveStart = stage["brink"],
             transPointEnd = stage["way-out"],
+            transPointWindow = stage["window"],
             audioSlide = stage["king"].AddAudio(loop: true),
             speed = 6,
         });

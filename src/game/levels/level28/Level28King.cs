@@ -14,6 +14,9 @@ public sealed class Level28King : Component
     /// <summary>The top of the climb; its height is set above the view at the first frame.</summary>
     public required SceneObject transPointEnd;
 
+    /// <summary>Where he stops on the trunk, under the leaves and in view, to wave until the climb's time is up.</summary>
+    public required SceneObject transPointPerch;
+
     public required float distanceStartMax;
     public float distance;
 
@@ -213,12 +216,22 @@ public sealed class Level28King : Component
         CallEvery(1, 0, Clock.Scaled, RepeatSoundClimbTree);
         spineAnimationController.SetAnimation(climb_rope_anim, loop: true);
         Announce(climb_rope_anim);
+        StartRoutine(ClimbToThePerch());
+    }
+
+    // The climb keeps the time it would take to the top, but he stops on his perch and waves from there for the rest of it,
+    // so that the win finds him in the picture and not in the leaves.
+    private IEnumerator<Wait> ClimbToThePerch()
+    {
         var seconds = timePerUnit * Vector2.Distance(Owner.Position, transPointEnd.Position);
-        Owner.MoveTo(transPointEnd, seconds, Ease.Linear).Then(() =>
-        {
-            CancelCall(RepeatSoundClimbTree);
-            Level.WinLevel();
-        });
+        var toPerch = Math.Min(seconds, timePerUnit * Vector2.Distance(Owner.Position, transPointPerch.Position));
+        yield return Owner.MoveTo(transPointPerch, toPerch, Ease.Linear);
+        CancelCall(RepeatSoundClimbTree);
+        spineAnimationController.SetAnimation(hold_on_rope_win_anim, loop: true);
+        Announce(hold_on_rope_win_anim);
+        PlaySound(eSoundName.Level5_King_Happy_Voice);
+        yield return Wait.Seconds(seconds - toPerch, Clock.Scaled);
+        Level.WinLevel();
     }
 
     /// <summary>Tells whatever re-sorts the scene around the king (per outfit) which of his animations has just started.</summary>

@@ -50,6 +50,7 @@ public sealed class Level28Scene : RescueScene
             spineAnimationController = figure.WithController(),
             mySpline = figure.Owner.Add(new SplinePositioner { Spline = run }),
             transPointEnd = stage["top"],
+            transPointPerch = stage["perch"],
             distanceStartMax = run.Length,
             distanceRotate = run.Length - 0.4f,
             timeRotate = 0.25f,

@@ -12,6 +12,9 @@ public sealed class Level35Controller : LevelController
     public required Level35King king;
     public required SceneObject transPointWin;
     public required SceneObject transPointWinMove;
+
+    /// <summary>Where he stops in the cave's mouth, and where the view centres to hold it.</summary>
+    public required SceneObject transPointWinStop, transPointWinView;
     public required FollowCamera cam;
     public required List<BoardController> lstBoard;
     public required TutText hint;
@@ -47,16 +50,7 @@ public sealed class Level35Controller : LevelController
     {
         hint.HideTut(false);
         var figure = king.spineAnimationController;
-        figure.SetAnimation(win_anim, callBack: () =>
-        {
-            cam.Enabled = false;
-            figure.SetAnimation(run_anim, loop: true);
-            king.Owner.MoveXTo(transPointWinMove.X, 2, Ease.Linear).Then(() =>
-            {
-                base.Victory();
-                StopSaws();
-            });
-        });
+        figure.SetAnimation(win_anim, callBack: () => StartRoutine(RunIntoTheDaylight()));
     }
 
     protected override void Lose()
@@ -100,6 +94,23 @@ public sealed class Level35Controller : LevelController
     }
 
     private void WinRun() => WinLevel();
+
+    // He runs for the cave at the pace that would take him through it in two seconds, but stops in its mouth, against the
+    // daylight, and cheers there until they are up; the view comes round to hold the mouth whole, so the win finds him in it.
+    private IEnumerator<Wait> RunIntoTheDaylight()
+    {
+        const float seconds = 2;
+        cam.Enabled = false;
+        cam.Owner.MoveXTo(transPointWinView.X, seconds, Ease.InOutQuad);
+        var figure = king.spineAnimationController;
+        figure.SetAnimation(run_anim, loop: true);
+        var share = MathF.Abs(transPointWinStop.X - king.Owner.X) / MathF.Abs(transPointWinMove.X - king.Owner.X);
+        yield return king.Owner.MoveXTo(transPointWinStop.X, seconds * share, Ease.Linear);
+        figure.SetAnimation(win_anim, loop: true);
+        yield return Wait.Seconds(seconds * (1 - share), Clock.Scaled);
+        base.Victory();
+        StopSaws();
+    }
 
     private void StopSaws() => lstTraps.ForEach(trap => trap.StopSound());
 }

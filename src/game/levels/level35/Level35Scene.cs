@@ -77,6 +77,8 @@ public sealed class Level35Scene : RescueScene
             king = king,
             transPointWin = stage["win"],
             transPointWinMove = stage["win-run"],
+            transPointWinStop = stage["win-stop"],
+            transPointWinView = stage["win-view"],
             cam = cam,
             lstBoard = boards,
             hint = stage.AddHint("level35.hint", place: At.Top(0, -250, 940, 140)),

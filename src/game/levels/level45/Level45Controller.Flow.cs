@@ -93,9 +93,27 @@ public sealed partial class Level45Controller
         board.Owner.MoveTo(transPointLvStart, 1, Ease.OutBack).Then(PlayStart);
     }
 
-    private void RunOff()
+    private void RunOff() => StartRoutine(RunAcrossTheWell());
+
+    // He runs off to the left at the pace that would take him out of the fort in three seconds, but leaps the well and stops
+    // on the far balcony, where he cheers until those seconds are up: the win finds him in the picture. The view rises a
+    // little meanwhile, into the night sky, so that the victory banner comes down over his head and not on it.
+    private IEnumerator<Wait> RunAcrossTheWell()
     {
+        const float seconds = 3, rise = 2.2f;
+        transCam.MoveYTo(transCam.Y + rise, seconds, Ease.InOutQuad);
+        var pace = MathF.Abs(transPointKingEnd.X - King.X) / seconds;
+        var (brink, landing) = (transPointKingBrink.Position, transPointKingCheer.Position);
         animationControllerKing.SetAnimation(run_anim, loop: true);
-        King.MoveTo(transPointKingEnd, 3, Ease.Linear).Then(base.Victory);
+        var toBrink = MathF.Abs(King.X - brink.X) / pace;
+        yield return King.MoveTo(brink, toBrink, Ease.Linear);
+
+        var leap = MathF.Abs(brink.X - landing.X) / pace;
+        animationControllerKing.SetAnimation(jumb_anim, timeScale: 0.6f / leap);
+        yield return Wait.For(Math2DUlts.JumpToTime(King, brink, landing, leap, scaleG: 0.7f));
+
+        animationControllerKing.SetAnimation(win_anim, loop: true);
+        yield return Wait.Seconds(seconds - toBrink - leap, Clock.Scaled);
+        base.Victory();
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Level45Controller : LevelController
     public required SpineAnimationController animationControllerKing;
     public required SceneObject transPointKingMove;
     public required SceneObject transPointKingEnd;
+
+    /// <summary>The edge of his balcony, where he leaps the well, and the spot on the far one where he lands and cheers.</summary>
+    public required SceneObject transPointKingBrink, transPointKingCheer;
     public required SceneObject transPointCamStart;
     public required SceneObject transPointLvStart;
     public required SceneObject transHealth;

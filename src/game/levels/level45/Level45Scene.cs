@@ -89,6 +89,8 @@ public sealed class Level45Scene : RescueScene
             animationControllerKing = king.WithController(),
             transPointKingMove = stage["king-stop"],
             transPointKingEnd = stage["king-away"],
+            transPointKingBrink = stage["king-brink"],
+            transPointKingCheer = stage["king-cheer"],
             transPointCamStart = stage["cam-play"],
             transPointLvStart = stage["board-play"],
             transHealth = gauge.Owner,

@@ -66,7 +66,7 @@ public sealed partial class VictoryPopup
     public void ClaimValue(int value)
     {
         Data.VibrateButton();
-        Pay(value, NextLevel);
+        Pay(value, () => Data.LeaveVictory(NextLevel));
         btnClaim.Interactable = false;
     }
 

@@ -83,7 +83,7 @@ public sealed partial class VictoryPopup : SingletonUI<VictoryPopup>
     {
         Data.VibrateButton();
         if (isWin)
-            Pay(_coinValue, LevelExits.GoHome);
+            Pay(_coinValue, () => Data.LeaveVictory(LevelExits.GoHome));
         else if (TakeAdvertTurn())
             LevelExits.AfterInterstitial(LocationTracking.lose_back_home, LevelExits.GoHome);
         else

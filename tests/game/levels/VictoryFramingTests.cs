@@ -1,0 +1,49 @@
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+// The victory banner comes down over the top of the picture the moment a level is won: the king must be in the picture as it lands,
+// whole and above the tip bar, with no more than the sparkles over his crown reaching up to the banner, and still be there a while
+// after, not on his way out of it.
+public sealed class VictoryFramingTests
+{
+    /// <summary>The share of the picture's height, from the top, down to the banner's lower edge.</summary>
+    private const float Banner = 0.26f;
+
+    private const float TipBar = 156f / 1920;
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(17)]
+    [InlineData(22)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(28)]
+    [InlineData(35)]
+    [InlineData(45)]
+    public void TheVictoryLandsWithTheKingInThePicture(int scene)
+    {
+        using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 1, Intro: false));
+        while (CanvasManager.Instance.FindEnabling(eUIName.VictoryPopup) is null)
+        {
+            Assert.True(run.Game.Seconds < 200, "no victory");
+            run.Step();
+        }
+        var opened = run.Game.Seconds;
+        foreach (var landed in new[] { 0.6f, 2.5f })
+        {
+            run.Step((float)(opened + landed - run.Game.Seconds));
+            var ink = King().Ink.Transformed(King().Owner.WorldMatrix);
+            var view = Camera.Main!.View;
+            var picture = view with { Y = view.Bottom + TipBar * view.Height, Height = (1 - TipBar) * view.Height };
+            var underBanner = view.Top - Banner * view.Height;
+            Assert.True(picture.Contains(ink.Min) && picture.Contains(ink.Max) && ink.Centre.Y < underBanner - ink.Height / 4,
+                $"the king ({ink}) is not wholly in the picture ({picture}) under the banner ({underBanner}) {landed} s after the win");
+        }
+        Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>The level's own king, not the one on the victory popup's pedestal.</summary>
+    private static Skeleton King() =>
+        World.FindAll<Skeleton>().Single(figure => figure.Rig == KingRig.Rig && figure.Owner.IsActive && figure != _Marrowvale.Scripts.VictoryPopup.Instance.mySke);
+}
