@@ -11,9 +11,6 @@ public sealed class Level40King : ChasedKing
     /// <summary>The burn that darkens him as the fire takes him.</summary>
     private static readonly Color Soot = Color.Hex(0x4a3a3a);
 
-    /// <summary>How far his figure stands behind the middle of his two columns, in his own measure.</summary>
-    private const float FigureBack = 0;
-
     /// <summary>His climb to the door's sill takes as long as any climb of his in the board.</summary>
     private const float ClimbSeconds = 1.1f;
 
@@ -117,8 +114,4 @@ public sealed class Level40King : ChasedKing
 
     // He stands in the board, and casts no shadow on a road.
     protected override void OnFrame() { }
-
-    // His figure stands to the back of his two columns, whichever way he faces, so that his hands keep off the gems beside him.
-    protected override void OnLateFrame() =>
-        figure.Owner.LocalX = spineAnimationController.ScaleSkeletonX < 0 ? FigureBack : -FigureBack;
 }
