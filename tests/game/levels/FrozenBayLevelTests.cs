@@ -39,6 +39,26 @@ public sealed class FrozenBayLevelTests
     }
 
     /// <summary>
+    /// A way opened while he is still running onto the board waits for him to arrive: he takes his stand, so that the bear can
+    /// catch him, and then steps into it.
+    /// </summary>
+    [Fact]
+    public void AWayOpenedDuringTheRunInWaitsForHisStand()
+    {
+        using var run = new Playthrough(new RunPlan(79, Player.Idle, Seed: 1, Intro: true));
+        var level = ChaseController.Current;
+        var (king, board) = (level.Prey, level.Prey.board);
+        Assert.True(run.Game.RunUntil(() => king.Owner.Parent == board.Owner, 15), "He should run onto the board");
+        Assert.False(king.isCanMove);
+
+        OpenColumn(board, col: 1);
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 5), "He should take his stand");
+        Assert.True(king.myCol.Enabled, "The bear should be able to catch him");
+        Assert.True(run.Game.RunUntil(() => king.colAt > 0, 3), "He should step into the opened way");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>
     /// Won with and without the opening, he is seen all the way from the board's end to the ship's deck, and stands there in view
     /// as the ribbon lands: the camera goes with him off the board and turns to the ship.
     /// </summary>
