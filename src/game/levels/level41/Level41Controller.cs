@@ -89,8 +89,11 @@ public sealed class Level41Controller : LevelController
         followCamera.FollowsY = false;
     }
 
-    public void FireMoveToKing() =>
+    public void FireMoveToKing()
+    {
+        PlaySound(eSoundName.level41_fire_burst);
         fireMoveToKingOnStartGame.MoveXTo(targetOfFire.X, 1, Ease.Linear).Then(() => PlaySound(eSoundName.Level32_King_Cry));
+    }
 
     public void KingMoveToChain()
     {

@@ -11,8 +11,8 @@ public sealed class Level41King : KingMoveBase
     /// <summary>How far below the middle of his top row his feet hang, in cells: he fills his three rows.</summary>
     public const float Drop = 2.5f;
 
-    /// <summary>How far above his feet the view holds as it follows him out.</summary>
-    public const float ViewAboveFeet = 2.2f;
+    /// <summary>How far above his feet the view holds as it follows him out: he is seen under the banner and its coins.</summary>
+    public const float ViewAboveFeet = 5;
 
     /// <summary>His climb out, past the board to the smoke hole, and its time.</summary>
     private const float OutHeight = 10, OutSeconds = 5;
@@ -85,6 +85,7 @@ public sealed class Level41King : KingMoveBase
         {
             Owner.Angle = 0;
             SetAnimation(win2_anim, loop: true);
+            PlaySound(eSoundName.level41_king_laughing, 0.8f);
         });
     }
 

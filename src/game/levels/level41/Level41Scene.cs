@@ -60,7 +60,7 @@ public sealed class Level41Scene : RescueScene
         var fire = stage["rising-fire"].AddFireFront(stage["fire-top"], FireSeconds, FireDepth, FireBreadth, rising: true);
         var blaze = stage["blaze"];
         for (var i = 0; i < 4; i++)
-            blaze.AddChild($"flame {i}", new Vector2(-2.2f - 1.7f * i, 0.1f)).AddFlame(1.5f - 0.15f * i, SortingLayer.Foreground, 2);
+            blaze.AddChild($"flame {i}", new Vector2(-0.4f - 0.9f * i, 0.1f)).AddFlame(1.1f + 0.15f * i, SortingLayer.Foreground, 2);
 
         var follow = stage.CameraRig().follow;
         stage.Add(new Level41Controller
