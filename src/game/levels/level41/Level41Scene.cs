@@ -7,7 +7,7 @@ public sealed class Level41Scene : RescueScene
     private const int RimOrder = 10;
 
     /// <summary>The rising fire's climb from the pit to above the board, in seconds of play.</summary>
-    private const float FireSeconds = 75;
+    private const float FireSeconds = 55;
 
     /// <summary>The fire's depth, from its foot to its front, and its breadth across the forge.</summary>
     private const float FireDepth = 1.6f, FireBreadth = 15.2f;
