@@ -20,6 +20,7 @@ public sealed class VictoryFramingTests
     [InlineData(24)]
     [InlineData(28)]
     [InlineData(35)]
+    [InlineData(41)]
     [InlineData(45)]
     [InlineData(48)]
     [InlineData(49)]
