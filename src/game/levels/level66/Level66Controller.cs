@@ -21,7 +21,7 @@ public sealed class Level66Controller : LevelController
     public required BoxCollider _boxEnemy;
     public required AudioObjectController _ambientAudio;
 
-    /// <summary>The chasm drawn behind the rift's lip, which gapes as its reach widens.</summary>
+    /// <summary>The chasm drawn behind the rift's lip: a shallow trench until its reach widens, when it gapes.</summary>
     public required SceneObject _chasm;
 
     /// <summary>The rift's distance behind the view's left edge during play.</summary>
@@ -120,8 +120,6 @@ public sealed class Level66Controller : LevelController
         _boxEnemy.Size = _boxEnemy.Size with { X = OpenWidth };
         PlaySound(eSoundName.level66_earthquake_falldown);
         _proCamera.ShakeCamera(0);
-        _chasm.SetActive(true);
-        _chasm.LocalScale = new Vector2(1, 0.15f);
         _chasm.ScaleTo(Vector2.One, 0.6f, Ease.OutBack);
     }
 

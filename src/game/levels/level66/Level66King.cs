@@ -26,7 +26,7 @@ public sealed class Level66King : ChasedKing
     }
 
     /// <summary>Through the opening he cowers on the road as the ground splits behind him.</summary>
-    public void Cower() => Play(scared_idle_anim, loop: true);
+    public void Cower() => Play(tremble2_anim, loop: true);
 
     public void SetAnimIdle() => Play(idle2_anim, loop: true);
 
@@ -46,12 +46,14 @@ public sealed class Level66King : ChasedKing
         Level.CutSceneWin();
     }
 
-    /// <summary>His run from the board's end to safety, his figure on the road: the body goes back out of the board.</summary>
+    /// <summary>
+    /// His run from the board's end to the gate, his figure on the road: the body goes back out of the board. Under the arch he cheers.
+    /// </summary>
     public Tween RunToSafety()
     {
         Owner.SetParent(board.Owner.Parent);
         FaceAhead();
-        return RunOff();
+        return RunOff().Then(() => Play(win_anim, loop: true));
     }
 
     // The rift's destroyer has taken his body into its own frame: the body is never drawn, and stays where it was put.

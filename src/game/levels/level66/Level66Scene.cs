@@ -21,6 +21,9 @@ public sealed class Level66Scene : RescueScene
     /// <summary>The rift's reach before it opens: narrow, and far behind its lip, so that it takes nothing in view.</summary>
     private const float ClosedWidth = 2;
 
+    /// <summary>How deep the chasm is drawn before it opens, as a share of its depth.</summary>
+    private const float ClosedDepth = 0.18f;
+
     /// <summary>How far the lip runs ahead of the rift's body, which keeps to the view's left edge through the opening.</summary>
     private const float LipAhead = 1.1f;
 
@@ -77,7 +80,7 @@ public sealed class Level66Scene : RescueScene
         });
         body.Add(new Level66EnemyDestroyer { _boardController = board });
         stage["rift-figure"].Add(new Abreast { body = body, lead = LipAhead });
-        stage["chasm"].SetActive(false);
+        stage["chasm"].LocalScale = new Vector2(1, ClosedDepth);
         stage["lip"].AddParticles(ParticlePresets.Dust with
         {
             Burst = 0,
