@@ -22,7 +22,7 @@ public sealed class Level66Scene : RescueScene
     private const float ClosedWidth = 2;
 
     /// <summary>How deep the chasm is drawn before it opens, as a share of its depth.</summary>
-    private const float ClosedDepth = 0.18f;
+    private const float ClosedDepth = 0.45f;
 
     /// <summary>How far the lip runs ahead of the rift's body, which keeps to the view's left edge through the opening.</summary>
     private const float LipAhead = 1.1f;
