@@ -14,6 +14,7 @@ public sealed class VictoryFramingTests
 
     [Theory]
     [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(8)]
     [InlineData(9)]
