@@ -16,7 +16,7 @@ public sealed class Level34Scene : RescueScene
         1 3 0 2 4 3
         2 3 3 1 1 4
         """,
-        Thermometer: 24,
+        Thermometer: 32,
         // Down the left wall, under the king's bank: the gate he must reach stays in sight.
         At.Left(84, -400),
         Breeze: ParticlePresets.Snow with { Rate = 14 },

@@ -3,8 +3,8 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 [Scene("Level 65")]
 public sealed class Level65Scene : RescueScene
 {
-    /// <summary>Seconds on the gauge: a quick player uses some 35 to 45% of it, one who takes 4 s over a move 75 to 80%.</summary>
-    private const float TimeLose = 23;
+    /// <summary>Seconds on the gauge, the controller's own length: long enough for a first-timer who stops to look and slips now and then.</summary>
+    private const float TimeLose = 60;
 
     private const string Cramps = "items/cramp#pair";
 
