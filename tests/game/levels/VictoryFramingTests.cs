@@ -28,6 +28,7 @@ public sealed class VictoryFramingTests
     [InlineData(54)]
     [InlineData(60)]
     [InlineData(65)]
+    [InlineData(66)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)

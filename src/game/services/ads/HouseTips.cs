@@ -32,6 +32,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the chase over the ice, where the king runs to the ship ahead of the bear.</summary>
     public static readonly Tip[] Bear = [new("Tip.Bear", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the quake on the hill road, where the king runs to the town gate ahead of the rift.</summary>
+    public static readonly Tip[] Rift = [new("Tip.Rift", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For a king who walks through the board ahead of a wall of fire.</summary>
     public static readonly Tip[] Fire = [new("Tip.Fire", "hud/gauges#flame"), Swap, Kingdom];
 
