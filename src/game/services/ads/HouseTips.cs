@@ -32,6 +32,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of a wall of fire.</summary>
     public static readonly Tip[] Fire = [new("Tip.Fire", "hud/gauges#flame"), Swap, Kingdom];
 
+    /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
+    public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
+
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];
 

@@ -1,0 +1,159 @@
+using static Sorvex.Analytics.AnalyticID;
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level52;
+
+/// <summary>
+/// The king in the sand tunnel. He drops through the roof, sees the worm burst out of the sand behind him, runs into the board and
+/// steps, drops and climbs through the cells that the player clears, calling for help where they end; at the last column he runs
+/// for the shaft of daylight. The worm may still catch him on the way. Caught, he is knocked down and dragged under the sand.
+/// </summary>
+public sealed class Level52King : ChasedKing
+{
+    /// <summary>How far below the tunnel's floor the worm drags him.</summary>
+    private const float DraggedUnder = 4.5f;
+
+    /// <summary>His figure, which he carries in the board.</summary>
+    public required Skeleton figure;
+
+    public required Level52Worm worm;
+
+    /// <summary>Where he lands, and in how many seconds he walks from there onto the board.</summary>
+    public required SceneObject transKingLand;
+
+    public required float timeKingMove;
+
+    /// <summary>The puff of sand through which he drops in.</summary>
+    public required SceneObject vfxTeleport;
+
+    /// <summary>Set once he stands in the board; only then does the keyframe "start" set a step off.</summary>
+    public bool isStartEvent;
+
+    private static Level52Controller Level => Level52Controller.I!;
+
+    protected override bool HeedsStartEvent => isStartEvent;
+
+    public override void SetupAwake() => Owner.Position = transKingLand.Position;
+
+    public override void SetupStart()
+    {
+        SetupAwake();
+        base.SetupStart();
+    }
+
+    public override void CutSceneStart() => StartRoutine(DropIn());
+
+    public override void NotCutSceneStart()
+    {
+        StartGame();
+        worm.WormStartGame();
+    }
+
+    public override void FootstepAnimEvent() => PlaySound(eSoundName.level55_king_sand_footstep, 0.5f);
+
+    /// <summary>At the last column: the run to the shaft of daylight. The worm may still catch him on the way.</summary>
+    public override void OnClear()
+    {
+        Tween.Delay(1.5f, Clock.Unscaled, () =>
+        {
+            Level.audioChasingLoop.StopAudioClip();
+            PlaySound(eSoundName.Level26_BGM_Chasing_LoopEND);
+        });
+        Owner.KillTweens();
+        RunOff().Then(Level.WinLevel);
+    }
+
+    /// <summary>The winning scene, under the daylight.</summary>
+    public void Cheer() => Play(worry_anim, loop: true);
+
+    protected override void OnStruck()
+    {
+        PlaySound(eSoundName.Level19_King_Death_Voice);
+        MixSkinManager.Instance.ClearAllTrack(figure);
+    }
+
+    // The bite throws him down, and the worm pulls him under the sand, which swallows him with a spurt.
+    protected override void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: () =>
+    {
+        Owner.MoveYTo(Owner.Y - DraggedUnder, 0.7f, Ease.InBack).Then(Level.LoseLevel);
+        (ParticlePresets.Dust with { Burst = 20, Rate = 0, Prewarmed = false, Area = new(2.4f, 0.2f), Colors = [Color.Hex(0xe8b064)] })
+            .BurstAt(new Vector2(Owner.X, transKingLand.Y + 0.3f), SortingLayer.Foreground, 4);
+    });
+
+    // Struck in mid-step, he finishes it: the cells that he was stepping to are clear.
+    protected override void FallToTheFloor() => Owner.MoveLocalTo(StandPoint(rowAt, colAt), 0.3f, Ease.OutQuad);
+
+    // Seen in the board, he must not cut across the corner of a pile: he climbs in his own columns before he steps over onto
+    // it, and steps out over a drop before he comes down.
+    protected override Tween Travel(Vector2 to, float seconds)
+    {
+        var from = Owner.LocalPosition;
+        var corner = to.Y > from.Y ? new Vector2(from.X, to.Y) : new Vector2(to.X, from.Y);
+        return Owner.MoveLocalAlong([from, corner, to], seconds, Ease.Linear, smooth: false);
+    }
+
+    // He stands in the board, and casts no shadow on a road.
+    protected override void OnFrame() { }
+
+    /// <summary>He drops through the roof into the sand, turns angrily to the noise behind him, and the worm bursts out.</summary>
+    private IEnumerator<Wait> DropIn()
+    {
+        var land = transKingLand.Position;
+        Owner.Position = land + new Vector2(0, 4);
+        MixSkinManager.Instance.SetOpacity(figure, 0);
+        Play(fall3_anim, loop: true);
+        worm.Owner.SetActive(false);
+        GameManager.Instance.gameplayStatus = GamePlayState.none;
+        myCol.Enabled = false;
+        vfxTeleport.Position = Owner.Position + new Vector2(-1, 4);
+        vfxTeleport.SetActive(true);
+        Tween.Delay(3, Clock.Unscaled, () => vfxTeleport.SetActive(false));
+
+        yield return Wait.Seconds(1, Clock.Unscaled);
+        MixSkinManager.Instance.SetOpacity(figure, 1);
+        PlaySound(eSoundName.Level8_King_Fall_Voice);
+        yield return Owner.MoveYTo(land.Y, 0.3f, Ease.OutCubic);
+        yield return figure.PlayOnce(fall_down_anim);
+
+        Tween.Delay(1.5f, Clock.Unscaled, () => worm.Spawn());
+        yield return figure.PlayOnce(anim_beta2angry_anim);
+        yield return figure.PlayOnce(worry2_anim);
+        worm.WormStartGame();
+        myCol.Enabled = true;
+        StartGame();
+    }
+
+    /// <summary>He runs from where he landed onto the bottom-left of the board, and there looks round at the worm.</summary>
+    private void StartGame()
+    {
+        AudioManager.Instance.StopMusic();
+        Level.audioChasingLoop.Loop = true;
+        Level.audioChasingLoop.ShotAudioClip(eSoundName.Level26_BGM_Chasing_Loop);
+        GameManager.Instance.gameplayStatus = GamePlayState.none;
+        PlaySound(eSoundName.Level12_King_BreathingRun);
+        Play(run6_anim, loop: true);
+        Owner.SetParent(board.Owner);
+        Owner.MoveLocalTo(StandPoint(rowAt, colAt), timeKingMove, Ease.Linear).Then(() =>
+        {
+            isStartEvent = true;
+            TakeHisStand();
+            GameManager.Instance.gameplayStatus = GamePlayState.playing;
+            if (!moving)
+                StartRoutine(LookRound());
+            OnItemDestroy();
+        });
+    }
+
+    private IEnumerator<Wait> LookRound()
+    {
+        yield return figure.PlayOnce(tremble_anim);
+        if (moving)
+            yield break;
+        FaceChaser();
+        yield return figure.PlayOnce(tremble_wall_anim);
+        if (moving)
+            yield break;
+        PlaySound(eSoundName.Knight_Vocal_Help_Me_Long);
+        SetAnimHelpMe();
+    }
+}
