@@ -7,7 +7,7 @@ public sealed class Level52Controller() : ChaseController<Level52King>(new(MaxLo
     public const float MinLose = 10;
 
     /// <summary>Each unit of sand between the worm's bite and the king reads this much of the bar's measure.</summary>
-    private const float Stretch = 2;
+    private const float Stretch = 2.5f;
 
     public required Level52Worm worm;
 

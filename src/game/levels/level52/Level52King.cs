@@ -6,12 +6,12 @@ namespace _Marrowvale.Scripts.Levels.Level52;
 /// <summary>
 /// The king in the sand tunnel. He drops through the roof, sees the worm burst out of the sand behind him, runs into the board and
 /// steps, drops and climbs through the cells that the player clears, calling for help where they end; at the last column he runs
-/// for the shaft of daylight. The worm may still catch him on the way. Caught, he is knocked down and dragged under the sand.
+/// for the shaft of daylight. The worm may still catch him on the way. Caught, he is knocked down and swallowed.
 /// </summary>
 public sealed class Level52King : ChasedKing
 {
-    /// <summary>How far below the tunnel's floor the worm drags him.</summary>
-    private const float DraggedUnder = 4.5f;
+    /// <summary>How long he takes to go down the worm's throat.</summary>
+    private const float Gulp = 0.5f;
 
     /// <summary>His figure, which he carries in the board.</summary>
     public required Skeleton figure;
@@ -72,12 +72,15 @@ public sealed class Level52King : ChasedKing
         MixSkinManager.Instance.ClearAllTrack(figure);
     }
 
-    // The bite throws him down, and the worm pulls him under the sand, which swallows him with a spurt.
+    // The bite throws him down, and the worm gulps him: he is pulled, shrinking, into its maw, which shuts on him.
     protected override void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: () =>
     {
-        Owner.MoveYTo(Owner.Y - DraggedUnder, 0.7f, Ease.InBack).Then(Level.LoseLevel);
-        (ParticlePresets.Dust with { Burst = 20, Rate = 0, Prewarmed = false, Area = new(2.4f, 0.2f), Colors = [Color.Hex(0xe8b064)] })
-            .BurstAt(new Vector2(Owner.X, transKingLand.Y + 0.3f), SortingLayer.Foreground, 4);
+        figure.Owner.ScaleTo(figure.Owner.LocalScale * 0.2f, Gulp, Ease.InBack);
+        Owner.MoveTo(worm.Maw, Gulp, Ease.InBack).Then(() =>
+        {
+            figure.Visible = false;
+            worm.Gulp(Level.LoseLevel);
+        });
     });
 
     // Struck in mid-step, he finishes it: the cells that he was stepping to are clear.

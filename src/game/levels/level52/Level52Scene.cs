@@ -10,7 +10,7 @@ public sealed class Level52Scene : RescueScene
     private const float WormSize = 0.85f;
 
     /// <summary>How far ahead of its feet the worm's maw meets a column: a little before its lips, so that no gem is drawn under them.</summary>
-    private const float Reach = 2.2f;
+    private const float Reach = 2.1f;
 
     // He drops in on the left and runs into the fourth column, leaving the worm room behind him, then climbs the piles that the player leaves him. Every
     // gem ahead of him is set (the colours still change), so that a cascade never leaves the way with no match while he waits.
@@ -79,9 +79,10 @@ public sealed class Level52Scene : RescueScene
             boardController = board,
             transPointLeft = stage.AddPaceMarker(lead: 6),
             speedMove = 0.4f,
-            speedMin = 0.08f,
+            speedMin = 0.07f,
             speedMax = 1.6f,
             vfx = burst,
+            mawAt = new Vector2(1.5f, 2.4f) * WormSize,
             wormAudio = body.AddAudio(),
         });
     }
@@ -92,7 +93,7 @@ public sealed class Level52Scene : RescueScene
         var collider = body.AddPreyBody();
 
         // His place is the middle of his bottom row; his figure, a little smaller than his two columns, stands in it.
-        body.AddChild("figure").LocalScale = new Vector2(0.74f);
+        body.AddChild("figure").LocalScale = new Vector2(0.67f);
         var figure = stage.AddKing("figure", King_SkeletonData.idle_anim);
         figure.Layer = SortingLayer.Player;
 

@@ -17,6 +17,9 @@ public sealed class Level52Worm : ColumnChaser
     /// <summary>The sand that it throws up as it bursts out.</summary>
     public required SceneObject vfx;
 
+    /// <summary>Where its maw is, from its feet, in the world's measure.</summary>
+    public required Vector2 mawAt;
+
     /// <summary>Set once it has burst out of the sand.</summary>
     public bool spawned;
 
@@ -50,6 +53,16 @@ public sealed class Level52Worm : ColumnChaser
             Spawn(SetAnimWalk);
         else
             SetAnimWalk();
+    }
+
+    public Vector2 Maw => Owner.Position + mawAt;
+
+    /// <summary>It swallows what it has caught, shuts its maw, and then <paramref name="then"/>.</summary>
+    public void Gulp(Action then)
+    {
+        wormAudio.ShotAudioClip(eSoundName.Level16_Zombie_Grunt_Eating_2);
+        mySke.SetAnimation(idle_anim, loop: true);
+        Tween.Delay(0.8f, Clock.Scaled, then);
     }
 
     public void SetAnimWalk() => mySke.SetAnimation(moving_anim, loop: true);
