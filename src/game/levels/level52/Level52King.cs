@@ -8,13 +8,10 @@ namespace _Marrowvale.Scripts.Levels.Level52;
 /// steps, drops and climbs through the cells that the player clears, calling for help where they end; at the last column he runs
 /// for the shaft of daylight. The worm may still catch him on the way. Caught, he is knocked down and swallowed.
 /// </summary>
-public sealed class Level52King : ChasedKing
+public sealed class Level52King : KingInTheBoard
 {
     /// <summary>How long he takes to go down the worm's throat.</summary>
     private const float Gulp = 0.5f;
-
-    /// <summary>His figure, which he carries in the board.</summary>
-    public required Skeleton figure;
 
     public required Level52Worm worm;
 
@@ -26,12 +23,7 @@ public sealed class Level52King : ChasedKing
     /// <summary>The puff of sand through which he drops in.</summary>
     public required SceneObject vfxTeleport;
 
-    /// <summary>Set once he stands in the board; only then does the keyframe "start" set a step off.</summary>
-    public bool isStartEvent;
-
     private static Level52Controller Level => Level52Controller.I!;
-
-    protected override bool HeedsStartEvent => isStartEvent;
 
     public override void SetupAwake() => Owner.Position = transKingLand.Position;
 
@@ -83,21 +75,6 @@ public sealed class Level52King : ChasedKing
         });
     });
 
-    // Struck in mid-step, he finishes it: the cells that he was stepping to are clear.
-    protected override void FallToTheFloor() => Owner.MoveLocalTo(StandPoint(rowAt, colAt), 0.3f, Ease.OutQuad);
-
-    // Seen in the board, he must not cut across the corner of a pile: he climbs in his own columns before he steps over onto
-    // it, and steps out over a drop before he comes down.
-    protected override Tween Travel(Vector2 to, float seconds)
-    {
-        var from = Owner.LocalPosition;
-        var corner = to.Y > from.Y ? new Vector2(from.X, to.Y) : new Vector2(to.X, from.Y);
-        return Owner.MoveLocalAlong([from, corner, to], seconds, Ease.Linear, smooth: false);
-    }
-
-    // He stands in the board, and casts no shadow on a road.
-    protected override void OnFrame() { }
-
     /// <summary>He drops through the roof into the sand, turns angrily to the noise behind him, and the worm bursts out.</summary>
     private IEnumerator<Wait> DropIn()
     {
@@ -138,8 +115,7 @@ public sealed class Level52King : ChasedKing
         Owner.SetParent(board.Owner);
         Owner.MoveLocalTo(StandPoint(rowAt, colAt), timeKingMove, Ease.Linear).Then(() =>
         {
-            isStartEvent = true;
-            TakeHisStand();
+            Stand();
             GameManager.Instance.gameplayStatus = GamePlayState.playing;
             if (!moving)
                 StartRoutine(LookRound());

@@ -3,9 +3,6 @@ namespace _Marrowvale.Scripts.Levels.Level52;
 [Scene("Level 52")]
 public sealed class Level52Scene : RescueScene
 {
-    /// <summary>The board's rim, drawn over the king who walks inside it.</summary>
-    private const int RimOrder = 10;
-
     /// <summary>How the worm is drawn against the rig's measure: about as tall as the king.</summary>
     private const float WormSize = 0.85f;
 
@@ -31,15 +28,6 @@ public sealed class Level52Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", new BoardPlan(Board) { Colliders = ItemColliders.Triggers });
-        // He walks inside the board, so its rim is drawn over him: he is seen behind the frame, never on it.
-        board.Frame.Add(new Sprite("board/frame#gold-rim")
-        {
-            Fit = SpriteFit.Sliced,
-            Size = board.PlayableArea.Size,
-            Layer = SortingLayer.Player,
-            Order = RimOrder,
-        });
-
         var worm = AddWorm(stage, board);
         var king = AddKing(stage, board, worm);
 
@@ -89,29 +77,16 @@ public sealed class Level52Scene : RescueScene
 
     private static Level52King AddKing(Stage stage, BoardController board, Level52Worm worm)
     {
-        var body = stage["king"];
-        var collider = body.AddPreyBody();
-
-        // His place is the middle of his bottom row; his figure, a little smaller than his two columns, stands in it.
-        body.AddChild("figure").LocalScale = new Vector2(0.67f);
-        var figure = stage.AddKing("figure", King_SkeletonData.idle_anim);
-        figure.Layer = SortingLayer.Player;
-
         var puff = stage.Root.AddChild("drop-in");
         puff.AddParticles(ParticlePresets.Dust with { Rate = 10, Area = new(1.2f, 0.4f), Colors = [Color.Hex(0xe8b064)] }, SortingLayer.Foreground, 2);
         puff.SetActive(false);
 
-        return body.Add(new Level52King
+        // His figure is drawn a little smaller than his two columns and three rows, so that his hands keep off the gems beside him.
+        return stage.AddKingInTheBoard(board, colAt: 3, figureScale: 0.67f, King_SkeletonData.idle_anim, figure => new Level52King
         {
-            spineAnimationController = figure.WithController(),
-            figure = figure,
-            worm = worm,
+            spineAnimationController = figure,
             board = board,
-            width = 2,
-            height = 3,
-            rowAt = board.rowsCount - 1,
-            colAt = 3,
-            myCol = collider,
+            worm = worm,
             transMoveEnd = stage["exit"],
             timeMoveEnd = 1,
             transKingLand = stage["king-land"],
