@@ -27,7 +27,7 @@ public static class Soundness
             RunResult[] slow = [.. Enumerable.Range(1, 3).Select(seed => Play(new RunPlan(scene, Player.Good, seed, Intro: seed % 2 == 1, Pace: 4)))];
             Assert.True(slow.Count(run => run.Outcome == Outcome.Won) >= 2, $"A slower player should win:\n{string.Join('\n', slow.AsEnumerable())}");
         }
-        if (idle == Outcome.Lost && !NotYetEasedForANewcomer.Contains(scene))
+        if (idle == Outcome.Lost)
         {
             RunResult[] novice = [.. Enumerable.Range(1, 4).Select(seed => Play(new RunPlan(scene, Player.Novice, seed, Intro: seed % 2 == 1)))];
             Assert.True(novice.Count(run => run.Outcome == Outcome.Won) >= 2, $"A newcomer should win:\n{string.Join('\n', novice.AsEnumerable())}");
@@ -42,12 +42,6 @@ public static class Soundness
             Assert.True(revivals.Any(run => run is { Revived: true, Outcome: Outcome.Won }), "A revival should be winnable");
         }
     }
-
-    /// <summary>
-    /// The levels that a newcomer still loses too often, on these seeds or on twenty, whose goal, board or clock is yet to be
-    /// eased. Each leaves the list once it is mended; a level may not join it.
-    /// </summary>
-    private static readonly int[] NotYetEasedForANewcomer = [12, 13, 23, 27, 28, 34, 35, 53, 54, 65, 74];
 
     private static RunResult Play(RunPlan plan)
     {

@@ -36,26 +36,22 @@ public static class DataFiles
     }
 
     /// <summary>
-    /// Stores a text file: at once and lasting when <paramref name="waitForDisk"/>, which takes too long to do during play;
-    /// otherwise as <see cref="Store"/> does.
+    /// Stores a text file as <see cref="Store"/> does. One that <paramref name="landsFirst"/> is on the disk before anything else
+    /// that is written from then on: until it has landed, whatever the disk does, nothing else is written.
     /// </summary>
-    public static bool WriteText(string name, string text, bool waitForDisk = false)
-    {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
-        if (!waitForDisk)
-        {
-            Store(name, PathOf(name), bytes);
-            return true;
-        }
-        return TryWrite(name, () => Replace(PathOf(name), bytes, waitForDisk: true));
-    }
+    public static void WriteText(string name, string text, bool landsFirst = false) =>
+        World.Get<DiskWriter>().Store(name, PathOf(name), System.Text.Encoding.UTF8.GetBytes(text), landsFirst);
 
     /// <summary>
     /// Hands a file's new content to the writer, which puts it on the disk off the frame, whole and lasting. A kill or a power cut
     /// costs at most the writes of the last moments, and always leaves the old content or the new. A failure is logged on the
     /// frame after it, under <paramref name="subject"/>.
     /// </summary>
-    public static void Store(string subject, string path, byte[] bytes) => World.Get<DiskWriter>().Store(subject, path, bytes);
+    /// <param name="setAsideAs">
+    /// Where the file's present content is moved to, rather than written over, just before the new content takes its place.
+    /// </param>
+    public static void Store(string subject, string path, byte[] bytes, string? setAsideAs = null) =>
+        World.Get<DiskWriter>().Store(subject, path, bytes, setAsideAs: setAsideAs);
 
     /// <summary>Whether a file is there, or on its way.</summary>
     public static bool Exists(string path) => World.Get<DiskWriter>().Pending(path) is not null || File.Exists(path);
@@ -100,7 +96,7 @@ public static class DataFiles
         lock (DraftGate)
         {
             World.Platform.Disk.Write(draft, bytes, waitForDisk);
-            File.Move(draft, path, overwrite: true);
+            World.Platform.Disk.Move(draft, path);
         }
         if (syncFolder)
             SyncFolder(folder);

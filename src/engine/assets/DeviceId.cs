@@ -5,7 +5,8 @@ public static class DeviceId
 {
     public const string FileName = "device-id";
 
-    // A fresh id that was not stored would orphan everything saved under it, so all such runs share this one.
+    // Stands in for an id whose file is there but cannot be read: a fresh one would orphan everything saved under it, and be
+    // written over the id that the file may yet give back. All such runs share this one.
     private const string WithoutStorage = "no-stored-device-id";
 
     private static string? value;
@@ -14,8 +15,8 @@ public static class DeviceId
     public static string Value => value ??= Load();
 
     /// <summary>
-    /// Whether this run made the id and stored it, since the file was missing or empty. Anything kept under an id before then
-    /// was kept under another.
+    /// Whether this run made the id, since the file was missing or empty. Anything kept under an id before then was kept under
+    /// another.
     /// </summary>
     public static bool IsNew
     {
@@ -36,9 +37,12 @@ public static class DeviceId
         if (stored is null && File.Exists(DataFiles.PathOf(FileName)))
             return WithoutStorage;
 
+        // Every save is made under the id, and a save on the disk without its id would be lost at the next launch. So the id
+        // lands before any of them, even on a disk that refuses it at first: they wait for it, and it is tried again with them.
         var made = Guid.NewGuid().ToString("N");
-        isNew = DataFiles.WriteText(FileName, made + "\n", waitForDisk: true);
-        return isNew ? made : WithoutStorage;
+        DataFiles.WriteText(FileName, made + "\n", landsFirst: true);
+        isNew = true;
+        return made;
     }
 
     [ResetOnLaunch]

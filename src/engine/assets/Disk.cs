@@ -13,4 +13,7 @@ public class Disk
         file.Write(bytes);
         file.Flush(flush);
     }
+
+    /// <summary>Gives a file another name in its folder, in place of any file of that name.</summary>
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 }

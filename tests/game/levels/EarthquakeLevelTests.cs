@@ -39,8 +39,7 @@ public sealed class EarthquakeLevelTests
         var expected = firstPairFixed ? 1 : 0;
         Assert.Equal((expected, 2 * expected), (level._countItem, level._listItemPos.Count(place => place.IsActive)));
         Assert.Equal((LevelEnding.Lost, Outcome.Lost), (level.Ending, run.Result.Outcome));
-        Assert.False(level._kingTransform.IsActive, "a rock should have landed on the king");
-        Assert.NotEqual(King_SkeletonData.walk_anim, level._kingAnimation.Animation);
+        AssertKnockedDown(level);
         Assert.Empty(run.Game.Errors);
     }
 
@@ -66,8 +65,15 @@ public sealed class EarthquakeLevelTests
         Assert.False(cheered);
         Assert.Equal(2, level._listItemPos.Count(place => place.IsActive));
         Assert.Equal(Outcome.Lost, run.Result.Outcome);
-        Assert.False(level._kingTransform.IsActive, "a rock should have landed on the king");
+        AssertKnockedDown(level);
         Assert.Empty(run.Game.Errors);
+    }
+
+    // A rock has landed on him: he lies dazed where he stood, in view, and does not walk off.
+    private static void AssertKnockedDown(Level65Controller level)
+    {
+        Assert.True(level._kingTransform.IsActive, "the king should be seen under the rock, not hidden");
+        Assert.Equal(King_SkeletonData.get_hit_goblin_anim, level._kingAnimation.Animation);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Marrowvale.Tests;
 public sealed class LavaRideLevelTests
 {
     [Theory]
-    [InlineData(1.5f, 0.3, 0.8)]
+    [InlineData(1.5f, 0.2, 0.8)]
     [InlineData(4f, 0.5, 0.95)]
     public void EachSawIsBeatenWithTimeToSpare(float pace, double least, double most)
     {
@@ -24,18 +24,18 @@ public sealed class LavaRideLevelTests
         run.Game.Run(0.5f);
         var (sprite, solid) = (rock.rockRenderer[0], rock.rockColider[0]);
 
-        // The solid rock overhangs the four rows of gems; its picture covers whole cells, with no sliver of a fifth below them.
+        // The solid rock overhangs the three rows of gems; its picture covers whole cells, with no sliver of a fourth below them.
         solid.Size = new Vector2(1, 1);
         rock.UpdateRock(null, null);
-        Assert.Equal(4.2f, solid.Size.Y, 3);
-        Assert.Equal(4f, sprite.Size.Y, 3);
+        Assert.Equal(3.2f, solid.Size.Y, 3);
+        Assert.Equal(3f, sprite.Size.Y, 3);
 
-        solid.Size = new Vector2(1, 6.2f);
+        solid.Size = new Vector2(1, 5.2f);
         rock.UpdateRock(null, null);
-        Assert.Equal(6.2f, solid.Size.Y, 3);
+        Assert.Equal(5.2f, solid.Size.Y, 3);
         run.Game.Run(0.3f);
-        Assert.Equal(4.2f, solid.Size.Y, 3);
-        Assert.Equal(4f, sprite.Size.Y, 3);
+        Assert.Equal(3.2f, solid.Size.Y, 3);
+        Assert.Equal(3f, sprite.Size.Y, 3);
         Assert.Empty(run.Game.Errors);
     }
 

@@ -106,9 +106,18 @@ public sealed class RockCatapultLevelTests
     [Fact]
     public void ABoardLeftWithNoSwapLeavesTheAttemptToTheBoar()
     {
-        // This seed's random swaps strand a board within seconds of the start.
-        using var run = new Playthrough(new RunPlan(28, Player.Random, Seed: 1));
+        using var run = Idle(28, seconds: 0);
         var level = (Level28Controller)LevelController.Instance;
+        run.Game.Run(1);
+
+        // Two gems are all that is left on the top board, and two gems never match.
+        var top = level.lstBoardController[2];
+        top.CellsIn(0, 0, top.columnsCount, top.rowsCount).Where(cell => cell.GameItem is not null).Skip(2).ToList().ForEach(top.AnimationDestroy);
+        run.Game.Run(3);
+        Assert.False(top.IsBoardClear() || top.HasMatchingSwap());
+        Assert.Equal(LevelEnding.Open, level.Ending);
+        Assert.True(top.isCanSwip);
+
         Assert.True(Finishes(run, seconds: 90));
         Assert.Equal(Outcome.Lost, run.Result!.Outcome);
         Assert.True(level.pig.HasAttacked);

@@ -59,8 +59,9 @@ public sealed class SaltMineLevelTests
         }
         else
         {
-            Assert.False(level._kingTransform.IsActive);
-            Assert.NotEqual(King_SkeletonData.tube_slide_anim, level._kingAnim.currentAnimationState);
+            // Knocked flat between the drills, in view, and not hidden in the dust.
+            Assert.True(level._kingTransform.IsActive);
+            Assert.Equal(King_SkeletonData.get_hit_boar_anim, level._kingAnim.currentAnimationState);
         }
         Assert.Empty(run.Game.Errors);
     }

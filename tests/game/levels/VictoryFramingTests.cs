@@ -21,6 +21,14 @@ public sealed class VictoryFramingTests
     [InlineData(28)]
     [InlineData(35)]
     [InlineData(45)]
+    [InlineData(48)]
+    [InlineData(49)]
+    [InlineData(53)]
+    [InlineData(54)]
+    [InlineData(60)]
+    [InlineData(65)]
+    [InlineData(73)]
+    [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
     {
         using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 1, Intro: false));

@@ -22,6 +22,22 @@ public sealed class ZombieLevelTests
         Assert.True(level.king.colAt > 0, "He should take the way that was opened");
     }
 
+    [Fact]
+    public void TheChaseTuneGivesWayToTheCountdownOfTheLastSeconds()
+    {
+        using var run = new Playthrough(new RunPlan(18, Player.Idle, Intro: false));
+        var level = (Level18Controller)LevelController.Instance;
+        var tune = level.kingBgr.AudioSource!;
+        var countdown = level.heart._audioCountdown;
+        run.RunTo(3);
+        Assert.Equal((true, 1f), (tune.IsPlaying, tune.Volume));
+
+        Assert.True(run.Game.RunUntil(() => countdown.IsPlaying, limit: 90));
+        run.Game.Run(0.5f);
+        Assert.Equal((true, 0f), (tune.IsPlaying, tune.Volume));
+        Assert.Empty(run.Game.Errors);
+    }
+
     // The gate goes 1.05 s after the clock, and the loss scene begins a second later.
     [Theory]
     [InlineData(-0.4f)]

@@ -20,10 +20,12 @@ public sealed class KillVerb : Verb
     public override string Name => "kill";
 
     public override string Usage => """
-        DIR [--kills N] [--kinds random,mid-write,draft-folder,full,read-only] [--seed N]
+        DIR [--kills N] [--kinds random,mid-write,draft-folder,full,fresh-full,read-only] [--seed N]
         Plays level after level on the data folder DIR in a copy of this tool, and kills it: at a random moment, as soon as a
         save's draft appears, with a folder in the way of the drafts, or after play on a full disk that is then freed, and the
-        copy quits or is killed a few seconds later (full needs DIR on a small disk of its own). read-only kills at random on a folder that was made read-only beforehand. Then
+        copy quits or is killed a few seconds later (full needs DIR on a small disk of its own). fresh-full first checks DIR as
+        a launch does, then empties it, so that the game's first launch is on the full disk. read-only kills at random on a folder
+        that was made read-only beforehand. Then
         launches on DIR again: each kill is a JSON line, and it fails on a save that cannot be read, on progress that was
         reported as saved and is gone, or on a full disk's play that did not land.
         """;
@@ -44,7 +46,7 @@ public sealed class KillVerb : Verb
         arguments.RejectTheRest();
         if (kills < 1)
             throw new UsageException("--kills needs a number above 0.");
-        if (kinds.FirstOrDefault(kind => kind is not ("random" or "mid-write" or "draft-folder" or "full" or "read-only")) is { } unknown)
+        if (kinds.FirstOrDefault(kind => kind is not ("random" or "mid-write" or "draft-folder" or "full" or "fresh-full" or "read-only")) is { } unknown)
             throw new UsageException($"unknown kind of kill '{unknown}'.");
 
         Directory.CreateDirectory(dir);
@@ -53,7 +55,20 @@ public sealed class KillVerb : Verb
         int faults = 0;
         for (int kill = 0; kill < kills; kill++)
         {
-            var result = KillOnce(dir, kinds[kill % kinds.Length], seed + kill, dice, owed);
+            string kind = kinds[kill % kinds.Length];
+            var before = new List<string>();
+            if (kind == "fresh-full")
+            {
+                // What the kills before left is checked before it goes.
+                if (owed is not null)
+                    Launch(dir, seed + kill, owed, kinds.Contains("read-only"), out before);
+                Directory.Delete(dir, recursive: true);
+                Directory.CreateDirectory(dir);
+                owed = null;
+            }
+
+            var result = KillOnce(dir, kind, seed + kill, dice, owed);
+            result.Faults.InsertRange(0, before.Select(fault => $"before the folder was emptied: {fault}"));
             faults += result.Faults.Count;
             if (result.Owed is not null)
                 owed = result.Owed;
@@ -114,7 +129,8 @@ public sealed class KillVerb : Verb
         if (kind == "draft-folder")
             Directory.CreateDirectory(Path.Combine(dir, "draft.tmp"));
         string filler = Path.Combine(dir, FillerName);
-        if (kind == "full")
+        bool full = kind is "full" or "fresh-full";
+        if (full)
             Fill(filler);
 
         using var child = Start(dir, seed, play: true);
@@ -138,14 +154,14 @@ public sealed class KillVerb : Verb
         while (Launched() is null && !child.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
             Thread.Sleep(20);
         if (Launched() is { } launched)
-            faults.AddRange(Check(launched, owed, mayFailToSave: kind is "full" or "read-only"));
+            faults.AddRange(Check(launched, owed, mayFailToSave: full || kind == "read-only"));
         else
             faults.Add("the game did not launch");
 
         // The moment of the kill, after which all that was saved must still be there.
         Snapshot? mustLand = null;
         bool draftLeft = false;
-        if (kind == "full")
+        if (full)
         {
             // Some play on the full disk, which then stops. The disk is freed, and all that was played must land: by the writer
             // alone within a few seconds, or when the game closes.

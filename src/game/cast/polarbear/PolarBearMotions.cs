@@ -42,8 +42,8 @@ public static class PolarBearMotions
         .During(0.72f, 1.05f, p => Aura.Drift(p, Signs.Puff, -100, -290, 220, 30, count: 3, perSecond: 3));
 
     /// <summary>
-    /// Rears up and swats down 3.2 units ahead of his feet. The paw lands a third of a second in, where the scripts make the
-    /// door give or the king fall; the rest is the follow-through.
+    /// Rears up and swats down 3.2 units ahead of his feet. The paw lands a third of a second in, on the keyframe "attack", where the
+    /// scripts make the door give or the king fall; the rest is the follow-through.
     /// </summary>
     [Motion(Polar_bear_SkeletonData.attack_anim)]
     public static Motion Swat() => new Motion(1.1f)
@@ -52,7 +52,8 @@ public static class PolarBearMotions
         .Key(0.32f, p => p.With(Crouch).Reach(NearFore, 320, 40).Turn(Jaw, -28).Show(Eye, "eye-angry").Tint(Face, Rage), Ease.InQuad)
         .Key(0.62f, p => p.With(Crouch).Reach(NearFore, 300, 28).Turn(Jaw, -14).Show(Eye, "eye-angry"))
         .Key(1.1f, Stand)
-        .During(0.3f, 0.62f, p => Aura.Pop(p, Signs.Bang, 80, -60, 0.31f, 0.62f, 1.2f));
+        .During(0.3f, 0.62f, p => Aura.Pop(p, Signs.Bang, 80, -60, 0.31f, 0.62f, 1.2f))
+        .Event("attack", 0.32f);
 
     /// <summary>The rock cracks on his crown: he slumps, cross-eyed.</summary>
     [Motion(Polar_bear_SkeletonData.get_hit_anim)]

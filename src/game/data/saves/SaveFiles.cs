@@ -38,12 +38,14 @@ internal static class SaveFiles
         if (Unread.Contains(key) && Path.Exists(path))
             return;
 
-        // A spoilt file is set aside at once; it is the first write of its key in this run, so none of its own is on the way.
+        // A spoilt file is set aside at once; it is the first write of its key in this run, so none of its own is on the way. Should
+        // the disk refuse, the writer keeps both the spoilt file and the new content, and sets the one aside as the other lands.
+        string? setAside = null;
         if (ToSetAside.Remove(key) && File.Exists(path)
-            && !DataFiles.TryWrite(key.ToString(), () => File.Move(path, path + SetAsideEnding, overwrite: true)))
-            return;
+            && !DataFiles.TryWrite(key.ToString(), () => World.Platform.Disk.Move(path, path + SetAsideEnding)))
+            setAside = path + SetAsideEnding;
         Unread.Remove(key);
-        DataFiles.Store(key.ToString(), path, bytes);
+        DataFiles.Store(key.ToString(), path, bytes, setAside);
     }
 
     /// <summary>The folders into which saves of an id that was lost are moved, whole, as this with a number after it.</summary>

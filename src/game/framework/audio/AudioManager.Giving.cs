@@ -7,6 +7,8 @@ public sealed partial class AudioManager
     private const float ReturnSeconds = 1.2f;
 
     private AudioSource? countdown;
+    private AudioSource? levelTune;
+    private float tuneGain = 1;
     private (AudioSource Source, SoundClip Clip, float LastChordEnds)? closing;
 
     /// <summary>Seconds until the closing phrase of a level's own tune has sounded its last chord; 0 when none is playing.</summary>
@@ -14,14 +16,30 @@ public sealed partial class AudioManager
         ? Math.Max(0, ends - Time.UnscaledElapsed)
         : 0;
 
-    // Under the ticking of the last seconds the level's tune, at another tempo, is let down to nothing, and comes back after.
+    /// <summary>
+    /// The source that loops a level's own tune in the music's place (a chase's): it gives way to the countdown as the music does.
+    /// </summary>
+    public void TakesOverMusic(AudioSource source)
+    {
+        levelTune = source;
+        source.Volume = tuneGain;
+    }
+
+    // Under the ticking of the last seconds the tune, at another tempo, is let down to nothing, and comes back after. A level's
+    // own source is only touched while its tune is let down or comes back, as it may play its cries at volumes of their own.
     protected override void OnFrame()
     {
         if (countdown is not { IsAlive: true, IsPlaying: true })
             countdown = null;
+        if (levelTune is not { IsAlive: true })
+            levelTune = null;
         var (target, seconds) = countdown is null ? (1f, ReturnSeconds) : (0f, DuckSeconds);
         var step = Time.UnscaledDelta / seconds;
-        Music.Volume = Math.Clamp(target, Music.Volume - step, Music.Volume + step);
+        var gain = Math.Clamp(target, tuneGain - step, tuneGain + step);
+        if (gain != tuneGain && levelTune is { } tune)
+            tune.Volume = gain;
+        tuneGain = gain;
+        Music.Volume = gain;
     }
 
     private void Notice(AudioSource source)
@@ -29,7 +47,12 @@ public sealed partial class AudioManager
         if (source.Clip is not { } clip)
             return;
         if (SoundLibrary.IsClosingPhrase(clip))
+        {
             closing = (source, clip, Time.UnscaledElapsed + clip.Length - SoundLibrary.ClosingPhraseRingsOut);
+            // The level is over: its closing phrase is heard whole, not faded in behind a countdown that has just stopped.
+            if (source == levelTune)
+                levelTune = null;
+        }
         if (SoundLibrary.Clips(eMusicName.Ingame_Countdown_Fast).Contains(clip))
             countdown = source;
     }

@@ -19,8 +19,11 @@ public abstract class DrawbridgeLevel : LevelController
 
     private const float WindEvery = 33, ChatterEvery = 7;
 
-    /// <summary>How far below its place in play the opening's board waits on the lift.</summary>
-    private const float Sunk = 3;
+    /// <summary>
+    /// How far below its place in play the opening's board waits on the lift: out of sight under the tip bar, so that the opening
+    /// shows no board cut by the bar or the view's edge, and the board rises whole into view when it is his to play.
+    /// </summary>
+    private const float Sunk = 12;
 
     /// <summary>The bridge is not watched for this long after the thermometer starts.</summary>
     protected const float WatchAfter = 2;

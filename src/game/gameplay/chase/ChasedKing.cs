@@ -41,12 +41,25 @@ public abstract class ChasedKing : KingMoveBase
     protected ChasedKing() =>
         lstMoveDirection = [MoveDirection.Bottom, MoveDirection.BottomRight, MoveDirection.Right, MoveDirection.TopRight];
 
+    /// <summary>
+    /// The chase is decided, and he takes no more steps: in a chase with a bar once its chaser has caught him or he has won
+    /// (<see cref="ChaseController.isEnd"/>); where the level is no <see cref="ChaseController"/>, once it has an ending.
+    /// </summary>
+    public static bool IsDecided => LevelController.Instance switch
+    {
+        ChaseController chase => chase.isEnd,
+        var level => level.isEndGame,
+    };
+
     /// <summary>Whether the keyframe "start" may set a waiting step off.</summary>
     protected virtual bool HeedsStartEvent => true;
 
+    /// <summary>Whether a level step starts his run over, where it would otherwise run on from the step before.</summary>
+    protected virtual bool RestartsRun => false;
+
     public override void DestroyEventRegisterListener(Component? sender, object? param)
     {
-        if (moving || !isCanMove || ChaseController.Current.isEnd)
+        if (moving || !isCanMove || IsDecided)
             return;
         if (colAt >= board.columnsCount - 1)
         {
@@ -80,12 +93,12 @@ public abstract class ChasedKing : KingMoveBase
     }
 
     /// <summary>He holds cells of the board, and the chase is not yet decided.</summary>
-    public bool InTheBoard => isCanMove && !escaping && !ChaseController.Current.isEnd;
+    public bool InTheBoard => isCanMove && !escaping && !IsDecided;
 
     public override void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {
         base.HandleAnimationStateEvent(trackEntry, name);
-        if (name == "start" && _isMoveWithAnim && HeedsStartEvent && !ChaseController.Current.isEnd)
+        if (name == "start" && _isMoveWithAnim && HeedsStartEvent && !IsDecided)
             MoveToNewPlace(secondsToStraighten: _timeRun);
     }
 
@@ -108,7 +121,7 @@ public abstract class ChasedKing : KingMoveBase
         };
 
         // Two like steps in a row must each play, or the second never gets its "start".
-        if (animation != run6_anim)
+        if (animation != run6_anim || RestartsRun)
             spineAnimationController.ResetAnimationState();
         Play(animation, loop: animation == run6_anim);
     }
@@ -127,7 +140,7 @@ public abstract class ChasedKing : KingMoveBase
     /// <summary>What the level adds as he is struck, before he is knocked down.</summary>
     protected virtual void OnStruck() { }
 
-    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: ChaseController.Current.LoseLevel);
+    protected virtual void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: LevelController.Instance.LoseLevel);
 
     protected override void OnFrame()
     {

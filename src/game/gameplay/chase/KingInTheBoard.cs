@@ -22,6 +22,31 @@ public abstract class KingInTheBoard : ChasedKing
         TakeHisStand();
     }
 
+    /// <summary>His climb to the way out takes as long as any climb of his in the board.</summary>
+    private const float ClimbSeconds = 1.1f;
+
+    /// <summary>A rise to the way out smaller than this he makes at a stride.</summary>
+    private float HalfARow => 0.5f * MathF.Abs(board.Owner.Scale.Y);
+
+    /// <summary>
+    /// From the last column, his run to <see cref="ChasedKing.transMoveEnd"/>, and then <paramref name="then"/>. Lower in the column
+    /// than the way out, he first climbs up to it, for the cells above him are clear; at its height or above, he takes his feet to
+    /// it at once.
+    /// </summary>
+    protected void ClimbOut(Action then)
+    {
+        Owner.KillTweens();
+        FaceAhead();
+        if (transMoveEnd.Y - Owner.Y < HalfARow)
+        {
+            Owner.Y = transMoveEnd.Y;
+            RunOff().Then(then);
+            return;
+        }
+        Play(King_SkeletonData.climb2_anim);
+        Owner.MoveYTo(transMoveEnd.Y, ClimbSeconds, Ease.Linear).Then(() => RunOff().Then(then));
+    }
+
     // Struck in mid-step, he finishes it: the cells that he was stepping to are clear.
     protected override void FallToTheFloor() => Owner.MoveLocalTo(StandPoint(rowAt, colAt), 0.3f, Ease.OutQuad);
 

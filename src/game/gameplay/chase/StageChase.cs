@@ -43,9 +43,16 @@ public static class StageChase
     public static T AddChasedKing<T>(
         this Stage stage, BoardController board, int colAt, SceneObject roadEnd, SceneObject exit, float secondsToExit,
         Func<SpineAnimationController, T> make)
+        where T : ChasedKing =>
+        stage.AddChasedKing(board, colAt, [roadEnd], exit, secondsToExit, make);
+
+    /// <summary>As the other, for a king whose road runs on from the board's end through the points <paramref name="beyond"/>.</summary>
+    public static T AddChasedKing<T>(
+        this Stage stage, BoardController board, int colAt, IReadOnlyList<SceneObject> beyond, SceneObject exit, float secondsToExit,
+        Func<SpineAnimationController, T> make)
         where T : ChasedKing
     {
-        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(roadEnd));
+        var (body, (figure, shadow)) = (stage["king"], stage.AddChasedFigure(beyond));
         var controller = figure.WithController();
         var collider = body.AddPreyBody();
         var king = make(controller);
@@ -95,12 +102,16 @@ public static class StageChase
     /// The figure of a king chased along the road from <c>path-start</c> to <c>path-end</c> and on to <paramref name="end"/>, kept
     /// abreast of the body named <c>king</c> that moves through the board, in front of his chaser and with his shadow on the road.
     /// </summary>
-    public static (Skeleton figure, ShadowCasterPosition2D shadow) AddChasedFigure(this Stage stage, SceneObject end)
+    public static (Skeleton figure, ShadowCasterPosition2D shadow) AddChasedFigure(this Stage stage, SceneObject end) =>
+        stage.AddChasedFigure([end]);
+
+    /// <summary>As <see cref="AddChasedFigure(Stage, SceneObject)"/>, for a way off that runs on through several points.</summary>
+    public static (Skeleton figure, ShadowCasterPosition2D shadow) AddChasedFigure(this Stage stage, IReadOnlyList<SceneObject> beyond)
     {
         var (start, finish) = (stage["path-start"], stage["path-end"]);
         var figure = stage.AddKing("king-figure");
         (figure.Layer, figure.Order) = (SortingLayer.Player, 2);
-        figure.KeepAbreastOf(stage["king"], start, finish, end);
+        figure.KeepAbreastOf(stage["king"], [start, finish, .. beyond]);
         return (figure, figure.AddCastShadow(start, finish));
     }
 

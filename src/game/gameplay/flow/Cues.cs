@@ -14,6 +14,8 @@ public static class Cues
         AudioManager.Instance.StopMusic();
         source.Loop = true;
         source.ShotAudioClip(music);
+        if (source.AudioSource is { IsAlive: true } speaker)
+            AudioManager.Instance.TakesOverMusic(speaker);
     }
 
     /// <summary>Plays a sound on a source that serves for both loops and single cries.</summary>

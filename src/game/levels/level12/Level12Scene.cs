@@ -46,7 +46,7 @@ public sealed class Level12Scene : RescueScene
                 boardController = board,
                 transPointLeft = stage.AddPaceMarker(lead: 1f),
                 speedMove = 1,
-                speedMin = 0.2f,
+                speedMin = 0.15f,
                 speedMax = 1.6f,
             }),
             mainCamera = camera,

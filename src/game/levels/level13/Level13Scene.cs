@@ -31,6 +31,8 @@ public sealed class Level13Scene : RescueScene
         Items = [new("ABC", Plank)],
     };
 
+    protected override Tip[] Tips => HouseTips.Mend;
+
     protected override void Build(Stage stage)
     {
         var king = stage.AddKing(startsWith: King_SkeletonData.worry_anim);
@@ -49,7 +51,7 @@ public sealed class Level13Scene : RescueScene
             countDown = stage.AddClosenessBar(BoarRig.Emblem),
             woodCounter = counter,
             _enemyCanvas = counter.Owner,
-            timeGame = 50,
+            timeGame = 76,
         });
 
         // The view waits until he is on the bridge, so that his fall does not drag it along.

@@ -35,7 +35,7 @@ public sealed class Level17Scene : RescueScene
             {
                 spineAnimationController = zombie.WithController(),
                 boardController = board,
-                zombieAudio = groans,
+                chaserAudio = groans,
                 transPointLeft = stage.AddPaceMarker(lead: 1f),
                 transPointOutDoor = stage["stair-foot"],
                 transMoveEnd2 = stage["door"],
@@ -66,7 +66,7 @@ public sealed class Level17Scene : RescueScene
             timeMoveEnd2 = 1.4f,
             kingAudio = stage["king"].AddAudio(),
             kingBgr = stage.Root.AddChild("chase music").AddAudio(),
-            zombieAudio = groans,
+            chaserAudio = groans,
         });
     }
 }

@@ -8,27 +8,27 @@ public sealed class Level23Scene : RescueScene
     /// <summary>The reach of the snake's bite, about as far as its head and frill stand out from its centre.</summary>
     private const float SnakeHead = 1.7f;
 
-    // Set by hand so that they can be emptied, though not by any run of matches: a careless one leaves icons that no swap can
-    // match, and the snake comes on.
+    // Filled so that they can be emptied by nearly any run of matches: a slip costs a move, not the board, and the race is with the
+    // snake alone.
     private static readonly BoardPlan[] Boards =
     [
         new("""
-            2 3 0 1 2 3
-            1 2 0 1 3 1
-            3 1 1 0 3 1
-            2 1 3 2 1 2
+            3 0 2 3 1 1
+            2 3 0 1 2 0
+            1 2 1 3 0 2
+            3 1 0 3 2 0
             """),
         new("""
-            1 3 0 0 3 2
-            1 2 1 0 0 3
-            2 3 0 1 0 2
-            1 3 2 3 1 2
+            2 2 0 3 1 3
+            2 0 3 2 0 0
+            1 0 2 1 1 3
+            2 1 3 0 1 3
             """),
         new("""
-            1 0 2 2 0 3
-            1 2 0 0 1 0
-            2 1 0 2 1 0
-            0 0 3 2 3 1
+            1 3 1 0 3 1
+            1 0 1 3 2 1
+            0 3 0 3 2 0
+            1 3 2 1 0 1
             """),
     ];
 
@@ -120,7 +120,7 @@ public sealed class Level23Scene : RescueScene
         {
             spineAnimationController = head.WithController(),
             speedMove = 4,
-            speedMin = 0.3f,
+            speedMin = 0.25f,
             distance = Level23Snake.StartDistance,
             splineTarget = head.Owner.Add(new SplinePositioner { Spline = tube }),
             audioChase = head.Owner.AddAudio(),

@@ -23,6 +23,8 @@ public sealed class Level27Scene : RescueScene
         Items = [new("A", Rock)],
     };
 
+    protected override Tip[] Tips => HouseTips.Rocks;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
@@ -86,7 +88,7 @@ public sealed class Level27Scene : RescueScene
             spineAnimationController = boar.WithController(),
             transPointMove = stage["boar-attack"],
             transPointMoveEnd = stage["boar-away"],
-            timeMove = 37,
+            timeMove = 50,
             timePerUnit = 0.3f,
             countDown = bar,
             audioBreath = boar.Owner.AddChild("breath").AddAmbience(eSoundName.Level27_Boar_Chasing_Breathing),

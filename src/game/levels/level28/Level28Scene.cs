@@ -10,7 +10,26 @@ public sealed class Level28Scene : RescueScene
     /// <summary>The boar's walk from the first frame, opening included: a person who takes 4 s over a move still beats him.</summary>
     private const float BoarSeconds = 52;
 
-    private static readonly string[] Layouts = [ShaftBoards.Corner, ShaftBoards.Pairs, ShaftBoards.Zigzag];
+    // Its own fills, lowest first, each of which nearly any run of matches empties: a slip costs a move, not the board, and the
+    // race is with the boar alone.
+    private static readonly string[] Layouts =
+    [
+        """
+        2 0 2 1 0
+        2 0 1 2 0
+        0 2 1 0 2
+        """,
+        """
+        2 1 0 2 1
+        1 2 0 1 2
+        1 2 1 0 2
+        """,
+        """
+        1 0 1 2 0
+        1 0 2 1 0
+        0 1 2 0 1
+        """,
+    ];
 
     protected override Tip[] Tips => HouseTips.Emptying;
 

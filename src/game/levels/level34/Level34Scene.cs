@@ -16,8 +16,9 @@ public sealed class Level34Scene : RescueScene
         1 3 0 2 4 3
         2 3 3 1 1 4
         """,
-        Thermometer: 24,
-        At.Right(-110, 440),
+        Thermometer: 32,
+        // Down the left wall, under the king's bank: the gate he must reach stays in sight.
+        At.Left(84, -400),
         Breeze: ParticlePresets.Snow with { Rate = 14 },
         Gale: ParticlePresets.Snow with { Prewarmed = false, Direction = (195, 215), Speed = (2.5f, 5), Life = (2, 3), Rate = 34 });
 

@@ -12,26 +12,27 @@ public sealed class Level35Scene : RescueScene
     /// <summary>Seconds that a saw takes down its rail to where the king stands; it touches him a little before.</summary>
     private const float SawDescent = 21;
 
-    // Small boards that a few deliberate moves empty; careless ones can strand them.
+    // Small boards, three rows under an empty one, that nearly any run of matches empties: a slip costs a move, not the
+    // board, and the race is with the saws alone.
     private static readonly string[] Layouts =
     [
         """
-        0 2 0 2 2
-        2 0 2 1 2
-        2 0 2 2 1
+        _ _ _ _ _
+        1 2 0 1 2
+        2 1 0 2 1
+        2 0 1 2 1
+        """,
+        """
+        _ _ _ _ _
+        0 1 2 0 2
         0 2 1 0 2
+        2 0 1 2 0
         """,
         """
-        1 1 0 0 2
-        1 0 0 2 1
-        2 1 2 0 1
-        1 0 2 1 2
-        """,
-        """
-        2 1 2 0 1
-        1 2 2 0 0
-        1 1 0 2 1
-        2 0 0 2 1
+        _ _ _ _ _
+        0 2 1 0 1
+        0 1 2 0 1
+        1 0 2 1 0
         """,
     ];
 

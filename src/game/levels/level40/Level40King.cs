@@ -11,9 +11,6 @@ public sealed class Level40King : KingInTheBoard
     /// <summary>The burn that darkens him as the fire takes him.</summary>
     private static readonly Color Soot = Color.Hex(0x4a3a3a);
 
-    /// <summary>How far his figure stands behind the middle of his two columns, in his own measure.</summary>
-    private const float FigureBack = 0;
-
     /// <summary>His calls for help so far: every third one he pushes at the gems instead.</summary>
     public int _randomAnim;
 
@@ -47,13 +44,11 @@ public sealed class Level40King : KingInTheBoard
         }
     }
 
-    /// <summary>At the last column: the run out of the door. The fire may still catch him on the way; he is safe in the door.</summary>
-    public override void OnClear()
-    {
-        Owner.KillTweens();
-        Owner.Y = transMoveEnd.Y;
-        RunOff().Then(Level.WinLevel);
-    }
+    /// <summary>At the last column: the run out of the door, climbing to its sill first. The fire may still catch him on the way; he is safe in the door.</summary>
+    public override void OnClear() => ClimbOut(Level.WinLevel);
+
+    // Over the roar of the fire he is heard only calling for help and crying out: his feet on the floorboards make no sound.
+    public override void FootstepAnimEvent() { }
 
     /// <summary>The winning scene, in the door.</summary>
     public void Cheer() => Play(win2_anim, loop: true);
@@ -73,8 +68,4 @@ public sealed class Level40King : KingInTheBoard
             Level.LoseLevel();
         });
     }
-
-    // His figure stands to the back of his two columns, whichever way he faces, so that his hands keep off the gems beside him.
-    protected override void OnLateFrame() =>
-        figure.Owner.LocalX = spineAnimationController.ScaleSkeletonX < 0 ? FigureBack : -FigureBack;
 }

@@ -8,6 +8,9 @@ public sealed class Level48King : Component
     private const float RideEnd = 41;
     private const float RideSeconds = 50;
 
+    /// <summary>The right edge of the view once he runs off the landing: the camera goes with him to the quarry's way out.</summary>
+    private const float WayOutViewRight = 13.4f;
+
     public required SpineAnimationController kingSke;
     public required AudioObjectController _audioDrill;
     public required SceneObject posKingEnd;
@@ -57,7 +60,7 @@ public sealed class Level48King : Component
             ParticlePresets.Dust.BurstAt(Owner.Position);
             kingSke.SetAnimation(win2_anim, callBack: () =>
             {
-                cam.Enabled = false;
+                cam.Bounds!.Right = WayOutViewRight;
                 kingSke.SetAnimation(run_anim, loop: true);
                 Owner.MoveLocalXTo(posKingMoveEnd.LocalX, 2, Ease.Linear).Then(() =>
                 {

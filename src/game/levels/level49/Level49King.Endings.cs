@@ -38,10 +38,23 @@ public sealed partial class Level49King
         yield return spineAnimationController.PlayOnce(open_door2_anim);
 
         spineAnimationController.SetAnimation(run_anim, loop: true);
-        yield return Owner.MoveTo(transPointEnd, 2, Ease.Linear);
+        var run = Owner.MoveTo(transPointEnd, 2, Ease.Linear);
+        StartRoutine(KeepInView(run));
+        yield return run;
 
         spineAnimationController.SetAnimation(idle_anim, loop: true);
         Level.WinLevel();
+    }
+
+    // The camera comes along the passage with him, so that he is still in view in the daylight when the level is won.
+    private IEnumerator<Wait> KeepInView(Tween run)
+    {
+        var (king, view) = (Owner.X, transCam.X);
+        while (run.IsRunning)
+        {
+            transCam.X = view + Math.Min(Owner.X - king, WayOutCameraShift);
+            yield return Wait.NextFrame;
+        }
     }
 
     private void BreakTheDoor() => this.BreakOpen(objDoor1, objDoor2, PointDoorEnd);

@@ -27,6 +27,9 @@ public sealed partial class Level49King : Component
     /// <summary>Where the camera stands once he is at the door.</summary>
     public const float DoorCameraX = 5.1f;
 
+    /// <summary>How far it follows him as he runs out along the passage, so that he is still in view in the daylight.</summary>
+    public const float WayOutCameraShift = 11;
+
     private bool _isHelpCalled;
 
     private static Level49Controller Level => Level49Controller._instance!;

@@ -43,7 +43,10 @@ public sealed class Level52King : KingInTheBoard
 
     public override void FootstepAnimEvent() => PlaySound(eSoundName.level55_king_sand_footstep, 0.5f);
 
-    /// <summary>At the last column: the run to the shaft of daylight. The worm may still catch him on the way.</summary>
+    /// <summary>
+    /// At the last column: the run to the shaft of daylight, climbing to its ledge first. The worm may still catch him on the way.
+    /// The chase music stops a moment later, on its closing phrase.
+    /// </summary>
     public override void OnClear()
     {
         Tween.Delay(1.5f, Clock.Unscaled, () =>
@@ -51,8 +54,7 @@ public sealed class Level52King : KingInTheBoard
             Level.audioChasingLoop.StopAudioClip();
             PlaySound(eSoundName.Level26_BGM_Chasing_LoopEND);
         });
-        Owner.KillTweens();
-        RunOff().Then(Level.WinLevel);
+        ClimbOut(Level.WinLevel);
     }
 
     /// <summary>The winning scene, under the daylight.</summary>

@@ -7,6 +7,9 @@ public sealed partial class Level53Controller
 {
     private const float PlayViewX = -1.6f, BoardInX = 3, DropAfterSwing = 3.13f, RunOff = 20;
 
+    /// <summary>How much further than the camera he runs, so that he stops in the middle of the view and not at its left.</summary>
+    private const float RunOffAhead = 6.5f;
+
     public override void CutScene()
     {
         base.CutScene();
@@ -72,7 +75,9 @@ public sealed partial class Level53Controller
         SetKingAnimation(worry_anim);
         yield return transKing.MoveYTo(transKing.Y - DropAfterSwing, 0.5f, Ease.Linear);
 
+        // The camera runs along the shore with him, so that he is still in view when he stops.
         SetKingAnimation(run_anim, loop: true);
+        cam.MoveXTo(cam.X + RunOff - RunOffAhead, 3, Ease.InOutSine);
         yield return transKing.MoveXTo(transKing.X + RunOff, 3, Ease.Linear);
         Skins.SetAnimation(skeKing, idle_anim, loop: true);
         base.Victory();

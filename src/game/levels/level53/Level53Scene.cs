@@ -3,27 +3,28 @@ namespace _Marrowvale.Scripts.Levels.Level53;
 [Scene("Level 53")]
 public sealed class Level53Scene : RescueScene
 {
-    /// <summary>Seconds of the slide. A quick player uses about a third; one who takes 4 s over a move is saved with seconds to spare.</summary>
-    private const float Slide = 33;
+    /// <summary>Seconds of the slide: a newcomer who looks first and slips now and then is still saved, most often with seconds to spare.</summary>
+    private const float Slide = 40;
 
     /// <summary>Units a second by which the raft-lift pushes the board up into the beam, for its first seconds of play.</summary>
     private const float Rise = 0.02f;
 
     private const float RiseSeconds = 5;
 
-    // Set by hand, in narrow columns whose tops climb towards the king like the raised beam, so that it lies on the tallest. His reach
-    // wants those under the far end four cells lower, the next two two cells and the two after them one, and the beam rests on each
-    // pair in turn as the player works in from the far end. The two beside the post start low and never hold it: so near the hinge
-    // one cell would decide the beam's whole tilt.
+    // Narrow columns whose tops climb towards the king like the raised beam, so that it lies on the tallest. His reach wants those
+    // under the far end four cells lower, the next two two cells and the two after them one, and the beam rests on each pair in
+    // turn as the player works in from the far end. The two beside the post start low and never hold it: so near the hinge one
+    // cell would decide the beam's whole tilt. The icons were picked from many fills played by a newcomer, who slips now and
+    // then: on this one a slip seldom leaves the far columns with no match.
     private static readonly BoardPlan Board = new("""
-        _ _ _ _ _ _ 3 2
-        _ _ _ _ 1 0 4 2
-        _ _ 3 4 4 3 1 3
-        3 4 3 2 3 3 2 0
-        3 4 4 0 2 0 4 2
-        1 3 2 0 0 4 4 1
-        4 4 2 2 3 2 1 2
-        3 3 1 0 1 2 0 0
+        _ _ _ _ _ _ 4 4
+        _ _ _ _ 1 0 3 0
+        _ _ 0 0 3 1 3 2
+        0 2 1 0 0 1 4 4
+        1 0 2 4 1 3 4 2
+        0 0 4 4 2 1 0 2
+        2 1 0 1 2 0 4 1
+        0 2 3 2 1 4 2 0
         """)
     {
         Icons = 5,

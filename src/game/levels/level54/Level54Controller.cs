@@ -11,6 +11,9 @@ public sealed class Level54Controller : LevelController
     /// <summary>Where the board stands while it is played.</summary>
     public const float BoardY = 6.64f;
 
+    /// <summary>How far right of the view's centre he stops once he has run off with the water.</summary>
+    private const float WayOutLead = 2.5f;
+
     public required SceneObject transKingMoveStartMid;
     public required SceneObject transKingMoveStart;
     public required SceneObject transKingMoveChangeZ;
@@ -115,6 +118,8 @@ public sealed class Level54Controller : LevelController
 
         Skins.SetAnimation(skeKing, run_anim, loop: true);
         yield return transKing.MoveLocalTo(transKingMoveChangeZ.LocalPosition, 1.5f, Ease.Linear);
+        // The camera goes along the dunes with him, and stops with him a little ahead of him.
+        transCam.MoveLocalXTo(transKingMoveEnd.LocalX - WayOutLead, 3, Ease.InOutSine);
         yield return transKing.MoveLocalTo(transKingMoveEnd.LocalPosition, 3, Ease.Linear);
 
         Skins.SetAnimation(skeKing, idle4_anim, loop: true);

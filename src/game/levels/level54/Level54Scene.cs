@@ -17,17 +17,18 @@ public sealed class Level54Scene : RescueScene
     private const float IntroSeconds = 6.5f;
 
     // Nothing falls or refills, so the icons are set by hand: the water lands on the left, and the matches that lead it right to
-    // the bucket take some finding (eight of them), while the quick ones let it down onto the hot rocks or open no way at all.
+    // the bucket take some finding (eight of them), while the quick ones let it down onto the hot rocks. A slip that spends the
+    // wrong gems still leaves a way round on the right.
     private static readonly BoardPlan Board = WetStages.Sieve("""
         3 2 2 3 0 1 0
-        1 3 3 2 1 1 2
+        1 3 3 0 1 1 2
         2 2 0 0 3 3 0
-        1 2 2 3 0 1 3
-        1 0 0 3 3 2 2
+        1 2 2 3 0 2 3
+        1 0 0 3 3 2 1
         2 2 0 1 1 0 2
         """);
 
-    protected override Tip[] Tips => HouseTips.Water;
+    protected override Tip[] Tips => HouseTips.Bucket;
 
     protected override void Build(Stage stage)
     {

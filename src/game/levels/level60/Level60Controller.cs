@@ -13,6 +13,15 @@ public sealed class Level60Controller : LevelController
     /// <summary>Seconds that the drills take from their play positions to the king.</summary>
     public required float _timeLose;
 
+    /// <summary>The scene's following camera, idle until he slides away.</summary>
+    public required FollowCamera _follow;
+
+    /// <summary>How far above him the view's centre rides as it follows him down the tube.</summary>
+    private const float SlideViewAbove = 4.5f;
+
+    /// <summary>His fall between the drills, and a moment lying dazed: long enough to see what happened to him.</summary>
+    private const float LoseAfter = 2.6f;
+
     public required SpineAnimationController _kingAnim;
     public required SceneObject _kingTransform;
     public required SceneObject _boardTransform;
@@ -65,7 +74,7 @@ public sealed class Level60Controller : LevelController
     public void OnKingGoPos1()
     {
         DrillAudio();
-        _kingAnim.SetAnimation(idle2_anim, loop: true);
+        _kingAnim.SetAnimation(tremble_anim, loop: true);
         BringInDrill(_drillLeft, _leftDrillPosStart, _leftDrillPos1);
         BringInDrill(_drillRight, _rightDrillPosStart, _rightDrillPos1);
         StartRoutine(WaitKingScare());
@@ -94,7 +103,7 @@ public sealed class Level60Controller : LevelController
     {
         if (Ending != LevelEnding.Open)
             return;
-        _kingAnim.SetAnimationLoopSame(pickIdle() == 0 ? stomping_anim : idle_anim, callBack: AnimKingGamePlay);
+        _kingAnim.SetAnimationLoopSame(pickIdle() == 0 ? stomping_anim : tremble_anim, callBack: AnimKingGamePlay);
     }
 
     public void DrillAudio()
@@ -105,19 +114,20 @@ public sealed class Level60Controller : LevelController
 
     public void DrillDeactive() => _drillAudio.FadeVolume(0, 1);
 
-    /// <summary>The drills have met: the king is gone in a puff of salt dust.</summary>
+    /// <summary>The drills have met: they knock him flat in a burst of salt dust.</summary>
     public new void CutSceneLose() => LoseLevel();
 
     /// <summary>The ball is on the button: the drills stop where they are, and the king slides away under the floor.</summary>
     public void CutSceneVictory() => WinLevel();
 
+    // He lies there seeing stars, long enough to be seen, before the loss is told.
     protected override void Lose()
     {
         VibrateLose();
-        _kingTransform.SetActive(false);
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: _diePos.Position, scale: new Vector2(3));
+        _kingAnim.SetAnimation(get_hit_boar_anim);
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: _diePos.Position, scale: new Vector2(1.2f));
         PlaySound(eSoundName.level38_king_death);
-        Tween.Delay(1.5f, Clock.Unscaled, () =>
+        Tween.Delay(LoseAfter, Clock.Unscaled, () =>
         {
             base.Lose();
             DrillDeactive();
@@ -131,6 +141,9 @@ public sealed class Level60Controller : LevelController
         _animatorCover.SetTrigger(OpenAnimHash);
         _kingAnim.SetAnimation(tube_slide_anim, loop: true);
         _kingTransform.MoveLocalYTo(_kingTransform.LocalY - 20, 4, Ease.Linear);
+        // The camera goes down the tube with him, so that the win is seen on him and not on the empty floor.
+        (_follow.FollowsX, _follow.Smoothness) = (false, new Vector2(0.6f));
+        _follow.FollowOnly(_kingTransform, new Vector2(0, SlideViewAbove));
         PlaySound(eSoundName.Level21_King_Slide);
         Tween.Delay(2, Clock.Unscaled, () =>
         {

@@ -42,12 +42,17 @@ public sealed class Level60Scene : RescueScene
         animator.Default("shut", new Clip().Turn(cover, (0, 0)));
         animator.State(Level60Controller.OpenAnimHash, new Clip().Turn(cover, (0, 0), (0.35f, -80)));
 
+        // The view may follow him down the tube under the floor, as far as the tube is drawn.
+        var follow = stage.CameraRig().follow;
+        stage.BoundCamera(Rect.Between(new(-9, stage["chute-floor"].Y), new(9, 11)));
+
         var drillLeft = stage["drill-left"];
         var drillRight = stage["drill-right"];
         var controller = stage.Add(new Level60Controller
         {
             board = board,
             _timeLose = TimeLose,
+            _follow = follow,
             _kingAnim = kingAnim,
             _kingTransform = figure.Owner,
             _boardTransform = board.Owner,

@@ -62,7 +62,10 @@ public sealed partial class Level65Controller
     {
         EndGame();
         _heartController.Owner.ScaleTo(0, GaugeFolds, Ease.Linear);
-        _proCamera.follow.FollowsX = false;
+        // The view goes along the road with him as he walks off, so that the win is seen on him and not on the empty gate.
+        var follow = _proCamera.follow;
+        (follow.FollowsX, follow.FollowsY) = (true, false);
+        follow.FollowOnly(_kingTransform, _proCamera.mainCamera.Owner.Position - _kingTransform.Position);
         _proCamera.StopConstantShake(ShakeSmoothing);
         AmbientDeactive();
         Skins.SetAnimation(_kingAnimation, win2_anim, loop: true, callBack: WalkOff);

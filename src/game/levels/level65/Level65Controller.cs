@@ -55,7 +55,7 @@ public sealed partial class Level65Controller : LevelController
         _kingTransform.LocalPosition = _kingPos1.LocalPosition;
         _boardTransform.LocalPosition = _boardPosPlay.LocalPosition;
         _proCamera.mainCamera.Owner.Position = _camPos1.Position;
-        Skins.SetAnimation(_kingAnimation, idle_anim, loop: true);
+        Skins.SetAnimation(_kingAnimation, tremble2_anim, loop: true);
     }
 
     public void OnKingJumpDown()
@@ -67,7 +67,7 @@ public sealed partial class Level65Controller : LevelController
     public void SetupPlayGame()
     {
         _proCamera.ConstantShakeCamera(0);
-        Skins.SetAnimation(_kingAnimation, idle_anim, loop: true);
+        Skins.SetAnimation(_kingAnimation, tremble2_anim, loop: true);
         _boardTransform.LocalPosition = _boardPosStart.LocalPosition;
         _boardTransform.MoveLocalTo(_boardPosPlay.LocalPosition, BoardSeconds).Then(PlayGame);
     }
@@ -132,9 +132,10 @@ public sealed partial class Level65Controller : LevelController
         AmbientActive();
     }
 
+    // While the arch shakes over him he cowers and trembles; only the win lets him stand easy.
     private void IdleUnlessEnded()
     {
         if (!isEndGame)
-            Skins.SetAnimation(_kingAnimation, idle_anim, loop: true);
+            Skins.SetAnimation(_kingAnimation, tremble2_anim, loop: true);
     }
 }

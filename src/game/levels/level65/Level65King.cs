@@ -3,10 +3,11 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 /// <summary>The king under the gate: his steps ring on the stones of the road, and the first rock that reaches him ends the attempt.</summary>
 public sealed class Level65King : KingBase
 {
-    private const float LoseAfter = 1;
+    /// <summary>His fall under the rock, and a moment lying dazed: long enough to see what happened to him.</summary>
+    private const float LoseAfter = 2.6f;
 
-    /// <summary>The middle of him, above his feet, where the puff that hides him is centred.</summary>
-    private static readonly Vector2 Middle = new(0, 1.7f);
+    /// <summary>The top of his head, where the rock strikes and the dust flies.</summary>
+    private static readonly Vector2 Crown = new(0, 3.2f);
 
     private bool _isHit;
 
@@ -19,8 +20,9 @@ public sealed class Level65King : KingBase
             return;
         _isHit = true;
         Dead();
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Middle, scale: new Vector2(3));
-        Owner.SetActive(false);
+        // The rock cracks on his crown: he reels, sees stars and falls flat, in view, before the loss is told.
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + Crown, scale: new Vector2(1.2f));
+        spineAnimationController.SetAnimation(King_SkeletonData.get_hit_goblin_anim);
         Tween.Delay(LoseAfter, Clock.Unscaled, LevelController.Instance.LoseLevel);
     }
 }

@@ -3,8 +3,8 @@ namespace _Marrowvale.Scripts.Levels.Level65;
 [Scene("Level 65")]
 public sealed class Level65Scene : RescueScene
 {
-    /// <summary>Seconds on the gauge: a quick player uses some 35 to 45% of it, one who takes 4 s over a move 75 to 80%.</summary>
-    private const float TimeLose = 23;
+    /// <summary>Seconds on the gauge, the controller's own length: long enough for a first-timer who stops to look and slips now and then.</summary>
+    private const float TimeLose = 60;
 
     private const string Cramps = "items/cramp#pair";
 
@@ -44,6 +44,9 @@ public sealed class Level65Scene : RescueScene
         king.Add(new Level65King { spineAnimationController = figure.WithController() });
         king.Add(new BoxCollider { Size = new Vector2(2, 3.6f), Offset = new Vector2(0, 1.8f), IsTrigger = true });
         stage["ground"].AddSolid().Owner.Add(new Level65Ground());
+
+        // The view follows him only as he walks off once the gate is mended, and no further than the road is drawn.
+        stage.BoundCamera(Rect.Between(new(-7, -11), new(26, 11)));
 
         var board = stage.AddBoard("board", Board);
         // It stands just under the goal, and leaves upwards: it is gone before it reaches it.

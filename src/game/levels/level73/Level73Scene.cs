@@ -22,6 +22,9 @@ public sealed class Level73Scene : RescueScene
         king.Layer = SortingLayer.Player;
         king.AddShadow();
         var bear = AddBear(stage);
+        // When he runs off past the fallen bear the view goes along the snowfield with him, as far as it is drawn.
+        stage.Follow(king.Owner, y: false);
+        stage.BoundCamera(Rect.Between(new(-18, -17), new(18, 9)));
 
         var rock = shaft.Rock;
         rock.Tag = "ColliderWin";

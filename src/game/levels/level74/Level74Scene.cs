@@ -17,7 +17,7 @@ public sealed class Level74Scene : RescueScene
         3 0 2 1 4 1
         2 4 3 0 1 2
         """,
-        Thermometer: 26,
+        Thermometer: 34,
         // In the sky left of the belfry, so that the bell and the warm gate stay in sight.
         At.Right(-330, 500),
         Breeze: ParticlePresets.Snow with { Rate = 20 },

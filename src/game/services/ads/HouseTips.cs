@@ -29,6 +29,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of a chaser.</summary>
     public static readonly Tip[] Chase = [new("Tip.Way", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the chase over the ice, where the king runs to the ship ahead of the bear.</summary>
+    public static readonly Tip[] Bear = [new("Tip.Bear", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For a king who walks through the board ahead of a wall of fire.</summary>
     public static readonly Tip[] Fire = [new("Tip.Fire", "hud/gauges#flame"), Swap, Kingdom];
 
@@ -47,6 +50,12 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the castaway, who builds his raft from two planks brought down the board.</summary>
     public static readonly Tip[] Planks = [new("Tip.Planks", "items/castaway#planks-badge"), Swap, Kingdom];
 
+    /// <summary>For the ledge where rocks brought down the board block the boar's charge.</summary>
+    public static readonly Tip[] Rocks = [new("Tip.Rocks", "items/stone-block#block"), Swap, Kingdom];
+
+    /// <summary>For the broken bridge, which three planks brought down the board mend ahead of the boar.</summary>
+    public static readonly Tip[] Mend = [new("Tip.Mend", "items/bridge#icon"), Swap, Kingdom];
+
     /// <summary>For the hungry castaway, who fishes with the spear brought down the board.</summary>
     public static readonly Tip[] Spear = [new("Tip.Spear", "hud/gauges#drumstick"), Swap, Kingdom];
 
@@ -58,6 +67,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For water that must find its way down through the board.</summary>
     public static readonly Tip[] Water = [new("Tip.Water", "ui/icons#heart"), Swap, Kingdom];
+
+    /// <summary>For the spring that must be led through the board into the bucket, past the hot rocks.</summary>
+    public static readonly Tip[] Bucket = [new("Tip.Bucket", "ui/icons#heart"), Swap, Kingdom];
 
     /// <summary>For water that must be let out through the board, away from the king.</summary>
     public static readonly Tip[] Drain = [new("Tip.Drain", "ui/icons#heart"), Swap, Kingdom];

@@ -63,6 +63,61 @@ public sealed class DiskTests : IDisposable
         Assert.Equal((975, 51, 4), (Data.Coin, Data.CurrentLevel, Data.Diamond));
     }
 
+    /// <summary>
+    /// A first launch on a disk that refuses the new id: the saves made under it must never be on the disk without it, or the
+    /// next launch would take them for the saves of a lost id.
+    /// </summary>
+    [Theory]
+    [InlineData("full", true, false)]
+    [InlineData("full", true, true)]
+    [InlineData("read-only", true, false)]
+    [InlineData("full", false, false)]
+    [InlineData("full", false, true)]
+    public void OnAFreshFolderTheIdLandsBeforeAnySave_ThoughTheDiskRefusesItAtFirst(string refusal, bool everything, bool whilePlaying)
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowvale-").FullName;
+        var setup = new GameSetup { Scene = GameSetup.EmptyScene, PrintErrors = false, DataFolder = folder, Adjust = platform => platform with { Disk = disk } };
+        try
+        {
+            disk.Refuse(refusal, onlyFile: everything ? null : Path.Combine(folder, DeviceId.FileName));
+            using (var first = new GameHost(setup))
+            {
+                (Data.Coin, Data.LevelUnlocked) = (325, 4);
+                DataFiles.Settle();
+                Assert.Contains("device-id : ", Assert.Single(first.Errors));
+
+                // What a kill would leave now: no save under an id that is not on the disk.
+                Assert.True(DataFiles.CannotSaveNow);
+                Assert.Empty(Directory.GetFiles(folder, "*.dat"));
+
+                disk.Refuse(null);
+                if (whilePlaying)
+                {
+                    // The writer comes back to it by itself, and a kill after that loses nothing either.
+                    var watch = Stopwatch.StartNew();
+                    while (DataFiles.CannotSaveNow && watch.Elapsed < TimeSpan.FromSeconds(10))
+                    {
+                        Thread.Sleep(50);
+                        first.Step();
+                    }
+                    DataFiles.Settle();
+                    Assert.False(DataFiles.CannotSaveNow);
+                    Assert.True(File.Exists(Path.Combine(folder, DeviceId.FileName)));
+                    Assert.Equal("""{"value":325}""", TextOnDisk(eData.Coin));
+                }
+            }
+
+            using var next = new GameHost(setup);
+            Assert.Equal((325, 4), (Data.Coin, Data.LevelUnlocked));
+            Assert.Empty(next.Errors);
+            Assert.Empty(Directory.GetDirectories(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void AFileRefusedInARoundWhoseOthersLandedIsTriedAgain()
     {
@@ -84,6 +139,29 @@ public sealed class DiskTests : IDisposable
         Assert.Equal("""{"value":975}""", TextOnDisk(eData.Coin));
         game.Restart();
         Assert.Equal((975, 51, 1), (Data.Coin, Data.CurrentLevel, Data.Diamond));
+    }
+
+    [Fact]
+    public void ASpoiltFileIsSetAsideOnlyAsTheNewContentLands_AlsoWhenTheDiskRefusedItAtFirst()
+    {
+        var (path, spoilt) = (FileOf(eData.ListSkinUnlockedID), new SaveUtility<int>().ToByte("""{"value":[0,3"""));
+        File.WriteAllBytes(path, spoilt);
+        disk.Refuse("read-only");
+        game.Restart();
+        DataFiles.Settle();
+        var errors = game.Errors.Skip(errorsExpected).ToList();
+        errorsExpected += errors.Count;
+        Assert.Equal(2, errors.Count);
+        Assert.Contains(errors, error => error.Contains("is spoilt", StringComparison.Ordinal));
+        Assert.Contains(errors, error => error.Contains("ListSkinUnlockedID : Access to the path is denied.", StringComparison.Ordinal));
+        Assert.Equal(spoilt, File.ReadAllBytes(path));
+
+        // Nothing writes the key again in this run: the writer still holds both the spoilt file's move and the new content.
+        disk.Refuse(null);
+        game.Restart();
+        Assert.Equal(spoilt, File.ReadAllBytes(path + ".unreadable"));
+        Assert.Equal("""{"value":[0]}""", TextOnDisk(eData.ListSkinUnlockedID));
+        Assert.Equal([0], Data.ListSkinUnlockedID);
     }
 
     [Theory]
@@ -207,6 +285,14 @@ public sealed class DiskTests : IDisposable
             if (refusal is { } refuse && (refusedFile is null || path.StartsWith(refusedFile, StringComparison.Ordinal)))
                 throw refuse();
             base.Write(path, bytes, flush);
+        }
+
+        /// <summary>A full disk still renames; a read-only one does not.</summary>
+        public override void Move(string from, string to)
+        {
+            if (refusal == Kinds["read-only"] && (refusedFile is null || from.StartsWith(refusedFile, StringComparison.Ordinal)))
+                throw refusal();
+            base.Move(from, to);
         }
     }
 }

@@ -96,11 +96,25 @@ public sealed class AudioServiceTests : IDisposable
         Assert.All(tunes, tune => Assert.Equal(TuneKey.C, SoundLibrary.KeyOf(tune)));
     }
 
-    [Fact]
-    public void The_level_tune_gives_way_to_the_countdown_and_comes_back_after_it()
+    // The game's music, and a level's own tune on a source of its own, as a chase's is.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_level_tune_gives_way_to_the_countdown_and_comes_back_after_it(bool levelsOwn)
     {
-        var music = AudioPlayer.Instance.musicSpeaker;
-        AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
+        AudioSource music;
+        if (levelsOwn)
+        {
+            var chase = new SceneObject("chase").AddAudio();
+            chase.TakeOverMusic(eSoundName.Level18_BGM_ScaryChase_LOOP);
+            music = chase.AudioSource!;
+        }
+        else
+        {
+            AudioManager.Instance.PlayMusic(eMusicName.BgGameplay);
+            music = AudioPlayer.Instance.musicSpeaker;
+        }
+
         var countdown = new SceneObject("gauge").AddSound(eMusicName.Ingame_Countdown_Fast);
         countdown.Play();
         AudioManager.Instance.Begun(countdown);
@@ -113,6 +127,23 @@ public sealed class AudioServiceTests : IDisposable
         Assert.InRange(music.Volume, 0.2f, 0.8f);
         game.Run(1);
         Assert.Equal(1, music.Volume);
+    }
+
+    [Fact]
+    public void A_closing_phrase_straight_after_the_countdown_is_heard_whole()
+    {
+        var chase = new SceneObject("chase").AddAudio();
+        chase.TakeOverMusic(eSoundName.Level18_BGM_ScaryChase_LOOP);
+        var countdown = new SceneObject("gauge").AddSound(eMusicName.Ingame_Countdown_Fast);
+        countdown.Play();
+        AudioManager.Instance.Begun(countdown);
+        game.Run(0.5f);
+        Assert.Equal(0, chase.Volume);
+
+        countdown.Stop();
+        chase.Play(eSoundName.Level18_BGM_ScaryChase_LOOP_END, loop: false);
+        game.Run(0.3f);
+        Assert.Equal(1, chase.Volume);
     }
 
     [Fact]

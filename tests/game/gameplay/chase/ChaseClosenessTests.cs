@@ -17,6 +17,8 @@ public sealed class ChaseClosenessTests
     [InlineData(17, Player.Idle, true)]
     [InlineData(26, Player.Idle, false)]
     [InlineData(52, Player.Idle, false)]
+    [InlineData(79, Player.Good, true)]
+    [InlineData(79, Player.Idle, false)]
     public void TheBarFillsOnlyAsTheChaserCatchesUp(int scene, string player, bool intro)
     {
         using var run = new Playthrough(new RunPlan(scene, player, Seed: 4, Intro: intro));

@@ -5,8 +5,8 @@ namespace Marrowvale.Tests;
 public sealed class ChaseEndingTests
 {
     /// <summary>
-    /// Once the chase is decided its chaser stands where it is, except for the zombie, which follows the king through his escape to
-    /// the door; either way the ending that was decided is the one shown.
+    /// Once the chase is decided its chaser stands where it is, except for the zombie and the bear, which follow the king through
+    /// his escape; either way the ending that was decided is the one shown.
     /// </summary>
     [Theory]
     [InlineData(12, Player.Good, false, Outcome.Won)]
@@ -19,6 +19,8 @@ public sealed class ChaseEndingTests
     [InlineData(26, Player.Idle, false, Outcome.Lost)]
     [InlineData(40, Player.Idle, false, Outcome.Lost)]
     [InlineData(52, Player.Idle, false, Outcome.Lost)]
+    [InlineData(79, Player.Good, true, Outcome.Won)]
+    [InlineData(79, Player.Idle, false, Outcome.Lost)]
     public void TheChaserStopsAtTheEndingUnlessItFollowsTheKingOff(int scene, string player, bool runsOn, Outcome outcome)
     {
         using var run = new Playthrough(new RunPlan(scene, player, Seed: 4));

@@ -15,6 +15,8 @@ public sealed class ChaseFramingTests
     [InlineData(12, true)]
     [InlineData(17, true)]
     [InlineData(26, false)]
+    [InlineData(79, true)]
+    [InlineData(79, false)]
     public void TheBoardIsWholeAndTheFiguresStandBesideIt(int scene, bool intro)
     {
         using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 3, Intro: intro));

@@ -30,8 +30,9 @@ public sealed class UnravelTests
     [Fact]
     public void WinningTheLastLevelLeadsHomeToLevelSelection()
     {
-        using var run = new Playthrough(new RunPlan(78, Player.Good));
-        Assert.Equal(78, FirebaseRemote.Instance.GetLevelConfig().ListLevel![^1]);
+        var last = Content.ReadJson<LevelConfig>("config/LevelConfig.json").ListLevel![^1];
+        using var run = new Playthrough(new RunPlan(last, Player.Good));
+        Assert.Equal(last, FirebaseRemote.Instance.GetLevelConfig().ListLevel![^1]);
         while (run.Result is null)
             run.Step();
 

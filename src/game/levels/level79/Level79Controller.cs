@@ -1,0 +1,38 @@
+namespace _Marrowvale.Scripts.Levels.Level79;
+
+/// <summary>A polar bear chases the king across the frozen bay, to the ship that lies locked in its ice.</summary>
+public sealed class Level79Controller() : ChaseController<Level79King>(new(MaxLose, MinLose, FullWidth: 870, Stretch: BarStretch))
+{
+    /// <summary>The gap at which the bar is full, and from which it is at its shortest.</summary>
+    public const float MaxLose = 9, MinLose = 40;
+
+    private const float BarStretch = 18;
+
+    public required Level79Bear bear;
+    public required FollowCamera proCamera;
+
+    public static Level79Controller? I => Instance as Level79Controller;
+
+    public Level79Bear Bear { get => bear; set => bear = value; }
+
+    public FollowCamera ProCamera { get => proCamera; set => proCamera = value; }
+
+    public override ColumnChaser Chaser => bear;
+
+    /// <summary>The bear runs on after the king as he escapes, breaking columns as he goes: only a catch ends his chase.</summary>
+    protected override bool ChaserRunsOnAfterTheWin => true;
+
+    public override void CutScene() => king.KingSneaky();
+
+    public override void NotCutScene()
+    {
+        king.NotCutScene();
+        bear.NotCutScene();
+    }
+
+    public void KingRun() => king.KingRun();
+
+    public void BearChase() => bear.BearChase();
+
+    protected override void Victory() => king.Escape(base.Victory);
+}

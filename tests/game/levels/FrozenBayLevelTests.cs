@@ -1,0 +1,67 @@
+using _Marrowvale.Scripts.Levels.Level79;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+/// <summary>Level 79: the polar bear's chase over the ice, on the walk that the third act's chases share.</summary>
+public sealed class FrozenBayLevelTests
+{
+    /// <summary>
+    /// Once the bear has him the walk is over: a step that he had begun is cut short where he stands, and a way that opens after
+    /// the catch takes him nowhere; the level is lost, and nothing wins it after.
+    /// </summary>
+    [Fact]
+    public void BeingCaughtStopsTheWalk()
+    {
+        using var run = LevelRun.Idle(79, 0.5f);
+        var level = ChaseController.Current;
+        var (king, bear, board) = (level.Prey, level.Chaser, level.Prey.board);
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 10), "He should take his stand");
+
+        // A level step to the right, with no keyframe to wait for.
+        OpenColumn(board, col: 1);
+        Assert.True(run.Game.RunUntil(() => king.moving, 2), "He should set off");
+        var from = king.Owner.X;
+        run.Step();
+        bear.Owner.X = king.Owner.X - 1.5f;
+        Assert.True(run.Game.RunUntil(() => level.isEnd, 1), "The bear should catch him");
+        var caughtAt = king.Owner.X;
+        Assert.True(caughtAt < from + 0.9f * board.Owner.Scale.X, "The catch should come in mid-step");
+
+        for (var col = 2; col < board.columnsCount; col++)
+            OpenColumn(board, col);
+        run.RunTo(run.Game.Seconds + 3);
+        Assert.Equal(caughtAt, king.Owner.X, 3);
+        Assert.False(king.escaping);
+        Assert.True(LevelRun.Finishes(run, 10));
+        Assert.Equal(LevelEnding.Lost, level.Ending);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>
+    /// Won with and without the opening, he is on the ship's deck and in view as the ribbon lands: the camera has turned from the
+    /// board to the ship with him.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKingIsSeenSafeOnTheShip(bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(79, Player.Good, Seed: 5, Intro: intro));
+        var level = Level79Controller.I!;
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
+
+        var figure = level.king.mySke;
+        var (view, ink) = (Camera.Main!.View, figure.Ink.Transformed(figure.Owner.WorldMatrix));
+        Assert.True(view.Contains(ink.Centre) && ink.Width > 0.5f, $"The king {ink} is out of the view {view}");
+        Assert.True(Vector2.Distance(level.king.Owner.Position, level.king.transMoveEnd3.Position) < 0.01f, "He should stand on the deck");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static void OpenColumn(BoardController board, int col)
+    {
+        for (var row = 0; row < board.rowsCount; row++)
+            board.AnimationDestroy(board.GetGameItemData(row, col));
+        board.AnimationDestroy();
+    }
+}
