@@ -27,12 +27,6 @@ public sealed class Level52King : KingInTheBoard
 
     public override void SetupAwake() => Owner.Position = transKingLand.Position;
 
-    public override void SetupStart()
-    {
-        SetupAwake();
-        base.SetupStart();
-    }
-
     public override void CutSceneStart() => StartRoutine(DropIn());
 
     public override void NotCutSceneStart()
