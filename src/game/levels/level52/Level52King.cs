@@ -60,8 +60,15 @@ public sealed class Level52King : KingInTheBoard
         MixSkinManager.Instance.ClearAllTrack(figure);
     }
 
-    // The bite throws him down, and the worm gulps him: he is pulled, shrinking, into its maw, which shuts on him.
-    protected override void KnockDown() => spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: () =>
+    // The bite throws him back into the worm's maw, which gulps him: he is pulled in, shrinking, and it shuts on him. Thrown the
+    // other way, facing it, he would land across the gems ahead of him.
+    protected override void KnockDown()
+    {
+        FaceAhead();
+        spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: SwallowHim);
+    }
+
+    private void SwallowHim()
     {
         figure.Owner.ScaleTo(figure.Owner.LocalScale * 0.2f, Gulp, Ease.InBack);
         Owner.MoveTo(worm.Maw, Gulp, Ease.InBack).Then(() =>
@@ -69,7 +76,7 @@ public sealed class Level52King : KingInTheBoard
             figure.Visible = false;
             worm.Gulp(Level.LoseLevel);
         });
-    });
+    }
 
     /// <summary>He drops through the roof into the sand, turns angrily to the noise behind him, and the worm bursts out.</summary>
     private IEnumerator<Wait> DropIn()

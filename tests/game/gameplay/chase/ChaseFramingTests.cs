@@ -57,22 +57,26 @@ public sealed class ChaseFramingTests
 
     /// <summary>
     /// Where the king walks inside the board, the board and its frame are in view between the bar and the banner all through a game,
-    /// and so is the king, who is drawn over no gem: he stands only in cleared cells.
+    /// and so is the king, who is drawn over no gem: he stands only in cleared cells. Caught, he is thrown away from the gems ahead of him.
     /// </summary>
     [Theory]
-    [InlineData(40, true, 3)]
-    [InlineData(40, false, 7)]
-    [InlineData(52, true, 3)]
-    [InlineData(52, false, 7)]
-    public void TheBoardIsWholeAndTheKingInItKeepsToClearedCells(int scene, bool intro, int seed)
+    [InlineData(40, Player.Good, true, 3)]
+    [InlineData(40, Player.Good, false, 7)]
+    [InlineData(52, Player.Good, true, 3)]
+    [InlineData(52, Player.Good, false, 7)]
+    [InlineData(40, Player.Idle, false, 1)]
+    [InlineData(52, Player.Idle, false, 1)]
+    public void TheBoardIsWholeAndTheKingInItKeepsToClearedCells(int scene, string player, bool intro, int seed)
     {
-        using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: seed, Intro: intro));
+        using var run = new Playthrough(new RunPlan(scene, player, Seed: seed, Intro: intro));
         var level = ChaseController.Current;
         var (king, board) = (level.Prey, level.Prey.board);
         Assert.True(run.Game.RunUntil(() => king.isCanMove, 12), "He should stand in the board");
 
+        // A won game is looked at until the win, a lost one on through his fall, while he is still to be seen.
+        bool Looking() => level.Ending == LevelEnding.Open || (level.Ending == LevelEnding.Lost && king.mySke.Visible && run.Result is null);
         var looked = 0;
-        for (; level.Ending == LevelEnding.Open; looked++)
+        for (; Looking(); looked++)
         {
             var band = Band();
             var cells = WorldRect(board.Owner, board.PlayableArea);
@@ -88,11 +92,11 @@ public sealed class ChaseFramingTests
                 var gem = Rect.Around(item.Owner.Position, new Vector2(0.8f * CellSize(board)));
                 Assert.False(gem.Overlaps(body), $"At {run.Game.Seconds:0.0} s the king {body} is drawn over the gem at {item.row}, {item.col}");
             }
-            for (var frames = 0; frames < 10 && level.Ending == LevelEnding.Open; frames++)
+            for (var frames = 0; frames < 10 && Looking(); frames++)
                 run.Step();
         }
 
-        Assert.Equal(LevelEnding.Won, level.Ending);
+        Assert.Equal(player == Player.Good ? LevelEnding.Won : LevelEnding.Lost, level.Ending);
         Assert.True(looked > 5, $"The game lasted only {looked} looks");
         Assert.Empty(run.Game.Errors);
     }
