@@ -20,6 +20,7 @@ public sealed class VictoryFramingTests
     [InlineData(24)]
     [InlineData(28)]
     [InlineData(35)]
+    [InlineData(41)]
     [InlineData(45)]
     [InlineData(48)]
     [InlineData(49)]
@@ -28,6 +29,7 @@ public sealed class VictoryFramingTests
     [InlineData(54)]
     [InlineData(60)]
     [InlineData(65)]
+    [InlineData(66)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)

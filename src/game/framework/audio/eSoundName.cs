@@ -291,6 +291,7 @@ public enum eSoundName
     level41_king_jump_vocal,
     level41_king_laughing,
     level41_king_ouch_vocal,
+    level41_chain_clank,
     level45_gear_drop_single,
     level45_king_laugh,
     level47_platform_servo,
