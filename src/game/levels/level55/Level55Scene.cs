@@ -1,0 +1,113 @@
+namespace _Marrowvale.Scripts.Levels.Level55;
+
+[Scene("Level 55")]
+public sealed class Level55Scene : RescueScene
+{
+    // He walks in at the bottom-left corner and climbs the piles that the player leaves him; the tornado carries off the gems of the
+    // bottom row that its foot meets. Every gem ahead of him is set (the colours still change), so that a cascade never leaves the
+    // way with no match while he waits. The last column is short, so that he is never held on the top of the one before it.
+    private const string Board = """
+        _ 0 0 1 0 _
+        _ 0 2 1 2 _
+        _ 1 0 2 1 _
+        _ 0 1 3 3 2
+        _ 2 3 2 0 0
+        _ 2 3 2 3 3
+        _ 3 0 3 1 1
+        _ 1 0 1 2 1
+        """;
+
+    protected override Tip[] Tips => HouseTips.Storm;
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddChaseBoard(Board, "hud/gauges#whirlwind");
+        stage["sky"].SetParent(stage.Camera.Owner);
+        var camera = stage.Follow(stage["view"], y: false);
+
+        var figure = stage["tornado-figure"];
+        figure.Add(new Level55Funnel { bands = stage.Series("funnel") });
+        figure.Add(new Abreast { body = stage["tornado"] });
+        figure.AddChild("debris", new Vector2(0, 3)).AddParticles(Debris, SortingLayer.Default, 6);
+        stage["tornado"].AddChaserReach(Reach);
+        var storm = stage["tornado"].AddAudio(loop: true);
+
+        var tornado = stage["tornado"].Add(new Level55Tornado
+        {
+            boardController = board,
+            transPointLeftLimitCam = stage.AddPaceMarker(lead: 6),
+            figure = figure,
+            swing = 1.3f,
+            lift = 8.5f,
+            audioSandStorm = storm,
+            transPointSpent = stage["storm-spent"],
+            speedMove = 1.2f,
+            speedMin = 0.12f,
+            speedMax = 1.8f,
+        });
+        stage["tornado"].Get<BoxCollider>().Enabled = false;
+
+        stage.Add(new Level55Controller
+        {
+            board = board,
+            king = AddKing(stage, board, camera, storm),
+            tornado = tornado,
+            transSandStorm = stage["sky"],
+            particleSandStorm = stage.AddWeather(BlowingSand),
+            audioSandStormAmbience = stage.Root.AddChild("ambience").AddAudio(loop: true),
+        });
+
+        stage["far"].Add(new Parallax { Distance = 0.7f });
+    }
+
+    /// <summary>How far ahead of its middle the tornado's foot takes hold.</summary>
+    private const float Reach = 1.1f;
+
+    private static readonly ParticleStyle BlowingSand = ParticlePresets.Dust with
+    {
+        Burst = 0,
+        Rate = 26,
+        Prewarmed = true,
+        Life = (1.6f, 2.6f),
+        Direction = (-12, 6),
+        Speed = (5, 8),
+        Drag = 0,
+        Size = (0.12f, 0.3f),
+        Growth = 1.5f,
+        FadeIn = 0.2f,
+        FadeOut = 0.4f,
+        Colors = [Color.Hex(0xe8b878, 0.6f), Color.Hex(0xc88a4a, 0.5f)],
+    };
+
+    private static readonly ParticleStyle Debris = ParticlePresets.Rubble with
+    {
+        Burst = 0,
+        Rate = 10,
+        Prewarmed = true,
+        Area = new(2.2f, 6),
+        Life = (1.2f, 2),
+        Direction = (60, 120),
+        Speed = (1, 2.5f),
+        Gravity = -0.5f,
+        Colors = [Color.Hex(0x6a3a1c), Color.Hex(0x9a6a3a), Color.Hex(0x4e5222)],
+    };
+
+    private static Level55King AddKing(Stage stage, BoardController board, FollowCamera camera, AudioObjectController storm)
+    {
+        var gate = stage["gate"];
+        return stage.AddChasedKing(board, colAt: 0, [gate], exit: stage["path-end"], secondsToExit: 1.1f, figure => new Level55King
+        {
+            spineAnimationController = figure,
+            figure = figure.spineSkeleton,
+            board = board,
+            timeKingMove = 1.7f,
+            cam = camera,
+            transKingWalk = stage["walk-end"],
+            transMoveEnd2 = gate,
+            timeMoveEnd2 = 1.6f,
+            kingAudio = stage["king"].AddAudio(),
+            kingBgr = stage.Root.AddChild("chase music").AddAudio(),
+            chaserAudio = storm,
+        });
+    }
+}
