@@ -25,6 +25,7 @@ public sealed class VictoryFramingTests
     [InlineData(49)]
     [InlineData(53)]
     [InlineData(54)]
+    [InlineData(55)]
     [InlineData(60)]
     [InlineData(65)]
     [InlineData(73)]
