@@ -57,26 +57,38 @@ public sealed class Level55Scene : RescueScene
             audioSandStormAmbience = stage.Root.AddChild("ambience").AddAudio(loop: true),
         });
 
+        stage.AddWeather(SandPuffs, SortingLayer.Background, 30);
         stage["far"].Add(new Parallax { Distance = 0.7f });
     }
+
+    private static readonly ParticleStyle SandPuffs = ParticlePresets.Dust with
+    {
+        Burst = 0,
+        Rate = 5,
+        Prewarmed = true,
+        Life = (2.5f, 3.5f),
+        Direction = (-4, 4),
+        Speed = (4, 6),
+        Drag = 0,
+        Size = (0.8f, 1.6f),
+        Growth = 1.6f,
+        FadeIn = 0.3f,
+        FadeOut = 0.5f,
+        Colors = [Color.Hex(0xe8b878, 0.45f)],
+    };
 
     /// <summary>How far ahead of its middle the tornado's foot takes hold.</summary>
     private const float Reach = 1.1f;
 
-    private static readonly ParticleStyle BlowingSand = ParticlePresets.Dust with
+    // Sand blown in long streaks along the road, and puffs of it rolling past.
+    private static readonly ParticleStyle BlowingSand = ParticlePresets.Rain with
     {
-        Burst = 0,
-        Rate = 26,
-        Prewarmed = true,
-        Life = (1.6f, 2.6f),
-        Direction = (-12, 6),
-        Speed = (5, 8),
-        Drag = 0,
-        Size = (0.12f, 0.3f),
-        Growth = 1.5f,
-        FadeIn = 0.2f,
-        FadeOut = 0.4f,
-        Colors = [Color.Hex(0xe8b878, 0.6f), Color.Hex(0xc88a4a, 0.5f)],
+        Rate = 70,
+        Life = (0.9f, 1.5f),
+        Direction = (-6, 4),
+        Speed = (9, 13),
+        Size = (0.6f, 1.2f),
+        Colors = [Color.Hex(0xf4d49a, 0.75f), Color.Hex(0xd8a060, 0.6f)],
     };
 
     private static readonly ParticleStyle Debris = ParticlePresets.Rubble with
