@@ -25,6 +25,33 @@ public sealed class FireCorridorLevelTests
         Assert.Equal(board.rowsCount - 4, king.rowAt);
     }
 
+    // With the whole way cleared he walks the bottom row to the last column, far below the door's sill: he climbs to it and runs
+    // out, with no leap of his feet from one frame to the next.
+    [Fact]
+    public void FromTheFootOfTheLastColumnHeClimbsToTheDoor()
+    {
+        using var run = LevelRun.Idle(40, 0);
+        var (king, board) = (Level.king, Level.board);
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 4));
+        board.isCheckExplose = false;
+        for (var col = 3; col < board.columnsCount; col++)
+            Smash(board, col, rowsLeft: 0);
+        king.OnItemDestroy();
+
+        var (y, leap, row) = (king.Owner.Y, 0f, -1);
+        while (Level.Ending == LevelEnding.Open && run.Game.Seconds < 20)
+        {
+            run.Step();
+            (leap, y) = (MathF.Max(leap, MathF.Abs(king.Owner.Y - y)), king.Owner.Y);
+            if (row < 0 && king.escaping)
+                row = king.rowAt;
+        }
+        Assert.Equal(LevelEnding.Won, Level.Ending);
+        Assert.Equal(board.rowsCount - 1, row);
+        Assert.True(leap < 0.2f, $"His feet leapt {leap:0.00} in one frame");
+        Assert.Equal(king.transMoveEnd.Position, king.Owner.Position);
+    }
+
     [Fact]
     public void ABoardEventDuringTheRunInIsTakenUpWhenHeStands()
     {

@@ -11,8 +11,11 @@ public sealed class Level40King : ChasedKing
     /// <summary>The burn that darkens him as the fire takes him.</summary>
     private static readonly Color Soot = Color.Hex(0x4a3a3a);
 
-    /// <summary>How far his figure stands behind the middle of his two columns, in his own measure.</summary>
-    private const float FigureBack = 0;
+    /// <summary>His climb to the door's sill takes as long as any climb of his in the board.</summary>
+    private const float ClimbSeconds = 1.1f;
+
+    /// <summary>A rise to the sill smaller than this he makes at a stride.</summary>
+    private float HalfARow => 0.5f * MathF.Abs(board.Owner.Scale.Y);
 
     /// <summary>His figure, which he carries in the board.</summary>
     public required Skeleton figure;
@@ -56,13 +59,27 @@ public sealed class Level40King : ChasedKing
         }
     }
 
-    /// <summary>At the last column: the run out of the door. The fire may still catch him on the way; he is safe in the door.</summary>
+    /// <summary>
+    /// At the last column: the run out of the door. Lower in the column than the door's sill, he first climbs up to it, for the
+    /// cells above him are clear; at its height or above, he takes his feet to it at once. The fire may still catch him on the
+    /// way; he is safe in the door.
+    /// </summary>
     public override void OnClear()
     {
         Owner.KillTweens();
-        Owner.Y = transMoveEnd.Y;
-        RunOff().Then(Level.WinLevel);
+        FaceAhead();
+        if (transMoveEnd.Y - Owner.Y < HalfARow)
+        {
+            Owner.Y = transMoveEnd.Y;
+            RunOff().Then(Level.WinLevel);
+            return;
+        }
+        Play(climb2_anim);
+        Owner.MoveYTo(transMoveEnd.Y, ClimbSeconds, Ease.Linear).Then(() => RunOff().Then(Level.WinLevel));
     }
+
+    // Over the roar of the fire he is heard only calling for help and crying out: his feet on the floorboards make no sound.
+    public override void FootstepAnimEvent() { }
 
     /// <summary>The winning scene, in the door.</summary>
     public void Cheer() => Play(win2_anim, loop: true);
@@ -97,8 +114,4 @@ public sealed class Level40King : ChasedKing
 
     // He stands in the board, and casts no shadow on a road.
     protected override void OnFrame() { }
-
-    // His figure stands to the back of his two columns, whichever way he faces, so that his hands keep off the gems beside him.
-    protected override void OnLateFrame() =>
-        figure.Owner.LocalX = spineAnimationController.ScaleSkeletonX < 0 ? FigureBack : -FigureBack;
 }

@@ -61,7 +61,7 @@ public sealed class Level40Scene : RescueScene
         var body = stage["king"];
         var collider = body.AddPreyBody();
 
-        // His place is the middle of his bottom row; his figure, a little smaller than his two columns, keeps to their back.
+        // His place is the middle of his bottom row; his figure, a little smaller than his two columns, stands over it.
         body.AddChild("figure").LocalScale = new Vector2(0.74f);
         var figure = stage.AddKing("figure", King_SkeletonData.run6_anim);
         figure.Layer = SortingLayer.Player;

@@ -34,5 +34,10 @@ public sealed class Level79Controller() : ChaseController<Level79King>(new(MaxLo
 
     public void BearChase() => bear.BearChase();
 
-    protected override void Victory() => king.Escape(base.Victory);
+    /// <summary>The camera leaves the board with him, and holds at the gangplank's foot as he climbs it.</summary>
+    protected override void Victory()
+    {
+        proCamera.FollowOnly(king.mySke.Owner);
+        king.Escape(base.Victory);
+    }
 }
