@@ -55,6 +55,39 @@ public sealed class StormRoadLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    /// <summary>
+    /// Won with and without the opening, he is seen all the way from the board's end to the caravanserai, and stands in its gate in
+    /// view as the ribbon lands.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKingIsSeenSafeAtTheGate(bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(55, Player.Good, Seed: 5, Intro: intro));
+        var level = Level55Controller.I!;
+        var figure = level.king.figure;
+        void AssertInView()
+        {
+            var (view, ink) = (Camera.Main!.View, figure.Ink.Transformed(figure.Owner.WorldMatrix));
+            Assert.True(view.Contains(ink.Centre) && ink.Width > 0.5f, $"The king {ink} is out of the view {view} at {run.Game.Seconds:0.00} s");
+        }
+
+        while (level.Ending == LevelEnding.Open && run.Game.Seconds < 60)
+            run.Step();
+        Assert.Equal(LevelEnding.Won, level.Ending);
+        bool AtTheGate() => Vector2.Distance(level.king.Owner.Position, level.king.transMoveEnd2.Position) < 0.01f;
+        for (var until = run.Game.Seconds + 10; !AtTheGate() && run.Game.Seconds < until;)
+        {
+            run.Step();
+            AssertInView();
+        }
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
+        AssertInView();
+        Assert.True(AtTheGate(), "He should stand in the gate");
+        Assert.Empty(run.Game.Errors);
+    }
+
     /// <summary>With and without the opening the tornado is seen whole when it comes on to the board and when it takes him.</summary>
     [Theory]
     [InlineData(true)]

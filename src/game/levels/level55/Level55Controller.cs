@@ -37,11 +37,16 @@ public sealed class Level55Controller : LevelController
         tornado.Init();
     }
 
-    protected override void Victory() => king.Escape(() =>
+    /// <summary>The camera leaves the board with him, and turns to the caravanserai's gate as he runs in at it.</summary>
+    protected override void Victory()
     {
-        base.Victory();
-        audioSandStormAmbience.StopAudioClip();
-    });
+        king.cam.FollowOnly(king.figure.Owner);
+        king.Escape(() =>
+        {
+            base.Victory();
+            audioSandStormAmbience.StopAudioClip();
+        });
+    }
 
     protected override void Lose()
     {
