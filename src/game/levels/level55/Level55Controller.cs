@@ -40,6 +40,7 @@ public sealed class Level55Controller : LevelController
     /// <summary>The camera leaves the board with him, and turns to the caravanserai's gate as he runs in at it.</summary>
     protected override void Victory()
     {
+        king.StopScreaming();
         king.cam.FollowOnly(king.figure.Owner);
         king.Escape(() =>
         {

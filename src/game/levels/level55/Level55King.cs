@@ -70,7 +70,8 @@ public sealed class Level55King : FleeingKing
     // He stays where the wind takes him, in the air.
     protected override void FallToTheFloor() { }
 
-    private void StopScreaming()
+    /// <summary>He is safe or caught: no more screams.</summary>
+    public void StopScreaming()
     {
         _sequence?.Stop();
         _sequence = null;

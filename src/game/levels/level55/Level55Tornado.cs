@@ -91,7 +91,7 @@ public sealed class Level55Tornado : Component
         SetAnimFly(item.Owner, [look], () =>
         {
             // Back as the board's pool keeps it, for its next use.
-            (look.Layer, look.Order, look.Mask) = (SortingLayer.Item, 0, boardController.maskType);
+            look.Mask = boardController.maskType;
             item.mycol?.Enabled = true;
             item.Owner.Scale = Vector2.One;
             item.Owner.SetActive(false);
@@ -115,6 +115,8 @@ public sealed class Level55Tornado : Component
                 (looks[i].Layer, looks[i].Order) = behind ? (SortingLayer.Background, 40) : layers[i];
             yield return Wait.NextFrame;
         }
+        for (var i = 0; i < looks.Count; i++)
+            (looks[i].Layer, looks[i].Order) = layers[i];
         carried.ScaleTo(0.05f, 0.3f).Then(done);
     }
 
