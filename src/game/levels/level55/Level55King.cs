@@ -64,7 +64,7 @@ public sealed class Level55King : FleeingKing
         FaceAhead();
         Play(tonado_anim, loop: true);
         figure.Owner.Get<Abreast>().Enabled = false;
-        Level.tornado.SetAnimFly(figure.Owner, [figure], Level.LoseLevel);
+        Level.tornado.SetAnimFly(figure.Owner, [figure], Level.LoseLevel, tight: 0.6f);
     }
 
     // He stays where the wind takes him, in the air.

@@ -39,9 +39,12 @@ public sealed class Level55Tornado : Component
         audioSandStorm.ShotAudioClip(eSoundName.level55_sandstorm);
     }
 
-    /// <summary>Carries <paramref name="carried"/> round its column and up, then calls <paramref name="done"/>.</summary>
-    public void SetAnimFly(SceneObject carried, IReadOnlyList<Renderer> looks, Action done) =>
-        StartRoutine(Carry(carried, looks, done));
+    /// <summary>
+    /// Carries <paramref name="carried"/> round its column and up, then calls <paramref name="done"/>. A <paramref name="tight"/>
+    /// whirl keeps nearer its middle and lower down, as for the king, who is large beside a gem.
+    /// </summary>
+    public void SetAnimFly(SceneObject carried, IReadOnlyList<Renderer> looks, Action done, float tight = 1) =>
+        StartRoutine(Carry(carried, looks, done, tight));
 
     public void StopSound() => audioSandStorm.StopAudioClip();
 
@@ -99,11 +102,11 @@ public sealed class Level55Tornado : Component
     }
 
     // Round and round the column, passing behind it and in front of it, rising at an even pace, a little faster or slower each time.
-    private IEnumerator<Wait> Carry(SceneObject carried, IReadOnlyList<Renderer> looks, Action done)
+    private IEnumerator<Wait> Carry(SceneObject carried, IReadOnlyList<Renderer> looks, Action done, float tight)
     {
         var layers = looks.Select(look => (look.Layer, look.Order)).ToArray();
         var (start, seconds) = (carried.Y, Rng.Range(2f, 3.5f));
-        var top = figure.Y + lift;
+        var (top, swing) = (figure.Y + lift * tight, this.swing * tight);
         var phase = MathF.Asin(Math.Clamp((carried.X - figure.X) / swing, -1, 1));
         for (var t = 0f; t < seconds; t += Time.Delta)
         {
