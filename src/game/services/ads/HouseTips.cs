@@ -32,10 +32,19 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the chase over the ice, where the king runs to the ship ahead of the bear.</summary>
     public static readonly Tip[] Bear = [new("Tip.Bear", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the quake on the hill road, where the king runs to the town gate ahead of the rift.</summary>
+    public static readonly Tip[] Rift = [new("Tip.Rift", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For a king who walks through the board ahead of a wall of fire.</summary>
     public static readonly Tip[] Storm = [new("Tip.Storm", "hud/gauges#whirlwind"), Swap, Kingdom];
 
     public static readonly Tip[] Fire = [new("Tip.Fire", "hud/gauges#flame"), Swap, Kingdom];
+
+    /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
+    public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
+
+    /// <summary>For a king who climbs a chain up through the board away from a rising fire.</summary>
+    public static readonly Tip[] ChainFire = [new("Tip.ChainFire", "hud/gauges#flame"), Swap, Kingdom];
 
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];

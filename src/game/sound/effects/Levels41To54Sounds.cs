@@ -17,6 +17,7 @@ internal static class Levels41To54Sounds
         level41_fire_burst => Flare(0.8f, 680).With(Thud(90), 0.5f).Level(-2).Takes(2),
         level41_king_jump_vocal => King.Yelp("eu", 1.3f, 0.21f).Level(-3).Takes(3),
         level41_king_laughing => King.Laugh("e", 1.5f, 5, 0.14f),
+        level41_chain_clank => Jangle(0.32f, 4, 1100).With(Clang(520, 0.2f), 0.5f).Level(-8).Takes(3),
         level41_king_ouch_vocal => King.Wail("aau", 1.6f, 0.38f).Then(Rush(0.1f, 3000).Swell(0.2f), 0.25f),
 
         level42_coin_thud => Thud(170, 0.14f).With(Coins(0.3f, 4), 0.8f).Level(-6).Takes(3, spread: 0),
@@ -27,6 +28,8 @@ internal static class Levels41To54Sounds
         level44_stair_spawn => Pop(330, 0.12f).With(Clack(520, 0.12f), 0.8f, 0.05f).Level(-4).Takes(3),
 
         level45_gear_drop_single => Clang(690, 0.3f).With(Clang(760, 0.18f), 0.4f, 0.12f).Level(-6).Takes(3),
+        level52_worm_burst => Quake(1.1f, 80, 8).With(Bear.Growl("aoa", 0.55f, 0.8f), 0.8f, 0.3f).Level(-2),
+
         level45_king_laugh => King.Laugh("o", 1.25f, 4, 0.2f),
 
         level46_atk_mulitplier => Run("A5 D6", 0.05f, Timbres.Chime, 0.3f).With(Clang(1760, 0.15f), 0.3f).Level(-7),
