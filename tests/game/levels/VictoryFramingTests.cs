@@ -31,6 +31,7 @@ public sealed class VictoryFramingTests
     [InlineData(45)]
     [InlineData(48)]
     [InlineData(49)]
+    [InlineData(52)]
     [InlineData(53)]
     [InlineData(54)]
     [InlineData(60)]
