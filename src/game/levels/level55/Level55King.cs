@@ -38,6 +38,9 @@ public sealed class Level55King : FleeingKing
         _sequence = StartRoutine(Scream(every));
     }
 
+    /// <summary>His boots in the drifted sand, soft under the wind.</summary>
+    public override void FootstepAnimEvent() => PlaySound(eSoundName.level55_king_sand_footstep, 0.2f);
+
     /// <summary>Safe in the gate, he cheers: the storm has passed him by.</summary>
     protected override void OnSafe() => Play(win_anim, loop: true);
 
