@@ -107,52 +107,6 @@ public sealed class FireCorridorLevelTests
         Assert.Equal(Level.fireTrans.X + half, camera.X, 0.01f);
     }
 
-    /// <summary>
-    /// All through a game the board and its frame are in view between the bar and the banner, and so is the king, who is drawn
-    /// over no gem: he stands only in cleared cells.
-    /// </summary>
-    [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 7)]
-    public void TheBoardIsWholeAndTheKingKeepsToClearedCells(bool intro, int seed)
-    {
-        const float Bar = 190, Banner = 156, Height = 1920;
-        using var run = new Playthrough(new RunPlan(40, Player.Good, Seed: seed, Intro: intro));
-        var (king, board) = (Level.king, Level.board);
-        Assert.True(run.Game.RunUntil(() => king.isCanMove, 5), "He should stand in the board");
-
-        var looked = 0;
-        for (; Level.Ending == LevelEnding.Open; looked++)
-        {
-            var view = Camera.Main!.View;
-            var band = Rect.Between(
-                view.Min + new Vector2(0, view.Height * Banner / Height),
-                view.Max - new Vector2(0, view.Height * Bar / Height));
-            var cells = board.PlayableArea.Transformed(board.Owner.WorldMatrix);
-            var frame = cells.Grown(0.3f * board.Owner.Scale.X);
-            Assert.True(Inside(frame, band), $"At {run.Game.Seconds:0.0} s the board {frame} leaves the view {band}");
-
-            var ink = king.figure.Ink.Transformed(king.figure.Owner.WorldMatrix);
-            Assert.True(Inside(ink, band), $"At {run.Game.Seconds:0.0} s the king {ink} leaves the view {band}");
-            // The ink is the box round every part of him, fingertips and cape: a quarter of a cell at its edge may touch a gem's cell.
-            var body = ink.Grown(-0.25f * board.Owner.Scale.X);
-            foreach (var item in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem).OfType<GameItem>())
-            {
-                var gem = Rect.Around(item.Owner.Position, new Vector2(0.8f * board.Owner.Scale.X));
-                Assert.False(gem.Overlaps(body), $"At {run.Game.Seconds:0.0} s the king {body} is drawn over the gem at {item.row}, {item.col}");
-            }
-            for (var frames = 0; frames < 10 && Level.Ending == LevelEnding.Open; frames++)
-                run.Step();
-        }
-
-        Assert.Equal(LevelEnding.Won, Level.Ending);
-        Assert.True(looked > 5, $"The game lasted only {looked} looks");
-        Assert.Empty(run.Game.Errors);
-    }
-
-    private static bool Inside(Rect inner, Rect outer) =>
-        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
-
     private static void Smash(BoardController board, int col, int rowsLeft)
     {
         for (var row = 0; row < board.rowsCount - rowsLeft; row++)

@@ -286,6 +286,7 @@ public enum eSoundName
     level49_king_landing_vocal,
     level49_toxic_water_loop,
     level49_toxic_water_riple,
+    level52_worm_burst,
     level41_fire_burst,
     level41_king_jump_vocal,
     level41_king_laughing,

@@ -63,6 +63,41 @@ public static class StageChase
         return king;
     }
 
+    /// <summary>The board's rim, drawn over a king who walks inside it.</summary>
+    private const int RimOrder = 10;
+
+    /// <summary>
+    /// A king who walks inside the board, two cells wide and three high, on its bottom row with his right column at
+    /// <paramref name="colAt"/>: the level's own king, made by <paramref name="make"/> from his figure's controller, drawn at
+    /// <paramref name="figureScale"/> a little smaller than his cells and starting with <paramref name="startsWith"/>, on the body
+    /// <c>king</c> with the collider by which he is caught. The board's rim is drawn over him, so that he is seen behind the frame,
+    /// never on it.
+    /// </summary>
+    public static T AddKingInTheBoard<T>(
+        this Stage stage, BoardController board, int colAt, float figureScale, string startsWith, Func<SpineAnimationController, T> make)
+        where T : KingInTheBoard
+    {
+        board.Frame.Add(new Sprite("board/frame#gold-rim")
+        {
+            Fit = SpriteFit.Sliced,
+            Size = board.PlayableArea.Size,
+            Layer = SortingLayer.Player,
+            Order = RimOrder,
+        });
+
+        var body = stage["king"];
+        var collider = body.AddPreyBody();
+        // His place is the middle of his bottom row; his figure stands in it.
+        body.AddChild("figure").LocalScale = new Vector2(figureScale);
+        var figure = stage.AddKing("figure", startsWith);
+        figure.Layer = SortingLayer.Player;
+
+        var king = make(figure.WithController());
+        king.figure = figure;
+        (king.width, king.height, king.rowAt, king.colAt, king.myCol) = (2, 3, board.rowsCount - 1, colAt, collider);
+        return body.Add(king);
+    }
+
     /// <summary>
     /// The figure of a king chased along the road from <c>path-start</c> to <c>path-end</c> and on to <paramref name="end"/>, kept
     /// abreast of the body named <c>king</c> that moves through the board, in front of his chaser and with his shadow on the road.

@@ -110,6 +110,7 @@ public sealed class Level3Controller : UnderwaterLevel
         king.SetParent(pointWin);
         yield return king.MoveLocalAlong(path, 1.6f, Ease.Linear);
         WinLevel();
-        king.MoveLocalYTo(Owner.LocalY + 10, 5);
+        // He treads water in the open sea under the banner, in sight for the whole of the win.
+        king.MoveLocalYTo(king.LocalY + 0.4f, 5);
     }
 }

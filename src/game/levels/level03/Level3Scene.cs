@@ -46,7 +46,7 @@ public sealed class Level3Scene : RescueScene
             kingSke = king.mySke,
             pointGo = stage["start"],
             pointWin = stage["open-water"],
-            path = [.. stage["ascent"].Get<Marker>().Points.Select(stage["open-water"].ToLocal)],
+            path = [.. stage["way-out"].Get<Marker>().Points.Select(stage["open-water"].ToLocal)],
             cam = camera,
             timeLose = Air,
             timeRevive = 20,

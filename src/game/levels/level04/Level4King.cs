@@ -11,6 +11,9 @@ public sealed class Level4King : KingMoveBase
     private const float SecondsPerCell = 0.5f;
     private const float Tilt = 15;
 
+    /// <summary>How much of the view's height he swims on up after the win.</summary>
+    private const float SwimOnShare = 0.15f;
+
     public required BoardController b1;
     public required BoardController b2;
 
@@ -80,7 +83,8 @@ public sealed class Level4King : KingMoveBase
         yield return Owner.MoveYTo(Owner.Y + 5, 2, Ease.Linear);
 
         CameraController.Instance.SetCameraFollow(false);
-        Owner.MoveYTo(Owner.Y + CameraController.Instance.HeightCam(), 3.5f, Ease.Linear)
+        // He swims on up toward the bucket, but not out of the picture while the win is shown.
+        Owner.MoveYTo(Owner.Y + SwimOnShare * CameraController.Instance.HeightCam(), 3.5f, Ease.Linear)
             .Then(() => PlaySound(eSoundName.Level4_King_Swim_Upward));
         GameManager.Instance.gameplayStatus = GamePlayState.playing;
         Level4Controller.Instance.WinLevel();

@@ -9,6 +9,7 @@ public sealed class Level5Controller : CastawayLevel
     private const int Planks = 2;
     private const float AfloatY = -12.19f;
     private const float BoardAwayY = 40;
+    private const float SailAwayX = 1.6f;
     private const float PanelSlide = 10 * Picture.DefaultPixelsPerUnit;
 
     private static readonly Vector2 OnTheRaft = new(2.394266f, -6.92827f);
@@ -173,7 +174,8 @@ public sealed class Level5Controller : CastawayLevel
         foreach (var plank in listRaff.Take(index))
             plank.SetParent(king.Owner);
         board.Owner.SlideOutOfView(heart.Owner, transScoreCanvas);
-        yield return king.Owner.MoveXTo(king.Owner.X + 10, 3).After(2);
+        // A short way toward the lighthouse, so that he is still on the raft in the picture as the win comes.
+        yield return king.Owner.MoveXTo(king.Owner.X + SailAwayX, 3).After(2);
         WinLevel();
     }
 

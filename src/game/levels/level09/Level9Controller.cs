@@ -169,9 +169,10 @@ public sealed class Level9Controller : CastawayLevel
     {
         wood.SetParent(king.Owner);
         board.Owner.SlideOutOfView(_enemyCanvas, heart.Owner);
-        yield return king.Owner.MoveXTo(king.Owner.X + 3, 2, Ease.Linear);
+        // He puts out a little way, and is still sailing in the picture under the win, not gone past its edge.
+        yield return king.Owner.MoveXTo(king.Owner.X + 1, 2, Ease.Linear);
         CallBack2();
-        king.Owner.MoveXTo(king.Owner.X + 12, 8, Ease.Linear);
+        king.Owner.MoveXTo(king.Owner.X + 1.2f, 8, Ease.Linear);
     }
 
     private void CallBack2()

@@ -8,6 +8,9 @@ public sealed partial class Level16Controller : LevelController
 {
     public const int MeatsNeeded = 3;
 
+    /// <summary>The view over the far hiding place, which the opening shows and his last sneak ends in.</summary>
+    private const float FarHidingViewX = 12.92f;
+
     public required SpineAnimationController kingSke, zombieSke;
     public required SceneObject cameraTrans;
     public required SceneObject boardTrans;
@@ -133,7 +136,7 @@ public sealed partial class Level16Controller : LevelController
         yield return kingSke.PlayOnce(cold_warm_to_run_anim);
         kingSke.SetAnimation(tremble_anim, loop: true);
         StartRoutine(ZombieArrives());
-        yield return cameraTrans.MoveLocalXTo(12.92f, 2);
+        yield return cameraTrans.MoveLocalXTo(FarHidingViewX, 2);
         yield return cameraTrans.MoveLocalXTo(-0.28f, 2);
         callback();
         kingSke.SetAnimation(run_back_anim, loop: true);
@@ -179,7 +182,11 @@ public sealed partial class Level16Controller : LevelController
     private IEnumerator<Wait> Sneak(float x)
     {
         kingSke.SetAnimation(walk_sneaky2_anim, loop: true);
-        yield return kingSke.Owner.MoveLocalXTo(x, timePerUnit * MathF.Abs(x - kingSke.Owner.LocalX), Ease.Linear);
+        var seconds = timePerUnit * MathF.Abs(x - kingSke.Owner.LocalX);
+        // On his last sneak the view goes with him, out past the tents, so that the win lands with him in it.
+        if (meatCount >= MeatsNeeded)
+            cameraTrans.MoveLocalXTo(FarHidingViewX, seconds, Ease.Linear);
+        yield return kingSke.Owner.MoveLocalXTo(x, seconds, Ease.Linear);
         kingSke.SetAnimation(GetAnim(), loop: true);
         if (meatCount < MeatsNeeded)
         {

@@ -87,7 +87,6 @@ public sealed class Level21_King : TubeRider
     {
         isCanMove = true;
         ChangeAnimSlide();
-        EndCamOnLastLeg();
     }
 
     private void ChangeAnimSlide()

@@ -3,9 +3,6 @@ namespace _Marrowvale.Scripts.Levels.Level40;
 [Scene("Level 40")]
 public sealed class Level40Scene : RescueScene
 {
-    /// <summary>The board's rim, drawn over the king who walks inside it.</summary>
-    private const int RimOrder = 10;
-
     /// <summary>The fire's sweep from the left edge of the view to the door, in seconds of play.</summary>
     private const float FireSeconds = 125;
 
@@ -28,15 +25,6 @@ public sealed class Level40Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", new BoardPlan(Board) { Colliders = ItemColliders.Triggers });
-        // He walks inside the board, so its rim is drawn over him: he is seen behind the frame, never on it.
-        board.Frame.Add(new Sprite("board/frame#gold-rim")
-        {
-            Fit = SpriteFit.Sliced,
-            Size = board.PlayableArea.Size,
-            Layer = SortingLayer.Player,
-            Order = RimOrder,
-        });
-
         var king = AddKing(stage, board);
         var fire = stage.AddFireWall(stage["fire"], board, stage["fire-end"], FireSeconds, depth: 1.5f, height: 12.5f);
 
@@ -56,27 +44,13 @@ public sealed class Level40Scene : RescueScene
         stage.AddWeather(ParticlePresets.Embers with { Rate = 5, Area = new(14, 2) });
     }
 
-    private static Level40King AddKing(Stage stage, BoardController board)
-    {
-        var body = stage["king"];
-        var collider = body.AddPreyBody();
-
-        // His place is the middle of his bottom row; his figure, a little smaller than his two columns, stands over it.
-        body.AddChild("figure").LocalScale = new Vector2(0.74f);
-        var figure = stage.AddKing("figure", King_SkeletonData.run6_anim);
-        figure.Layer = SortingLayer.Player;
-        return body.Add(new Level40King
+    // His figure, a little smaller than his two columns, keeps to their back.
+    private static Level40King AddKing(Stage stage, BoardController board) =>
+        stage.AddKingInTheBoard(board, colAt: 2, figureScale: 0.74f, King_SkeletonData.run6_anim, figure => new Level40King
         {
-            spineAnimationController = figure.WithController(),
-            figure = figure,
+            spineAnimationController = figure,
             board = board,
-            width = 2,
-            height = 3,
-            rowAt = board.rowsCount - 1,
-            colAt = 2,
-            myCol = collider,
             transMoveEnd = stage["door"],
             timeMoveEnd = 1,
         });
-    }
 }

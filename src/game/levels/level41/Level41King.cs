@@ -11,8 +11,11 @@ public sealed class Level41King : KingMoveBase
     /// <summary>How far below the middle of his top row his feet hang, in cells: he fills his three rows.</summary>
     public const float Drop = 2.5f;
 
-    /// <summary>How far above his feet the view holds as it follows him out: he is seen under the banner and its coins.</summary>
-    public const float ViewAboveFeet = 5;
+    /// <summary>
+    /// How far above his feet the view holds as it follows him out: he is seen between the banner and the coins' tally, which flies
+    /// up through the middle of the view and would hide him if he hung lower.
+    /// </summary>
+    public const float ViewAboveFeet = 0.5f;
 
     /// <summary>His climb out, past the board to the smoke hole, and its time.</summary>
     private const float OutHeight = 10, OutSeconds = 5;

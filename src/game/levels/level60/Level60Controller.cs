@@ -44,6 +44,9 @@ public sealed class Level60Controller : LevelController
     /// <summary>The salt ball: held on the board while it comes in, and let fall when play begins.</summary>
     public required Body _ball;
 
+    /// <summary>The goal banner, folded away as he slides off, so that the boards rising past it are not cut by it.</summary>
+    public TutText? _goal;
+
     /// <summary>Draws the pick between "stomping" and "idle" in the idle chain: 0 to 4, and 0 stomps.</summary>
     public Func<int> pickIdle = () => Rng.Range(0, 5);
 
@@ -139,6 +142,7 @@ public sealed class Level60Controller : LevelController
         _drillLeft.KillTweens();
         _drillRight.KillTweens();
         _animatorCover.SetTrigger(OpenAnimHash);
+        _goal?.HideTut(isScale: true);
         _kingAnim.SetAnimation(tube_slide_anim, loop: true);
         _kingTransform.MoveLocalYTo(_kingTransform.LocalY - 20, 4, Ease.Linear);
         // The camera goes down the tube with him, so that the win is seen on him and not on the empty floor.

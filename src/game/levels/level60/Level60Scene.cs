@@ -80,6 +80,7 @@ public sealed class Level60Scene : RescueScene
 
         var hint = stage.AddHint("level60.hint", place: At.Top(0, -236, 940, 116));
         hint.ShowsByItself = true;
+        controller._goal = hint;
     }
 
     /// <summary>The salt ball: round and heavy, held on the board until play begins.</summary>

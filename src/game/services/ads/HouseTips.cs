@@ -38,6 +38,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of a wall of fire.</summary>
     public static readonly Tip[] Fire = [new("Tip.Fire", "hud/gauges#flame"), Swap, Kingdom];
 
+    /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
+    public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
+
     /// <summary>For a king who climbs a chain up through the board away from a rising fire.</summary>
     public static readonly Tip[] ChainFire = [new("Tip.ChainFire", "hud/gauges#flame"), Swap, Kingdom];
 

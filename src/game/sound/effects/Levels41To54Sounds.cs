@@ -28,6 +28,8 @@ internal static class Levels41To54Sounds
         level44_stair_spawn => Pop(330, 0.12f).With(Clack(520, 0.12f), 0.8f, 0.05f).Level(-4).Takes(3),
 
         level45_gear_drop_single => Clang(690, 0.3f).With(Clang(760, 0.18f), 0.4f, 0.12f).Level(-6).Takes(3),
+        level52_worm_burst => Quake(1.1f, 80, 8).With(Bear.Growl("aoa", 0.55f, 0.8f), 0.8f, 0.3f).Level(-2),
+
         level45_king_laugh => King.Laugh("o", 1.25f, 4, 0.2f),
 
         level46_atk_mulitplier => Run("A5 D6", 0.05f, Timbres.Chime, 0.3f).With(Clang(1760, 0.15f), 0.3f).Level(-7),

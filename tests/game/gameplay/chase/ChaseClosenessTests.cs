@@ -12,9 +12,11 @@ public sealed class ChaseClosenessTests
     [InlineData(12, Player.Good, true)]
     [InlineData(17, Player.Good, false)]
     [InlineData(26, Player.Good, true)]
+    [InlineData(52, Player.Good, true)]
     [InlineData(12, Player.Idle, false)]
     [InlineData(17, Player.Idle, true)]
     [InlineData(26, Player.Idle, false)]
+    [InlineData(52, Player.Idle, false)]
     [InlineData(79, Player.Good, true)]
     [InlineData(79, Player.Idle, false)]
     public void TheBarFillsOnlyAsTheChaserCatchesUp(int scene, string player, bool intro)

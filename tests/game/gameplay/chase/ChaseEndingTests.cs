@@ -13,10 +13,12 @@ public sealed class ChaseEndingTests
     [InlineData(17, Player.Good, true, Outcome.Won)]
     [InlineData(26, Player.Good, false, Outcome.Won)]
     [InlineData(40, Player.Good, false, Outcome.Won)]
+    [InlineData(52, Player.Good, false, Outcome.Won)]
     [InlineData(12, Player.Idle, false, Outcome.Lost)]
     [InlineData(17, Player.Idle, false, Outcome.Lost)]
     [InlineData(26, Player.Idle, false, Outcome.Lost)]
     [InlineData(40, Player.Idle, false, Outcome.Lost)]
+    [InlineData(52, Player.Idle, false, Outcome.Lost)]
     [InlineData(79, Player.Good, true, Outcome.Won)]
     [InlineData(79, Player.Idle, false, Outcome.Lost)]
     public void TheChaserStopsAtTheEndingUnlessItFollowsTheKingOff(int scene, string player, bool runsOn, Outcome outcome)

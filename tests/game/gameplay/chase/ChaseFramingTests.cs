@@ -33,10 +33,7 @@ public sealed class ChaseFramingTests
         var looked = 0;
         for (; level.Ending == LevelEnding.Open && looked < 100; looked++)
         {
-            var view = Camera.Main!.View;
-            var band = Rect.Between(
-                view.Min + new Vector2(0, view.Height * Banner / Height),
-                view.Max - new Vector2(0, view.Height * Bar / Height));
+            var band = Band();
             var cells = WorldRect(board.Owner, board.PlayableArea);
             var frame = cells.Grown(0.3f * CellSize(board));
             Assert.True(Inside(frame, band), $"At {run.Game.Seconds:0.0} s the board {frame} leaves the view {band}");
@@ -58,10 +55,65 @@ public sealed class ChaseFramingTests
         Assert.Empty(run.Game.Errors);
     }
 
+    /// <summary>
+    /// Where the king walks inside the board, the board and its frame are in view between the bar and the banner all through a game,
+    /// and so is the king, who is drawn over no gem: he stands only in cleared cells. Caught, he is thrown away from the gems ahead of him.
+    /// </summary>
+    [Theory]
+    [InlineData(40, Player.Good, true, 3)]
+    [InlineData(40, Player.Good, false, 7)]
+    [InlineData(52, Player.Good, true, 3)]
+    [InlineData(52, Player.Good, false, 7)]
+    [InlineData(40, Player.Idle, false, 1)]
+    [InlineData(52, Player.Idle, false, 1)]
+    public void TheBoardIsWholeAndTheKingInItKeepsToClearedCells(int scene, string player, bool intro, int seed)
+    {
+        using var run = new Playthrough(new RunPlan(scene, player, Seed: seed, Intro: intro));
+        var level = ChaseController.Current;
+        var (king, board) = (level.Prey, level.Prey.board);
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 12), "He should stand in the board");
+
+        // A won game is looked at until the win, a lost one on through his fall, while he is still to be seen.
+        bool Looking() => level.Ending == LevelEnding.Open || (level.Ending == LevelEnding.Lost && king.mySke.Visible && run.Result is null);
+        var looked = 0;
+        for (; Looking(); looked++)
+        {
+            var band = Band();
+            var cells = WorldRect(board.Owner, board.PlayableArea);
+            var frame = cells.Grown(0.3f * CellSize(board));
+            Assert.True(Inside(frame, band), $"At {run.Game.Seconds:0.0} s the board {frame} leaves the view {band}");
+
+            var ink = WorldRect(king.mySke.Owner, king.mySke.Ink);
+            Assert.True(Inside(ink, band), $"At {run.Game.Seconds:0.0} s the king {ink} leaves the view {band}");
+            // The ink is the box round every part of him, fingertips and cape: a quarter of a cell at its edge may touch a gem's cell.
+            var body = ink.Grown(-0.25f * CellSize(board));
+            foreach (var item in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem).OfType<GameItem>())
+            {
+                var gem = Rect.Around(item.Owner.Position, new Vector2(0.8f * CellSize(board)));
+                Assert.False(gem.Overlaps(body), $"At {run.Game.Seconds:0.0} s the king {body} is drawn over the gem at {item.row}, {item.col}");
+            }
+            for (var frames = 0; frames < 10 && Looking(); frames++)
+                run.Step();
+        }
+
+        Assert.Equal(player == Player.Good ? LevelEnding.Won : LevelEnding.Lost, level.Ending);
+        Assert.True(looked > 5, $"The game lasted only {looked} looks");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>The picture between the bar and the banner, in the world.</summary>
+    public static Rect Band()
+    {
+        var view = Camera.Main!.View;
+        return Rect.Between(
+            view.Min + new Vector2(0, view.Height * Banner / Height),
+            view.Max - new Vector2(0, view.Height * Bar / Height));
+    }
+
     private static float CellSize(BoardController board) => board.Owner.Scale.X;
 
-    private static bool Inside(Rect inner, Rect outer) =>
+    public static bool Inside(Rect inner, Rect outer) =>
         inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 
-    private static Rect WorldRect(SceneObject owner, Rect local) => local.Transformed(owner.WorldMatrix);
+    public static Rect WorldRect(SceneObject owner, Rect local) => local.Transformed(owner.WorldMatrix);
 }
