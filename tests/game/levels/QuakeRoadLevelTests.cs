@@ -9,7 +9,7 @@ public sealed class QuakeRoadLevelTests
     /// <summary>
     /// The rift's reach widens only some seconds after play begins, even without the opening; once it has him the walk is over: a
     /// step that he had begun is cut short, a way that opens after takes him nowhere, and the level is lost with nothing winning it
-    /// after.
+    /// after, and the catch gives one pulse.
     /// </summary>
     [Fact]
     public void TheRiftOpensLateAndBeingSwallowedStopsTheWalk()
@@ -17,6 +17,8 @@ public sealed class QuakeRoadLevelTests
         using var run = LevelRun.Idle(66, 0.1f);
         var level = Level66Controller.Instance;
         var (king, board, rift) = (level._king, level.board, level._enemyRunner.Owner);
+        var phone = new Phone();
+        Outside.Services.Device = phone;
         Assert.True(run.Game.RunUntil(() => king.isCanMove, 10), "He should take his stand");
         var stood = run.Game.Seconds;
         Assert.False(level.IsOpen);
@@ -31,6 +33,7 @@ public sealed class QuakeRoadLevelTests
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, 1), "The rift should swallow him");
         var caughtAt = king.Owner.X;
         Assert.True(caughtAt < from + 0.9f * board.Owner.Scale.X, "The catch should come in mid-step");
+        Assert.Equal(1, phone.Pulses);
 
         for (var col = 2; col < board.columnsCount; col++)
             OpenColumn(board, col);
@@ -76,6 +79,16 @@ public sealed class QuakeRoadLevelTests
         Assert.True(view2.Contains(ink.Centre), $"The king {ink} is out of the view {view2}");
         Assert.True(Math.Abs(king.Owner.X - level._winPos1.X) < 0.01f, "He should stand at the gate");
         Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>Counts the haptic pulses that the game asks for.</summary>
+    private sealed class Phone : DesktopDevice
+    {
+        public int Pulses { get; private set; }
+
+        public override bool CanVibrate => true;
+
+        public override void Vibrate(int milliseconds) => Pulses++;
     }
 
     private static void OpenColumn(BoardController board, int col)

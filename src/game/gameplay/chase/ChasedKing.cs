@@ -81,10 +81,19 @@ public abstract class ChasedKing : KingMoveBase
     /// <summary>He stands in the board: the chaser may catch him, his shadow follows him, and he steps as ways open.</summary>
     public void TakeHisStand() => myCol.Enabled = isCastShadow = isCanMove = true;
 
-    /// <summary>The chaser has struck him: he drops where he is, turns to it and is knocked down, and then the level is lost.</summary>
+    /// <summary>The chaser has struck him: a hard pulse, and <see cref="Struck"/>.</summary>
     public override void Dead()
     {
         base.Dead();
+        Struck();
+    }
+
+    /// <summary>
+    /// He drops where he is, turns to the chaser and is knocked down, and then the level is lost; for a level that gives the pulse
+    /// of the catch itself.
+    /// </summary>
+    public void Struck()
+    {
         Owner.KillTweens();
         FallToTheFloor();
         FaceChaser();

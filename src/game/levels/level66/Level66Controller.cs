@@ -101,7 +101,9 @@ public sealed class Level66Controller : LevelController
         board.isCanSwip = false;
         VibrateLose();
         _proCamera.follow.FollowsX = false;
-        _king.Dead();
+
+        // The pulse above is the catch's only one.
+        _king.Struck();
         CallAfter(1, Clock.Scaled, LoseLevel);
         _proCamera.StopConstantShake(ShakeSmoothing);
         _proCamera.ConstantShakeCamera(0);
