@@ -4,7 +4,7 @@ using static Marrowvale.Tests.LevelRun;
 
 namespace Marrowvale.Tests;
 
-/// <summary>The drawbridges that the board levels: level 34 at the castle by night, level 74 at the abbey in a blizzard.</summary>
+/// <summary>The drawbridges that the board levels: level 34 at the castle by night, level 74 at the harbour lighthouse in the ice.</summary>
 public sealed class DrawbridgeTests
 {
     public static readonly TheoryData<int> Levels = [34, 74];
@@ -110,7 +110,7 @@ public sealed class DrawbridgeTests
     private static bool IsInside(DrawbridgeLevel level) => level switch
     {
         Level34Controller castle => castle.doorSprRen.Picture == castle.doorSpr,
-        Level74Controller abbey => abbey._doorObject.ActiveSelf,
+        Level74Controller harbour => harbour._doorObject.ActiveSelf,
         _ => false,
     };
 }

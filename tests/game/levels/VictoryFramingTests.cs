@@ -34,6 +34,7 @@ public sealed class VictoryFramingTests
     [InlineData(52)]
     [InlineData(53)]
     [InlineData(54)]
+    [InlineData(55)]
     [InlineData(60)]
     [InlineData(65)]
     [InlineData(66)]

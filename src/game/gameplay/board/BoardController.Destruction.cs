@@ -50,6 +50,19 @@ public sealed partial class BoardController
         AnnounceIfCleared();
     }
 
+    /// <summary>
+    /// Takes a normal item out of its cells without a burst, as when a storm carries it off: its object is the caller's until the
+    /// caller puts it away. The items above fall into its place.
+    /// </summary>
+    public void CarryOff(GameItem item)
+    {
+        if (!item.IsNormal || !item.IsOnBoard)
+            return;
+        item.Destroy();
+        StartGravity();
+        AnnounceIfCleared();
+    }
+
     public IEnumerator<Wait> CheckAnimating(float time) => IEDelay(time, () => this.PostEvent(EventID.EndAnimatingGame));
 
     public IEnumerator<Wait> IEDelay(float duration, Action? callback)

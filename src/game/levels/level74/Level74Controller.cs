@@ -1,8 +1,8 @@
 namespace _Marrowvale.Scripts.Levels.Level74;
 
 /// <summary>
-/// A blizzard at the bell abbey: the drawbridge over the gorge lies raised on the board that the lift pushes up, and the king must
-/// get it level before the cold freezes him. He passes behind the porch's front on his way in.
+/// A cold morning at the harbour lighthouse: the drawbridge over the cut in the ice lies raised on the board that the lift pushes
+/// up, and the king must get it level before the cold freezes him. He passes behind the doorway's front on his way in.
 /// </summary>
 public sealed class Level74Controller(DrawbridgeCast cast) : DrawbridgeLevel(cast)
 {

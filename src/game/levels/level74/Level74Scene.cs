@@ -3,8 +3,8 @@ namespace _Marrowvale.Scripts.Levels.Level74;
 [Scene("Level 74")]
 public sealed class Level74Scene : RescueScene
 {
-    // The columns climb towards the king, like the raised bridge above them; the storm has piled the tallest at the crag's lip.
-    // Everything above the crag's height holds the bridge up.
+    // The columns climb towards the king, like the raised bridge above them; the tallest stand at the quay's edge.
+    // Everything above the quay's height holds the bridge up.
     private static readonly DrawbridgePlan Plan = new(
         """
         1 _ _ _ _ _
@@ -18,7 +18,7 @@ public sealed class Level74Scene : RescueScene
         2 4 3 0 1 2
         """,
         Thermometer: 34,
-        // In the sky left of the belfry, so that the bell and the warm gate stay in sight.
+        // In the sky left of the lighthouse, so that the bell and the warm doorway stay in sight.
         At.Right(-330, 500),
         Breeze: ParticlePresets.Snow with { Rate = 20 },
         Gale: ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 48 });

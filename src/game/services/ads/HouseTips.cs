@@ -36,6 +36,8 @@ public sealed class HouseTips(int next = 0)
     public static readonly Tip[] Rift = [new("Tip.Rift", "ui/icons#crown"), Swap, Kingdom];
 
     /// <summary>For a king who walks through the board ahead of a wall of fire.</summary>
+    public static readonly Tip[] Storm = [new("Tip.Storm", "hud/gauges#whirlwind"), Swap, Kingdom];
+
     public static readonly Tip[] Fire = [new("Tip.Fire", "hud/gauges#flame"), Swap, Kingdom];
 
     /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
