@@ -29,6 +29,25 @@ public sealed class WormChaseLevelTests
         Assert.True(run.Game.RunUntil(() => Level.king.isCanMove, 2), "He should run into the board");
     }
 
+    /// <summary>Standing in the board with no way open, he trembles, turns to the worm with his back to the gems, and calls for help.</summary>
+    [Fact]
+    public void WithNoWayOpenHeTremblesLooksRoundAndCallsForHelp()
+    {
+        using var run = new Playthrough(new RunPlan(52, Player.Idle, Seed: 2));
+        var king = Level.king;
+        Assert.True(run.Game.RunUntil(() => king.isCanMove, 10), "He should run into the board");
+
+        var seen = new List<string>();
+        while (run.Game.Seconds < 16 && (seen.Count == 0 || seen[^1] != "help_me"))
+        {
+            var facing = king.spineAnimationController.ScaleSkeletonX < 0 ? "back" : "ahead";
+            if (seen.Count == 0 || !seen[^1].StartsWith(king.figure.Animation!))
+                seen.Add(king.figure.Animation == "help_me" ? "help_me" : $"{king.figure.Animation} {facing}");
+            run.Step();
+        }
+        Assert.Equal(["tremble ahead", "tremble_wall back", "help_me"], seen);
+    }
+
     /// <summary>
     /// The worm swallows each column that it meets whole, from the top row to the bottom, and a king whom it has not yet reached
     /// stands where he is on the piles beyond.

@@ -35,7 +35,7 @@ public sealed class Level52King : KingInTheBoard
         worm.WormStartGame();
     }
 
-    public override void FootstepAnimEvent() => PlaySound(eSoundName.level55_king_sand_footstep, 0.5f);
+    public override void FootstepAnimEvent() => PlaySound(eSoundName.level55_king_sand_footstep);
 
     /// <summary>
     /// At the last column: the run to the shaft of daylight, climbing to its ledge first. The worm may still catch him on the way.
@@ -120,19 +120,21 @@ public sealed class Level52King : KingInTheBoard
         {
             Stand();
             GameManager.Instance.gameplayStatus = GamePlayState.playing;
+            // A way cleared while he ran in sets him off at once; else he trembles, looks round at the worm and calls for help.
+            OnItemDestroy();
             if (!moving)
                 StartRoutine(LookRound());
-            OnItemDestroy();
         });
     }
 
     private IEnumerator<Wait> LookRound()
     {
-        yield return figure.PlayOnce(tremble_anim);
+        FaceAhead();
+        yield return spineAnimationController.PlayOnce(tremble_anim);
         if (moving)
             yield break;
         FaceChaser();
-        yield return figure.PlayOnce(tremble_wall_anim);
+        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
         if (moving)
             yield break;
         PlaySound(eSoundName.Knight_Vocal_Help_Me_Long);
