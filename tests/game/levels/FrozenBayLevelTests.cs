@@ -19,7 +19,7 @@ public sealed class FrozenBayLevelTests
         Assert.True(run.Game.RunUntil(() => king.isCanMove, 10), "He should take his stand");
 
         // A level step to the right, with no keyframe to wait for.
-        OpenColumn(board, col: 1);
+        LevelRun.OpenColumn(board, col: 1);
         Assert.True(run.Game.RunUntil(() => king.moving, 2), "He should set off");
         var from = king.Owner.X;
         run.Step();
@@ -28,14 +28,7 @@ public sealed class FrozenBayLevelTests
         var caughtAt = king.Owner.X;
         Assert.True(caughtAt < from + 0.9f * board.Owner.Scale.X, "The catch should come in mid-step");
 
-        for (var col = 2; col < board.columnsCount; col++)
-            OpenColumn(board, col);
-        run.RunTo(run.Game.Seconds + 3);
-        Assert.Equal(caughtAt, king.Owner.X, 3);
-        Assert.False(king.escaping);
-        Assert.True(LevelRun.Finishes(run, 10));
-        Assert.Equal(LevelEnding.Lost, level.Ending);
-        Assert.Empty(run.Game.Errors);
+        LevelRun.AssertTheWalkStaysOver(run, king, board, caughtAt);
     }
 
     /// <summary>
@@ -51,7 +44,7 @@ public sealed class FrozenBayLevelTests
         Assert.True(run.Game.RunUntil(() => king.Owner.Parent == board.Owner, 15), "He should run onto the board");
         Assert.False(king.isCanMove);
 
-        OpenColumn(board, col: 1);
+        LevelRun.OpenColumn(board, col: 1);
         Assert.True(run.Game.RunUntil(() => king.isCanMove, 5), "He should take his stand");
         Assert.True(king.myCol.Enabled, "The bear should be able to catch him");
         Assert.True(run.Game.RunUntil(() => king.colAt > 0, 3), "He should step into the opened way");
@@ -90,12 +83,5 @@ public sealed class FrozenBayLevelTests
         Assert.True(InView(out var safe), safe);
         Assert.True(OnDeck(), "He should stand on the deck");
         Assert.Empty(run.Game.Errors);
-    }
-
-    private static void OpenColumn(BoardController board, int col)
-    {
-        for (var row = 0; row < board.rowsCount; row++)
-            board.AnimationDestroy(board.GetGameItemData(row, col));
-        board.AnimationDestroy();
     }
 }

@@ -34,6 +34,30 @@ public static class LevelRun
         board.AnimationDestroy();
     }
 
+    /// <summary>Destroys every item of one column at once, opening the way through it.</summary>
+    public static void OpenColumn(BoardController board, int col)
+    {
+        for (var row = 0; row < board.rowsCount; row++)
+            board.AnimationDestroy(board.GetGameItemData(row, col));
+        board.AnimationDestroy();
+    }
+
+    /// <summary>
+    /// After a chased king is caught at <paramref name="caughtAt"/>: every way beyond his column is opened, and he goes nowhere,
+    /// never escapes, and the level ends lost, with nothing winning it after.
+    /// </summary>
+    public static void AssertTheWalkStaysOver(Playthrough run, ChasedKing king, BoardController board, float caughtAt)
+    {
+        for (var col = 2; col < board.columnsCount; col++)
+            OpenColumn(board, col);
+        run.RunTo(run.Game.Seconds + 3);
+        Assert.Equal(caughtAt, king.Owner.X, 3);
+        Assert.False(king.escaping);
+        Assert.True(Finishes(run, 10));
+        Assert.Equal(LevelEnding.Lost, LevelController.Instance.Ending);
+        Assert.Empty(run.Game.Errors);
+    }
+
     /// <summary>Takes the items off the board one by one, top row first, with no destruction step after them.</summary>
     public static void TakeAll(BoardController board) =>
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList().ForEach(board.AnimationDestroy);

@@ -26,7 +26,7 @@ public sealed class QuakeRoadLevelTests
         Assert.InRange(run.Game.Seconds - stood, Level66Controller.SecondsToOpen - Level66King.RunInSeconds - 0.1, 6);
 
         // A level step to the right, with no keyframe to wait for; the lip is brought up to his heels as he sets off.
-        OpenColumn(board, col: 1);
+        LevelRun.OpenColumn(board, col: 1);
         Assert.True(run.Game.RunUntil(() => king.moving, 2), "He should set off");
         var from = king.Owner.X;
         rift.X = king.myCol.Bounds.Left - 0.05f;
@@ -35,14 +35,7 @@ public sealed class QuakeRoadLevelTests
         Assert.True(caughtAt < from + 0.9f * board.Owner.Scale.X, "The catch should come in mid-step");
         Assert.Equal(1, phone.Pulses);
 
-        for (var col = 2; col < board.columnsCount; col++)
-            OpenColumn(board, col);
-        run.RunTo(run.Game.Seconds + 3);
-        Assert.Equal(caughtAt, king.Owner.X, 3);
-        Assert.False(king.escaping);
-        Assert.True(LevelRun.Finishes(run, 10));
-        Assert.Equal(LevelEnding.Lost, level.Ending);
-        Assert.Empty(run.Game.Errors);
+        LevelRun.AssertTheWalkStaysOver(run, king, board, caughtAt);
     }
 
     /// <summary>
@@ -89,12 +82,5 @@ public sealed class QuakeRoadLevelTests
         public override bool CanVibrate => true;
 
         public override void Vibrate(int milliseconds) => Pulses++;
-    }
-
-    private static void OpenColumn(BoardController board, int col)
-    {
-        for (var row = 0; row < board.rowsCount; row++)
-            board.AnimationDestroy(board.GetGameItemData(row, col));
-        board.AnimationDestroy();
     }
 }

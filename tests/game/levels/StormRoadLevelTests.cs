@@ -18,7 +18,7 @@ public sealed class StormRoadLevelTests
         var (king, tornado, board) = (level.king, level.tornado, level.board);
         Assert.True(run.Game.RunUntil(() => king.isCanMove, 10), "He should take his stand");
 
-        OpenColumn(board, col: 1);
+        LevelRun.OpenColumn(board, col: 1);
         Assert.True(run.Game.RunUntil(() => king.moving, 2), "He should set off");
         run.Step();
         tornado.Owner.X = king.Owner.X - 1.5f;
@@ -26,14 +26,7 @@ public sealed class StormRoadLevelTests
         var caughtAt = king.Owner.X;
         Assert.False(board.isCanSwip);
 
-        for (var col = 2; col < board.columnsCount; col++)
-            OpenColumn(board, col);
-        run.RunTo(run.Game.Seconds + 3);
-        Assert.Equal(caughtAt, king.Owner.X, 3);
-        Assert.False(king.escaping);
-        Assert.True(LevelRun.Finishes(run, 10));
-        Assert.Equal(LevelEnding.Lost, level.Ending);
-        Assert.Empty(run.Game.Errors);
+        LevelRun.AssertTheWalkStaysOver(run, king, board, caughtAt);
     }
 
     /// <summary>
@@ -117,12 +110,5 @@ public sealed class StormRoadLevelTests
         var areas = figure.FindAllBelow<Sprite>()
             .Select(sprite => sprite.Area.Transformed(sprite.Owner.WorldMatrix)).ToList();
         return areas.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-    }
-
-    private static void OpenColumn(BoardController board, int col)
-    {
-        for (var row = 0; row < board.rowsCount; row++)
-            board.AnimationDestroy(board.GetGameItemData(row, col));
-        board.AnimationDestroy();
     }
 }

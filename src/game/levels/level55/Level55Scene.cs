@@ -3,25 +3,12 @@ namespace _Marrowvale.Scripts.Levels.Level55;
 [Scene("Level 55")]
 public sealed class Level55Scene : RescueScene
 {
-    // He walks in at the bottom-left corner and climbs the piles that the player leaves him; the tornado carries off the gems of the
-    // bottom row that its foot meets. Every gem ahead of him is set (the colours still change), so that a cascade never leaves the
-    // way with no match while he waits. The last column is short, so that he is never held on the top of the one before it.
-    private const string Board = """
-        _ 0 0 1 0 _
-        _ 0 2 1 2 _
-        _ 1 0 2 1 _
-        _ 0 1 3 3 2
-        _ 2 3 2 0 0
-        _ 2 3 2 3 3
-        _ 3 0 3 1 1
-        _ 1 0 1 2 1
-        """;
-
+    // The tornado carries off the gems of the bottom row that its foot meets, from the board of the shared stair of piles.
     protected override Tip[] Tips => HouseTips.Storm;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddChaseBoard(Board, "hud/gauges#whirlwind");
+        var board = stage.AddChaseBoard(ChaseBoards.StairOfPiles, "hud/gauges#whirlwind");
         stage["sky"].SetParent(stage.Camera.Owner);
         var camera = stage.Follow(stage["view"], y: false);
 

@@ -3,26 +3,12 @@ namespace _Marrowvale.Scripts.Levels.Level79;
 [Scene("Level 79")]
 public sealed class Level79Scene : RescueScene
 {
-    // He runs in at the bottom-left corner and climbs the piles that the player leaves him; the bear smashes each one he reaches.
-    // Every gem ahead of him is set (the colours still change), for loose gems let a cascade leave the board with no match while he
-    // waits. The first column ahead holds a match that opens its top, and the last is short, so that he is never held on the top
-    // of the one before it.
-    private const string Board = """
-        _ 0 0 1 0 _
-        _ 0 2 1 2 _
-        _ 1 0 2 1 _
-        _ 0 1 3 3 2
-        _ 2 3 2 0 0
-        _ 2 3 2 3 3
-        _ 3 0 3 1 1
-        _ 1 0 1 2 1
-        """;
-
+    // The bear smashes each pile he reaches, on the board of the shared stair of piles.
     protected override Tip[] Tips => HouseTips.Bear;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddChaseBoard(Board, PolarBearRig.Emblem);
+        var board = stage.AddChaseBoard(ChaseBoards.StairOfPiles, PolarBearRig.Emblem);
         var bear = stage.AddChaser("bear", PolarBearRig.Rig, Polar_bear_SkeletonData.idle_anim, behind: 0.3f, reach: 3.6f);
         var growls = bear.Owner.AddAudio(loop: true);
         stage["sky"].SetParent(stage.Camera.Owner);
