@@ -19,14 +19,14 @@ public sealed class Level44Scene : RescueScene
 
     private static readonly Vector2 LadderOnTheBoard = new(1.62f, 4.6f), LadderStanding = new(1.62f, 9.2f);
 
-    // The first ladder stands a row above the middle, so that it comes down in a few moves. The second comes in with a board of its
-    // own when the board comes back for it, so that the work for it is the same in every attempt, and none done for the first
-    // brings it down early.
+    // The first ladder stands in the middle column, a row above the middle, where matches from either side take the gems under it,
+    // so that it comes down in a few moves. The second comes in at the top of another column with a board of its own when the board
+    // comes back for it, so that the work for it is alike in every attempt and none done for the first brings it down early.
     private static readonly BoardPlan Board = new("""
         . . . . . . .
         . . . . . . .
-        . A . . . . .
-        . A . . . . .
+        . . . A . . .
+        . . . A . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
@@ -38,9 +38,9 @@ public sealed class Level44Scene : RescueScene
     };
 
     private static readonly BoardLayout SecondLadder = new("""
+        . . . . B . .
+        . . . . B . .
         . . . . . . .
-        . . . . B . .
-        . . . . B . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
