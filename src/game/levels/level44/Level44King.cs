@@ -11,9 +11,6 @@ public sealed class Level44King : Component
     /// <summary>The tag of the fear zone that goes before the fire.</summary>
     public const string Scarry = "Scarry";
 
-    /// <summary>The burn that darkens him as the fire takes him.</summary>
-    private static readonly Color Soot = Color.Hex(0x4a3a3a);
-
     /// <summary>His fear reactions so far; the lowest bit picks the next.</summary>
     public int animRandom;
 
@@ -29,8 +26,7 @@ public sealed class Level44King : Component
         Owner.KillTweens();
         PlaySound(eSoundName.level44_king_Death_vocal);
         kingSke.SetAnimation(get_hit_boar_anim);
-        figure.TintTo(Soot, 0.6f);
-        (ParticlePresets.Smoke with { Rate = 0, Burst = 8, Prewarmed = false }).BurstAt(Owner.Position + new Vector2(0, 1.5f));
+        figure.Scorch(Owner.Position);
         CallAfter(0.5f, Clock.Unscaled, () => Owner.MoveLocalYTo(Owner.LocalY + 0.9f, 0.64f, Ease.Linear));
         // The popup waits until he has been seen to fall.
         CallAfter(2.4f, Clock.Unscaled, fallen);
