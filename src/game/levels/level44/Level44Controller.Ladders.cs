@@ -92,7 +92,8 @@ public sealed partial class Level44Controller
         var kingTrans = king.Owner;
         kingTrans.KillTweens();
         kingSke.ScaleSkeletonX = 1;
-        kingSke.SetAnimation(run4_anim, loop: true);
+        // A frightened dash: the hurried run of the cold nights would turn him blue and shivering with the fire at his back.
+        kingSke.SetAnimation(tremble_run_anim, loop: true);
         // A foot that he stands at, or has passed, is reached at once.
         var run = MathF.Max(0, (posStartClimb.X - kingTrans.X) / 6 * timeMoveToStair);
         yield return kingTrans.MoveXTo(posStartClimb.X, run, Ease.Linear);
