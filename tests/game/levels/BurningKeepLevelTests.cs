@@ -126,7 +126,7 @@ public sealed class BurningKeepLevelTests
 
     /// <summary>
     /// All through a game the board and its frame are in view between the bar and the banner whenever it is shown, the king is in
-    /// view and under no gem, and the fire never leaves the view on the left once it has come into it.
+    /// view and under no gem, and the view is pushed along before the fire's back can come past its left edge.
     /// </summary>
     [Theory]
     [InlineData(Player.Good, 3)]
@@ -147,7 +147,7 @@ public sealed class BurningKeepLevelTests
                 view.Max - new Vector2(0, view.Height * Bar / Height));
             var ink = king.figure.Ink.Transformed(king.figure.Owner.WorldMatrix);
             Assert.True(Inside(ink, band), $"At {run.Game.Seconds:0.0} s the king {ink} leaves the view {band}");
-            Assert.True(Level.camTrans.X - Level.fireTran.X >= view.Width / 2 - 0.05f, $"At {run.Game.Seconds:0.0} s the fire left the view");
+            Assert.True(Level.camTrans.X - Level.fireTran.X >= view.Width / 2 - 0.05f, $"At {run.Game.Seconds:0.0} s the fire's back came past the view's left edge");
 
             if (Level.boardTrans.LocalScale.X > 0.5f && Math.Abs(Level.boardTrans.LocalY - Level44Controller.BoardShown) < 0.01f)
             {
