@@ -97,6 +97,8 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a beam whose far end must come down to the king once the columns under it are cleared.</summary>
     public static readonly Tip[] Beam = [new("Tip.Beam", "ui/icons#crown"), Swap, Kingdom];
 
+    public static readonly Tip[] Rope = [new("Tip.Rope", "items/rope"), Swap, Kingdom];
+
     /// <summary>For a bridge that lies on the board's columns until they are cleared from under it.</summary>
     public static readonly Tip[] Bridge = [new("Tip.Bridge", "ui/icons#crown"), Swap, Kingdom];
 
