@@ -179,6 +179,8 @@ public sealed class Level56Controller : LevelController
         base.WinItem(transItem, callback);
         if (!BeginWin())
             return;
+        // No timed group rises after the win: the rest shoot up together as he swings.
+        traps.Stop();
         board.CloseClaims();
         this.Collect(transItem, WinLevel);
     }
