@@ -36,6 +36,7 @@ public sealed class VictoryFramingTests
     [InlineData(53)]
     [InlineData(54)]
     [InlineData(55)]
+    [InlineData(56)]
     [InlineData(60)]
     [InlineData(65)]
     [InlineData(66)]

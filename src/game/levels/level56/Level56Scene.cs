@@ -22,6 +22,8 @@ public sealed class Level56Scene : RescueScene
         . . . . . . .
         . . . . . . .
         . . . . . . .
+        . . . . . . .
+        . . . . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
