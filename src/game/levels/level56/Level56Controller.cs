@@ -154,9 +154,8 @@ public sealed class Level56Controller : LevelController
     public override void RunTime()
     {
         base.RunTime();
-        heart.Owner.SetActive(true);
-        heart.Owner.LocalScale = Vector2.Zero;
-        heart.Owner.ScaleTo(1, 0.2f, Ease.Linear);
+        heart.Fold();
+        heart.PopIn(0.2f, Ease.Linear);
         _spikes.Start();
     }
 

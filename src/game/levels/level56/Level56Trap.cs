@@ -46,25 +46,20 @@ public sealed class Level56Trap : Component
             Level.LoseLevel();
             return;
         }
-        var chain = _chain;
-        _pending = Tween.Delay(_timeDelayPerArrow, Clock.Scaled, () =>
-        {
-            if (chain != _chain || _indexArrow < 0 || _indexArrow >= listArrows.Count)
-                return;
-            listArrows[_indexArrow].Fire(_timeFirePerArrow, () =>
-            {
-                if (chain != _chain)
-                    return;
-                _indexArrow++;
-                FireArrow();
-            });
-        });
+        RiseNext(FireArrow, missing: null);
     }
 
     /// <summary>The opening's group: the next one rises quickly, and then <paramref name="callback"/> runs.</summary>
     public void FireCutScene(Action callback)
     {
         (_timeDelayPerArrow, _timeFirePerArrow) = (0.2f, 0.1f);
+        // With no group left to rise, the opening still goes on.
+        RiseNext(callback, missing: callback);
+    }
+
+    // After the wait, the next group rises, and then the chain goes on, unless it has been stopped meanwhile.
+    private void RiseNext(Action then, Action? missing)
+    {
         var chain = _chain;
         _pending = Tween.Delay(_timeDelayPerArrow, Clock.Scaled, () =>
         {
@@ -72,7 +67,7 @@ public sealed class Level56Trap : Component
                 return;
             if (_indexArrow < 0 || _indexArrow >= listArrows.Count)
             {
-                callback();
+                missing?.Invoke();
                 return;
             }
             listArrows[_indexArrow].Fire(_timeFirePerArrow, () =>
@@ -80,7 +75,7 @@ public sealed class Level56Trap : Component
                 if (chain != _chain)
                     return;
                 _indexArrow++;
-                callback();
+                then();
             });
         });
     }
