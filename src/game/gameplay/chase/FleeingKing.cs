@@ -119,6 +119,7 @@ public abstract class FleeingKing : ChasedKing
     {
         kingAudio.Play(eSoundName.Level17_King_Breath_Quiet, loop: false);
         TakeHisStand();
+        OnArrived();
 
         // A way may have been opened for him while he ran.
         OnItemDestroy();
@@ -128,6 +129,13 @@ public abstract class FleeingKing : ChasedKing
         yield return spineAnimationController.PlayOnce(tremble_anim);
         FaceChaser();
         yield return spineAnimationController.PlayOnce(tremble_wall_anim);
+        OnCallingForHelp();
         SetAnimHelpMe();
     }
+
+    /// <summary>What the level adds as he takes his stand in the corner, before he looks for a way.</summary>
+    protected virtual void OnArrived() { }
+
+    /// <summary>What the level adds as he first calls for help from the corner, having found no way open.</summary>
+    protected virtual void OnCallingForHelp() { }
 }
