@@ -34,7 +34,7 @@ public sealed class Level62Controller() : ChaseController<Level62King>(new(MaxLo
         king.Escape(() =>
         {
             base.Victory();
-            mummy.Idle();
+            mummy.StandAndGroan();
         });
     }
 }

@@ -65,6 +65,13 @@ public sealed class Level62Mummy : ChargingChaser
     /// <summary>It groans where it stands.</summary>
     public void Idle() => spineAnimationController.SetAnimation(idle2_anim, loop: true);
 
+    /// <summary>He is safe: it stops where it is, and groans.</summary>
+    public void StandAndGroan()
+    {
+        isCanRun = false;
+        Idle();
+    }
+
     /// <summary>He is out of its reach at the stair: it stops where it is.</summary>
     protected override bool GivesUp()
     {

@@ -32,7 +32,7 @@ public sealed class Level62Scene : RescueScene
                 transMoveEnd2 = stage["mummy-stops"],
                 timeMoveEnd2 = 1,
                 speedMove = 1.5f,
-                speedMin = 0.2f,
+                speedMin = 0.1f,
                 speedMax = 1.6f,
             }),
         });
