@@ -93,6 +93,25 @@ public abstract class FleeingKing : ChasedKing
         FallQuiet();
     }
 
+    /// <summary>
+    /// Turns the view from the board to <paramref name="at"/>, for a look at his chaser in the opening; the call returned turns it
+    /// back. The board is out of view meanwhile and takes no swap, until the level gives them back (<see cref="TakeSwapsAgain"/>).
+    /// </summary>
+    protected Action LookAway(FollowCamera camera, SceneObject at)
+    {
+        var view = camera.Targets.ToList();
+        board.isCanSwip = false;
+        camera.FollowOnly(at);
+        return () =>
+        {
+            camera.Targets.Clear();
+            camera.Targets.AddRange(view);
+        };
+    }
+
+    /// <summary>The board takes swaps again after a look away, unless the chase was decided meanwhile.</summary>
+    protected void TakeSwapsAgain() => board.isCanSwip = !IsDecided;
+
     /// <summary>He runs from where he is to the board's bottom-left corner, and takes his stand there.</summary>
     protected IEnumerator<Wait> RunOntoBoard()
     {

@@ -92,16 +92,12 @@ public sealed class Level62King : FleeingKing
         PlaySound(eSoundName.Level17_King_Gasp);
         spineAnimationController.SetAnimation(worry2_anim, callBack: () => Play(tremble2_anim, loop: true));
 
-        // A look back down the corridor at the sarcophagus while the mummy wakes, and then at the board again. The board is out of
-        // view meanwhile, and takes no swap.
-        var view = Level.proCamera.Targets.ToList();
-        board.isCanSwip = false;
-        Level.proCamera.FollowOnly(Level.mummy.transCam);
+        // A look back down the corridor at the sarcophagus while the mummy wakes, and then at the board again.
+        var lookBack = LookAway(Level.proCamera, Level.mummy.transCam);
         Level.mummy.Spawn(() =>
         {
-            Level.proCamera.Targets.Clear();
-            Level.proCamera.Targets.AddRange(view);
-            board.isCanSwip = !Level.isEnd;
+            lookBack();
+            TakeSwapsAgain();
             StartGame();
         });
     }

@@ -62,6 +62,9 @@ public sealed class Level62Mummy : ChargingChaser
         spineAnimationController.SetAnimation(run_anim, loop: true);
     }
 
+    /// <summary>Its blow on him lands with no cry: it cries only as it smashes a column.</summary>
+    public override void Attack() => ChaseController.Current.KingDie();
+
     /// <summary>It groans where it stands.</summary>
     public void Idle() => spineAnimationController.SetAnimation(idle2_anim, loop: true);
 
