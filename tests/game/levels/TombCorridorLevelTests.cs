@@ -31,6 +31,7 @@ public sealed class TombCorridorLevelTests
         {
             run.Step();
             seenWaking |= MummyInView(out _);
+            Assert.False(level.board.isCanSwip, $"The board should take no swap while he is in the shaft and the mummy wakes ({run.Game.Seconds:0.00} s)");
         }
         Assert.True(mummy.isCanRun, "The mummy should wake and set off");
         Assert.True(seenWaking, "The mummy should be seen whole as it wakes");
@@ -45,8 +46,14 @@ public sealed class TombCorridorLevelTests
 
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, 40), "The mummy should catch him");
         Assert.True(MummyInView(out var catching), catching);
+        var cries = mummy.countSoundLoop;
         Assert.True(run.Game.RunUntil(() => king.mySke.Current()?.Name == King_SkeletonData.get_hit_boar_anim, 2), "Its blow should knock him down");
         Assert.True(MummyInView(out var striking), striking);
+
+        // The blow on him is no column's: it is not counted towards the cry, and its lunge plays out before it stands groaning.
+        Assert.Equal(cries, mummy.countSoundLoop);
+        Assert.Equal(Mummy_SkeletonData.attack_anim, figure.Current()?.Name);
+        Assert.True(run.Game.RunUntil(() => figure.Current()?.Name == Mummy_SkeletonData.idle2_anim, 1.5f), "It should groan once its lunge is over");
         Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
         Assert.Empty(run.Game.Errors);
     }

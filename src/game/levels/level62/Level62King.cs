@@ -77,6 +77,10 @@ public sealed class Level62King : FleeingKing
         var land = transKingLand.Position;
         road.Enabled = false;
         objShadow.SetActive(false);
+
+        // The board waits for him: no swap is taken while he is in the shaft and the mummy wakes, though the level's start has it in
+        // play meanwhile.
+        board.isCanSwip = false;
         figure.Position = land + new Vector2(0, SlideHeight);
         audioSlide.ShotAudioClip(eSoundName.Level21_King_Slide, 0.5f);
         Level.ShowCountDownProgress(false);
@@ -92,13 +96,23 @@ public sealed class Level62King : FleeingKing
         PlaySound(eSoundName.Level17_King_Gasp);
         spineAnimationController.SetAnimation(worry2_anim, callBack: () => Play(tremble2_anim, loop: true));
 
-        // A look back down the corridor at the sarcophagus while the mummy wakes, and then at the board again.
+        // A look back down the corridor at the sarcophagus while the mummy wakes, held as it lurches out after him, and then at the
+        // board again.
         var lookBack = LookAway(Level.proCamera, Level.mummy.transCam);
         Level.mummy.Spawn(() =>
         {
-            lookBack();
-            TakeSwapsAgain();
             StartGame();
+            StartRoutine(TurnBackToTheBoard(lookBack));
         });
+    }
+
+    /// <summary>How long the view stays on the mummy once it has set off, until it is out of its sarcophagus.</summary>
+    private const float WatchItSetOff = 0.8f;
+
+    private IEnumerator<Wait> TurnBackToTheBoard(Action lookBack)
+    {
+        yield return Wait.Seconds(WatchItSetOff, Clock.Scaled);
+        lookBack();
+        TakeSwapsAgain();
     }
 }

@@ -59,7 +59,21 @@ public sealed class Level62Mummy : ChargingChaser
         isCanRun = true;
         spineAnimationController.spineSkeleton.Enabled = true;
         chaserAudio.ShotAudioClip(eSoundName.Level16_Zombie_Grunt_3);
-        spineAnimationController.SetAnimation(run_anim, loop: true);
+        SetAnimWalk();
+    }
+
+    public void SetAnimWalk() => spineAnimationController.SetAnimation(run_anim, loop: true);
+
+    /// <summary>
+    /// A column that it meets is struck at once, with its cry on the first and on one in six. Its blow on him lands on the keyframe of
+    /// its lunge, neither heard nor counted among those, and the lunge plays out before it stands groaning over him.
+    /// </summary>
+    public override void ATK()
+    {
+        if (isTriggerKing)
+            Strike();
+        else
+            base.ATK();
     }
 
     /// <summary>Its blow on him lands with no cry: it cries only as it smashes a column.</summary>
