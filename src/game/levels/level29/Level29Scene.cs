@@ -19,8 +19,8 @@ public sealed class Level29Scene : RescueScene
 
     // The first seed lies a few rows down; the second waits in the hidden rows and comes in as the board is worked.
     private static readonly BoardPlan Board = new("""
-        . . . B . .
-        . . . B . .
+        . . . . B .
+        . . . . B .
         . . . . . .
         . . . . . .
         . . . . . .
