@@ -11,7 +11,7 @@ public sealed class VineClimbLevelTests
     private static SceneObject Seed() => new("seed", Level.Owner) { Position = Vector2.Zero };
 
     // A revival resumes the one countdown where the level says, however play began: the opening's end, which started the
-    // countdown once, is not played again.
+    // countdown once, is not played again, and he rests at his stop and takes fright as before.
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(true, 40f)]
@@ -29,16 +29,19 @@ public sealed class VineClimbLevelTests
         var left = Level.timeLose - resumeAt;
         Assert.InRange(Level.health.oxi.FillAmount, (left - 0.6f) / Level.timeLose, (left + 0.1f) / Level.timeLose);
         Assert.True(Level.king.Owner.Position.Y > -7, "he should hang on the vine again, not lie where he fell");
+        Assert.Equal(King_SkeletonData.climb_rope2_anim, Level.king.spineAnimationController.currentAnimationState);
 
         var strands = Level.lstTransVine;
-        var shook = false;
+        var (shook, scrabbled) = (false, false);
         while (Level.Ending == LevelEnding.Open)
         {
             run.Step();
             shook |= strands.Any(strand => MathF.Abs(strand.Angle) > 0.01f);
+            scrabbled |= Level.king.spineAnimationController.currentAnimationState == King_SkeletonData.climb_rope3_anim;
         }
         Assert.InRange((float)(run.Game.Seconds - revivedAt), left - 0.2f, left + 0.6f);
         Assert.False(shook, "the ivy shivers again after the revival");
+        Assert.True(scrabbled, "he shows no fright as his strength runs out again");
         Assert.Empty(run.Game.Errors);
     }
 

@@ -55,6 +55,16 @@ public sealed class Level29Controller : LevelController
     /// <summary>Seeds claimed.</summary>
     public int indexVine;
 
+    /// <summary>The grit that the vine's tip shakes loose from the granite.</summary>
+    private static readonly ParticleStyle Grit = ParticlePresets.Rubble with
+    {
+        Burst = 6,
+        Direction = (200, 340),
+        Speed = (1.2f, 2.8f),
+        Size = (0.1f, 0.2f),
+        Colors = [Color.Hex(0xc4b8da), Color.Hex(0x8e80a6)],
+    };
+
     private Threat _countdown = null!;
     private bool _hasFallen;
     private float _vineBeforeFall;
@@ -209,7 +219,7 @@ public sealed class Level29Controller : LevelController
         }
         foreach (var vine in lstTransVine)
             vine.ShakeAngle(ShakeSeconds, ShakeDegrees, vibrato: 2, randomness: 5);
-        ParticlePresets.Dust.BurstAt(king.vineTip.Position);
+        Grit.BurstAt(king.vineTip.Position);
     }
 
     // The view stays where it is, whatever follows.

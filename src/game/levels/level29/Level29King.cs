@@ -58,6 +58,9 @@ public sealed class Level29King : Component
         Level.StartGame();
         distance = StopAt;
         mySpline.Distance = distance;
+
+        // A revival sends him on to this stop: he rests there again, rather than climbing on the spot.
+        callbackMove = Rest;
     }
 
     /// <summary>The opening: he climbs up out of the mist to the end of the vine, and the board comes in.</summary>
