@@ -54,8 +54,8 @@ public sealed class Level29Scene : RescueScene
         var figure = stage.AddKing(startsWith: King_SkeletonData.climb_rope_anim);
         figure.Order = 2;
         var kingBody = figure.Owner.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0.8f, Frozen = Freeze.Rotation });
-        var torn = figure.Owner.AddChild("torn", new Vector2(0, 2.9f));
-        torn.Add(new Sprite("props/vine#torn") { Order = 1 });
+        var torn = figure.Owner.AddChild("torn", new Vector2(-1.4f, 2.35f));
+        torn.Add(new Sprite("props/vine#torn") { Order = 3 });
 
         var top = stage["top"];
         var king = figure.Owner.Add(new Level29King
