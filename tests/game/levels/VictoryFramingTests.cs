@@ -25,6 +25,7 @@ public sealed class VictoryFramingTests
     [InlineData(23)]
     [InlineData(24)]
     [InlineData(28)]
+    [InlineData(29)]
     [InlineData(35)]
     [InlineData(37)]
     [InlineData(41)]

@@ -109,6 +109,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the freezing night, where logs brought down the board keep the campfire going.</summary>
     public static readonly Tip[] Firewood = [new("Tip.Firewood", "items/firewood"), Swap, Kingdom];
 
+    /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
+    public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
+
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
 
