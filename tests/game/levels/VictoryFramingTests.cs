@@ -26,6 +26,7 @@ public sealed class VictoryFramingTests
     [InlineData(24)]
     [InlineData(28)]
     [InlineData(35)]
+    [InlineData(36)]
     [InlineData(37)]
     [InlineData(41)]
     [InlineData(45)]
