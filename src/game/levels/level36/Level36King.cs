@@ -11,6 +11,9 @@ public sealed class Level36King : Component
     /// <summary>The pull on his leap, in the world's gravity.</summary>
     private const float LeapGravity = 4;
 
+    /// <summary>How long he lies struck before the loss is shown.</summary>
+    private const float LyingSeconds = 1.5f;
+
     public required SpineAnimationController kingSke;
 
     /// <summary>Beside the saw: where it rolls to, into the rock, once he is away.</summary>
@@ -83,7 +86,9 @@ public sealed class Level36King : Component
         feet.Settle(0.3f);
         PlaySound(eSoundName.level36_chainsaw_hit_king);
         PlaySound(eSoundName.level36_king_gethit_chainsaw_vocal);
-        kingSke.SetAnimation(get_hit_boar_anim, callBack: Level.Lost);
+        ParticlePresets.Sparks.BurstAt(Owner.Position + new Vector2(-0.3f, 1.2f), SortingLayer.Player, 20);
+        // Knocked flat against the saw, he lies there a moment before the loss is shown.
+        kingSke.SetAnimation(get_hit_boar_anim, callBack: () => Tween.Delay(LyingSeconds, Clock.Scaled, Level.Lost));
     }
 
     private void Finish()
