@@ -64,7 +64,8 @@ public sealed class RockPileChaseLevelTests
     }
 
     /// <summary>
-    /// With the piles brought down he runs over them to the ledge, never drawn inside a pile, and leaps the rift: the two calls of
+    /// With the piles brought down he runs over them to the ledge, his feet never inside a pile and his figure behind the gems, and
+    /// leaps the rift: the two calls of
     /// the leap make one victory, the saw is switched off and bites into the ledge, and touching it then harms nobody.
     /// </summary>
     [Fact]
@@ -81,9 +82,10 @@ public sealed class RockPileChaseLevelTests
         {
             run.Step();
             if (DeepestIntoAGem(board) is var deep && deep > worst)
-                (worst, when) = (deep, $"at {run.Game.Seconds:0.00} s, {Level.kingSke.currentAnimationState}, his object at {Level.king.Owner.Position}, his figure {KingInk()}");
+                (worst, when) = (deep, $"at {run.Game.Seconds:0.00} s, {Level.kingSke.currentAnimationState}, his object at {Level.king.Owner.Position}, his feet at {Level.kingSke.Owner.Position}");
         }
-        Assert.True(worst < 0.25f, $"He was drawn {worst:0.00} into a gem {when}");
+        Assert.True(worst < 0.05f, $"His feet were {worst:0.00} into a gem {when}");
+        Assert.True(Level.kingSke.spineSkeleton.Layer < board.Layer, "He should be drawn behind the gems");
         Assert.Equal(LevelEnding.Won, Level.Ending);
         Assert.Equal(Level.listKingMove.Count - 1, Level.moveCount);
         Assert.False(Level.saw.Reach.Enabled);
@@ -110,11 +112,12 @@ public sealed class RockPileChaseLevelTests
         Assert.Equal(top.Y + Level.board.Owner.Scale.Y / 2, Level.kingSke.Owner.Y, 1);
     }
 
-    // How far the figure, less a quarter of a cell at its edge (fingertips and cape), reaches into any gem's cell.
+    // How far his feet, from heel to toe, are down inside any gem's cell.
     private static float DeepestIntoAGem(BoardController board)
     {
         var cell = board.Owner.Scale.X;
-        var body = KingInk().Grown(-0.25f * cell);
+        var feet = Level.kingSke.Owner.Position;
+        var body = Rect.Between(feet - new Vector2(0.25f, 0), feet + new Vector2(0.25f, 1));
         var deepest = 0f;
         foreach (var item in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem).OfType<GameItem>())
         {

@@ -3,7 +3,8 @@ namespace _Marrowvale.Scripts.Levels.Level36;
 /// <summary>
 /// Keeps the king's feet on the rock. His object heads straight for the next pile's top, which would take him through the corner
 /// of a higher pile; his figure, a child of it, rides up onto a pile as soon as his feet are over it, and comes down off one once
-/// they are clear of it, so he is never drawn inside a pile.
+/// they are clear of it, so that he never stands inside a pile. The figure is drawn behind the gems, so that his hands and cape,
+/// which reach wider than a pile, go behind the pile beside him.
 /// </summary>
 public sealed class KingOnThePiles : Component
 {
@@ -16,7 +17,7 @@ public sealed class KingOnThePiles : Component
     /// <summary>From a top's centre up to its surface, and so from his object up to his feet.</summary>
     public required float lift;
 
-    /// <summary>Half the width of a top, and half the width of his stance.</summary>
+    /// <summary>Half the width of a top, and half the width of his stance, from heel to toe.</summary>
     public required float halfTop, halfStance;
 
     private bool isSettling;

@@ -60,8 +60,9 @@ public sealed class Level36Scene : RescueScene
         var figureAt = body.AddChild("figure", new Vector2(0, cell / 2));
         figureAt.LocalScale = new Vector2(FigureScale);
         var figure = stage.AddKing("figure", King_SkeletonData.run2_anim);
-        (figure.Layer, figure.Order) = (SortingLayer.Player, 10);
-        var feet = figure.Owner.Add(new KingOnThePiles { tops = waypoints, lift = cell / 2, halfTop = cell / 2, halfStance = 0.5f });
+        // He is drawn behind the gems: on top of a pile, a hand or his cape that reaches over the next one goes behind it.
+        (figure.Layer, figure.Order) = (SortingLayer.Default, 10);
+        var feet = figure.Owner.Add(new KingOnThePiles { tops = waypoints, lift = cell / 2, halfTop = cell / 2, halfStance = 0.3f });
         var kingSke = figure.WithController();
         var cam = stage.CameraRig();
         var king = body.Add(new Level36King
