@@ -41,6 +41,9 @@ public sealed class Level36Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
+        // Each pile is a heap of slate behind its gems, as tall as they are. The heaps are only pictures: the rays find the gems.
+        board.AddPillars("props/pillar#slate");
+        board.Owner.FindAllBelow<BlockOfBoardManager>().ForEach(heaps => heaps.rockColider.ToList().ForEach(collider => collider.Enabled = false));
         var cell = MathF.Abs(board.Owner.Scale.Y);
         var floor = stage["floor"].Y;
 
