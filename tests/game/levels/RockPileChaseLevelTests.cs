@@ -21,14 +21,19 @@ public sealed class RockPileChaseLevelTests
         int[] left = [3, 0, 1, 5, 2, 4, 0];
         for (var col = 0; col < board.columnsCount; col++)
             Smash(board, col, left[col]);
-        Level.saw.Owner.X = Level.listKingMove[3].X - Chainsaw.EdgeFrom - 0.5f;
         run.RunTo(7);
+        // The saw's edge stands over the last pile, emptied, far ahead of him: its origin is on the ground, above that pile's footing.
+        Level.saw.Owner.KillTweens();
+        Level.saw.Owner.X = Level.listKingMove[6].X - Chainsaw.EdgeFrom - 0.5f;
+        run.RunTo(7.1);
 
+        Assert.Equal(LevelEnding.Open, Level.Ending);
         var floor = Level.listKingMove[1].Y;
         for (var col = 0; col < board.columnsCount; col++)
         {
             var expected = left[col] == 0 ? floor : board.Owner.ToWorld(board.GetLocalPosition(board.rowsCount - left[col], col)).Y;
             Assert.Equal(expected, Level.listKingMove[col].Y, 2);
+            Assert.Equal(board.Owner.ToWorld(board.GetLocalPosition(0, col)).X, Level.listKingMove[col].X, 2);
         }
         Assert.True(floor < Level.listKingMove[0].Y, "An emptied pile should leave its footing on the ground");
         Assert.Equal(Level.listRaycastUp.Count, Level.listKingMove.Count);

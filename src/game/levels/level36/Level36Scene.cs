@@ -42,8 +42,8 @@ public sealed class Level36Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         // Each pile is a heap of slate behind its gems, as tall as they are. The heaps are only pictures: the rays find the gems.
-        board.AddPillars("props/pillar#slate");
-        board.Owner.FindAllBelow<BlockOfBoardManager>().ForEach(heaps => heaps.rockColider.ToList().ForEach(collider => collider.Enabled = false));
+        foreach (var heap in board.AddPillars("props/pillar#slate").rockColider)
+            heap.Enabled = false;
         var cell = MathF.Abs(board.Owner.Scale.Y);
         var floor = stage["floor"].Y;
 
