@@ -11,7 +11,10 @@ public sealed class Chainsaw : Component
     public const int ReachLayer = 8;
 
     /// <summary>How far ahead of its origin the cutting edge runs, from its back to its front.</summary>
-    public const float EdgeFrom = 2.9f, EdgeTo = 4;
+    public const float EdgeFrom = 1.6f, EdgeTo = 2.85f;
+
+    /// <summary>The middle of the motor's flat top, from the saw's origin.</summary>
+    public static readonly Vector2 MotorTop = new(0.85f, 2.72f);
 
     /// <summary>The bar's height over the ground.</summary>
     public const float BarHeight = 5.6f;

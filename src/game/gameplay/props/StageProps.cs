@@ -67,9 +67,9 @@ public static class StageProps
         figure.Add(new Sprite("props/chainsaw#machine") { Layer = layer, Order = order });
         var chain = figure.AddChild("chain").Add(new Sprite("props/chainsaw#chain") { Layer = layer, Order = order + 1 }).Owner;
         figure.AddChild("bar").Add(new Sprite("props/chainsaw#bar") { Layer = layer, Order = order + 2 });
-        var sprocket = figure.AddChild("sprocket", new Vector2(3.15f, Chainsaw.BarHeight - 0.55f))
+        var sprocket = figure.AddChild("sprocket", new Vector2(2.1f, Chainsaw.BarHeight - 0.5f))
             .Add(new Sprite("props/chainsaw#sprocket") { Layer = layer, Order = order + 3 }).Owner;
-        var exhaust = figure.AddChild("exhaust", new Vector2(0.37f, 2.7f)).AddParticles(
+        var exhaust = figure.AddChild("exhaust", new Vector2(0.24f, 3.05f)).AddParticles(
             ParticlePresets.Smoke with { Rate = 7, Prewarmed = false, Colors = [Color.Hex(0x5a5560, 0.6f)] }, layer, order - 1, playing: false);
 
         var edge = marker.AddChild("cutting edge");

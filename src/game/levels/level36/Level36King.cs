@@ -11,6 +11,9 @@ public sealed class Level36King : Component
     /// <summary>The pull on his leap, in the world's gravity.</summary>
     private const float LeapGravity = 4;
 
+    /// <summary>How high the saw's blow throws him, over where he was struck, and the pull on his fall.</summary>
+    private const float ThrownUp = 1.2f, ThrowGravity = 3;
+
     /// <summary>How long he lies struck before the loss is shown.</summary>
     private const float LyingSeconds = 1.5f;
 
@@ -83,11 +86,18 @@ public sealed class Level36King : Component
         Level.SawCaughtHim();
         isEnd = true;
         Owner.KillTweens();
-        feet.Settle(0.3f);
         PlaySound(eSoundName.level36_chainsaw_hit_king);
         PlaySound(eSoundName.level36_king_gethit_chainsaw_vocal);
         ParticlePresets.Sparks.BurstAt(Owner.Position + new Vector2(-0.3f, 1.2f), SortingLayer.Player, 20);
-        // Knocked flat against the saw, he lies there a moment before the loss is shown.
+
+        // The blow throws him back off his pile onto the stalled saw's motor, where he lies a moment, in front of it, before the
+        // loss is shown.
+        kingSke.SetSortingLayer(SortingLayer.Player);
+        kingSke.SetOrderLayer(30);
+        var (from, onTheSaw) = (Owner.Position, Level.saw.Owner.Position + Chainsaw.MotorTop - new Vector2(0, feet.lift));
+        var top = MathF.Max(from.Y, onTheSaw.Y) + ThrownUp;
+        feet.Settle(Math2DUlts.GetTimeOfJump(from, onTheSaw, top, ThrowGravity));
+        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, onTheSaw, top, ThrowGravity));
         kingSke.SetAnimation(get_hit_boar_anim, callBack: () => Tween.Delay(LyingSeconds, Clock.Scaled, Level.Lost));
     }
 

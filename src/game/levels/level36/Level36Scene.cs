@@ -10,7 +10,7 @@ public sealed class Level36Scene : RescueScene
     private const float SawRunsTo = 12.2f;
 
     /// <summary>Where the saw stands on its track as the level opens, out of sight to the left, and where it bites into the ledge.</summary>
-    private const float SawStartsAt = -2.5f, SawStopsAt = 12.5f;
+    private const float SawStartsAt = -2.13f, SawStopsAt = 12.5f;
 
     /// <summary>The king's figure against his object, which is a stone's height below his feet.</summary>
     private const float FigureScale = 0.42f;
