@@ -155,11 +155,6 @@ public sealed class Level36Controller : LevelController
         Tween.Delay(2.5f, Clock.Unscaled, SawEnd);
     }
 
-    /// <summary>Lets the level's winning scene play, for the leap's landing.</summary>
-    public void Won() => WinLevel();
-
-    public void Lost() => LoseLevel();
-
     protected override void OnFrame()
     {
         if (!isStartGame)

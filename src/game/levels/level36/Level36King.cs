@@ -74,9 +74,9 @@ public sealed class Level36King : Component
                 PlaySound(eSoundName.level41_king_laughing);
                 kingSke.SetAnimation(win2_anim, loop: true);
             });
-            Level.Won();
+            Level.WinLevel();
         });
-        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, to, top, LeapGravity, Level.Won));
+        StartRoutine(Math2DUlts.JumpToHeight(Owner, from, to, top, LeapGravity, Level.WinLevel));
     }
 
     private void Hit()
@@ -98,7 +98,7 @@ public sealed class Level36King : Component
         var top = MathF.Max(from.Y, onTheSaw.Y) + ThrownUp;
         feet.Settle(Math2DUlts.GetTimeOfJump(from, onTheSaw, top, ThrowGravity));
         StartRoutine(Math2DUlts.JumpToHeight(Owner, from, onTheSaw, top, ThrowGravity));
-        kingSke.SetAnimation(get_hit_boar_anim, callBack: () => Tween.Delay(LyingSeconds, Clock.Scaled, Level.Lost));
+        kingSke.SetAnimation(get_hit_boar_anim, callBack: () => Tween.Delay(LyingSeconds, Clock.Scaled, Level.LoseLevel));
     }
 
     private void Finish()

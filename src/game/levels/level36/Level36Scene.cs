@@ -59,7 +59,7 @@ public sealed class Level36Scene : RescueScene
         var body = stage["king"];
         body.Tag = TagName.Player;
         body.Add(new Body { Kind = BodyKind.Kinematic });
-        body.Add(new BoxCollider { Size = new Vector2(0.7f, 2), Offset = new Vector2(0, 0.55f + 1), IsTrigger = true });
+        body.Add(new BoxCollider { Size = new Vector2(0.7f, 2), Offset = new Vector2(0, cell / 2 + 1), IsTrigger = true });
         var figureAt = body.AddChild("figure", new Vector2(0, cell / 2));
         figureAt.LocalScale = new Vector2(FigureScale);
         var figure = stage.AddKing("figure", King_SkeletonData.run2_anim);
@@ -78,8 +78,7 @@ public sealed class Level36Scene : RescueScene
             feet = feet,
         });
 
-        var finish = stage["finish"];
-        finish.AddTrigger("Finish");
+        stage["finish"].AddTrigger("Finish");
 
         stage.Add(new Level36Controller
         {
