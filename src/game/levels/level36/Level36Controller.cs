@@ -15,8 +15,8 @@ public sealed class Level36Controller : LevelController
     /// <summary>Seconds between his breaths while he runs.</summary>
     private const float BreathEvery = 6;
 
-    /// <summary>How far right of the middle of the view he cheers.</summary>
-    private const float WinShift = 3;
+    /// <summary>How far left of the middle of the view he cheers, the mine's mouth beside him.</summary>
+    private const float WinShift = 5;
 
     /// <summary>How near he must come to a waypoint, in x, before he heads for the next.</summary>
     private const float Arrived = 0.25f;
@@ -174,11 +174,11 @@ public sealed class Level36Controller : LevelController
             camTrans.X = saw.Owner.X + half;
     }
 
-    // The view leaves him a little right of the middle as he cheers, so that the victory's coins come down beside him.
+    // The view moves on past him to the mine's mouth as he cheers, so that the victory's coins come down beside him, not on him.
     protected override void Victory()
     {
         king.cam.ClearAllFollow();
-        camTrans.MoveXTo(king.posEndking.X - WinShift, 1, Ease.InOutQuad);
+        camTrans.MoveXTo(king.posEndking.X + WinShift, 0.5f, Ease.OutQuad);
         base.Victory();
     }
 
