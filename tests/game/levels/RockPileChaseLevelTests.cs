@@ -40,6 +40,30 @@ public sealed class RockPileChaseLevelTests
     }
 
     /// <summary>
+    /// The level opens on the saw, whole at the left edge of the view, and turns to the piles before play begins; from then on the
+    /// board is whole in the view until the saw's edge comes up to its first pile.
+    /// </summary>
+    [Fact]
+    public void TheSawIsSeenWholeAtTheOpeningAndTheBoardWholeInPlay()
+    {
+        using var run = LevelRun.Idle(36, 0.05f);
+        Assert.True(ChaseFramingTests.Inside(SawInk(), ChaseFramingTests.Band()), $"The saw {SawInk()} should open whole in the view {ChaseFramingTests.Band()}");
+
+        Assert.True(run.Game.RunUntil(() => GameManager.IsPlaying, 3), "Play should begin");
+        var board = Level.board;
+        var cells = ChaseFramingTests.WorldRect(board.Owner, board.PlayableArea);
+        for (var looked = 0; Level.sawTrans.X + Chainsaw.EdgeTo < cells.Left && Level.Ending == LevelEnding.Open; looked++)
+        {
+            cells = ChaseFramingTests.WorldRect(board.Owner, board.PlayableArea);
+            var band = ChaseFramingTests.Band();
+            Assert.True(cells.Left >= band.Left && cells.Right <= band.Right, $"At {run.Game.Seconds:0.0} s the board {cells} leaves the view {band}");
+            run.Step();
+            Assert.True(looked < 10_000, "The saw should come up to the board");
+        }
+        Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>
     /// Left alone he runs over the two low piles, stops trembling in front of the high one and cries out once; the saw comes on
     /// into the view whole and cuts him down there, and the first ending holds against the finish.
     /// </summary>

@@ -21,6 +21,9 @@ public sealed class Level36Controller : LevelController
     /// <summary>How near he must come to a waypoint, in x, before he heads for the next.</summary>
     private const float Arrived = 0.25f;
 
+    /// <summary>The opening look at the idling saw: how long the view rests on it, and how long it takes to turn to the piles.</summary>
+    private const float LookAtTheSaw = 0.35f, TurnToThePiles = 1.05f;
+
     public required SpineAnimationController kingSke;
 
     /// <summary>Where the rays start, under the piles, one for each waypoint and in the same order.</summary>
@@ -40,7 +43,10 @@ public sealed class Level36Controller : LevelController
 
     public required float raycastDistance;
 
-    /// <summary>The saw, which carries the "Lose" collider.</summary>
+    /// <summary>The saw's object, which carries the "Lose" collider and runs along its track.</summary>
+    public required SceneObject sawTrans;
+
+    /// <summary>The saw's figure and its cutting edge, on <see cref="sawTrans"/>.</summary>
     public required Chainsaw saw;
 
     /// <summary>The camera's object, pushed on by the saw.</summary>
@@ -92,7 +98,7 @@ public sealed class Level36Controller : LevelController
             throw new InvalidOperationException("Level 36 needs one ray for each waypoint");
         // A saw that stopped short of him would leave him standing for ever; its run ends past the far ledge, so this is only
         // reached if he was somehow missed.
-        _sawRun = new Threat(this, sawSeconds, LoseLevel) { Closer = (saw.Owner, sawEnd), StopsAtTheEnding = false };
+        _sawRun = new Threat(this, sawSeconds, LoseLevel) { Closer = (sawTrans, sawEnd), StopsAtTheEnding = false };
     }
 
     protected override void OnFirstFrame()
@@ -102,6 +108,7 @@ public sealed class Level36Controller : LevelController
         isListening = true;
         audioEarthSquake.Play();
         audioSaw.Play();
+        OpenOnTheSaw();
         Tween.Delay(1, Clock.Unscaled, () =>
         {
             ActionStartGame();
@@ -170,8 +177,8 @@ public sealed class Level36Controller : LevelController
         if (isEndFollowSaw || Camera.Main is not { } camera)
             return;
         var half = camera.Size * camera.Aspect;
-        if (camTrans.X - saw.Owner.X <= half)
-            camTrans.X = saw.Owner.X + half;
+        if (camTrans.X - sawTrans.X <= half)
+            camTrans.X = sawTrans.X + half;
     }
 
     // The view moves on past him to the mine's mouth as he cheers, so that the victory's coins come down beside him, not on him.
@@ -241,8 +248,21 @@ public sealed class Level36Controller : LevelController
         audioSaw.Stop();
         PlaySound(eSoundName.level36_chainsaw_hit_king);
         _sawRun.Stop();
-        saw.Owner.KillTweens();
-        saw.Owner.MoveLocalXTo(king.posEndSaw.LocalX, 0.5f, Ease.Linear).Then(saw.StopRunning);
+        sawTrans.KillTweens();
+        sawTrans.MoveLocalXTo(king.posEndSaw.LocalX, 0.5f, Ease.Linear).Then(saw.StopRunning);
+    }
+
+    // The level opens on the saw, idling whole at the left edge, and the view turns to the piles before play begins, so that what
+    // comes on is known before it drives into sight.
+    private void OpenOnTheSaw()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var (piles, onTheSaw) = (camTrans.X, sawTrans.X + camera.Size * camera.Aspect);
+        if (onTheSaw >= piles)
+            return;
+        camTrans.X = onTheSaw;
+        Tween.Delay(LookAtTheSaw, Clock.Scaled, () => camTrans.MoveXTo(piles, TurnToThePiles, Ease.InOutSine));
     }
 
     private static IEnumerator<Wait> IEDelay(float duration, Action callback)

@@ -94,7 +94,7 @@ public sealed class Level36King : Component
         // loss is shown.
         kingSke.SetSortingLayer(SortingLayer.Player);
         kingSke.SetOrderLayer(30);
-        var (from, onTheSaw) = (Owner.Position, Level.saw.Owner.Position + Chainsaw.MotorTop - new Vector2(0, feet.lift));
+        var (from, onTheSaw) = (Owner.Position, Level.sawTrans.Position + Chainsaw.MotorTop - new Vector2(0, feet.lift));
         var top = MathF.Max(from.Y, onTheSaw.Y) + ThrownUp;
         feet.Settle(Math2DUlts.GetTimeOfJump(from, onTheSaw, top, ThrowGravity));
         StartRoutine(Math2DUlts.JumpToHeight(Owner, from, onTheSaw, top, ThrowGravity));

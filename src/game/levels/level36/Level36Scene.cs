@@ -89,6 +89,7 @@ public sealed class Level36Scene : RescueScene
             maxHeight = floor + Climbs * cell,
             timeMove = 0.8f,
             raycastDistance = 12,
+            sawTrans = saw.Owner,
             saw = saw,
             camTrans = stage.Camera.Owner,
             posStartKing = stage["king-start"],
