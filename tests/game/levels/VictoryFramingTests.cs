@@ -27,6 +27,7 @@ public sealed class VictoryFramingTests
     [InlineData(28)]
     [InlineData(29)]
     [InlineData(35)]
+    [InlineData(36)]
     [InlineData(37)]
     [InlineData(41)]
     [InlineData(44)]

@@ -55,6 +55,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the quarry, where the king runs over the rock piles ahead of the saw once they are low enough.</summary>
+    public static readonly Tip[] Saw = [new("Tip.Saw", "props/chainsaw#emblem"), Swap, Kingdom];
+
     /// <summary>For a king who swims up through the cells cleared above him.</summary>
     public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
 
