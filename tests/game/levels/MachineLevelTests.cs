@@ -1,0 +1,159 @@
+using _Marrowvale.Scripts.Levels.Level39;
+using Marrowvale.Playtest;
+using static King_SkeletonData;
+
+namespace Marrowvale.Tests;
+
+/// <summary>
+/// Level 39: the king climbs down through the two boards of a machine while a press carriage strikes along the upper one and laser
+/// beams sink over the lower one.
+/// </summary>
+public sealed class MachineLevelTests
+{
+    private static Level39Controller Level => Level39Controller.I!;
+
+    private static Level39King King => Level.king;
+
+    [Fact]
+    public void HeClimbsDownHisClearedColumns_LeapsIntoTheTopOfTheLowerBoard_AndOutOfItsBottom()
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        var (upper, lower) = (King.board1, King.board2);
+        var column = King.colAt;
+
+        OpenHisColumns(upper);
+        Assert.True(run.Game.RunUntil(() => King._countBoard == 2 && !King._moving, 8), $"He is stuck at ({King.rowAt}, {King.colAt})");
+        // Straight into the lower board in the same column, without a search; the lasers start as he lands.
+        Assert.Equal((column, lower), (King.colAt, King.board));
+        Assert.Same(lower.Owner, King.Owner.Parent);
+        Assert.False(upper.isCanSwip);
+        Assert.True(lower.isCanSwip);
+        Assert.All(Level.turn2.lstLaze, beam => Assert.True(beam.isFire));
+
+        OpenHisColumns(lower);
+        Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Won, 8), $"He is stuck at ({King.rowAt}, {King.colAt})");
+        // Once the last leap has begun, nothing that touches him can end the level another way.
+        Level.Dead(isTurn1: false);
+        Assert.Equal(Outcome.Won, LevelRun.Finish(run));
+        Assert.False(King.IsDead);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void ThePressThatMeetsHimInTheTopRowsCrushesHim_AndHeIsSeenFlattenedBeforeTheLoss()
+    {
+        using var run = LevelRun.Idle(39, 1);
+        Assert.True(run.Game.RunUntil(() => Level.Ending != LevelEnding.Open, 40), "The presses never reached him");
+        Assert.Equal(LevelEnding.Lost, Level.Ending);
+        Assert.True(King.IsDead);
+        Assert.False(King.myCol.Enabled);
+        // The first pass comes from the right: the sixth stroke, on the second and third columns, is the first to meet him, three
+        // seconds after it begins, and the drills begin a second into play.
+        Assert.InRange(run.Game.Seconds, 1 + 5 * Level39Turn1.DrillInterval + 2.5f, 1 + 5 * Level39Turn1.DrillInterval + 3.5f);
+
+        var crushedAt = run.Game.Seconds;
+        Level.Dead(isTurn1: false);
+        run.RunTo(crushedAt + Level39Controller.SeenDeadSeconds - 0.3f);
+        Assert.Null(run.Result);
+        Assert.True(King.figure.Owner.LocalScale.Y < King.figure.Owner.LocalScale.X / 2, "He should be seen flattened");
+        Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void TheBeamsKillHimOnceOnTheLowerBoard_AndSinkOnAfterwards()
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        OpenHisColumns(King.board1);
+        Assert.True(run.Game.RunUntil(() => King._countBoard == 2 && !King._moving, 8));
+
+        Assert.True(run.Game.RunUntil(() => Level.Ending != LevelEnding.Open, 40), "The beams never reached him");
+        Assert.Equal(LevelEnding.Lost, Level.Ending);
+        Assert.True(King.IsDead);
+        var (carrier, at) = (Level.turn2.transLaze, Level.turn2.transLaze.LocalY);
+        run.RunTo(run.Game.Seconds + 1);
+        Assert.True(carrier.LocalY < at - 0.05f, "The beams' carrier should sink on after his death");
+        Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void TheDrillTakesTheGemItMeetsAndAllAboveIt_AndNoColumnTwice()
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        var board = King.board1;
+        var drill = new Level39DeadCheck { boardController = board, colAttack = 3, rowAttack = 4 };
+        var below = board.ItemAt(5, 3);
+        drill.DrillTriggerGameItem();
+
+        Assert.All(Enumerable.Range(0, 5), row => Assert.True(board.IsFreeCell(row, 3), $"row {row} of the drilled column is not clear"));
+        Assert.Same(below, board.ItemAt(5, 3));
+        Assert.All(Enumerable.Range(3, 4), row => Assert.False(board.IsFreeCell(row, 2)));
+    }
+
+    /// <summary>A move to the side picks its animation from the change of place, and the two sides differ.</summary>
+    [Theory]
+    [InlineData(0, 1, tremble_jump_down_anim)]
+    [InlineData(1, 1, tremble_stepdown_anim)]
+    [InlineData(-1, 1, tremble_stepdown_anim)]
+    [InlineData(2, 1, tremble_jump_anim)]
+    [InlineData(-2, 1, tremble_stepdown_anim)]
+    [InlineData(-3, 1, tremble_jump_anim)]
+    [InlineData(1, 2, tremble_jump_anim)]
+    public void TheMoveIsChosenFromTheChangeOfPlace(int columns, int rows, string animation)
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        (King.rowPrevious, King.colPrevious, King.rowAt, King.colAt) = (3, 4, 3 + rows, 4 + columns);
+        King.SetAnimRun();
+        Assert.Equal(animation, King.spineAnimationController.currentAnimationState);
+    }
+
+    /// <summary>
+    /// Through whole games the king is drawn over no gem of the board he is in: he keeps to its cleared cells, and the boards are
+    /// in view while he is in them.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void HeKeepsToClearedCells(int seed, bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(39, Player.Good, seed, Intro: intro));
+        while (run.Result is null && run.Game.Seconds < 120)
+        {
+            run.Step();
+            if (King.IsDead || King.Owner.Parent is not { } parent || parent.Find<BoardController>() is not { } board || King._countBoard > 2)
+                continue;
+            foreach (var (row, col) in CellsUnder(board, King.Owner.LocalPosition))
+                Assert.True(board.IsFreeCell(row, col), $"At {run.Game.Seconds:0.00} s he stands over the gem at ({row}, {col})");
+            // The view comes down after him as he leaps: it holds his board whenever he stands in it.
+            if (King._moving)
+                continue;
+            var view = Camera.Main!.View;
+            var (low, high) = (board.Owner.ToWorld(board.PlayableArea.Min), board.Owner.ToWorld(board.PlayableArea.Max));
+            Assert.True(view.Contains(low) && view.Contains(high), $"At {run.Game.Seconds:0.00} s his board is not wholly in view");
+        }
+        Assert.Equal(Outcome.Won, run.Result?.Outcome);
+    }
+
+    // The cells that his figure covers: the middle of his two columns, from a little over his feet to under his crown.
+    private static IEnumerable<(int Row, int Col)> CellsUnder(BoardController board, Vector2 feet)
+    {
+        const float Margin = 0.2f;
+        for (var y = -feet.Y - Margin; y > -feet.Y - King.height + Margin; y -= 0.5f)
+        {
+            foreach (var x in new[] { feet.X - King.width / 2f + Margin, feet.X + King.width / 2f - Margin })
+            {
+                var (row, col) = ((int)MathF.Floor(y), (int)MathF.Floor(x));
+                if (row >= 0 && row < board.rowsCount && col >= 0 && col < board.columnsCount)
+                    yield return (row, col);
+            }
+        }
+    }
+
+    private static void OpenHisColumns(BoardController board)
+    {
+        LevelRun.OpenColumn(board, King.colAt - 1);
+        LevelRun.OpenColumn(board, King.colAt);
+    }
+}
