@@ -15,7 +15,8 @@ public sealed class Level39King : KingMoveBase
     /// <summary>How far above the lower board's view the camera waits as he lands, and how many rows it takes to come down.</summary>
     private const float CamLead = 3, CamRows = 4;
 
-    private static readonly Color Soot = Color.Hex(0x3c3438);
+    /// <summary>The grime of the press, and the scorch of a beam or a drill, over his colours.</summary>
+    private static readonly Color Grime = Color.Hex(0x9a9aa4), Scorch = Color.Hex(0x6a5a5e);
 
     /// <summary>Its local y is where the last leap lands him, in the lower board's space.</summary>
     public required SceneObject transPointEnd;
@@ -300,11 +301,14 @@ public sealed class Level39King : KingMoveBase
         });
     }
 
-    /// <summary>As he leaps to the lower board the view goes down ahead of him.</summary>
+    /// <summary>
+    /// As he leaps to the lower board the view goes down ahead of him; as he leaps out of the machine it comes down to the lower
+    /// board's own height, which shows the way out under it, where he lands.
+    /// </summary>
     public void OnStartStepBoardClear()
     {
-        if (_countBoard <= 2)
-            cam.MoveYTo(transCamBoard2.Y + CamLead, timeJump, Ease.Linear);
+        cam.KillTweens();
+        cam.MoveYTo(transCamBoard2.Y + (_countBoard <= 2 ? CamLead : 0), timeJump, Ease.Linear);
     }
 
     /// <summary>On the lower board the view comes down with him over its first rows.</summary>
@@ -361,13 +365,14 @@ public sealed class Level39King : KingMoveBase
         myCol.Enabled = false;
         Owner.KillTweens();
         StopAllRoutines();
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + new Vector2(0, 1.2f), scale: new Vector2(1.6f));
-        figure.TintTo(Soot, crushed ? 0.15f : 0.5f);
+        // A puff of smoke over him, not hiding him: he is seen as the device left him.
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + new Vector2(0, 2.4f), scale: new Vector2(0.9f));
+        figure.TintTo(crushed ? Grime : Scorch, crushed ? 0.15f : 0.5f);
         if (crushed)
         {
             spineAnimationController.TimeScaleMain = 0;
             var scale = figure.Owner.LocalScale;
-            figure.Owner.ScaleTo(new Vector2(scale.X * 1.3f, scale.Y * 0.3f), 0.12f, Ease.OutQuad);
+            figure.Owner.ScaleTo(new Vector2(scale.X * 1.25f, scale.Y * 0.42f), 0.12f, Ease.OutQuad);
         }
         else
         {
