@@ -188,15 +188,8 @@ public sealed class Level39Lze : Component
         if (!isFire)
             return;
         var from = Owner.Position;
-        RayHit? first = null;
-        foreach (var hit in Physics.RayAll(from, Owner.Right, float.MaxValue, Default))
-        {
-            if (!IsMine(hit.Collider.Owner))
-            {
-                first = hit;
-                break;
-            }
-        }
+        // A head with no collider of its own casts the plain ray, which makes no garbage; one with a collider skips its own.
+        var first = Owner.Find<Collider>() is null ? Physics.Ray(from, Owner.Right, float.MaxValue, Default) : FirstOther(from);
         Hit = first?.Collider;
         if (first is not { } found || Hit is null)
         {
@@ -221,6 +214,16 @@ public sealed class Level39Lze : Component
     }
 
     protected override void OnTriggerEnter(Collider other) => Burn(other);
+
+    private RayHit? FirstOther(Vector2 from)
+    {
+        foreach (var hit in Physics.RayAll(from, Owner.Right, float.MaxValue, Default))
+        {
+            if (!IsMine(hit.Collider.Owner))
+                return hit;
+        }
+        return null;
+    }
 
     private bool IsMine(SceneObject thing)
     {
