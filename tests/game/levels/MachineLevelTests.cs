@@ -91,6 +91,25 @@ public sealed class MachineLevelTests
         Assert.All(Enumerable.Range(3, 4), row => Assert.False(board.IsFreeCell(row, 2)));
     }
 
+    [Fact]
+    public void HeStepsDownAStairOneColumnAndOneRowAtATime()
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        var board = King.board1;
+        // A stair down to the right: the columns' first gems at rows 3, 4, 5 and 5, so that each way on is a step of one column
+        // and one row, and then none.
+        foreach (var (col, top) in new[] { (1, 4), (2, 5), (3, 5) })
+        {
+            for (var row = 0; row < top; row++)
+                board.AnimationDestroy(board.GetGameItemData(row, col));
+        }
+        King.DestroyEventRegisterListener(null, null);
+
+        Assert.True(run.Game.RunUntil(() => (King.rowAt, King.colAt) == (4, 3) && !King._moving, 5),
+            $"He is held at ({King.rowAt}, {King.colAt}), moving: {King._moving}");
+        Assert.True(Vector2.Distance(King.StandPoint(4, 3), King.Owner.LocalPosition) < 0.01f, $"He stands at {King.Owner.LocalPosition}");
+    }
+
     /// <summary>A move to the side picks its animation from the change of place, and the two sides differ.</summary>
     [Theory]
     [InlineData(0, 1, tremble_jump_down_anim)]

@@ -212,8 +212,6 @@ public sealed class Level39King : KingMoveBase
     {
         _isTrembleJump = false;
         var shift = colAt - colPrevious;
-        // Two like moves in a row must each play from the start, or the second never raises its "start".
-        spineAnimationController.ResetAnimationState();
         if (shift == 0 && !_isClearBoard)
         {
             Play(tremble_jump_down_anim);
@@ -239,7 +237,6 @@ public sealed class Level39King : KingMoveBase
         timeJump = Vector2.Distance(Owner.Position, target) * timeJumpPerUnit;
         if (shift != 0)
         {
-            spineAnimationController.ResetAnimationState();
             Play(tremble_jump_up_anim);
             _isMoveWithAnim = true;
         }
@@ -291,7 +288,6 @@ public sealed class Level39King : KingMoveBase
         {
             if (IsDead)
                 return;
-            spineAnimationController.ResetAnimationState();
             Play(tremble_jump_down_anim, callBack: () =>
             {
                 Play(idle_anim, loop: true);
