@@ -138,11 +138,13 @@ public sealed class MachineLevelTests
     public void HeKeepsToClearedCells(int seed, bool intro)
     {
         using var run = new Playthrough(new RunPlan(39, Player.Good, seed, Intro: intro));
+        var framesInABoard = 0;
         while (run.Result is null && run.Game.Seconds < 120)
         {
             run.Step();
             if (King.IsDead || King.Owner.Parent is not { } parent || parent.Find<BoardController>() is not { } board || King._countBoard > 2)
                 continue;
+            framesInABoard++;
             foreach (var (row, col) in CellsUnder(board, King.Owner.LocalPosition))
                 Assert.True(board.IsFreeCell(row, col), $"At {run.Game.Seconds:0.00} s he stands over the gem at ({row}, {col})");
             // The view comes down after him as he leaps: it holds his board whenever he stands in it.
@@ -153,6 +155,7 @@ public sealed class MachineLevelTests
             Assert.True(view.Contains(low) && view.Contains(high), $"At {run.Game.Seconds:0.00} s his board is not wholly in view");
         }
         Assert.Equal(Outcome.Won, run.Result?.Outcome);
+        Assert.True(framesInABoard > 200, $"He was seen in a board for only {framesInABoard} frames");
     }
 
     // The cells that his figure covers: the middle of his two columns, from a little over his feet to under his crown.
