@@ -1,6 +1,7 @@
 using _Marrowvale.Scripts.Levels.Level39;
 using Marrowvale.Playtest;
 using static King_SkeletonData;
+using static Marrowvale.Gameplay.MoveDirection;
 
 namespace Marrowvale.Tests;
 
@@ -158,6 +159,26 @@ public sealed class MachineLevelTests
         Assert.True(framesInABoard > 200, $"He was seen in a board for only {framesInABoard} frames");
     }
 
+    [Fact]
+    public void TheDrillThatComesDownByItself_OpensItsBoardTwoSecondsIn_AndSinksFromHighToTheFootInTwentySeconds()
+    {
+        using var run = LevelRun.Idle(39, 0.5f);
+        var board = King.board2;
+        var drill = Level.Owner.AddChild("drill", new Vector2(0, 4));
+        Level.Owner.AddChild("lone drill").Add(new Level39Turn3 { drill = drill, board = board });
+        var from = run.Game.Seconds;
+
+        run.RunTo(from + Level39Turn3.StartsAfter - 0.1f);
+        Assert.False(board.isCanSwip);
+        Assert.Equal(4, drill.LocalY, 3);
+        run.RunTo(from + Level39Turn3.StartsAfter + Level39Turn3.DescentSeconds / 2);
+        Assert.True(board.isCanSwip);
+        Assert.InRange(drill.LocalY, 6.7f - 0.3f, 6.7f + 0.3f);
+        run.RunTo(from + Level39Turn3.StartsAfter + Level39Turn3.DescentSeconds + 0.2f);
+        Assert.Equal(-3.75f, drill.LocalY, 3);
+        Assert.Empty(run.Game.Errors);
+    }
+
     // The cells that his figure covers: the middle of his two columns, from a little over his feet to under his crown.
     private static IEnumerable<(int Row, int Col)> CellsUnder(BoardController board, Vector2 feet)
     {
@@ -177,5 +198,39 @@ public sealed class MachineLevelTests
     {
         LevelRun.OpenColumn(board, King.colAt - 1);
         LevelRun.OpenColumn(board, King.colAt);
+    }
+}
+
+/// <summary>The body that only goes down: the searches of the king who climbs down, that may also begin above the board.</summary>
+public sealed class MachineFallTests : BoardFixture
+{
+    [Theory]
+    [InlineData("_0/_1/_2/34", Bottom, 2, 1, 0, 2, 0, true)]
+    [InlineData("__0/__1/2_3/450", BottomRight, 2, 1, 0, 2, 1, true)]
+    [InlineData("0__/1__/2_3/450", BottomLeft, 2, 1, 2, 2, 1, true)]
+    // His crown is over the top: only the falling body's search may begin there.
+    [InlineData("_0/_1/23", Bottom, 3, 0, 0, 1, 0, false)]
+    // No other way is tried.
+    [InlineData("___/___/012", Right, 1, 1, 0, 1, 0, false)]
+    public void ItComesDownAsTheKingWouldFromTheSamePlace(string grid, MoveDirection way, int height, int row, int col,
+        int toRow, int toCol, bool asTheKing)
+    {
+        Open(Plan(grid) with { Gravity = GameGravity.None });
+        var body = new KingFall { board = Board, height = height, rowAt = row, colAt = col, lstMoveDirection = [way] };
+        var king = new KingMoveBase
+        {
+            spineAnimationController = null!,
+            board = Board,
+            height = height,
+            rowAt = row,
+            colAt = col,
+            _environmentType = EnvironmentType.MoveBottom,
+            lstMoveDirection = [way],
+        };
+
+        Assert.Equal((row, col) != (toRow, toCol), body.FindNextPoint());
+        Assert.Equal((toRow, toCol, row, col), (body.rowAt, body.colAt, body.rowPrevious, body.colPrevious));
+        king.FindNextPoint();
+        Assert.Equal(asTheKing, (king.rowAt, king.colAt) == (body.rowAt, body.colAt));
     }
 }

@@ -10,6 +10,9 @@ public sealed class Level39Controller : LevelController
     /// <summary>How long he is seen crushed or scorched before the popup.</summary>
     public const float SeenDeadSeconds = 1.6f;
 
+    /// <summary>The king's figure.</summary>
+    public SpineAnimationController? kingSke;
+
     public required Level39Turn1 turn1;
     public required Level39Turn2 turn2;
     public required Level39King king;

@@ -241,3 +241,30 @@ public sealed class Level39Lze : Component
             board2.AnimationDestroy(board2.GetGameItemData(item.row, item.col));
     }
 }
+
+/// <summary>
+/// A drill that comes down by itself: two seconds in, its board is opened to the player and the drill sinks from high over the
+/// machine to its foot in twenty seconds, with the drills' motor running. The machine's own scene does not use it.
+/// </summary>
+public sealed class Level39Turn3 : Component
+{
+    public const float StartsAfter = 2, TopY = 17.3f, BottomY = -3.75f, DescentSeconds = 20;
+
+    public required SceneObject drill;
+    public required BoardController board;
+
+    protected override void OnFirstFrame() => StartRoutine(DelayTime());
+
+    public IEnumerator<Wait> DelayTime()
+    {
+        yield return Wait.Seconds(StartsAfter, Clock.Scaled);
+        board.isCanSwip = true;
+        drill.KillTweens();
+        drill.LocalY = TopY;
+        drill.MoveLocalYTo(BottomY, DescentSeconds, Ease.Linear);
+        Level39Controller.I?.soundDrill.ShotAudioClip(eSoundName.level38_drill_loop);
+    }
+}
+
+/// <summary>A marker that a scene may carry; it does nothing.</summary>
+public sealed class Level39Turn4 : Component;

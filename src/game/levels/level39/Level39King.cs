@@ -57,7 +57,7 @@ public sealed class Level39King : KingMoveBase
     /// <summary>Where he stands, in his board's space, when his bottom-right cell is the given one.</summary>
     public Vector2 StandPoint(int row, int col) => new(col + 0.5f - (width - 1) / 2f, -1 - row);
 
-    public override void CutSceneStart() => StartRoutine(Delay(1, () =>
+    public override void CutSceneStart() => Delay(1, () =>
     {
         PlaySound(eSoundName.level38_king_jumpdown_long);
         Play(tremble_jump_fall_anim, loop: true);
@@ -73,7 +73,7 @@ public sealed class Level39King : KingMoveBase
             if (!_moving && !IsDead)
                 Play(tremble_jump_down_anim, callBack: Help);
         });
-    }));
+    });
 
     public override void NotCutSceneStart()
     {
@@ -81,7 +81,7 @@ public sealed class Level39King : KingMoveBase
         Owner.LocalPosition = StandPoint(rowAt, colAt);
         board1.isCanSwip = true;
         Play(worry_anim, loop: true);
-        StartRoutine(Delay(1, Level.StartTurn1));
+        Delay(1, Level.StartTurn1);
     }
 
     /// <summary>He waves for help, and then waits in fear, unless he has set off meanwhile.</summary>
@@ -348,7 +348,10 @@ public sealed class Level39King : KingMoveBase
         return true;
     }
 
-    public IEnumerator<Wait> Delay(float duration, Action callback)
+    /// <summary>Runs <paramref name="callback"/> after <paramref name="duration"/> seconds of the game's clock.</summary>
+    public void Delay(float duration, Action callback) => StartRoutine(IEDelay(duration, callback));
+
+    private static IEnumerator<Wait> IEDelay(float duration, Action callback)
     {
         yield return Wait.Seconds(duration, Clock.Scaled);
         callback();

@@ -59,6 +59,7 @@ public sealed class Level39Scene : RescueScene
         stage.Add(new Level39Controller
         {
             board = upper,
+            kingSke = king.spineAnimationController,
             turn1 = turn1,
             turn2 = turn2,
             king = king,
