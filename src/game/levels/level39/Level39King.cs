@@ -249,9 +249,9 @@ public sealed class Level39King : KingMoveBase
         }
     }
 
+    // Only "start" moves him; his footsteps are not heard on the machine's plates.
     public override void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {
-        base.HandleAnimationStateEvent(trackEntry, name);
         if (name != "start" || !_isMoveWithAnim || IsDead)
             return;
         Owner.KillTweens();
