@@ -3,9 +3,6 @@ namespace _Marrowvale.Scripts.Levels.Level39;
 [Scene("Level 39")]
 public sealed class Level39Scene : RescueScene
 {
-    /// <summary>The board's rim, drawn over the king who climbs down inside it.</summary>
-    private const int RimOrder = 10;
-
     /// <summary>His figure, a little smaller than his two columns and three rows, so that his hands keep off the gems beside him.</summary>
     private const float FigureScale = 0.67f;
 
@@ -77,13 +74,7 @@ public sealed class Level39Scene : RescueScene
         var board = stage.AddBoard(name, new BoardPlan(layout) { Colliders = ItemColliders.Triggers, Icons = 3 });
         board.isCanSwip = false;
         // He climbs down inside the board, so its rim is drawn over him: he is seen behind the frame, never on it.
-        board.Frame.Add(new Sprite("board/frame#gold-rim")
-        {
-            Fit = SpriteFit.Sliced,
-            Size = board.PlayableArea.Size,
-            Layer = SortingLayer.Player,
-            Order = RimOrder,
-        });
+        board.DrawRimOverTheKing();
         return board;
     }
 
