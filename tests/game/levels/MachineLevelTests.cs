@@ -79,6 +79,16 @@ public sealed class MachineLevelTests
     }
 
     [Fact]
+    public void TheBeamsAreDrawnOverTheLowerBoardThatTheySweep()
+    {
+        using var run = LevelRun.Idle(39, 0.5f);
+        static (int Layer, int Order) Key(Renderer drawn) => ((int)drawn.Layer, drawn.Order);
+        var board = King.board2.Owner.FindAllBelow<Renderer>().Max(Key);
+        Assert.All(Level.turn2.lstLineLaze.SelectMany(beam => beam.FindAllBelow<Renderer>()),
+            beam => Assert.True(Key(beam).CompareTo(board) > 0, $"A beam is drawn at {Key(beam)}, under the board at {board}"));
+    }
+
+    [Fact]
     public void TheDrillTakesTheGemItMeetsAndAllAboveIt_AndNoColumnTwice()
     {
         using var run = LevelRun.Idle(39, 1.2f);
