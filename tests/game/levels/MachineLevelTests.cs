@@ -89,7 +89,7 @@ public sealed class MachineLevelTests
     }
 
     [Fact]
-    public void TheDrillTakesTheGemItMeetsAndAllAboveIt_AndNoColumnTwice()
+    public void TheDrillTakesTheGemItMeetsAndAllAboveIt()
     {
         using var run = LevelRun.Idle(39, 1.2f);
         var board = King.board1;
@@ -100,6 +100,45 @@ public sealed class MachineLevelTests
         Assert.All(Enumerable.Range(0, 5), row => Assert.True(board.IsFreeCell(row, 3), $"row {row} of the drilled column is not clear"));
         Assert.Same(below, board.ItemAt(5, 3));
         Assert.All(Enumerable.Range(3, 4), row => Assert.False(board.IsFreeCell(row, 2)));
+    }
+
+    [Fact]
+    public void TheDrillBitDrillsOnlyAColumnFurtherRightThanAnyItHasDrilled()
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        var board = King.board1;
+        var bit = Level.Owner.AddChild("test bit");
+        bit.Position = board.GetWorldPosition(5, 2);
+        bit.Add(new Body { Kind = BodyKind.Kinematic });
+        bit.Add(new BoxCollider { Size = new(0.3f, 0.3f), IsTrigger = true });
+        var drill = bit.Add(new Level39DeadCheck { boardController = board, colAttack = 3, rowAttack = 0 });
+
+        run.RunTo(run.Game.Seconds + 0.2f);
+        Assert.Equal((3, 0), (drill.colAttack, drill.rowAttack));
+        Assert.False(board.IsFreeCell(5, 2));
+
+        bit.Position = board.GetWorldPosition(5, 5);
+        run.RunTo(run.Game.Seconds + 0.2f);
+        Assert.Equal((5, 5), (drill.colAttack, drill.rowAttack));
+        Assert.All(Enumerable.Range(0, 6), row => Assert.True(board.IsFreeCell(row, 5), $"row {row} of the drilled column is not clear"));
+        Assert.False(board.IsFreeCell(6, 5));
+        Assert.False(drill.isTriggerItem);
+    }
+
+    [Fact]
+    public void AMoveThatWouldPassThroughGemsLeavesHimWhereHeIs_ReadyForTheNext()
+    {
+        using var run = LevelRun.Idle(39, 1.2f);
+        var at = King.Owner.LocalPosition;
+        // Three columns to the right and a row down: the gem in the third column of his top row is in the way.
+        (King.rowPrevious, King.colPrevious, King.rowAt, King.colAt) = (2, 1, 3, 4);
+        King.Jump();
+        Assert.Equal((2, 1, false), (King.rowAt, King.colAt, King._moving));
+        run.RunTo(run.Game.Seconds + 0.5f);
+        Assert.Equal(at, King.Owner.LocalPosition);
+
+        OpenHisColumns(King.board1);
+        Assert.True(run.Game.RunUntil(() => King._countBoard == 2 && !King._moving, 8), "He did not take the next way open to him");
     }
 
     [Fact]
