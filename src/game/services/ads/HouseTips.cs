@@ -46,6 +46,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who climbs down through the boards of a machine, ahead of its presses and lasers.</summary>
     public static readonly Tip[] Machine = [new("Tip.Machine", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the tomb's corridor, where the king runs to the stair out ahead of the mummy.</summary>
+    public static readonly Tip[] Mummy = [new("Tip.Mummy", MummyRig.Emblem), Swap, Kingdom];
+
     /// <summary>For a king who climbs a chain up through the board away from a rising fire.</summary>
     public static readonly Tip[] ChainFire = [new("Tip.ChainFire", "hud/gauges#flame"), Swap, Kingdom];
 
@@ -54,6 +57,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For the quarry, where the king runs over the rock piles ahead of the saw once they are low enough.</summary>
+    public static readonly Tip[] Saw = [new("Tip.Saw", "props/chainsaw#emblem"), Swap, Kingdom];
 
     /// <summary>For a king who swims up through the cells cleared above him.</summary>
     public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
@@ -108,6 +114,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the freezing night, where logs brought down the board keep the campfire going.</summary>
     public static readonly Tip[] Firewood = [new("Tip.Firewood", "items/firewood"), Swap, Kingdom];
+
+    /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
+    public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
 
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
