@@ -1,0 +1,45 @@
+namespace _Marrowvale.Scripts.Levels.Level46;
+
+/// <summary>A goblin duellist who holds the road: he strikes back as the king strikes, and his blow fells a king whose sword is too weak.</summary>
+public sealed class Level46Goblin : DuelFoe
+{
+    private bool _isWin;
+
+    private static Level46Controller Level => Level46Controller.I!;
+
+    /// <summary>He strikes as the king does; <paramref name="isWin2"/> says whether the king's sword beats him.</summary>
+    public void Attack(bool isWin2)
+    {
+        _isAttack = true;
+        _isWin = isWin2;
+        PlaySound(eSoundName.level46_orc_attack_vocal);
+        PlaySound(eSoundName.level46_orc_slash);
+        var attack = AttackName;
+        Figure.SetAnimation(attack, callBack: () =>
+        {
+            if (Figure.currentAnimationState != attack)
+                return;
+            PlaySound(eSoundName.level46_orc_laugh);
+            Figure.SetAnimation(AngryName, loop: true);
+        });
+    }
+
+    /// <summary>The king's blade lands: a beaten goblin goes up in a puff of smoke.</summary>
+    public void Dead()
+    {
+        if (!_isWin)
+            return;
+        PlaySound(eSoundName.level46_orc_gethit);
+        transNumber.SetActive(false);
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + new Vector2(0, 2), scale: new Vector2(3));
+        Owner.SetActive(false);
+    }
+
+    protected override void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
+    {
+        if (name is not ("attack" or "Attack") || _isWin)
+            return;
+        PlaySound(eSoundName.level46_king_hurt_vocal);
+        Level.KingDead();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Marrowvale.Playtest;
+
+/// <summary>
+/// The good player of the sword duels. It reads the goblin's strength off his badge and each sword's damage off its blade, as a
+/// person does, and brings down a sword whose number is greater, keeping the others up where they are.
+/// </summary>
+public sealed class SwordDuelPlayer : GoodBoardPlayer
+{
+    private static readonly int[] Levels = [46];
+
+    public override int Rank => 1;
+
+    public override bool Suits(int scene) => Levels.Contains(scene);
+
+    protected override BoardGoal GoalOf(SeenBoard seen)
+    {
+        if (StrengthShownNear(seen.Board) is not { } strength)
+            return base.GoalOf(seen);
+        var swords = SwordsShownOn(seen.Board);
+        var (strong, weak) = (swords.Where(sword => sword.Damage > strength).Select(sword => sword.Letter).ToList(),
+            swords.Where(sword => sword.Damage <= strength).Select(sword => sword.Letter).ToList());
+        return new CustomGoal(sketch => Score(sketch, strong, weak));
+    }
+
+    // Bringing a strong sword down is worth everything, and a weak one landing costs more than anything.
+    private static float Score(BoardSketch sketch, List<char> strong, List<char> weak)
+    {
+        var left = sketch.Key;
+        float score = 0;
+        foreach (var letter in strong)
+            score += left.Contains(letter) ? -2 * MathF.Sqrt(sketch.RowsUnder(letter)) : 40;
+        foreach (var letter in weak)
+            score += left.Contains(letter) ? 0.5f * MathF.Sqrt(sketch.RowsUnder(letter)) : -100;
+        return score;
+    }
+
+    /// <summary>The number on the badge of the goblin who stands under this board, while it is shown.</summary>
+    private static int? StrengthShownNear(BoardController board) => World.FindAll<DuelFoe>()
+        .Where(foe => foe.Owner.IsActive && foe.transNumber.IsActive && foe.transNumber.Scale.X > 0.5f)
+        .OrderBy(foe => MathF.Abs(foe.Owner.X - board.Frame!.X))
+        .Select(foe => ReadNumber(foe.txt.Text)).FirstOrDefault(number => number is not null);
+
+    /// <summary>The swords in view, lettered as the board's sketch letters its special items.</summary>
+    private static List<(char Letter, int Damage)> SwordsShownOn(BoardController board) =>
+    [
+        .. board.CellsIn(board.FirstPlayableRow, 0, board.columnsCount, board.bound)
+            .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => !item.IsNormal).Distinct()
+            .Select((item, index) => ((char)('A' + index), ReadNumber(item.Owner.Find<DuelSword>() is { } sword ? (sword.txt ?? sword.textScores)?.Text : null)))
+            .Where(entry => entry.Item2 is not null).Select(entry => (entry.Item1, entry.Item2!.Value)),
+    ];
+
+    private static int? ReadNumber(string? text) =>
+        int.TryParse(text?.TrimStart('+'), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+}
