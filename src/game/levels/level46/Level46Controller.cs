@@ -103,6 +103,7 @@ public sealed class Level46Controller : LevelController
 
     protected override void Victory()
     {
+        transNumber.ScaleTo(0, 0.3f, Ease.Linear);
         Figure.SetAnimationWithMixDuration(run_anim, loop: true, mixDuration: 0);
         King.MoveTo(transPointWin, WalkSeconds, Ease.Linear).Then(base.Victory);
     }
@@ -163,8 +164,10 @@ public sealed class Level46Controller : LevelController
             case "attack" when _isWin:
                 lstGoblin[_currentMove].Dead();
                 break;
-            case "take":
-                _item?.LocalScale = Vector2.Zero;
+            case "take" when _item is not null:
+                // In his hand now: the flight that brought it is over.
+                _item.KillTweens();
+                _item.LocalScale = Vector2.Zero;
                 break;
             case "footstep" when GameManager.IsPlaying:
                 PlaySound(eSoundName.Level24_King_Footstep_Stone);

@@ -3,6 +3,10 @@ namespace _Marrowvale.Scripts.Levels.Level46;
 /// <summary>A goblin duellist who holds the road: he strikes back as the king strikes, and his blow fells a king whose sword is too weak.</summary>
 public sealed class Level46Goblin : DuelFoe
 {
+    // The puff that he goes up in covers him from his knees to the tips of his horns.
+    private const float SmokeHeight = 1.5f;
+    private const float SmokeSize = 1.6f;
+
     private bool _isWin;
 
     private static Level46Controller Level => Level46Controller.I!;
@@ -31,7 +35,7 @@ public sealed class Level46Goblin : DuelFoe
             return;
         PlaySound(eSoundName.level46_orc_gethit);
         transNumber.SetActive(false);
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + new Vector2(0, 2), scale: new Vector2(3));
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + new Vector2(0, SmokeHeight), scale: new Vector2(SmokeSize));
         Owner.SetActive(false);
     }
 

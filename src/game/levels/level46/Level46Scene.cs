@@ -47,7 +47,7 @@ public sealed class Level46Scene : RescueScene
     {
         var king = stage.AddKing();
         var kingFigure = king.WithController();
-        var (badge, count) = AddBadge(king.Owner, "items/sword#badge-king", new Vector2(-1.25f, 3.7f), 0.44f);
+        var (badge, count) = AddBadge(king.Owner, "items/sword#badge-king", new Vector2(-2.1f, 3.9f), 0.44f);
         badge.LocalScale = Vector2.Zero;
 
         var boards = Duelists.Select((duelist, i) => AddDuelBoard(stage, i, duelist)).ToList();

@@ -24,16 +24,34 @@ public sealed class SwordDuelPlayer : GoodBoardPlayer
         return new CustomGoal(sketch => Score(sketch, strong, weak));
     }
 
-    // Bringing a strong sword down is worth everything, and a weak one landing costs more than anything.
+    // Bringing a strong sword down is worth everything, and a weak one landing costs more than anything. Under a sword one cell
+    // wide, only a line across its column clears the last cells, so fresh gems beside its foot are worth a little: they are new
+    // chances of such a line, as a person stirs the gems there when none is on offer.
     private static float Score(BoardSketch sketch, List<char> strong, List<char> weak)
     {
         var left = sketch.Key;
-        float score = 0;
+        float score = 0.02f * left.Count(sign => sign is BoardSketch.Unknown or BoardSketch.Empty);
         foreach (var letter in strong)
-            score += left.Contains(letter) ? -2 * MathF.Sqrt(sketch.RowsUnder(letter)) : 40;
+            score += left.Contains(letter) ? -2 * MathF.Sqrt(sketch.RowsUnder(letter)) + 0.25f * FreshBesideTheFoot(sketch, letter) : 40;
         foreach (var letter in weak)
             score += left.Contains(letter) ? 0.5f * MathF.Sqrt(sketch.RowsUnder(letter)) : -100;
         return score;
+    }
+
+    private static int FreshBesideTheFoot(BoardSketch sketch, char letter)
+    {
+        var foot = sketch.Key.LastIndexOf(letter);
+        var (row, column) = (foot / sketch.Columns, foot % sketch.Columns);
+        var fresh = 0;
+        for (var below = row + 1; below < sketch.Rows; below++)
+        {
+            foreach (var beside in (int[])[column - 1, column + 1])
+            {
+                if (beside >= 0 && beside < sketch.Columns && sketch[below, beside] is BoardSketch.Unknown or BoardSketch.Empty)
+                    fresh++;
+            }
+        }
+        return fresh;
     }
 
     /// <summary>The number on the badge of the goblin who stands under this board, while it is shown.</summary>
