@@ -74,6 +74,29 @@ public sealed class SwordDuelLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void ABoardLeftWithNoMatchSetsTheGoblinOnTheKing()
+    {
+        using var run = Idle(46, seconds: 3);
+        var level = Level46Controller.I!;
+        var (board, goblin) = (level.lstBoard[0], level.lstGoblin[0]);
+
+        // The gems left in diagonal stripes of four colours: no swap lines up three, and no sword can come down.
+        foreach (var cell in board.CellsIn(board.FirstPlayableRow, 0, board.columnsCount, board.bound).Where(cell => cell.GameItem is { IsNormal: true }))
+            cell.GameItem!.id = (cell.row + cell.column) % 4;
+        Assert.False(board.HasMatchingSwap());
+        // As the last burst that left it so would.
+        board.PostEvent(EventID.Destroy);
+        Assert.True(run.Game.RunUntil(() => goblin.HasStruck, limit: 8));
+        Assert.Equal(LevelEnding.Lost, level.Ending);
+
+        // His blow fells the king, who lies on the road before the loss is shown.
+        Assert.True(run.Game.RunUntil(() => level.spineAnimationController.currentAnimationState == King_SkeletonData.get_hit_goblin_anim, limit: 2));
+        Assert.True(Finishes(run, seconds: 10));
+        Assert.Equal(Outcome.Lost, run.Result!.Outcome);
+        Assert.Empty(run.Game.Errors);
+    }
+
     private static List<DuelSword> SwordsOn(BoardController board) => [.. board.Owner.FindAllBelow<DuelSword>()];
 
     /// <summary>Takes every gem from under the sword at once, so that it falls to the bottom row.</summary>

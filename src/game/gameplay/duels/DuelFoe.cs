@@ -24,6 +24,9 @@ public abstract class DuelFoe : Component
     /// <summary>He has begun to strike, and waits no more.</summary>
     protected bool _isAttack;
 
+    /// <summary>Whether he has begun to strike.</summary>
+    public bool HasStruck => _isAttack;
+
     protected string IdleName => isUpperCase ? "Idle" : "idle";
 
     protected string AngryName => isUpperCase ? "Angry" : "angry";

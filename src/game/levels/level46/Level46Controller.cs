@@ -34,6 +34,7 @@ public sealed class Level46Controller : LevelController
     private SceneObject? _item;
     private int _currentMove = -1;
     private bool _isWin;
+    private DuelSword? _sword;
 
     public static Level46Controller? I => IsInstanceValid ? Instance as Level46Controller : null;
 
@@ -98,17 +99,38 @@ public sealed class Level46Controller : LevelController
         Figure.SetAnimationWithMixDuration(take_sword_anim, mixDuration: 0, callBack: () => WeighTheSword(sword));
     }
 
-    /// <summary>The goblin's blow has landed on a king whose sword was too weak.</summary>
-    public void KingDead() => LoseLevel();
+    /// <summary>
+    /// The goblin's blow has landed: on a king whose sword was too weak, or, once a board with no match has lost the duel, on a
+    /// king who never had a sword.
+    /// </summary>
+    public void KingDead()
+    {
+        if (Closing == LevelEnding.Lost)
+            StartRoutine(FallDown());
+        else
+            LoseLevel();
+    }
 
     protected override void Victory()
     {
         transNumber.ScaleTo(0, 0.3f, Ease.Linear);
         Figure.SetAnimationWithMixDuration(run_anim, loop: true, mixDuration: 0);
-        King.MoveTo(transPointWin, WalkSeconds, Ease.Linear).Then(base.Victory);
+        King.MoveTo(transPointWin, WalkSeconds, Ease.Linear).Then(() =>
+        {
+            // Through the gate he stops and cheers, not running on the spot, as the win comes down.
+            Figure.SetAnimation(win_anim, loop: true);
+            base.Victory();
+        });
     }
 
-    protected override void Lose() => StartRoutine(FallDown());
+    // A board left with no match brings no sword: the goblin waits no more and strikes, and his blow fells the king.
+    protected override void Lose()
+    {
+        if (lstGoblin[_currentMove] is { HasStruck: false } goblin)
+            goblin.Attack(false);
+        else
+            StartRoutine(FallDown());
+    }
 
     private IEnumerator<Wait> FallDown()
     {
@@ -130,9 +152,10 @@ public sealed class Level46Controller : LevelController
     private void WeighTheSword(DuelSword sword)
     {
         var goblin = lstGoblin[_currentMove];
-        _isWin = sword.Beats(goblin.damage);
+        _sword = sword;
+        _isWin = _sword.Beats(goblin.damage);
         PlaySound(eSoundName.level46_atk_mulitplier);
-        txt.CountUp(sword.damage);
+        txt.CountUp(_sword.damage);
         Figure.SetAnimation(idle_sword_anim, callBack: () =>
         {
             PlaySound(eSoundName.level46_king_attack_vocal);

@@ -70,6 +70,9 @@ public sealed class Level46Scene : RescueScene
             kingFallenY = king.Owner.LocalY,
         });
 
+        // Its boards refill for ever, but one can still be left with no match, and then no sword comes: the duel is lost.
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.StrandedSwords"), EndsAttempt = true });
+
         stage.AddWeather(ParticlePresets.Motes with { Rate = 6 }, SortingLayer.Background, order: 5);
         for (var i = 0; i < Duelists.Length; i++)
             stage[$"banner-{i}"].Sway(degrees: 2, period: 3.1f + 0.4f * i);
