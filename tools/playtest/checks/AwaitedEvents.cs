@@ -21,6 +21,7 @@ public static class AwaitedEvents
         ("zombie2", "Attack", "attack"),
         ("goblin", "Attack|attack", "attack"),
         ("worm", "attack", "attack"),
+        ("mummy", "attack", "attack"),
         ("chest", "open_.*", "open"),
     ];
 }
