@@ -28,28 +28,31 @@ public sealed class Level47Scene : RescueScene
         . . . .
         """,
         """
-        . . . .
-        . . . .
-        . . . .
-        . . . .
-        . . . .
-        . . . .
+        2 1 0 2
+        2 1 1 0
+        1 0 1 2
+        2 0 0 2
+        0 2 0 0
+        0 0 1 0
+        1 0 2 2
         """,
         """
-        . . . .
-        . . . .
-        . . . .
-        . . . .
-        . . . .
-        . . . .
+        1 0 0 1
+        0 1 0 1
+        0 2 1 2
+        1 0 1 1
+        2 0 0 2
+        0 2 1 2
+        0 1 2 1
         """,
         """
-        . . . .
-        . . . .
-        . . . .
-        . . . .
-        . . . .
-        . . . .
+        0 2 2 0
+        2 2 1 2
+        2 1 2 2
+        0 2 1 0
+        0 2 1 0
+        1 1 0 2
+        0 2 2 1
         """,
     ];
 
@@ -82,7 +85,7 @@ public sealed class Level47Scene : RescueScene
             stage[$"drill-{i}-reach"].AddTrigger("Lose");
             var bit = stage[$"bit-{i}"];
             bit.Animate(new Clip().Move(bit, (0, 0, 0), (0.05f, 0.03f, 0), (0.1f, -0.03f, 0), (0.15f, 0, 0)).Looping(), Clock.Scaled);
-            drills.Add(drill.Add(new Level47Drill { yMove = DrillTip }));
+            drills.Add(drill.Add(new Level47Drill { yMove = DrillTips[i] }));
         }
 
         stage.Add(new Level47Controller
@@ -102,8 +105,8 @@ public sealed class Level47Scene : RescueScene
         });
     }
 
-    /// <summary>Where the drills wait: their tips this high over the king's first slab.</summary>
-    private const float DrillTip = 3.7f;
+    /// <summary>Where the drills wait, each lower than the one before: the heights of their tips.</summary>
+    private static readonly float[] DrillTips = [3.7f, 2.7f, 2.7f];
 
     /// <summary>The slab of rock behind a board's gems, its foot a lip below the bottom row.</summary>
     private static Level47BlockBoard AddPillar(BoardController board)
