@@ -29,6 +29,7 @@ public sealed class VictoryFramingTests
     [InlineData(37)]
     [InlineData(41)]
     [InlineData(45)]
+    [InlineData(47)]
     [InlineData(48)]
     [InlineData(49)]
     [InlineData(52)]

@@ -14,6 +14,12 @@ public sealed class Level47Controller : LevelController
     private const float LeapGravity = 3;
     private const float LastPillarSpeedUp = 4;
 
+    /// <summary>
+    /// How much higher his slab must stand than the next for him to leap. Slabs step a whole cell at a time, and two that stand
+    /// level carry their world heights' rounding apart as the lift climbs: that must not read as the one being higher.
+    /// </summary>
+    private const float HigherBy = 0.01f;
+
     public required List<BoardController> lstBoard;
     public required List<Level47BlockBoard> lstBlockBoard;
 
@@ -33,6 +39,15 @@ public sealed class Level47Controller : LevelController
 
     /// <summary>Shown once the first board opens, and put away at his first leap.</summary>
     public TutText? hint;
+
+    /// <summary>A line across the open board, under which its gems must all be mined for his slab to stand the higher.</summary>
+    public SceneObject? heightMark;
+
+    /// <summary>How far a slab's top stands above its top gems.</summary>
+    public float lip;
+
+    /// <summary>Where the view goes as he leaps for the rim, so that he hangs there clear of the coins that the win brings.</summary>
+    public SceneObject? transPointCamWin;
 
     public int _currentIndexBoard;
 
@@ -162,6 +177,7 @@ public sealed class Level47Controller : LevelController
     // The exit: on the last pillar, he leaps for the rim as soon as his pillar's top rises past it.
     protected override void OnFrame()
     {
+        ShowHeight();
         var i = _currentIndexBoard;
         if (isEndGame || i + 1 < lstBoard.Count || i >= lstBlockBoard.Count)
             return;
@@ -172,6 +188,8 @@ public sealed class Level47Controller : LevelController
         _isPlaySound = false;
         AudioManager.Instance.StopSFX();
         King.SetParent(null, keepWorldPose: true);
+        if (transPointCamWin is { } view)
+            transCam.MoveTo(view, 1, Ease.InOutSine);
         spineKing.SetAnimation(anim_beta2jumb_cling_anim, callBack: () =>
         {
             RunRandomIdleWin();
@@ -181,11 +199,26 @@ public sealed class Level47Controller : LevelController
         });
     }
 
+    private void ShowHeight()
+    {
+        if (heightMark is null)
+            return;
+        var i = _currentIndexBoard;
+        var open = !isEndGame && i + 1 < lstBoard.Count && lstBoard[i + 1].isCanSwip;
+        heightMark.SetActive(open);
+        if (!open)
+            return;
+        // The highest top, a whole cell at a time down the next slab, that stands strictly below his own.
+        var (own, next) = (lstBlockBoard[i].transPointJump.Y, lstBlockBoard[i + 1].transPointJump.Y);
+        var needed = next - (MathF.Floor(next - own + 1e-3f) + 1);
+        heightMark.Position = new Vector2(lstBlockBoard[i + 1].myRenderer.Owner.X, needed - lip);
+    }
+
     private bool CanJump(out int i)
     {
         i = _currentIndexBoard;
         return !isEndGame && i + 1 < lstBoard.Count
-            && lstBlockBoard[i].transPointJump.Y > lstBlockBoard[i + 1].transPointJump.Y;
+            && lstBlockBoard[i].transPointJump.Y > lstBlockBoard[i + 1].transPointJump.Y + HigherBy;
     }
 
     // The lift sets off with the first board open, and the machines start up.

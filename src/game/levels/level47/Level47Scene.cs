@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level47;
 public sealed class Level47Scene : RescueScene
 {
     /// <summary>Units a second by which the lift raises the row of pillars towards the drills; four times as fast from the last.</summary>
-    private const float Rise = 0.05f;
+    private const float Rise = 0.07f;
 
     /// <summary>Seconds of play for which the lift runs: longer than any pillar can stand under a drill.</summary>
     private const float MissionSeconds = 240;
@@ -102,6 +102,9 @@ public sealed class Level47Scene : RescueScene
             lstTransPointCam = [.. Enumerable.Range(0, boards.Count).Select(i => stage[$"cam-{i}"])],
             lstDrill = drills,
             hint = stage.AddHint("level47.hint", place: At.Top(0, -238, 960, 124)),
+            heightMark = stage["height-mark"],
+            lip = Lip,
+            transPointCamWin = stage["cam-win"],
         });
     }
 
