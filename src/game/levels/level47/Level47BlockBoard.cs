@@ -30,6 +30,8 @@ public sealed class Level47BlockBoard : Component
     /// <summary>Set once <see cref="callback"/> has run since the last reshaping began.</summary>
     public bool isRunCallback;
 
+    private int _count = -1;
+
     /// <summary>The most items that any one column of the board holds.</summary>
     public int TallestColumn()
     {
@@ -48,6 +50,9 @@ public sealed class Level47BlockBoard : Component
             return;
         var count = TallestColumn();
         var missing = boardController.rowsCount - count;
+        if (count < _count)
+            Crumble(heightStart - missing);
+        _count = count;
         transPointJump.LocalPosition = new Vector2(StandX, posStartY - missing);
         myRenderer.Owner.KillTweens();
         tweenerCore?.Kill();
@@ -94,6 +99,13 @@ public sealed class Level47BlockBoard : Component
     {
         this.RemoveListener(EventID.Destroy, UpdateRock);
         this.RemoveListener(EventID.NoneItemDestroy, NoneItemDestroy);
+    }
+
+    // Rock dust off its top as it sinks.
+    private void Crumble(float height)
+    {
+        var top = myRenderer.Owner.ToWorld(new Vector2(0, MathF.Max(0, height)));
+        ParticlePresets.Dust.BurstAt(top, SortingLayer.Player, -1);
     }
 
     private void Settled()
