@@ -42,6 +42,34 @@ public sealed class RockPillarLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    /// <summary>An open board left with no match before it is low enough says so, and the drills still end the attempt.</summary>
+    [Fact]
+    public void AnOpenBoardLeftWithNoMatchSaysSo()
+    {
+        using var run = Opened();
+        var (board, hint) = (Level.lstBoard[1], Level.hint!);
+        run.RunTo(run.Game.Seconds + 3);
+        Assert.Equal("level47.hint", hint.label.Term);
+
+        // Four gems of its first column, every other one alike, and nothing beside them: as tall as his slab, and stuck.
+        int[] kept = [1, 2, 3, 6];
+        foreach (var cell in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList())
+        {
+            if (cell.column != 0 || !kept.Contains(cell.row))
+                board.AnimationDestroy(cell);
+        }
+        board.AnimationDestroy();
+        run.RunTo(run.Game.Seconds + 2);
+        Assert.Equal(4, Level.lstBlockBoard[1].TallestColumn());
+        Assert.False(board.HasMatchingSwap());
+        Assert.Equal(0, Level._currentIndexBoard);
+        Assert.True(hint.transformBoxTut.IsActive);
+        Assert.Equal("level47.stranded", hint.label.Term);
+        Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
+        Assert.Equal(King_SkeletonData.get_hit_goblin_anim, Level.spineKing.currentAnimationState);
+        Assert.Empty(run.Game.Errors);
+    }
+
     /// <summary>A slab drawn shorter than its column would take a negative time to settle: it settles at once, and tells the level.</summary>
     [Fact]
     public void ASlabDrawnShorterThanItsColumnSettlesAtOnce()
@@ -100,7 +128,10 @@ public sealed class RockPillarLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
-    /// <summary>Throughout a game, with and without the opening: the open board whole in view, and the king and his drill with it.</summary>
+    /// <summary>
+    /// Throughout a game, with and without the opening: the open board whole in view, and the king and his drill with it; and no
+    /// word that a board is stuck.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -110,6 +141,9 @@ public sealed class RockPillarLevelTests
         while (run.Result is null && !Level.isEndGame)
         {
             run.Step();
+
+            // Nor does a board that he is leaping onto, mined too low to hold a match, read as stuck.
+            Assert.NotEqual("level47.stranded", Level.hint!.label.Term);
             if (!run.IsInPlay || Level.lstBoard.FirstOrDefault(board => board.isCanSwip) is not { } open)
                 continue;
             var view = Picture();

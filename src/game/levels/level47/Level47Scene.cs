@@ -17,6 +17,9 @@ public sealed class Level47Scene : RescueScene
     /// <summary>One over each slab but the last, from which he rides up to the rim.</summary>
     private const int Drills = 3;
 
+    /// <summary>How long the word that the open board is stuck stays up.</summary>
+    private const float StrandedNoticeSeconds = 4;
+
     // The king starts on a slab whose board is never played. Each board after it stands two cells above the slab he will be on
     // when it opens, so that three of its six rows must be mined out before he can leap down onto it.
     private static readonly string[] Layouts =
@@ -88,6 +91,12 @@ public sealed class Level47Scene : RescueScene
             drills.Add(drill.Add(new Level47Drill { yMove = DrillTips[i] }));
         }
 
+        // One box for both words, so that they never stand over each other: the goal first, and if the open board is left with
+        // no match before it is mined low enough, that there is no saving him from there.
+        var hint = stage.AddHint(["level47.hint", "level47.stranded"], place: At.Top(0, -238, 960, 124));
+        hint.timeDelay = StrandedNoticeSeconds;
+        stage.Add(new StrandedBoard { Boards = boards, Hint = hint });
+
         stage.Add(new Level47Controller
         {
             board = boards[1],
@@ -101,7 +110,7 @@ public sealed class Level47Scene : RescueScene
             transPointCamStart = stage["cam-start"],
             lstTransPointCam = [.. Enumerable.Range(0, boards.Count).Select(i => stage[$"cam-{i}"])],
             lstDrill = drills,
-            hint = stage.AddHint("level47.hint", place: At.Top(0, -238, 960, 124)),
+            hint = hint,
             heightMark = stage["height-mark"],
             lip = Lip,
             transPointCamWin = stage["cam-win"],
