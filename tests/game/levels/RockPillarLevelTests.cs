@@ -52,13 +52,7 @@ public sealed class RockPillarLevelTests
         Assert.Equal("level47.hint", hint.label.Term);
 
         // Four gems of its first column, every other one alike, and nothing beside them: as tall as his slab, and stuck.
-        int[] kept = [1, 2, 3, 6];
-        foreach (var cell in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList())
-        {
-            if (cell.column != 0 || !kept.Contains(cell.row))
-                board.AnimationDestroy(cell);
-        }
-        board.AnimationDestroy();
+        Keep(board, column: 0, rows: [1, 2, 3, 6]);
         run.RunTo(run.Game.Seconds + 2);
         Assert.Equal(4, Level.lstBlockBoard[1].TallestColumn());
         Assert.False(board.HasMatchingSwap());
@@ -68,6 +62,18 @@ public sealed class RockPillarLevelTests
         Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
         Assert.Equal(King_SkeletonData.get_hit_goblin_anim, Level.spineKing.currentAnimationState);
         Assert.Empty(run.Game.Errors);
+    }
+
+    /// <summary>A board mined low enough takes him on, though what is left of it holds no match: it is not called stuck.</summary>
+    [Fact]
+    public void ABoardThatTakesHimOnWithNoMatchLeftIsNotCalledStuck()
+    {
+        using var run = Opened();
+        Keep(Level.lstBoard[1], column: 0, rows: [4, 5, 6]);
+        run.RunTo(run.Game.Seconds + 3);
+        Assert.False(Level.lstBoard[1].HasMatchingSwap());
+        Assert.Equal(1, Level._currentIndexBoard);
+        Assert.NotEqual("level47.stranded", Level.hint!.label.Term);
     }
 
     /// <summary>A slab drawn shorter than its column would take a negative time to settle: it settles at once, and tells the level.</summary>
@@ -176,6 +182,17 @@ public sealed class RockPillarLevelTests
                 if (board.GetGameItemData(row, column).GameItem is not null)
                     board.AnimationDestroy(board.GetGameItemData(row, column));
             }
+        }
+        board.AnimationDestroy();
+    }
+
+    /// <summary>Takes every gem off the board but those of <paramref name="rows"/> in <paramref name="column"/>.</summary>
+    private static void Keep(BoardController board, int column, int[] rows)
+    {
+        foreach (var cell in board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList())
+        {
+            if (cell.column != column || !rows.Contains(cell.row))
+                board.AnimationDestroy(cell);
         }
         board.AnimationDestroy();
     }
