@@ -43,8 +43,14 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
     public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
 
+    /// <summary>For the tomb's corridor, where the king runs to the stair out ahead of the mummy.</summary>
+    public static readonly Tip[] Mummy = [new("Tip.Mummy", MummyRig.Emblem), Swap, Kingdom];
+
     /// <summary>For a king who climbs a chain up through the board away from a rising fire.</summary>
     public static readonly Tip[] ChainFire = [new("Tip.ChainFire", "hud/gauges#flame"), Swap, Kingdom];
+
+    /// <summary>For the burning keep, where two ladders brought down the board take the king up its ledges out of the fire.</summary>
+    public static readonly Tip[] Ladders = [new("Tip.Ladders", "items/keep#ladder-badge"), Swap, Kingdom];
 
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];
