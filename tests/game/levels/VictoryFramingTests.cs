@@ -34,6 +34,7 @@ public sealed class VictoryFramingTests
     [InlineData(44)]
     [InlineData(45)]
     [InlineData(46)]
+    [InlineData(47)]
     [InlineData(48)]
     [InlineData(49)]
     [InlineData(52)]
