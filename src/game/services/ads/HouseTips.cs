@@ -43,6 +43,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
     public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
 
+    /// <summary>For a king who climbs down through the boards of a machine, ahead of its presses and lasers.</summary>
+    public static readonly Tip[] Machine = [new("Tip.Machine", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For the tomb's corridor, where the king runs to the stair out ahead of the mummy.</summary>
     public static readonly Tip[] Mummy = [new("Tip.Mummy", MummyRig.Emblem), Swap, Kingdom];
 
@@ -78,6 +81,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the freezing castaway, whom three towels brought down the board keep warm.</summary>
     public static readonly Tip[] Towels = [new("Tip.Towels", "items/castaway#towels-badge"), Swap, Kingdom];
+
+    /// <summary>For the sword duels, which only a sword whose number beats the goblin's wins.</summary>
+    public static readonly Tip[] Swords = [new("Tip.Swords", "items/sword#icon"), Swap, Kingdom];
 
     /// <summary>For the castaway beset by a shark, which the hammers brought down the board drive off.</summary>
     public static readonly Tip[] Hammers = [new("Tip.Hammers", "cast/shark#badge"), Swap, Kingdom];
