@@ -36,6 +36,7 @@ public sealed class VictoryFramingTests
     [InlineData(54)]
     [InlineData(55)]
     [InlineData(60)]
+    [InlineData(61)]
     [InlineData(65)]
     [InlineData(66)]
     [InlineData(73)]

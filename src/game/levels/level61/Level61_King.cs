@@ -1,0 +1,131 @@
+using static King_SkeletonData;
+
+namespace _Marrowvale.Scripts.Levels.Level61;
+
+/// <summary>
+/// Slides down the sky tube from stop to stop. The board at a stop opens only once he has halted there, and its clear sends him
+/// on; a clear is never kept for a later stop.
+/// </summary>
+public sealed class Level61_King : TubeRider
+{
+    public required Spline lineMove;
+
+    /// <summary>Where the slide begins.</summary>
+    public required SceneObject transPointMove2;
+
+    public required SceneObject transPointMove;
+    public required SceneObject transPointJump;
+
+    /// <summary>The boards that plug the tube, one at each stop before its mouth.</summary>
+    public required BoardsInOrder boards;
+
+    /// <summary>The heap of cushions under the tube's mouth, where he lands and cheers.</summary>
+    public required SceneObject landing;
+
+    public required SceneObject _shadowObject;
+
+    /// <summary>What to do, shown from the start until the first board lets him on.</summary>
+    public TutText? goal;
+
+    // Where the view rests on him at the end: lower than on the way down, between the victory banner and its coins.
+    private static readonly Vector2 CheeringView = new(0, -1.8f);
+
+    protected override bool TakesCoinsAtATouch => false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LoadSlideSound(eSoundName.Level21_King_Slide);
+        _shadowObject.SetActive(false);
+        StartRoutine(GameData.Instance.IsHaveIntro ? CutScene() : StartGame());
+    }
+
+    protected override void OnBoardCleared()
+    {
+        // The boards post their clear again after every pass while empty, and the last stop is the end: nothing lies beyond it.
+        if (isLose || indexDistance >= lstDistance.Count)
+            return;
+        goal?.HideTut(isScale: true);
+        goal = null;
+        isCanMove = true;
+        audioSlide.Play();
+        spineAnimationController.SetAnimation(tube_slide_anim, loop: true);
+    }
+
+    protected override void OnStop()
+    {
+        indexDistance++;
+        if (indexDistance >= lstDistance.Count)
+            EndTube();
+        else
+            boards.Open(indexDistance - 1);
+    }
+
+    protected override void OnCoin(SceneObject coin)
+    {
+        LevelController.Instance.countCoin++;
+        Vibrate(HapticType.Sort);
+        PlaySound(eSoundName.UI_CoinFlyUp);
+        PoolingManager.Instance.GetObject(ePoolKind.EffectCoin, position: coin.Position, scale: new Vector2(3));
+    }
+
+    private IEnumerator<Wait> CutScene()
+    {
+        audioSlide.Loop = true;
+        audioSlide.Play();
+        yield return Wait.Seconds(1, Clock.Unscaled);
+        spineAnimationController.SetAnimationWithMixDuration(tube_idle_anim, mixDuration: 0, loop: true);
+        yield return Owner.MoveTo(transPointMove2, 1, Ease.Linear);
+        GameData.Instance.IsHaveIntro = false;
+        BindToTube();
+        isCanMove = true;
+    }
+
+    private IEnumerator<Wait> StartGame()
+    {
+        Owner.Position = transPointMove2.Position;
+        cam2D.Snap();
+        BindToTube();
+        yield return Wait.Seconds(0.6f, Clock.Unscaled);
+        ChangeAnimSlide();
+        isCanMove = true;
+    }
+
+    private void BindToTube() => (splineTarget.Enabled, splineTarget.Spline) = (true, lineMove);
+
+    private void ChangeAnimSlide()
+    {
+        audioSlide.Play();
+        spineAnimationController.SetAnimation(tube_slide_anim, loop: true);
+    }
+
+    // The tube lets him out over the cushions: he hops down onto them, in view, and cheers there.
+    private void EndTube()
+    {
+        if (isLose)
+            return;
+        LevelController.Instance.WinLevel();
+        splineTarget.Enabled = false;
+        cam2D.Offset = CheeringView;
+        transKing.LocalAngle = 0;
+        spineAnimationController.SetAnimation(tremble_jump_fall_anim, loop: true);
+        Owner.MoveTo(landing, 0.5f, Ease.OutQuad).Then(() =>
+        {
+            _shadowObject.SetActive(true);
+            spineAnimationController.SetAnimation(win_anim, loop: true);
+        });
+    }
+
+    private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
+    {
+        if (name == "footstep")
+            PlaySound(eSoundName.Level24_King_Footstep_Stone);
+        else if (name == "end")
+            ChangeAnimSlide();
+    }
+}
