@@ -60,6 +60,14 @@ public sealed class SkyTubeLevelTests
         Assert.Equal(King.lstDistance[0], King.distance);
     }
 
+    // An "end" raised by what he plays while he is not sliding would set him sliding on the spot.
+    [Theory]
+    [InlineData(tube_idle_anim)]
+    [InlineData(tremble_jump_fall_anim)]
+    [InlineData(win_anim)]
+    public void WhatHePlaysWhileNotSlidingRaisesNoEnd(string motion) =>
+        Assert.DoesNotContain("end", KingRig.Rig.FindMotion(motion)!.Events.Select(moment => moment.Name));
+
     // A coin goes only when its pick-up has played: touched again before then, it counts again.
     [Fact]
     public void ACoinTouchedTwiceBeforeItGoesCountsTwice()

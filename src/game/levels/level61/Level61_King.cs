@@ -13,9 +13,6 @@ public sealed class Level61_King : TubeRider
     /// <summary>Where the slide begins.</summary>
     public required SceneObject transPointMove2;
 
-    public required SceneObject transPointMove;
-    public required SceneObject transPointJump;
-
     /// <summary>The boards that plug the tube, one at each stop before its mouth.</summary>
     public required BoardsInOrder boards;
 
