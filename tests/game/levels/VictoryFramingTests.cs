@@ -27,6 +27,7 @@ public sealed class VictoryFramingTests
     [InlineData(28)]
     [InlineData(35)]
     [InlineData(37)]
+    [InlineData(40)]
     [InlineData(41)]
     [InlineData(45)]
     [InlineData(48)]
