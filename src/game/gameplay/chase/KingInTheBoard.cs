@@ -22,6 +22,14 @@ public abstract class KingInTheBoard : ChasedKing
         TakeHisStand();
     }
 
+    /// <summary>
+    /// How far the view turns towards the way out as he makes for it: where the way out stands past the board's rim, at the edge
+    /// of the picture, this brings him whole into view for his cheer.
+    /// </summary>
+    public float viewTurnsOut;
+
+    private const float ViewTurnSeconds = 0.8f;
+
     /// <summary>His climb to the way out takes as long as any climb of his in the board.</summary>
     private const float ClimbSeconds = 1.1f;
 
@@ -37,6 +45,8 @@ public abstract class KingInTheBoard : ChasedKing
     {
         Owner.KillTweens();
         FaceAhead();
+        if (viewTurnsOut != 0 && Camera.Main is { } camera)
+            camera.Owner.MoveXTo(camera.Owner.X + viewTurnsOut, ViewTurnSeconds, Ease.InOutQuad);
         if (transMoveEnd.Y - Owner.Y < HalfARow)
         {
             Owner.Y = transMoveEnd.Y;

@@ -22,9 +22,6 @@ public sealed class Level40Controller() : ChaseController<Level40King>(new(MaxLo
 
     public static Level40Controller? I => Instance as Level40Controller;
 
-    /// <summary>How far the view turns to the door as he makes for it.</summary>
-    private const float WinPan = 1.5f;
-
     public override ColumnChaser Chaser => fire;
 
     public SceneObject fireTrans => fire.Owner;
@@ -43,9 +40,6 @@ public sealed class Level40Controller() : ChaseController<Level40King>(new(MaxLo
     }
 
     public override void LevelStart() => fire.Sweep(this);
-
-    /// <summary>The door stands past the board's rim: the view turns to it as he runs out, so that he cheers there whole.</summary>
-    public void TurnToTheDoor() => camTrans.MoveXTo(camTrans.X + WinPan, 0.8f, Ease.InOutQuad);
 
     protected override void OnCreate()
     {

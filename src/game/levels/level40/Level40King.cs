@@ -45,11 +45,7 @@ public sealed class Level40King : KingInTheBoard
     }
 
     /// <summary>At the last column: the run out of the door, climbing to its sill first. The fire may still catch him on the way; he is safe in the door.</summary>
-    public override void OnClear()
-    {
-        Level.TurnToTheDoor();
-        ClimbOut(Level.WinLevel);
-    }
+    public override void OnClear() => ClimbOut(Level.WinLevel);
 
     // Over the roar of the fire he is heard only calling for help and crying out: his feet on the floorboards make no sound.
     public override void FootstepAnimEvent() { }

@@ -52,5 +52,7 @@ public sealed class Level40Scene : RescueScene
             board = board,
             transMoveEnd = stage["door"],
             timeMoveEnd = 1,
+            // The door stands past the board's rim, at the edge of the picture.
+            viewTurnsOut = 1.5f,
         });
 }
