@@ -16,7 +16,7 @@ public sealed class Level61_King : TubeRider
     /// <summary>The boards that plug the tube, one at each stop before its mouth.</summary>
     public required BoardsInOrder boards;
 
-    /// <summary>The heap of cushions under the tube's mouth, where he lands and cheers.</summary>
+    /// <summary>The straw heap under the tube's mouth, where he lands and cheers.</summary>
     public required SceneObject landing;
 
     public required SceneObject _shadowObject;
@@ -24,7 +24,8 @@ public sealed class Level61_King : TubeRider
     /// <summary>What to do, shown from the start until the first board lets him on.</summary>
     public TutText? goal;
 
-    // Where the view rests on him at the end: lower than on the way down, between the victory banner and its coins.
+    // Where the view rests on him at the end, from his middle: he stands lower in it than he rides, between the victory banner and
+    // its coins.
     private static readonly Vector2 CheeringView = new(0, -1.8f);
 
     protected override bool TakesCoinsAtATouch => false;
