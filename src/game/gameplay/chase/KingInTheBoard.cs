@@ -36,6 +36,8 @@ public abstract class KingInTheBoard : ChasedKing
     /// <summary>His step into the way out and the view's turn, and then <paramref name="then"/>: a level's closing scene.</summary>
     public void StepIntoTheWayOut(Action then)
     {
+        // The chase is over: the board takes no more moves while he goes.
+        board.isCanSwip = false;
         if (cheersAt is null || Camera.Main is not { } camera)
         {
             then();
