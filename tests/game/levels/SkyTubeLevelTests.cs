@@ -60,6 +60,22 @@ public sealed class SkyTubeLevelTests
         Assert.Equal(King.lstDistance[0], King.distance);
     }
 
+    // His tilt follows the table between its entries, and is upright before the first and past the last, not held at an end.
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.25f, 15)]
+    [InlineData(0.3f, 20)]
+    [InlineData(0.5f, 10)]
+    [InlineData(0.7f, 0)]
+    public void HisTiltFollowsTheTableAndIsUprightOutsideIt(float share, float tilt)
+    {
+        using var run = Idle(61, seconds: 1);
+        (King.distanceTurn, King.rotateTurn) = ([0.2f, 0.4f, 0.6f], [10, 30, -10]);
+        King.splineTarget.Fraction = share;
+        King.Rotate();
+        Assert.Equal(tilt, King.transKing.LocalAngle, precision: 3);
+    }
+
     // An "end" raised by what he plays while he is not sliding would set him sliding on the spot.
     [Theory]
     [InlineData(tube_idle_anim)]

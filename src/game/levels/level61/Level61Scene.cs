@@ -64,6 +64,8 @@ public sealed class Level61Scene : RescueScene
             transKing = stage["body"],
             spineAnimationController = figure.WithController(),
             audioSlide = king.AddAudio(),
+            transPointMove = stage["run-end"],
+            transPointJump = stage["jump-top"],
             transPointMove2 = stage.Root.AddChild("entrance", tube.PointAt(SlideStart)),
             boards = order,
             landing = stage["landing"],

@@ -13,6 +13,9 @@ public sealed class Level61_King : TubeRider
     /// <summary>Where the slide begins.</summary>
     public required SceneObject transPointMove2;
 
+    /// <summary>Where a run to the tube would end and the top of a jump into it: the slide itself reads neither.</summary>
+    public required SceneObject transPointMove, transPointJump;
+
     /// <summary>The boards that plug the tube, one at each stop before its mouth.</summary>
     public required BoardsInOrder boards;
 
@@ -118,6 +121,9 @@ public sealed class Level61_King : TubeRider
             spineAnimationController.SetAnimation(win_anim, loop: true);
         });
     }
+
+    /// <summary>How far <paramref name="current"/> lies from <paramref name="min"/> to <paramref name="max"/>, from 0 to 1.</summary>
+    public static float GetDelta(float min, float max, float current) => Maths.InverseLerp(min, max, current);
 
     private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {
