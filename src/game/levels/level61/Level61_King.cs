@@ -6,23 +6,13 @@ namespace _Marrowvale.Scripts.Levels.Level61;
 /// Slides down the sky tube from stop to stop. The board at a stop opens only once he has halted there, and its clear sends him
 /// on; a clear is never kept for a later stop.
 /// </summary>
-public sealed class Level61_King : TubeRider
+public sealed class Level61_King : CoinSlider
 {
-    public required Spline lineMove;
-
-    /// <summary>Where the slide begins.</summary>
-    public required SceneObject transPointMove2;
-
-    /// <summary>Where a run to the tube would end and the top of a jump into it: the slide itself reads neither.</summary>
-    public required SceneObject transPointMove, transPointJump;
-
     /// <summary>The boards that plug the tube, one at each stop before its mouth.</summary>
     public required BoardsInOrder boards;
 
     /// <summary>The straw heap under the tube's mouth, where he lands and cheers.</summary>
     public required SceneObject landing;
-
-    public required SceneObject _shadowObject;
 
     /// <summary>What to do, shown from the start until the first board lets him on.</summary>
     public TutText? goal;
@@ -33,17 +23,10 @@ public sealed class Level61_King : TubeRider
 
     protected override bool TakesCoinsAtATouch => false;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
-    }
-
     protected override void OnFirstFrame()
     {
-        LoadSlideSound(eSoundName.Level21_King_Slide);
         _shadowObject.SetActive(false);
-        StartRoutine(GameData.Instance.IsHaveIntro ? CutScene() : StartGame());
+        base.OnFirstFrame();
     }
 
     protected override void OnBoardCleared()
@@ -54,8 +37,7 @@ public sealed class Level61_King : TubeRider
         goal?.HideTut(isScale: true);
         goal = null;
         isCanMove = true;
-        audioSlide.Play();
-        spineAnimationController.SetAnimation(tube_slide_anim, loop: true);
+        ChangeAnimSlide();
     }
 
     protected override void OnStop()
@@ -67,15 +49,7 @@ public sealed class Level61_King : TubeRider
             boards.Open(indexDistance - 1);
     }
 
-    protected override void OnCoin(SceneObject coin)
-    {
-        LevelController.Instance.countCoin++;
-        Vibrate(HapticType.Sort);
-        PlaySound(eSoundName.UI_CoinFlyUp);
-        PoolingManager.Instance.GetObject(ePoolKind.EffectCoin, position: coin.Position, scale: new Vector2(3));
-    }
-
-    private IEnumerator<Wait> CutScene()
+    protected override IEnumerator<Wait> CutScene()
     {
         audioSlide.Loop = true;
         audioSlide.Play();
@@ -85,24 +59,6 @@ public sealed class Level61_King : TubeRider
         GameData.Instance.IsHaveIntro = false;
         BindToTube();
         isCanMove = true;
-    }
-
-    private IEnumerator<Wait> StartGame()
-    {
-        Owner.Position = transPointMove2.Position;
-        cam2D.Snap();
-        BindToTube();
-        yield return Wait.Seconds(0.6f, Clock.Unscaled);
-        ChangeAnimSlide();
-        isCanMove = true;
-    }
-
-    private void BindToTube() => (splineTarget.Enabled, splineTarget.Spline) = (true, lineMove);
-
-    private void ChangeAnimSlide()
-    {
-        audioSlide.Play();
-        spineAnimationController.SetAnimation(tube_slide_anim, loop: true);
     }
 
     // The tube lets him out over the cushions: he hops down onto them, in view, and cheers there.
@@ -124,12 +80,4 @@ public sealed class Level61_King : TubeRider
 
     /// <summary>How far <paramref name="current"/> lies from <paramref name="min"/> to <paramref name="max"/>, from 0 to 1.</summary>
     public static float GetDelta(float min, float max, float current) => Maths.InverseLerp(min, max, current);
-
-    private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
-    {
-        if (name == "footstep")
-            PlaySound(eSoundName.Level24_King_Footstep_Stone);
-        else if (name == "end")
-            ChangeAnimSlide();
-    }
 }
