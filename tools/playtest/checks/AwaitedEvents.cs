@@ -20,6 +20,7 @@ public static class AwaitedEvents
         ("bigsnake_side", "Attack", "Attack"),
         ("zombie2", "Attack", "attack"),
         ("worm", "attack", "attack"),
+        ("mummy", "attack", "attack"),
         ("chest", "open_.*", "open"),
     ];
 }

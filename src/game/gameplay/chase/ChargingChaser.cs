@@ -1,7 +1,7 @@
 namespace Marrowvale.Gameplay;
 
 /// <summary>
-/// A chaser that charges after a <see cref="FleeingKing"/>, a cry on every third blow, smashing the columns that it meets; it lunges
+/// A chaser that charges after a <see cref="FleeingKing"/>, a cry on every third blow (or as the level says), smashing the columns that it meets; it lunges
 /// at him once it touches him, and lands the blow on its keyframe "attack". When he has got away it runs flat out to where it gives
 /// up, and goes off into the distance, unless the level has it give up at once (<see cref="GivesUp"/>). The level says how it sets off.
 /// </summary>
@@ -27,9 +27,12 @@ public abstract class ChargingChaser : ColumnChaser
 
     protected abstract eSoundName Cry { get; }
 
+    /// <summary>It cries out on the first blow and then on one in so many.</summary>
+    protected virtual int BlowsPerCry => 3;
+
     public override void ATK()
     {
-        if (CountCry(wrapAt: 2))
+        if (CountCry(wrapAt: BlowsPerCry - 1))
             PlaySound(Cry);
         if (isTriggerKing)
             ChangeToIdle();

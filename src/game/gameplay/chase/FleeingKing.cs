@@ -93,6 +93,25 @@ public abstract class FleeingKing : ChasedKing
         FallQuiet();
     }
 
+    /// <summary>
+    /// Turns the view from the board to <paramref name="at"/>, for a look at his chaser in the opening; the call returned turns it
+    /// back. The board is out of view meanwhile and takes no swap, until the level gives them back (<see cref="TakeSwapsAgain"/>).
+    /// </summary>
+    protected Action LookAway(FollowCamera camera, SceneObject at)
+    {
+        var view = camera.Targets.ToList();
+        board.isCanSwip = false;
+        camera.FollowOnly(at);
+        return () =>
+        {
+            camera.Targets.Clear();
+            camera.Targets.AddRange(view);
+        };
+    }
+
+    /// <summary>The board takes swaps again after a look away, unless the chase was decided meanwhile.</summary>
+    protected void TakeSwapsAgain() => board.isCanSwip = !IsDecided;
+
     /// <summary>He runs from where he is to the board's bottom-left corner, and takes his stand there.</summary>
     protected IEnumerator<Wait> RunOntoBoard()
     {
@@ -119,6 +138,7 @@ public abstract class FleeingKing : ChasedKing
     {
         kingAudio.Play(eSoundName.Level17_King_Breath_Quiet, loop: false);
         TakeHisStand();
+        OnArrived();
 
         // A way may have been opened for him while he ran.
         OnItemDestroy();
@@ -128,6 +148,13 @@ public abstract class FleeingKing : ChasedKing
         yield return spineAnimationController.PlayOnce(tremble_anim);
         FaceChaser();
         yield return spineAnimationController.PlayOnce(tremble_wall_anim);
+        OnCallingForHelp();
         SetAnimHelpMe();
     }
+
+    /// <summary>What the level adds as he takes his stand in the corner, before he looks for a way.</summary>
+    protected virtual void OnArrived() { }
+
+    /// <summary>What the level adds as he first calls for help from the corner, having found no way open.</summary>
+    protected virtual void OnCallingForHelp() { }
 }

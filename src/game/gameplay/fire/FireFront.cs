@@ -31,13 +31,20 @@ public sealed class FireFront : Component
     /// <summary>How far it has come, from 0 at its start to 1 at its goal.</summary>
     public float Share => sweep?.Share ?? 0;
 
-    /// <summary>Sets it coming on; <paramref name="reached"/> runs if it gets to its goal. The level's first ending stops it where it is.</summary>
+    /// <summary>
+    /// Sets it coming on from where it stands, to reach its goal in <see cref="seconds"/>; <paramref name="reached"/> runs if it gets
+    /// there. The level's first ending stops it where it is. A fire that was held comes on again so, at the pace of its new seconds.
+    /// </summary>
     public void Sweep(LevelController level, Action reached)
     {
         sweep ??= new Threat(level, seconds, reached) { Closer = (Owner, goal) };
+        sweep.Seconds = seconds;
         isAblaze = true;
         sweep.Start();
     }
+
+    /// <summary>Holds it where it is, its flames still astir, until it is swept again.</summary>
+    public void Halt() => sweep?.Stop();
 
     protected override void OnFrame()
     {

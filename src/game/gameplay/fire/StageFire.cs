@@ -25,10 +25,12 @@ public static class StageFire
     /// <summary>
     /// A fire on the marker <paramref name="place"/>, with its embers and smoke and a trigger as large, tagged as what loses the level.
     /// Its origin is its back corner: the left of its foot when it comes on to the right, and the left of its bottom when it rises.
-    /// It is <paramref name="depth"/> units deep, the way it comes, and <paramref name="breadth"/> across.
+    /// It is <paramref name="depth"/> units deep, the way it comes, and <paramref name="breadth"/> across, and drawn in front of the
+    /// board unless another <paramref name="layer"/> puts it behind.
     /// </summary>
     public static FireFront AddFireFront(
-        this SceneObject place, SceneObject goal, float seconds, float depth, float breadth, bool rising)
+        this SceneObject place, SceneObject goal, float seconds, float depth, float breadth, bool rising,
+        SortingLayer layer = SortingLayer.Foreground)
     {
         // Across the way it comes, and along it, in the marker's space.
         Vector2 At(float along, float across) => rising ? new Vector2(across, along) : new Vector2(along, across);
@@ -46,23 +48,23 @@ public static class StageFire
         {
             var across = breadth * i / ranks + (rising ? breadth / ranks / 2 : 0);
             if (i % 2 == 0)
-                place.AddChild($"back {i}", At(depth * 0.3f, across)).AddFlame(depth * 1.1f, SortingLayer.Foreground, 2).LightRadius = 0;
+                place.AddChild($"back {i}", At(depth * 0.3f, across)).AddFlame(depth * 1.1f, layer, 2).LightRadius = 0;
             var lick = rising
                 ? place.AddChild($"front {i}", At(depth * (i % 2 == 0 ? 0.62f : 0.5f), across))
                 : place.AddChild($"front {i}", At(depth * (i % 2 == 0 ? 0.78f : 0.66f), across + 0.3f));
-            var flame = lick.AddFlame(depth * 0.7f, SortingLayer.Foreground, 4);
+            var flame = lick.AddFlame(depth * 0.7f, layer, 4);
             flame.LightRadius = i % 3 == 1 ? 1.6f : 0;
             front.Add(flame);
         }
         var body = ParticlePresets.Flames with { Area = Area(depth * 0.7f, breadth), Rate = 8 * ranks };
-        place.AddChild("tongues", At(depth * 0.45f, breadth / 2)).AddParticles(body, SortingLayer.Foreground, 3);
+        place.AddChild("tongues", At(depth * 0.45f, breadth / 2)).AddParticles(body, layer, 3);
         var embers = ParticlePresets.Embers with { Area = Area(depth, breadth), Rate = 2 * ranks };
-        place.AddChild("embers", At(depth * 0.6f, breadth / 2)).AddParticles(embers, SortingLayer.Foreground, 6);
+        place.AddChild("embers", At(depth * 0.6f, breadth / 2)).AddParticles(embers, layer, 6);
         var smoke = rising
             ? ParticlePresets.Smoke with { Area = new(breadth, 0.5f), Rate = 3 + ranks, Size = (0.6f, 1) }
             : ParticlePresets.Smoke with { Area = new(depth, 0.5f), Rate = 3, Size = (0.6f, 1) };
         var smokeAt = rising ? new Vector2(breadth / 2, depth) : new Vector2(depth * 0.5f, breadth);
-        place.AddChild("smoke", smokeAt).AddParticles(smoke, SortingLayer.Foreground, 1);
+        place.AddChild("smoke", smokeAt).AddParticles(smoke, layer, 1);
 
         return place.Add(new FireFront { goal = goal, seconds = seconds, front = front, lean = rising ? 0 : -8 });
     }

@@ -8,9 +8,6 @@ namespace _Marrowvale.Scripts.Levels.Level40;
 /// </summary>
 public sealed class Level40King : KingInTheBoard
 {
-    /// <summary>The burn that darkens him as the fire takes him.</summary>
-    private static readonly Color Soot = Color.Hex(0x4a3a3a);
-
     /// <summary>His calls for help so far: every third one he pushes at the gems instead.</summary>
     public int _randomAnim;
 
@@ -60,8 +57,7 @@ public sealed class Level40King : KingInTheBoard
     protected override void KnockDown()
     {
         FaceAhead();
-        figure.TintTo(Soot, 0.6f);
-        (ParticlePresets.Smoke with { Rate = 0, Burst = 8, Prewarmed = false }).BurstAt(Owner.Position + new Vector2(0, 1.5f));
+        figure.Scorch(Owner.Position);
         spineAnimationController.SetAnimation(get_hit_boar_anim, callBack: () =>
         {
             figure.VanishInSmoke(Owner.Position);

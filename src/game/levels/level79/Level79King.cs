@@ -31,17 +31,13 @@ public sealed class Level79King : FleeingKing
         Level.BearChase();
         yield return spineAnimationController.PlayOnce(worry5_anim);
 
-        // A look back along the floe at what is coming, and then at the board again. The board is out of view meanwhile, and
-        // takes no swap.
-        var view = Level.proCamera.Targets.ToList();
-        board.isCanSwip = false;
-        Level.proCamera.FollowOnly(Level.bear.spineAnimationController.spineSkeleton.Owner);
+        // A look back along the floe at what is coming, and then at the board again, which takes swaps a moment after it is back.
+        var lookBack = LookAway(Level.proCamera, Level.bear.spineAnimationController.spineSkeleton.Owner);
         yield return Wait.Seconds(1, Clock.Unscaled);
         GameData.Instance.IsHaveIntro = false;
-        Level.proCamera.Targets.Clear();
-        Level.proCamera.Targets.AddRange(view);
+        lookBack();
         yield return Wait.Seconds(0.3f, Clock.Unscaled);
-        board.isCanSwip = !Level.isEnd;
+        TakeSwapsAgain();
         Level.KingRun();
     }
 

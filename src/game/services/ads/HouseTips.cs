@@ -43,11 +43,20 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
     public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
 
+    /// <summary>For the tomb's corridor, where the king runs to the stair out ahead of the mummy.</summary>
+    public static readonly Tip[] Mummy = [new("Tip.Mummy", MummyRig.Emblem), Swap, Kingdom];
+
     /// <summary>For a king who climbs a chain up through the board away from a rising fire.</summary>
     public static readonly Tip[] ChainFire = [new("Tip.ChainFire", "hud/gauges#flame"), Swap, Kingdom];
 
+    /// <summary>For the burning keep, where two ladders brought down the board take the king up its ledges out of the fire.</summary>
+    public static readonly Tip[] Ladders = [new("Tip.Ladders", "items/keep#ladder-badge"), Swap, Kingdom];
+
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];
+
+    /// <summary>For the quarry, where the king runs over the rock piles ahead of the saw once they are low enough.</summary>
+    public static readonly Tip[] Saw = [new("Tip.Saw", "props/chainsaw#emblem"), Swap, Kingdom];
 
     /// <summary>For a king who swims up through the cells cleared above him.</summary>
     public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
@@ -102,6 +111,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the freezing night, where logs brought down the board keep the campfire going.</summary>
     public static readonly Tip[] Firewood = [new("Tip.Firewood", "items/firewood"), Swap, Kingdom];
+
+    /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
+    public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
 
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
