@@ -33,6 +33,7 @@ public sealed class VictoryFramingTests
     [InlineData(41)]
     [InlineData(44)]
     [InlineData(45)]
+    [InlineData(46)]
     [InlineData(48)]
     [InlineData(49)]
     [InlineData(52)]

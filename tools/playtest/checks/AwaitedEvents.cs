@@ -19,6 +19,7 @@ public static class AwaitedEvents
         ("bigsnake_front", "Attack", "Attack"),
         ("bigsnake_side", "Attack", "Attack"),
         ("zombie2", "Attack", "attack"),
+        ("goblin", "Attack|attack", "attack"),
         ("worm", "attack", "attack"),
         ("mummy", "attack", "attack"),
         ("chest", "open_.*", "open"),

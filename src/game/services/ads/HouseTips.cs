@@ -79,6 +79,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the freezing castaway, whom three towels brought down the board keep warm.</summary>
     public static readonly Tip[] Towels = [new("Tip.Towels", "items/castaway#towels-badge"), Swap, Kingdom];
 
+    /// <summary>For the sword duels, which only a sword whose number beats the goblin's wins.</summary>
+    public static readonly Tip[] Swords = [new("Tip.Swords", "items/sword#icon"), Swap, Kingdom];
+
     /// <summary>For the castaway beset by a shark, which the hammers brought down the board drive off.</summary>
     public static readonly Tip[] Hammers = [new("Tip.Hammers", "cast/shark#badge"), Swap, Kingdom];
 
