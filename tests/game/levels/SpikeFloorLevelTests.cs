@@ -53,6 +53,7 @@ public sealed class SpikeFloorLevelTests
         run.Game.Run(2 * Countdown);
         Assert.All(Spikes(trap), spike => Assert.Equal(Up, spike.LocalY, 3));
         Assert.Equal(-1, trap.Next);
+        Assert.Equal(1.2f / trap.Count, trap.FirePerArrow, 3);   // the groups still down rise in 1.2 s between them
         Assert.Equal(byTheRope ? Outcome.Won : Outcome.Lost, Finish(run));   // straight from the trap, only the gauge ends it
         Assert.Empty(run.Game.Errors);
     }
