@@ -38,6 +38,7 @@ public sealed class VictoryFramingTests
     [InlineData(55)]
     [InlineData(60)]
     [InlineData(62)]
+    [InlineData(63)]
     [InlineData(65)]
     [InlineData(66)]
     [InlineData(73)]
