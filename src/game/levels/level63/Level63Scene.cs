@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level63;
 public sealed class Level63Scene : RescueScene
 {
     /// <summary>The bar's length: the mummy walks in over its last ten seconds.</summary>
-    private const float TimeLose = 45;
+    private const float TimeLose = 40;
 
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
