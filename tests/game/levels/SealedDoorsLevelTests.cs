@@ -25,7 +25,7 @@ public sealed class SealedDoorsLevelTests
             Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
             run.RunTo(run.Game.Seconds + claimedAt);
         }
-        Level.WinItem(Key(Level.board), null);
+        Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
         var outcome = LevelRun.Finish(run);
 
         Assert.Equal(ending, Level.Ending);
@@ -45,7 +45,7 @@ public sealed class SealedDoorsLevelTests
     public void TheKeyTurnsOutOfThePlaneOfThePicture()
     {
         using var run = LevelRun.Idle(63, 2);
-        Level.WinItem(Key(Level.board), null);
+        Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
         var shut = Level.listDoors[^1].Owner.Position;
         Assert.True(run.Game.RunUntil(() => Level.listDoors[^1].Owner.Position != shut, 10), "the doors never opened");
 
@@ -94,7 +94,4 @@ public sealed class SealedDoorsLevelTests
             Groan = eSoundName.Level16_Zombie_Grunt_2,
         });
     }
-
-    private static SceneObject Key(BoardController board) =>
-        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).First(cell => cell.GameItem is { isRoot: true }).GameItem!.Owner;
 }
