@@ -29,6 +29,7 @@ public sealed partial class Skeleton
             Log.Error($"Name skin {skin} is null");
         wardrobe = new Wardrobe(Rig, skins);
         Array.Fill(slotColours, Color.White);
+        isPosed = false;
     }
 
     /// <summary>Tints one slot until the skin changes or the pose is reset. False when the rig has no such slot.</summary>
@@ -86,12 +87,12 @@ public sealed partial class Skeleton
         var isPlaying = !tracks.IsEmpty;
         if (isPlaying && figure.HasLag)
         {
-            tracks.Apply(figure.Pose, Tracks.LagSeconds);
+            tracks.Apply(figure.Pose, Tracks.LagSeconds, wardrobe.Build);
             figure.RememberTips();
         }
 
         if (isPlaying)
-            tracks.Apply(figure.Pose, ago: 0);
+            tracks.Apply(figure.Pose, ago: 0, wardrobe.Build);
         figure.Solve(lags: isPlaying);
     }
 }

@@ -60,9 +60,11 @@ internal sealed class Tracks(Action<TrackEntry, string> raiseKeyframe)
         }
     }
 
-    public void Apply(Pose pose, float ago)
+    /// <param name="build">Laid on the rest pose before the entries, which then move it as they move the rest.</param>
+    public void Apply(Pose pose, float ago, Posing? build)
     {
         pose.Reset();
+        build?.Invoke(pose);
         foreach (var entry in current)
             entry?.Apply(pose, ago, GroundSpeed);
     }

@@ -8,6 +8,9 @@ internal sealed class Wardrobe(Rig rig, IReadOnlyList<string> skins)
 
     public string Name { get; } = skins.Count > 0 ? skins[0] : Rig.DefaultSkin;
 
+    /// <summary>The build of the first skin worn that gives one.</summary>
+    public Posing? Build { get; } = skins.Select(rig.BuildOf).FirstOrDefault(build => build is not null);
+
     public Picture PictureOf(string part) => pictures.TryGetValue(part, out var picture) ? picture : pictures[part] = Find(part);
 
     private Picture Find(string part) => Picture.Named(

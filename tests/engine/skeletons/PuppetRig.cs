@@ -14,6 +14,11 @@ public static class PuppetRig
     public static readonly Limb Leg = Rig.Leg("leg", Trunk, (0, 100), (0, 50), (0, 0));
     public static readonly Slot Torso = Rig.Slot("torso", Trunk);
 
+    /// <summary>A build: the same puppet with its trunk half a unit higher on longer legs.</summary>
+    public const string Tall = "tall";
+
+    static PuppetRig() => Rig.Skin(Tall, build: p => p.Move(Trunk, 0, 50));
+
     [Motion("slide")]
     private static Motion Slide() => new Motion(1)
         .Key(0, _ => { })

@@ -110,6 +110,23 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void ABuildIsLaidUnderEveryAnimationAndGoesWithItsSkin()
+    {
+        skeleton.SetSkin(PuppetRig.Tall);
+        skeleton.Play("slide");
+        skeleton.Advance(1);
+        AssertAt(PuppetRig.Trunk, 1, 1.5f);
+        AssertAt(PuppetRig.Leg.End, 0, 0);
+
+        skeleton.Play("squat")!.MixDuration = 1;
+        skeleton.Advance(0.5f);
+        AssertAt(PuppetRig.Trunk, 0.5f, 1.3f);
+
+        skeleton.SetSkin(Rig.DefaultSkin);
+        AssertAt(PuppetRig.Trunk, 0.5f, 0.8f);
+    }
+
+    [Fact]
     public void FeetStayPlantedHandsGoWithTheBodyAndAFollowerIsMirroredWithTheFigure()
     {
         var follower = new SceneObject("torch").Add(new BoneFollower { Skeleton = skeleton, Bone = PuppetRig.Arm.End });

@@ -21,6 +21,7 @@ public sealed class LevelOrderTests
         [11] = (Outcome.Won, 4), // a bonus level: its time runs out into a win
         [21] = (Outcome.Open, 4), // no clock
         [42] = (Outcome.Won, 4), // a bonus level
+        [46] = (Outcome.Open, 4), // no clock: each goblin waits for the king's sword
         [73] = (Outcome.Open, 4), // no clock, and the bear waits
     };
 

@@ -6,6 +6,9 @@ public sealed class LevelSheet : SheetTarget
     /// <summary>How long after the ending its popup has settled.</summary>
     private const float PopupSeconds = 1.2f;
 
+    /// <summary>How many random players are tried for a loss where the idle one leaves the level open.</summary>
+    private const int LossSeeds = 5;
+
     public override string Usage => """
         level scenes, such as 12 or 1-5: opening, play, win and loss. [--seed N] [--no-intro]
             [--player P] [--revive] only that player's run   [--frames N] pictures of it   [--at T,T,...] single full-size frames
@@ -34,14 +37,34 @@ public sealed class LevelSheet : SheetTarget
             else if (options.Player == "")
             {
                 var sheet = AddRun(new ContactSheet(name), plan, Timeline.Of(plan).Story(frames - frames / 3));
-                var idle = plan with { Player = Player.Idle };
-                yield return AddRun(sheet, idle, Timeline.Of(idle).Ending(frames / 3));
+                var (loser, ending) = Loss(plan);
+                yield return AddRun(sheet, loser, ending.Ending(frames / 3));
             }
             else
             {
                 yield return AddRun(new ContactSheet(name), plan, Timeline.Of(plan).Story(frames));
             }
         }
+    }
+
+    /// <summary>
+    /// The run whose ending shows the loss: the idle player's, or, where doing nothing leaves the level open (it has no clock), the
+    /// first of a few random players' runs that loses it. A level that nobody loses keeps the idle run.
+    /// </summary>
+    private static (RunPlan Plan, Timeline Timeline) Loss(RunPlan plan)
+    {
+        var idle = plan with { Player = Player.Idle };
+        var timeline = Timeline.Of(idle);
+        if (timeline.Outcome != Outcome.Open)
+            return (idle, timeline);
+        foreach (int seed in Enumerable.Range(1, LossSeeds))
+        {
+            var random = plan with { Player = Player.Random, Seed = seed };
+            if (Timeline.Of(random) is { Outcome: Outcome.Lost } lost)
+                return (random, lost);
+        }
+
+        return (idle, timeline);
     }
 
     private static IEnumerable<ContactSheet> FullSize(string name, RunPlan plan, float[] moments)
@@ -68,7 +91,7 @@ public sealed class LevelSheet : SheetTarget
     }
 
     /// <summary>When a run's phases begin, learnt from a rehearsal: the same seed plays the same way again.</summary>
-    private sealed record Timeline(double FirstMove, double Decided, double Ended)
+    private sealed record Timeline(double FirstMove, double Decided, double Ended, Outcome Outcome)
     {
         public static Timeline Of(RunPlan plan)
         {
@@ -86,7 +109,8 @@ public sealed class LevelSheet : SheetTarget
             // Where nothing marks the start of the closing scene, it is taken to be the last few seconds.
             double ended = run.Game.Seconds;
             decided = decided > ended - 1 || decided == 0 ? Math.Max(ended - 4, ended / 2) : decided;
-            return new Timeline(run.Result.Moves > 0 ? Math.Min(firstMove, decided) : Math.Min(3, decided), decided, ended);
+            return new Timeline(
+                run.Result.Moves > 0 ? Math.Min(firstMove, decided) : Math.Min(3, decided), decided, ended, run.Result.Outcome);
         }
 
         public IEnumerable<double> Story(int frames)

@@ -10,6 +10,7 @@ public sealed class Rig
     private readonly List<Limb> limbs = [];
     private readonly List<Slot> slots = [];
     private readonly Dictionary<string, string> skinSheets = [];
+    private readonly Dictionary<string, Posing> skinBuilds = [];
     private Dictionary<string, Lazy<Motion>>? motions;
 
     /// <param name="name">The name that the rig's classes give in their <see cref="RigAttribute"/>.</param>
@@ -81,7 +82,18 @@ public sealed class Rig
     public Slot EmptySlot(string name, Bone bone) => AddSlot(name, bone, null);
 
     /// <summary>Adds a skin: a sheet whose groups replace the parts of the same names. Without a sheet it replaces nothing.</summary>
-    public void Skin(string name, string? sheet = null) => skinSheets[name] = sheet ?? Sheet;
+    /// <param name="build">
+    /// A pose that the skin's wearer starts every animation from in place of the rest: his proportions, such as a longer back or a
+    /// heavier belly, which the motions then bend and turn as they do the rest of him.
+    /// </param>
+    public void Skin(string name, string? sheet = null, Posing? build = null)
+    {
+        skinSheets[name] = sheet ?? Sheet;
+        if (build is not null)
+            skinBuilds[name] = build;
+    }
+
+    public Posing? BuildOf(string skin) => skinBuilds.GetValueOrDefault(skin);
 
     public string SheetOf(string skin) => skinSheets[skin];
 

@@ -7,7 +7,9 @@ using static GoblinRig;
 [Rig(GoblinRig.Name)]
 public static class GoblinMotions
 {
+    // The goblins after the first levels call their stand, stamp and blow by lower-case names as well.
     [Motion(Goblin_SkeletonData.Idle_anim)]
+    [Motion(Goblin_SkeletonData.idle_anim)]
     public static Motion Idle() => new Motion(1.6f)
         .With(Stand)
         .With(p => p.Breathe(Body, 0.03f).Bob(Body, 3).Sway(Head, 3, shift: 0.15f).Sway(Grip, 9, 2).PrickEars(5 * p.Wave(2, 0.3f)))
@@ -65,6 +67,7 @@ public static class GoblinMotions
         .During(0, 0.4f, p => p.Look(p.Time < 0.15f ? GoblinFace.Roaring : GoblinFace.Cross));
 
     [Motion(Goblin_SkeletonData.Attack_anim)]
+    [Motion(Goblin_SkeletonData.attack_anim)]
     public static Motion Attack() => new Motion(0.9f)
         .Key(0, Stand)
         .Hold(0.24f, 0.32f, WindUp)
@@ -74,6 +77,7 @@ public static class GoblinMotions
         .Event("attack", 0.42f);
 
     [Motion(Goblin_SkeletonData.Angry_anim)]
+    [Motion(Goblin_SkeletonData.angry_anim)]
     public static Motion Stamp() => new Motion(1)
         .With(Stand)
         .With(p => p.Nudge(FarLeg, 0, 36 * p.Hop(3)).Move(Body, 0, 7 * p.Hop(3)).Turn(Body, 5 * p.Hop(3)).Sway(Grip, 18, 3))

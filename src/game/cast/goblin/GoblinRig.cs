@@ -35,6 +35,8 @@ public static class GoblinRig
 
     public static readonly Signs Aura = new(Rig, Head, 14, 240, headRadius: 74);
 
+    static GoblinRig() => GoblinBuilds.Dress(Rig);
+
     /// <summary>Pulls a face.</summary>
     public static Pose Look(this Pose pose, GoblinFace face) => pose.Show(Eyes, face.Eyes).Show(Mouth, face.Mouth);
 

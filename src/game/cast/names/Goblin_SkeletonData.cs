@@ -2,12 +2,15 @@
 public static class Goblin_SkeletonData
 {
     public const string Angry_anim = "Angry";
+    public const string angry_anim = "angry";
     public const string Attack_anim = "Attack";
+    public const string attack_anim = "attack";
     public const string Checking_anim = "Checking";
     public const string Demo_Run_anim = "Demo_Run";
     public const string Get_Hit_anim = "Get_Hit";
     public const string Happy_anim = "Happy";
     public const string Idle_anim = "Idle";
+    public const string idle_anim = "idle";
     public const string Idle_to_Roar_anim = "Idle_to_Roar";
     public const string Idle_to_Run_anim = "Idle_to_Run";
     public const string Laugh_anim = "Laugh";

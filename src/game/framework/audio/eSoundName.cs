@@ -380,4 +380,5 @@ public enum eSoundName
     level77_iceblock_spawned,
     level77_polarbear_doorbreak,
     UI_SpinWheel_Tick,
+    level36_chainsaw_loop,
 }

@@ -56,4 +56,31 @@ public static class StageProps
         Layer = SortingLayer.Foreground,
         Order = 100,
     });
+
+    /// <summary>
+    /// A runaway rock saw on the marker, its back on the ground at the marker's origin, drawn in <paramref name="layer"/>: its
+    /// motor, the upright bar with its running chain, the smoke of its exhaust and, along the bar's front, its cutting edge.
+    /// </summary>
+    public static Chainsaw AddChainsaw(this SceneObject marker, SortingLayer layer = SortingLayer.Default, int order = 20)
+    {
+        var figure = marker.AddChild("saw-figure");
+        figure.Add(new Sprite("props/chainsaw#machine") { Layer = layer, Order = order });
+        var chain = figure.AddChild("chain").Add(new Sprite("props/chainsaw#chain") { Layer = layer, Order = order + 1 }).Owner;
+        figure.AddChild("bar").Add(new Sprite("props/chainsaw#bar") { Layer = layer, Order = order + 2 });
+        var sprocket = figure.AddChild("sprocket", new Vector2(2.1f, Chainsaw.BarHeight - 0.5f))
+            .Add(new Sprite("props/chainsaw#sprocket") { Layer = layer, Order = order + 3 }).Owner;
+        var exhaust = figure.AddChild("exhaust", new Vector2(0.24f, 3.05f)).AddParticles(
+            ParticlePresets.Smoke with { Rate = 7, Prewarmed = false, Colors = [Color.Hex(0x5a5560, 0.6f)] }, layer, order - 1, playing: false);
+
+        var edge = marker.AddChild("cutting edge");
+        (edge.Tag, edge.Layer) = ("Lose", Chainsaw.ReachLayer);
+        edge.Add(new Body { Kind = BodyKind.Kinematic });
+        var reach = edge.Add(new BoxCollider
+        {
+            Size = new Vector2(Chainsaw.EdgeTo - Chainsaw.EdgeFrom, Chainsaw.BarHeight),
+            Offset = new Vector2((Chainsaw.EdgeFrom + Chainsaw.EdgeTo) / 2, Chainsaw.BarHeight / 2),
+            IsTrigger = true,
+        });
+        return marker.Add(new Chainsaw { Reach = reach, figure = figure, chain = chain, sprocket = sprocket, exhaust = exhaust });
+    }
 }

@@ -55,6 +55,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the first chase, where the king climbs the piles and must not drop to the bottom row.</summary>
     public static readonly Tip[] Climb = [new("Tip.Climb", "ui/icons#crown"), Swap, Kingdom];
 
+    /// <summary>For the quarry, where the king runs over the rock piles ahead of the saw once they are low enough.</summary>
+    public static readonly Tip[] Saw = [new("Tip.Saw", "props/chainsaw#emblem"), Swap, Kingdom];
+
     /// <summary>For a king who swims up through the cells cleared above him.</summary>
     public static readonly Tip[] Swim = [new("Tip.Swim", "ui/icons#crown"), Swap, Kingdom];
 
@@ -75,6 +78,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the freezing castaway, whom three towels brought down the board keep warm.</summary>
     public static readonly Tip[] Towels = [new("Tip.Towels", "items/castaway#towels-badge"), Swap, Kingdom];
+
+    /// <summary>For the sword duels, which only a sword whose number beats the goblin's wins.</summary>
+    public static readonly Tip[] Swords = [new("Tip.Swords", "items/sword#icon"), Swap, Kingdom];
 
     /// <summary>For the castaway beset by a shark, which the hammers brought down the board drive off.</summary>
     public static readonly Tip[] Hammers = [new("Tip.Hammers", "cast/shark#badge"), Swap, Kingdom];
@@ -108,6 +114,9 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the freezing night, where logs brought down the board keep the campfire going.</summary>
     public static readonly Tip[] Firewood = [new("Tip.Firewood", "items/firewood"), Swap, Kingdom];
+
+    /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
+    public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
 
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];

@@ -61,6 +61,7 @@ internal static class Levels31To40Sounds
         level36_king_run_breathing => HoarseKing.Panting(0.38f, 0.8f),
         level36_rock_falling => Rockfall(88, 1.1f).Takes(2),
         level36_earthquake => Quake(3.9f, 140, 26).Ambience(-6),
+        level36_chainsaw_loop => Motor(3.1f, Contour.Through(132).Wobble(3, 0.05f), 2300).Drive(3).LowPass(3800).Ambience(-7),
 
         level37_canon_explosion => Blast(85, 0.9f).Level(2),
         level37_king_jump_vocal => King.Yelp("uie", 1.4f, 0.45f).Level(-1),

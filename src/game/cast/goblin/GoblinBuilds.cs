@@ -1,0 +1,40 @@
+namespace Marrowvale.Cast;
+
+using static GoblinRig;
+
+/// <summary>
+/// The goblins beyond the guard of the first levels are his rig in other builds and outfits. A build is a skin whose pose every
+/// animation starts from: it sizes him and shapes his frame, so that each kind stands out by his outline and not only by his colours.
+/// Wear one as a skin: <c>figure.SetSkin(GoblinBuilds.DuelistBrute)</c>.
+/// </summary>
+public static class GoblinBuilds
+{
+    /// <summary>The duellists who hold the forest road: horned helm, studded jerkin, spiked pauldron and cleaver.</summary>
+    public const string Duelist = "duelist";
+
+    /// <summary>A duellist all legs and neck, a head shorter than the rest once he stoops.</summary>
+    public const string DuelistLanky = "duelist-lanky";
+
+    /// <summary>A duellist a head taller than the guard and twice as broad, on short thick legs.</summary>
+    public const string DuelistBrute = "duelist-brute";
+
+    private const string DuelistSheet = "cast/goblin-duelist";
+
+    internal static void Dress(Rig rig)
+    {
+        rig.Skin(Duelist, DuelistSheet, Plain);
+        rig.Skin(DuelistLanky, DuelistSheet, Lanky);
+        rig.Skin(DuelistBrute, DuelistSheet, Brute);
+    }
+
+    private static void Plain(Pose pose) => pose.Scale(Rig.Root, 1.05f);
+
+    // The hips ride high on stretched legs, and the narrow chest carries the head forward.
+    private static void Lanky(Pose pose) => pose
+        .Scale(Rig.Root, 0.96f).Move(Body, 0, 38).Scale(Body, 0.8f, 1.12f).Move(Head, 10, 8).Scale(Head, 1.06f, 1);
+
+    // The hips sit low, the chest and shoulders spread, and the head sinks between them.
+    private static void Brute(Pose pose) => pose
+        .Scale(Rig.Root, 1.2f).Scale(Rig.Ground, 1.3f).Move(Body, 0, -10).Scale(Body, 1.24f, 0.98f).Move(Head, 0, -12)
+        .Scale(Head, 0.86f, 1);
+}
