@@ -54,9 +54,10 @@ public sealed class ConfiguredLevelOrderTests : ServiceFixture
     [Fact]
     public void LevelSelectionOpensForAPlayerWhoWonMoreLevelsThanTheOrderNowHas()
     {
-        Data.CurrentLevel = 80;
+        const int beyond = BuiltInLength + 3;
+        Data.CurrentLevel = beyond;
         Data.KeepWithinLevelOrder();
-        Assert.Equal((80, 80), (Data.CurrentLevel, Data.LevelUnlocked));
+        Assert.Equal((beyond, beyond), (Data.CurrentLevel, Data.LevelUnlocked));
         Assert.True(Data.TryOpenLevelSelection());
     }
 }
