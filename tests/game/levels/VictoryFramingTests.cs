@@ -29,6 +29,7 @@ public sealed class VictoryFramingTests
     [InlineData(35)]
     [InlineData(36)]
     [InlineData(37)]
+    [InlineData(39)]
     [InlineData(41)]
     [InlineData(44)]
     [InlineData(45)]

@@ -3,7 +3,7 @@ namespace Marrowvale.Tests;
 /// <summary>A configured level order against the position that the player has reached.</summary>
 public sealed class ConfiguredLevelOrderTests : ServiceFixture
 {
-    private const int BuiltInLength = 82, Position = 49;
+    private const int BuiltInLength = 83, Position = 49;
 
     /// <param name="refused">The configured order is refused, and the built-in one plays.</param>
     [Theory]
@@ -54,10 +54,9 @@ public sealed class ConfiguredLevelOrderTests : ServiceFixture
     [Fact]
     public void LevelSelectionOpensForAPlayerWhoWonMoreLevelsThanTheOrderNowHas()
     {
-        const int beyond = BuiltInLength + 3;
-        Data.CurrentLevel = beyond;
+        Data.CurrentLevel = BuiltInLength + 1;
         Data.KeepWithinLevelOrder();
-        Assert.Equal((beyond, beyond), (Data.CurrentLevel, Data.LevelUnlocked));
+        Assert.Equal((BuiltInLength + 1, BuiltInLength + 1), (Data.CurrentLevel, Data.LevelUnlocked));
         Assert.True(Data.TryOpenLevelSelection());
     }
 }
