@@ -55,31 +55,47 @@ public sealed class SealedDoorsLevelTests
     }
 
     // The fixed list of revivals does not hold this level, but its revival is whole: the mummy goes back to its niche and sets out
-    // again in the last ten seconds of the time left from the resume point.
-    [Fact]
-    public void ARevivalSendsTheMummyBackAndRunsTheRestOfTheBar()
+    // again in the last ten seconds of the time left from the resume point, or, with less than its walk left, comes on walking at once.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(35)]
+    public void ARevivalSendsTheMummyBackAndRunsTheRestOfTheBar(float resumeAt)
     {
         using var run = new Playthrough(new RunPlan(63, Player.Idle, Intro: false));
         var niche = Level.transMommy.Position;
         Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
         Assert.Equal(Outcome.Lost, LevelRun.Finish(run));
 
-        Level.timeCurrent = 20;
+        Level.timeCurrent = resumeAt;
         Level.Revive();
         var revivedAt = run.Game.Seconds;
         run.Step();
-        Assert.Equal((LevelEnding.Open, niche), (Level.Ending, Level.transMommy.Position));
+        Assert.Equal(LevelEnding.Open, Level.Ending);
         Assert.True(Level.progressController.Owner.IsActive);
         Assert.True(Level.objShadow.IsActive);
 
         var left = Level.timeLose - Level.timeCurrent;
-        run.RunTo(revivedAt + left - LateWalker.WalkSeconds - 0.5f);
-        Assert.Equal(niche, Level.transMommy.Position);
+        if (left > LateWalker.WalkSeconds)
+        {
+            Assert.Equal(niche, Level.transMommy.Position);
+            run.RunTo(revivedAt + left - LateWalker.WalkSeconds - 0.5f);
+            Assert.Equal(niche, Level.transMommy.Position);
+        }
         run.RunTo(revivedAt + left - 0.5f);
         Assert.True(Level.Mummy.IsWalking);
+        Assert.Equal(Mummy_SkeletonData.run_anim, Level.skeMommy.spineSkeleton.Current()?.Name);
         run.RunTo(revivedAt + left + 1);
         Assert.Equal(LevelEnding.Lost, Level.Ending);
         Assert.Empty(run.Game.Errors);
+    }
+
+    // Its run is slowed to fit a short walk over ten seconds: a foot that is down keeps to the floor.
+    [Fact]
+    public void TheMummysFeetKeepToTheFloorAsItWalksIn()
+    {
+        var walk = Footing.Measure(63, seconds: 60, player: Player.Idle).Find(stretch => stretch is { Walks: true, Animation: Mummy_SkeletonData.run_anim });
+        Assert.NotNull(walk);
+        Assert.True(walk.SlideAt(0.5f) < 25, walk.ToString());
     }
 
     [Fact]

@@ -68,12 +68,17 @@ public sealed class LateWalker
         threat.Start();
     }
 
-    /// <summary>After a revival: back to its place, to set out again in the last seconds of those left.</summary>
+    /// <summary>
+    /// After a revival: back to its place, to set out again in the last seconds of those left. With no more than its walk left, it
+    /// resumes on its way, walking.
+    /// </summary>
     public void Resume(float secondsLeft)
     {
         setOut = false;
         figure.SetAnimation(Waiting, loop: true);
         threat.Resume(secondsLeft);
+        if (secondsLeft is > 0 and <= WalkSeconds)
+            BeginWalk();
     }
 
     /// <summary>The level is decided: the bar stops, and the figure too unless it is on its way.</summary>
