@@ -18,6 +18,12 @@ public static class GoblinBuilds
     /// <summary>A duellist a head taller than the guard and twice as broad, on short thick legs.</summary>
     public const string DuelistBrute = "duelist-brute";
 
+    /// <summary>A camp goblin like a beanpole: long shanks, a narrow chest and a small head high up.</summary>
+    public const string CampThin = "camp-thin";
+
+    /// <summary>The camp's cook, broad as a barrel on stumpy legs, his big head low between his shoulders.</summary>
+    public const string CampStout = "camp-stout";
+
     private const string DuelistSheet = "cast/goblin-duelist";
 
     internal static void Dress(Rig rig)
@@ -25,6 +31,8 @@ public static class GoblinBuilds
         rig.Skin(Duelist, DuelistSheet, Plain);
         rig.Skin(DuelistLanky, DuelistSheet, Lanky);
         rig.Skin(DuelistBrute, DuelistSheet, Brute);
+        rig.Skin(CampThin, build: Beanpole);
+        rig.Skin(CampStout, build: Barrel);
     }
 
     private static void Plain(Pose pose) => pose.Scale(Rig.Root, 1.05f);
@@ -37,4 +45,11 @@ public static class GoblinBuilds
     private static void Brute(Pose pose) => pose
         .Scale(Rig.Root, 1.2f).Scale(Rig.Ground, 1.3f).Move(Body, 0, -10).Scale(Body, 1.24f, 0.98f).Move(Head, 0, -12)
         .Scale(Head, 0.86f, 1);
+
+    private static void Beanpole(Pose pose) => pose
+        .Scale(Rig.Root, 0.94f).Scale(Rig.Ground, 0.8f).Move(Body, 0, 52).Scale(Body, 0.72f, 1.2f).Move(Head, 4, 14).Scale(Head, 0.9f, 1.04f);
+
+    private static void Barrel(Pose pose) => pose
+        .Scale(Rig.Root, 1.12f).Scale(Rig.Ground, 1.45f).Move(Body, 0, -18).Scale(Body, 1.42f, 0.92f).Move(Head, 0, -20)
+        .Scale(Head, 1.08f, 0.96f);
 }
