@@ -6,18 +6,18 @@ public sealed class Level33Scene : RescueScene
     private const string Cap = "items/disguise#cap", Jerkin = "items/disguise#jerkin";
 
     /// <summary>Until he sneezes, from the moment the board is there.</summary>
-    private const float Countdown = 60;
+    private const float Countdown = 45;
 
-    // The cap lies a few rows down; the jerkin waits in the hidden rows and comes in as the board is worked.
+    // Both pieces start in view at the top, so that the way down to them is the same length in every attempt.
     private static readonly BoardPlan Board = new("""
-        . . . . . B B
-        . . . . . B B
         . . . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
-        . A A . . . .
-        . A A . . . .
+        . . . . . . .
+        . . . . . . .
+        . A . . . B .
+        . A . . . B .
         . . . . . . .
         . . . . . . .
         . . . . . . .
