@@ -6,9 +6,9 @@ public sealed class Level33Scene : RescueScene
     private const string Cap = "items/disguise#cap", Jerkin = "items/disguise#jerkin";
 
     /// <summary>Until he sneezes, from the moment the board is there.</summary>
-    private const float Countdown = 45;
+    private const float Countdown = 60;
 
-    // Both pieces start in view at the top, so that the way down to them is the same length in every attempt.
+    // Both pieces start in view at the top of the edge columns, so that the way down to them is much alike in every attempt.
     private static readonly BoardPlan Board = new("""
         . . . . . . .
         . . . . . . .
@@ -16,8 +16,8 @@ public sealed class Level33Scene : RescueScene
         . . . . . . .
         . . . . . . .
         . . . . . . .
-        . A . . . B .
-        . A . . . B .
+        A . . . . . B
+        A . . . . . B
         . . . . . . .
         . . . . . . .
         . . . . . . .
