@@ -47,9 +47,9 @@ public static class GoblinBuilds
         .Scale(Head, 0.86f, 1);
 
     private static void Beanpole(Pose pose) => pose
-        .Scale(Rig.Root, 0.94f).Scale(Rig.Ground, 0.8f).Move(Body, 0, 52).Scale(Body, 0.72f, 1.2f).Move(Head, 4, 14).Scale(Head, 0.9f, 1.04f);
+        .Scale(Rig.Root, 1.02f).Scale(Rig.Ground, 0.75f).Move(Body, 0, 70).Scale(Body, 0.62f, 1.3f).Move(Head, 6, 22).Scale(Head, 0.86f, 1.08f);
 
     private static void Barrel(Pose pose) => pose
-        .Scale(Rig.Root, 1.12f).Scale(Rig.Ground, 1.45f).Move(Body, 0, -18).Scale(Body, 1.42f, 0.92f).Move(Head, 0, -20)
-        .Scale(Head, 1.08f, 0.96f);
+        .Scale(Rig.Root, 1.18f).Scale(Rig.Ground, 1.7f).Move(Body, 0, -22).Scale(Body, 1.75f, 0.9f).Move(Head, 0, -26)
+        .Scale(Head, 1.12f, 0.94f);
 }
