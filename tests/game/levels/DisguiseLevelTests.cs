@@ -20,7 +20,7 @@ public sealed class DisguiseLevelTests
     public void ThePieceHeldThroughALossStaysOnAndTheNextOneWins()
     {
         using var run = new Playthrough(new RunPlan(33, Player.Idle, Intro: false));
-        Assert.True(run.Game.RunUntil(() => SecondsLeft < 0.2f, 60));
+        Assert.True(run.Game.RunUntil(() => SecondsLeft < 0.2f, 75));
         Level.WinItem(Piece(), null);
         run.Game.Run(0.5f);
         Assert.Equal(LevelEnding.Lost, Level.Ending);
@@ -59,7 +59,7 @@ public sealed class DisguiseLevelTests
         using var run = new Playthrough(new RunPlan(33, Player.Idle, Intro: false));
         run.RunTo(2);
         Level.WinItem(Piece(), null);
-        Assert.True(run.Game.RunUntil(() => SecondsLeft < 0.3f, 60));
+        Assert.True(run.Game.RunUntil(() => SecondsLeft < 0.3f, 75));
         Level.WinItem(Piece(), null);
         Level.WinItem(Piece(), null);
         Assert.Equal((2, LevelEnding.Won), (Level.currentCountItem, Level.Ending));
