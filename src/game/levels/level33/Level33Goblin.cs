@@ -38,7 +38,7 @@ public sealed class Level33Goblin : Component
             if (isChase)
                 return;
             PlaySound(eSoundName.Level33_Goblin_Orc_Mumble);
-            Figure.SetAnimation(Skinny_Goblin_SkeletonData.idle2_anim, callBack: Talk);
+            Figure.SetAnimation(Goblin_SkeletonData.idle2_anim, callBack: Talk);
         });
     }
 
@@ -50,7 +50,7 @@ public sealed class Level33Goblin : Component
         isChase = true;
         if (isThin)
         {
-            Figure.SetAnimation(Skinny_Goblin_SkeletonData.turn_anim);
+            Figure.SetAnimation(Goblin_SkeletonData.turn_anim);
             Tween.Delay(1.1f, Clock.Scaled, () =>
             {
                 if (!isChase)
@@ -60,7 +60,7 @@ public sealed class Level33Goblin : Component
             });
             return;
         }
-        Figure.SetAnimation(Skinny_Goblin_SkeletonData.checking_anim, callBack: Level.GoblinAttack);
+        Figure.SetAnimation(Goblin_SkeletonData.checking_anim, callBack: Level.GoblinAttack);
         Tween.Delay(0.8f, Clock.Scaled, () =>
         {
             if (isChase)
@@ -70,7 +70,7 @@ public sealed class Level33Goblin : Component
 
     public void Attack()
     {
-        Figure.SetAnimation(Skinny_Goblin_SkeletonData.run_anim, loop: true);
+        Figure.SetAnimation(Goblin_SkeletonData.run_anim, loop: true);
         PlaySound(eSoundName.Level33_Goblin_Orc_Roar);
         Owner.MoveTo(transPointMove, 1, Ease.Linear).Then(() =>
         {
@@ -82,13 +82,13 @@ public sealed class Level33Goblin : Component
     /// <summary>The disguised king goes by: a happy hello, and back to the fire.</summary>
     public void WinGame()
     {
-        Figure.SetAnimation(Skinny_Goblin_SkeletonData.idle_to_happy_anim, callBack: () =>
+        Figure.SetAnimation(Goblin_SkeletonData.idle_to_happy_anim, callBack: () =>
         {
             PlaySound(eSoundName.Level33_Goblin_Orc_Happy_Hello);
-            Figure.SetAnimation(Skinny_Goblin_SkeletonData.happy_loop_anim, loop: true);
+            Figure.SetAnimation(Goblin_SkeletonData.happy_loop_anim, loop: true);
             Tween.Delay(2, Clock.Scaled, () => Figure.SetAnimation(
-                isThin ? Skinny_Goblin_SkeletonData.happy_to_happy_anim : fat_goblin_SkeletonData.happy_to_idle_anim,
-                callBack: () => Figure.SetAnimation(Skinny_Goblin_SkeletonData.idle2_anim, loop: true)));
+                isThin ? Goblin_SkeletonData.happy_to_happy_anim : Goblin_SkeletonData.happy_to_idle_anim,
+                callBack: () => Figure.SetAnimation(Goblin_SkeletonData.idle2_anim, loop: true)));
         });
     }
 
