@@ -49,7 +49,12 @@ public sealed class Level33King : Component
     public bool IsFrightened => _countdown is { IsRunning: true, Share: >= 0.7f };
 
     /// <summary>The opening: the camp, then he runs in and cowers, the view goes over the goblins and back, and the board comes.</summary>
-    public void CutScene() => StartRoutine(Opening());
+    public void CutScene()
+    {
+        // The gauge comes in with the board, when the countdown starts.
+        heart.Fold();
+        StartRoutine(Opening());
+    }
 
     /// <summary>Play begins without the opening.</summary>
     public void StartGame()
@@ -164,6 +169,7 @@ public sealed class Level33King : Component
         yield return Wait.Seconds(1, Clock.Scaled);
         yield return transCam.MoveTo(transCamLv, 1, Ease.Linear);
         GameData.Instance.IsHaveIntro = false;
+        heart.PopIn(0.4f, Ease.Linear);
         heart.transHeart.ScaleTo(GaugeScale, 0.4f, Ease.Linear);
         LifeTimeCountDown();
         board.Owner.MoveLocalYTo(BoardShownY, 1, Ease.OutBack);
