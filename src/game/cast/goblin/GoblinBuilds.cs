@@ -18,7 +18,7 @@ public static class GoblinBuilds
     /// <summary>A duellist a head taller than the guard and twice as broad, on short thick legs.</summary>
     public const string DuelistBrute = "duelist-brute";
 
-    /// <summary>A camp goblin like a beanpole: long shanks, a narrow chest and a small head high up.</summary>
+    /// <summary>A camp goblin like a beanpole, in the camp's fur hat: long shanks, a narrow chest and a small head high up.</summary>
     public const string CampThin = "camp-thin";
 
     /// <summary>The camp's cook, broad as a barrel on stumpy legs, his big head low between his shoulders.</summary>
@@ -26,13 +26,16 @@ public static class GoblinBuilds
 
     private const string DuelistSheet = "cast/goblin-duelist";
 
+    /// <summary>The camp's outfit: a fur hat with a bone through its topknot, and a great bone for a club.</summary>
+    private const string CampSheet = "cast/goblin-camp";
+
     internal static void Dress(Rig rig)
     {
         rig.Skin(Duelist, DuelistSheet, Plain);
         rig.Skin(DuelistLanky, DuelistSheet, Lanky);
         rig.Skin(DuelistBrute, DuelistSheet, Brute);
-        rig.Skin(CampThin, build: Beanpole);
-        rig.Skin(CampStout, build: Barrel);
+        rig.Skin(CampThin, CampSheet, Beanpole);
+        rig.Skin(CampStout, CampSheet, Barrel);
     }
 
     private static void Plain(Pose pose) => pose.Scale(Rig.Root, 1.05f);
