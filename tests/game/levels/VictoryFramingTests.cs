@@ -26,6 +26,7 @@ public sealed class VictoryFramingTests
     [InlineData(24)]
     [InlineData(28)]
     [InlineData(29)]
+    [InlineData(33)]
     [InlineData(35)]
     [InlineData(36)]
     [InlineData(37)]

@@ -123,6 +123,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
     public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
 
+    /// <summary>For the goblin camp, where the cap and the jerkin brought down the board disguise the king.</summary>
+    public static readonly Tip[] Disguise = [new("Tip.Disguise", "items/disguise#cap"), Swap, Kingdom];
+
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
 
