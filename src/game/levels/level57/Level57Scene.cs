@@ -6,16 +6,23 @@ public sealed class Level57Scene : RescueScene
     private const string Flute = "items/flute";
 
     /// <summary>The hourglass, from the moment the board is in place.</summary>
-    private const float Hourglass = 60;
+    private const float Hourglass = 45;
 
     /// <summary>Where the board plays and where it waits, above the view, in its holder's space.</summary>
     private const float BoardInY = 23.3f, BoardOutY = 50;
 
-    // The flute stands in view three rows down in the middle, so that it comes down column by column as the board is worked.
+    // The flute waits above the view, over the middle, and comes in only as the columns under it are worked down: the hidden rows
+    // and the seven in view are all that it must fall through.
     private static readonly BoardPlan Board = new("""
+        . . . . . . . .
         . . . . . . . .
         . . . A . . . .
         . . . A . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
@@ -23,7 +30,7 @@ public sealed class Level57Scene : RescueScene
         """)
     {
         Type = TypeGame.PullInfinity,
-        SpareRows = 4,
+        PlayableRows = 7,
         Items = [new("A", Flute)],
     };
 
