@@ -39,6 +39,7 @@ public sealed class VictoryFramingTests
     [InlineData(53)]
     [InlineData(54)]
     [InlineData(55)]
+    [InlineData(57)]
     [InlineData(60)]
     [InlineData(62)]
     [InlineData(65)]
