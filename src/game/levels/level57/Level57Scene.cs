@@ -34,6 +34,8 @@ public sealed class Level57Scene : RescueScene
         Items = [new("A", Flute)],
     };
 
+    protected override Tip[] Tips => HouseTips.Flute;
+
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);

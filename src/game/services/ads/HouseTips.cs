@@ -121,6 +121,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
     public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
 
+    /// <summary>For the snake charmer's court, where the flute brought down the board charms the cobra.</summary>
+    public static readonly Tip[] Flute = [new("Tip.Flute", "items/flute"), Swap, Kingdom];
+
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
 
