@@ -44,6 +44,7 @@ public sealed class VictoryFramingTests
     [InlineData(54)]
     [InlineData(55)]
     [InlineData(56)]
+    [InlineData(57)]
     [InlineData(60)]
     [InlineData(61)]
     [InlineData(62)]

@@ -125,6 +125,8 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the goblin camp, where the cap and the jerkin brought down the board disguise the king.</summary>
     public static readonly Tip[] Disguise = [new("Tip.Disguise", "items/disguise#cap"), Swap, Kingdom];
+    /// <summary>For the snake charmer's court, where the flute brought down the board charms the cobra.</summary>
+    public static readonly Tip[] Flute = [new("Tip.Flute", "items/flute"), Swap, Kingdom];
 
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
