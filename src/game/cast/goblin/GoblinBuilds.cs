@@ -18,6 +18,9 @@ public static class GoblinBuilds
     /// <summary>A duellist a head taller than the guard and twice as broad, on short thick legs.</summary>
     public const string DuelistBrute = "duelist-brute";
 
+    /// <summary>The champion of the hourglass pit: hunched over a barrel chest, a long blade and no neck to speak of.</summary>
+    public const string PitChampion = "pit-champion";
+
     private const string DuelistSheet = "cast/goblin-duelist";
 
     internal static void Dress(Rig rig)
@@ -25,6 +28,7 @@ public static class GoblinBuilds
         rig.Skin(Duelist, DuelistSheet, Plain);
         rig.Skin(DuelistLanky, DuelistSheet, Lanky);
         rig.Skin(DuelistBrute, DuelistSheet, Brute);
+        rig.Skin(PitChampion, DuelistSheet, Champion);
     }
 
     private static void Plain(Pose pose) => pose.Scale(Rig.Root, 1.05f);
@@ -37,4 +41,9 @@ public static class GoblinBuilds
     private static void Brute(Pose pose) => pose
         .Scale(Rig.Root, 1.2f).Scale(Rig.Ground, 1.3f).Move(Body, 0, -10).Scale(Body, 1.24f, 0.98f).Move(Head, 0, -12)
         .Scale(Head, 0.86f, 1);
+
+    // He leans into the fight: a deep chest carried low and forward, a small head sunk on it, and a blade arm that is longer for it.
+    private static void Champion(Pose pose) => pose
+        .Scale(Rig.Root, 1.12f).Scale(Rig.Ground, 1.2f).Move(Body, 8, -6).Turn(Body, -8).Scale(Body, 1.14f, 1.06f)
+        .Move(Head, 14, -16).Scale(Head, 0.82f).Scale(Grip, 1.25f);
 }

@@ -19,4 +19,13 @@ public static class Goblin_SkeletonData
     public const string Run_to_Idle_anim = "Run_to_Idle";
     public const string Sleep_anim = "Sleep";
     public const string Sleep_to_idle_anim = "Sleep_to_idle";
+    public const string attack2_anim = "attack2";
+    public const string attack3_anim = "attack3";
+    public const string attack4_anim = "attack4";
+    public const string block_anim = "block";
+    public const string die_anim = "die";
+    public const string end_anim = "end";
+    public const string get_hit_anim = "get_hit";
+    public const string idle2_anim = "idle2";
+    public const string run_anim = "run";
 }
