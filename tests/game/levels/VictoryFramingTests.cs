@@ -35,6 +35,7 @@ public sealed class VictoryFramingTests
     [InlineData(46)]
     [InlineData(48)]
     [InlineData(49)]
+    [InlineData(50)]
     [InlineData(52)]
     [InlineData(53)]
     [InlineData(54)]

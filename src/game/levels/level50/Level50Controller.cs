@@ -21,6 +21,7 @@ public sealed class Level50Controller : LevelController
     public const float RevivalSeconds = 20;
 
     private const float CountSeconds = 1;
+    private const float WinRunSeconds = 1.4f;
 
     public required Level50King king;
     public required Level50Goblin goblin;
@@ -33,6 +34,9 @@ public sealed class Level50Controller : LevelController
     public required Level50SwordItem autoItem;
     public float timeLose = 60;
     public required AudioSource audioScores;
+
+    /// <summary>The gate across the pit to which the king runs once the champion is down.</summary>
+    public required SceneObject transPointWin;
 
     /// <summary>The height of the pit's floor, where a felled fighter lies.</summary>
     public required float groundY;
@@ -170,9 +174,14 @@ public sealed class Level50Controller : LevelController
             PlaySound(eSoundName.level46_king_laugh);
             king.spineAnimationController.SetAnimation(win_sword_anim, callBack: () =>
             {
-                king.isStart = false;
                 king.spineAnimationController.SetAnimation(run_sword_anim, loop: true);
-                king.Owner.MoveLocalXTo(king.Owner.X + 20, 2, Ease.Linear).Then(WinLevel);
+                // Past the fallen champion to the far gate, the view still between the two, and no further: he is in the
+                // picture as the win comes down.
+                king.Owner.MoveLocalXTo(transPointWin.X, WinRunSeconds, Ease.Linear).Then(() =>
+                {
+                    king.spineAnimationController.SetAnimation(win_sword_anim, loop: true);
+                    WinLevel();
+                });
             });
         });
     }

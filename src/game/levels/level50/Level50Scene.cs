@@ -89,6 +89,7 @@ public sealed class Level50Scene : RescueScene
             autoItem = refill,
             timeLose = Sand,
             audioScores = stage.Root.AddChild("score chime").AddSound(eSoundName.level46_atk_mulitplier),
+            transPointWin = stage["exit"],
             groundY = stage["stand"].Y,
         });
 
