@@ -6,11 +6,11 @@ public sealed class Level50Scene : RescueScene
     private const string SwordPicture = "items/sword#sword";
     private const int SpareRows = 5;
 
-    /// <summary>The sand in the glass: long enough for a newcomer to bring down the five swords that may be needed, and then some.</summary>
-    private const float Sand = 75;
+    /// <summary>The sand in the glass: long enough for a newcomer to bring down the four swords that may be needed, and then some.</summary>
+    private const float Sand = 60;
 
-    /// <summary>The champion's score. Four swords beat it only if they come out high; five always do.</summary>
-    private const int ChampionScore = 52;
+    /// <summary>The champion's score. Three swords beat it only if they come out high; four always do.</summary>
+    private const int ChampionScore = 40;
 
     // Two swords hang in the board at a time, each in a column of its own; a claimed one comes back to its own slot, in the
     // spare rows above, with a fresh number.

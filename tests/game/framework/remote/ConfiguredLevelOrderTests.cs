@@ -54,9 +54,9 @@ public sealed class ConfiguredLevelOrderTests : ServiceFixture
     [Fact]
     public void LevelSelectionOpensForAPlayerWhoWonMoreLevelsThanTheOrderNowHas()
     {
-        Data.CurrentLevel = 80;
+        Data.CurrentLevel = BuiltInLength + 1;
         Data.KeepWithinLevelOrder();
-        Assert.Equal((80, 80), (Data.CurrentLevel, Data.LevelUnlocked));
+        Assert.Equal((BuiltInLength + 1, BuiltInLength + 1), (Data.CurrentLevel, Data.LevelUnlocked));
         Assert.True(Data.TryOpenLevelSelection());
     }
 }
