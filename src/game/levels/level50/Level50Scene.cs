@@ -93,6 +93,7 @@ public sealed class Level50Scene : RescueScene
             groundY = stage["stand"].Y,
         });
 
+        stage.Root.Add(new Level50SandGlass { hourglass = hourglass, sandTop = stage["sand-top"], sandPile = stage["sand-pile"] });
         stage.AddWeather(ParticlePresets.Motes with { Rate = 5 }, SortingLayer.Background, order: 5);
         foreach (var pennant in stage.Series("pennant"))
             pennant.Sway(degrees: 3, period: 2.7f);
