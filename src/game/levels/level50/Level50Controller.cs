@@ -82,12 +82,7 @@ public sealed class Level50Controller : LevelController
         // Every sword adds in full: the score is banked at once, and the label, wherever an earlier count had got to, counts on to it.
         scoresOfKing += sword.damage;
         _countUp?.Kill();
-        var (from, to) = (_shownScore, scoresOfKing);
-        _countUp = Tween.Count(from, to, CountSeconds, shown =>
-        {
-            _shownScore = shown;
-            KingLabel.Text = ScoreText(shown);
-        }).Then(() =>
+        _countUp = KingLabel.CountUp(_shownScore, scoresOfKing, CountSeconds, shown => _shownScore = shown).Then(() =>
         {
             if (scoresOfGoblin < scoresOfKing)
                 HandleEndGames();
