@@ -14,7 +14,7 @@ public static class AwaitedEvents
         ("king", "prison_take_key", "key1 take"),
         ("king", "idle_hammer_attack|idle_sword_attack", "attack"),
         ("king", "tremble_jump|climb_raft|stacking_stones|jumb_rope2|jumb_rope4|climb_rope4", "start end"),
-        ("king", "tremble_jump_up|tremble_stepup|tremble_stepdown|anim_beta2/jumb_down2?", "start"),
+        ("king", "tremble_jump_up|tremble_stepup|tremble_stepdown|anim_beta2/jumb_down2?|anim_beta2/jumb_cling", "start"),
         ("wildboar", "Attack", "Attack"),
         ("bigsnake_front", "Attack", "Attack"),
         ("bigsnake_side", "Attack", "Attack"),

@@ -258,6 +258,7 @@ public enum eSoundName
     level38_king_jumpdown_short_vocal,
     level38_lazerbeam_hit_king,
     level39_compressor_hit,
+    level39_laser_loop,
     level40_king_crying_running,
     level40_fire_loop,
     level40_king_death_vocal,

@@ -22,6 +22,32 @@ public abstract class KingInTheBoard : ChasedKing
         TakeHisStand();
     }
 
+    /// <summary>
+    /// Where he steps to, well inside the way out, once he is safe in it, as the view turns <see cref="viewTurnsOut"/> towards him
+    /// (<see cref="StepIntoTheWayOut"/>). A way out past the board's rim, at the edge of the picture, is reached in view and half
+    /// behind the rim while the chase lasts; after it he cheers whole and clear of the rim.
+    /// </summary>
+    public SceneObject? cheersAt;
+
+    public float viewTurnsOut;
+
+    private const float StepSeconds = 0.8f;
+
+    /// <summary>His step into the way out and the view's turn, and then <paramref name="then"/>: a level's closing scene.</summary>
+    public void StepIntoTheWayOut(Action then)
+    {
+        // The chase is over: the board takes no more moves while he goes.
+        board.isCanSwip = false;
+        if (cheersAt is null || Camera.Main is not { } camera)
+        {
+            then();
+            return;
+        }
+        Play(King_SkeletonData.run6_anim, loop: true);
+        Owner.MoveXTo(cheersAt.X, StepSeconds, Ease.OutQuad);
+        camera.Owner.MoveXTo(camera.Owner.X + viewTurnsOut, StepSeconds, Ease.InOutQuad).Then(then);
+    }
+
     /// <summary>His climb to the way out takes as long as any climb of his in the board.</summary>
     private const float ClimbSeconds = 1.1f;
 

@@ -63,9 +63,6 @@ public static class StageChase
         return king;
     }
 
-    /// <summary>The board's rim, drawn over a king who walks inside it.</summary>
-    private const int RimOrder = 10;
-
     /// <summary>
     /// A king who walks inside the board, two cells wide and three high, on its bottom row with his right column at
     /// <paramref name="colAt"/>: the level's own king, made by <paramref name="make"/> from his figure's controller, drawn at
@@ -77,13 +74,7 @@ public static class StageChase
         this Stage stage, BoardController board, int colAt, float figureScale, string startsWith, Func<SpineAnimationController, T> make)
         where T : KingInTheBoard
     {
-        board.Frame.Add(new Sprite("board/frame#gold-rim")
-        {
-            Fit = SpriteFit.Sliced,
-            Size = board.PlayableArea.Size,
-            Layer = SortingLayer.Player,
-            Order = RimOrder,
-        });
+        board.DrawRimOverTheKing();
 
         var body = stage["king"];
         var collider = body.AddPreyBody();

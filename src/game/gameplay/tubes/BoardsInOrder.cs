@@ -1,15 +1,27 @@
 namespace Marrowvale.Gameplay;
 
-/// <summary>Keeps each board closed to the player until the one before it is empty, and takes an empty one out of the tube.</summary>
+/// <summary>Keeps each board closed to the player until its turn comes, and takes an empty one out of the tube.</summary>
 public sealed class BoardsInOrder : Component
 {
     public required List<BoardController> Boards { get; init; }
 
+    /// <summary>
+    /// Whether a board waits for the rider to halt at it (<see cref="Open"/>), rather than opening as the one before it empties.
+    /// </summary>
+    public bool OpensAtTheStops { get; init; }
+
     private int open;
+
+    /// <summary>Opens a board to moves, if it is the one whose turn it is.</summary>
+    public void Open(int index)
+    {
+        if (index == open && open < Boards.Count)
+            Boards[open].isCanSwip = true;
+    }
 
     protected override void OnCreate()
     {
-        Boards.ForEach(board => board.isCanSwip = board == Boards[0]);
+        Boards.ForEach(board => board.isCanSwip = !OpensAtTheStops && board == Boards[0]);
         this.RegisterListener(EventID.BoardCleared, OpenNext);
     }
 
@@ -20,7 +32,7 @@ public sealed class BoardsInOrder : Component
         if (open == Boards.Count || cleared != Boards[open])
             return;
         Unplug(Boards[open++]);
-        if (open < Boards.Count)
+        if (open < Boards.Count && !OpensAtTheStops)
             Boards[open].isCanSwip = true;
     }
 

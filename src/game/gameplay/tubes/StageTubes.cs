@@ -26,12 +26,18 @@ public static class StageTubes
     /// <summary>
     /// Builds the boards of the markers "board-1", "board-2" and so on. Each takes moves once the one before it is empty.
     /// </summary>
-    public static List<BoardController> AddPlugs(this Stage stage, params IEnumerable<BoardPlan> plans)
+    public static List<BoardController> AddPlugs(this Stage stage, params IEnumerable<BoardPlan> plans) =>
+        stage.AddPlugs(plans, opensAtTheStops: false).Boards;
+
+    /// <summary>
+    /// The same boards, in their order; where <paramref name="opensAtTheStops"/> is set, each waits closed until the rider has
+    /// halted at it, so that no clear is made while he is on his way.
+    /// </summary>
+    public static BoardsInOrder AddPlugs(this Stage stage, IEnumerable<BoardPlan> plans, bool opensAtTheStops)
     {
         List<BoardController> boards = [.. plans.Select((plan, i) => stage.AddBoard($"board-{i + 1}", plan))];
         boards.ForEach(board => board.Owner.Add(new SpriteMask { Area = board.PlayableArea.Grown(0.3f) }));
-        stage.Add(new BoardsInOrder { Boards = boards });
-        return boards;
+        return stage.Add(new BoardsInOrder { Boards = boards, OpensAtTheStops = opensAtTheStops });
     }
 
     /// <summary>Seats the king in the object "king", which is his middle; the child "body" takes his tilt.</summary>

@@ -40,6 +40,12 @@ public abstract class TubeRider : Component
 
     protected int BoardsCleared => clearedBoards.Count;
 
+    /// <summary>
+    /// Whether a coin is his at the first touch. Otherwise it goes only when its pick-up has played, and a second touch before
+    /// then counts it again.
+    /// </summary>
+    protected virtual bool TakesCoinsAtATouch => true;
+
     public void Rotate()
     {
         var share = splineTarget.Fraction;
@@ -103,7 +109,7 @@ public abstract class TubeRider : Component
     {
         if (other.Tag != TAG_COIN || isLose)
             return;
-        other.Enabled = false;
+        other.Enabled = !TakesCoinsAtATouch;
         other.Owner.Get<Animator>().Enabled = true;
         OnCoin(other.Owner);
     }

@@ -6,9 +6,6 @@ public sealed class Level22Scene : RescueScene
     /// <summary>How far behind the king a snake's origin is when its jaws can reach him.</summary>
     private const float Reach = 8.2f;
 
-    /// <summary>The boards' rims, over the king and the snakes.</summary>
-    private const int RimOrder = 10;
-
     // The king starts beside row 6, hence the empty rows. Set by hand so that they can be emptied, though not by any run of
     // matches: a careless one leaves icons that no swap can match, and the snake comes on.
     private static readonly string[] Layouts =
@@ -42,13 +39,7 @@ public sealed class Level22Scene : RescueScene
         var king = AddKing(stage, boards);
         // He walks inside the boards, so their rims are drawn over him: he is seen behind the frame, never on it.
         foreach (var board in boards)
-            board.Frame.Add(new Sprite("board/frame#gold-rim")
-            {
-                Fit = SpriteFit.Sliced,
-                Size = board.PlayableArea.Size,
-                Layer = SortingLayer.Player,
-                Order = RimOrder,
-            });
+            board.DrawRimOverTheKing();
 
         // Low, over the vault, for the snake comes in high.
         stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.Stranded", place: At.Top(0, -1540, 880, 190)) });

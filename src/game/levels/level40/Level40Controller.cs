@@ -61,8 +61,11 @@ public sealed class Level40Controller() : ChaseController<Level40King>(new(MaxLo
     protected override void Victory()
     {
         soundFireLoop.StopAudioClip();
-        king.Cheer();
-        base.Victory();
+        king.StepIntoTheWayOut(() =>
+        {
+            king.Cheer();
+            base.Victory();
+        });
     }
 
     protected override void Lose()

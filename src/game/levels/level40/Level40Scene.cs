@@ -52,5 +52,8 @@ public sealed class Level40Scene : RescueScene
             board = board,
             transMoveEnd = stage["door"],
             timeMoveEnd = 1,
+            // The door stands past the board's rim, at the edge of the picture.
+            cheersAt = stage["cheer"],
+            viewTurnsOut = 1.5f,
         });
 }

@@ -167,11 +167,11 @@ public sealed class Level41Controller : LevelController
     protected override void Victory()
     {
         soundFireLoop.StopAudioClip();
-        king.ClimbOut();
-        // The view goes up the chain with him, to the smoke hole.
+        board.isCanSwip = false;
+        // The view goes up the chain with him, past the board to the loft under the smoke hole, and the win finds him there.
         followCamera.FollowOnly(king.Owner, new Vector2(0, Level41King.ViewAboveFeet));
         (followCamera.FollowsX, followCamera.FollowsY) = (false, true);
-        base.Victory();
+        king.ClimbOut(() => base.Victory());
     }
 
     protected override void Lose()

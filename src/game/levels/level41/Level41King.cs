@@ -12,10 +12,10 @@ public sealed class Level41King : KingMoveBase
     public const float Drop = 2.5f;
 
     /// <summary>
-    /// How far above his feet the view holds as it follows him out: he is seen between the banner and the coins' tally, which flies
-    /// up through the middle of the view and would hide him if he hung lower.
+    /// How far above his feet the view holds as it follows him out (below them, when negative): he is seen between the banner and
+    /// the coins' tally, which flies up through the middle of the view and would hide his feet if he hung lower.
     /// </summary>
-    public const float ViewAboveFeet = 0.5f;
+    public const float ViewAboveFeet = -0.9f;
 
     /// <summary>His climb out, past the board to the smoke hole, and its time.</summary>
     private const float OutHeight = 10, OutSeconds = 5;
@@ -80,7 +80,7 @@ public sealed class Level41King : KingMoveBase
     public override void OnClear() => Level.WinLevel();
 
     /// <summary>The winning scene: up the chain past the board, out through the smoke hole, where he cheers on the beam.</summary>
-    public void ClimbOut()
+    public void ClimbOut(Action atTheTop)
     {
         Owner.KillTweens();
         SetAnimation(climb_rope_anim, loop: true);
@@ -89,6 +89,7 @@ public sealed class Level41King : KingMoveBase
             Owner.Angle = 0;
             SetAnimation(win2_anim, loop: true);
             PlaySound(eSoundName.level41_king_laughing, 0.8f);
+            atTheTop();
         });
     }
 

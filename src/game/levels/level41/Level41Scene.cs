@@ -3,9 +3,6 @@ namespace _Marrowvale.Scripts.Levels.Level41;
 [Scene("Level 41")]
 public sealed class Level41Scene : RescueScene
 {
-    /// <summary>The board's rim, drawn over the king who climbs inside it.</summary>
-    private const int RimOrder = 10;
-
     /// <summary>The rising fire's climb from the pit to above the board, in seconds of play.</summary>
     private const float FireSeconds = 55;
 
@@ -38,13 +35,7 @@ public sealed class Level41Scene : RescueScene
         var board = stage.AddBoard("board", Board);
         board.isCanSwip = false;
         // He climbs inside the board, so its rim is drawn over him: he is seen behind the frame, never on it.
-        board.Frame.Add(new Sprite("board/frame#gold-rim")
-        {
-            Fit = SpriteFit.Sliced,
-            Size = board.PlayableArea.Size,
-            Layer = SortingLayer.Player,
-            Order = RimOrder,
-        });
+        board.DrawRimOverTheKing();
 
         var chain = stage["chain"];
         var links = chain.AddChild("links", new Vector2(0, -ChainLength / 2)).Add(new Sprite("props/shared#chain")

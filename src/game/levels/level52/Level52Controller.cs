@@ -23,8 +23,11 @@ public sealed class Level52Controller() : ChaseController<Level52King>(new(MaxLo
 
     protected override void Victory()
     {
-        king.Cheer();
-        base.Victory();
         worm.Idle();
+        king.StepIntoTheWayOut(() =>
+        {
+            king.Cheer();
+            base.Victory();
+        });
     }
 }

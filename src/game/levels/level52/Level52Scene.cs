@@ -89,6 +89,9 @@ public sealed class Level52Scene : RescueScene
             worm = worm,
             transMoveEnd = stage["exit"],
             timeMoveEnd = 1,
+            // The shaft of daylight stands past the board's rim, at the edge of the picture.
+            cheersAt = stage["cheer"],
+            viewTurnsOut = 1.5f,
             transKingLand = stage["king-land"],
             timeKingMove = 0.8f,
             vfxTeleport = puff,

@@ -41,6 +41,9 @@ public sealed class Level55King : FleeingKing
     /// <summary>His boots in the drifted sand, soft under the wind.</summary>
     public override void FootstepAnimEvent() => PlaySound(eSoundName.level55_king_sand_footstep, 0.2f);
 
+    /// <summary>How far the view sinks as he runs in at the gate.</summary>
+    private const float CheeringSink = 6;
+
     /// <summary>Safe in the gate, he cheers: the storm has passed him by.</summary>
     protected override void OnSafe() => Play(win_anim, loop: true);
 
@@ -50,6 +53,8 @@ public sealed class Level55King : FleeingKing
         StopScreaming();
         cam.Enabled = true;
         cam.FollowOnly(transMoveEnd2);
+        // The view also sinks to the road, so that he cheers between the victory's banner and its coins.
+        cam.Owner.MoveYTo(cam.Owner.Y - CheeringSink, timeMoveEnd2, Ease.InOutQuad);
         yield return Owner.MoveTo(transMoveEnd2, timeMoveEnd2, Ease.Linear);
     }
 

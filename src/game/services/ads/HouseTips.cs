@@ -43,6 +43,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a king who walks through the board ahead of the sand worm.</summary>
     public static readonly Tip[] Worm = [new("Tip.Worm", WormRig.Emblem), Swap, Kingdom];
 
+    /// <summary>For a king who climbs down through the boards of a machine, ahead of its presses and lasers.</summary>
+    public static readonly Tip[] Machine = [new("Tip.Machine", "ui/icons#crown"), Swap, Kingdom];
+
     /// <summary>For the tomb's corridor, where the king runs to the stair out ahead of the mummy.</summary>
     public static readonly Tip[] Mummy = [new("Tip.Mummy", MummyRig.Emblem), Swap, Kingdom];
 

@@ -76,6 +76,7 @@ internal static class Levels31To40Sounds
         level38_king_jumpdown_short_vocal => King.Grunt("ou", 1.3f, 0.24f).Level(-2).Takes(2),
         level38_lazerbeam_hit_king => Zap(0.6f, [1300, 420, 180]).With(Sizzle(0.7f, 3800), 0.5f, 0.1f).Level(-2),
 
+        level39_laser_loop => Motor(3.2f, Contour.Through(220).Wobble(0.5f, 0.01f), 2200).Tremolo(9, 0.25f).Ambience(-11),
         level39_compressor_hit => Thud(70, 0.45f).With(Clang(165, 0.7f), 0.8f).With(Hiss(0.5f, 3000), 0.25f, 0.2f).Level(1),
 
         level40_king_crying_running => Recipe.Cycle(King.Sob("aa", 1.85f, 4), 2.8f).Level(-8),

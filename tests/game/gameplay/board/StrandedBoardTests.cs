@@ -36,8 +36,11 @@ public sealed class StrandedBoardTests : BoardFixture
         Assert.Equal(ending, LevelController.Instance.Ending);
     }
 
-    [Fact]
-    public void BeforeAThreatTheHintOnlySaysSoAndMakesWay()
+    /// <param name="matches">False for a board that its level has stopped from destroying matches: it is out of play.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BeforeAThreatTheHintOnlySaysSoAndMakesWay(bool matches)
     {
         TutText hint = null!;
         Open(Plan("012/120/201") with { Gravity = GameGravity.None }, stage =>
@@ -45,8 +48,9 @@ public sealed class StrandedBoardTests : BoardFixture
             hint = stage.AddHint("Tip.Stranded");
             stage.Add(new StrandedBoard { Boards = [Board], Hint = hint });
         });
+        Board.isCheckExplose = matches;
         Game.Run(1.5f);
-        Assert.True(hint.transformBoxTut.IsActive);
+        Assert.Equal(matches, hint.transformBoxTut.IsActive);
         Game.Run(3);
         Assert.False(hint.transformBoxTut.IsActive);
         Assert.Equal(LevelEnding.Open, LevelController.Instance.Ending);

@@ -32,6 +32,36 @@ public static class KingHangs
         .Key(0.9f, p => p.With(Stand).With(Glad), Ease.OutBack)
         .Event("start", 0.15f);
 
+    /// <summary>
+    /// A standing leap up and across to a ledge, caught with both hands at the top of the flight; the script carries him there from
+    /// "start", in the 0.27 s that the flight takes, to the place where he hangs.
+    /// </summary>
+    [Motion(anim_beta2jumb_cling_anim)]
+    private static Motion LeapForTheLedge() => new Motion(1.1f)
+        .Key(0, Cower)
+        .Key(0.24f, p => p.With(Squat).With(Resolute))
+        .Key(0.32f, p => p.With(Spring).With(Yelling), Ease.OutQuad)
+        .Key(0.5f, p => p.With(Hanging).With(Straining).Lean(8).Feet(-50, 70, 70, 40), Ease.OutQuad)
+        .Key(0.62f, p => p.With(Hanging).With(Startled).Crouch(-10).Feet(-60, 40, 80, 30), Ease.OutQuad)
+        .Key(0.82f, p => p.With(Hanging).With(Wincing).Feet(-30, -10, 50, -6))
+        .Key(1.1f, p => p.With(Hanging).With(Glad))
+        .Event("start", 0.3f);
+
+    /// <summary>Safe on the rim: he hangs there beaming and kicks his legs.</summary>
+    [Motion(anim_beta2cling2_anim)]
+    private static Motion KickHisHeels() => new Motion(1.2f)
+        .With(p => p.With(Hanging).With(Joyful).Look(0.6f, -0.3f).Sway(Cape, 8, 1))
+        .With(p => p.Circle(NearLeg, 26, 16).Circle(FarLeg, 26, 16, 1, 0.5f).Blink(1.2f));
+
+    /// <summary>He lets go with his near hand, waves it over his head, and takes hold again.</summary>
+    [Motion(anim_beta2cling3_anim)]
+    private static Motion WaveFromTheRim() => new Motion(1.6f)
+        .Key(0, p => p.With(Hanging).With(Glad))
+        .Key(0.3f, p => p.With(Hanging).With(Joyful).Near(-170, 360, Open).Lean(-6), Ease.OutQuad)
+        .Hold(0.45f, 1.2f, p => p.With(Hanging).With(Joyful).Near(-190 + 40 * p.Wave(3), 380, Open).Lean(-6))
+        .Key(1.6f, p => p.With(Hanging).With(Glad), Ease.InOutQuad)
+        .With(p => p.Sway(Cape, 6, 1));
+
     /// <summary>Both hands closed over his head on the branch, legs hanging.</summary>
     public static void Hanging(Pose p) => p
         .Near(-100, 430, Open).Far(120, 436, Open).Nod(-8).Look(0.3f, 1).Feet(-24, 6, 36, 2).Toes(-30, -20).Billow(12);

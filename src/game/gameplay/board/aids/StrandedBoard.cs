@@ -53,7 +53,7 @@ public sealed class StrandedBoard : Component
         var open = false;
         foreach (var board in Boards)
         {
-            if (!board.isCanSwip)
+            if (!IsOpen(board))
                 continue;
             if (!board.IsSettled)
                 return false;
@@ -62,7 +62,10 @@ public sealed class StrandedBoard : Component
         return open;
     }
 
-    private static bool IsStranded(BoardController board) => board.isCanSwip && !board.IsBoardClear() && !board.HasMatchingSwap();
+    private static bool IsStranded(BoardController board) => IsOpen(board) && !board.IsBoardClear() && !board.HasMatchingSwap();
+
+    // A board that destroys no match, as one does while its level takes it out of play, is not the player's to judge.
+    private static bool IsOpen(BoardController board) => board.isCanSwip && board.isCheckExplose;
 
     private void OnBurst(Component? sender, object? param) => (isJudged, quietFor) = (false, 0);
 }

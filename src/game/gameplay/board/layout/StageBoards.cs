@@ -3,6 +3,9 @@ namespace Marrowvale.Gameplay;
 /// <summary>Builds boards on a stage.</summary>
 public static class StageBoards
 {
+    /// <summary>The order, in the king's layer, of the rim drawn over a king inside the board.</summary>
+    public const int RimOverTheKing = 10;
+
     /// <summary>
     /// Turns a rectangle marker into a board whose playable cells fill it (the frame adds 0.3 cells all round). The marker's object
     /// becomes the board's: it is scaled to one unit a cell, and moved to the top-left corner of row 0, hidden rows included.
@@ -36,6 +39,19 @@ public static class StageBoards
             AddSpecialItem(board, area, plan);
         return board;
     }
+
+    /// <summary>
+    /// Draws the board's rim over a king who walks or climbs inside it, in his layer, so that he is seen behind the frame, never on
+    /// it.
+    /// </summary>
+    public static void DrawRimOverTheKing(this BoardController board) =>
+        board.Frame.Add(new Sprite("board/frame#gold-rim")
+        {
+            Fit = SpriteFit.Sliced,
+            Size = board.PlayableArea.Size,
+            Layer = SortingLayer.Player,
+            Order = RimOverTheKing,
+        });
 
     private static void FitToMarker(BoardController board)
     {

@@ -2,7 +2,7 @@ namespace Marrowvale.Playtest;
 
 /// <summary>Clears the cheapest way from a walking king to the far side of his board, the part just ahead of him first.</summary>
 /// <remarks>
-/// The way runs along lines (columns, or rows for a king who climbs); on each he has a lane, the first cell he covers.
+/// The way runs along lines (columns, or rows for a king who climbs or climbs down); on each he has a lane, the first cell he covers.
 /// A move is chosen by scoring a thousand boards or so, so scoring allocates nothing: that much garbage, made in a burst,
 /// would swell the heap of the game it plays.
 /// </remarks>
@@ -12,6 +12,7 @@ public sealed class OpenTheWay : BoardGoal
 
     private readonly IBoardWalker king;
     private readonly bool climbs;
+    private readonly bool descends;
     private readonly bool turnsTowardsFirstLane;
     private readonly bool turnsAwayFromIt;
 
@@ -21,19 +22,30 @@ public sealed class OpenTheWay : BoardGoal
         var ways = king.lstMoveDirection;
         climbs = !ways.Contains(MoveDirection.Right)
             && ways.Exists(way => way is MoveDirection.Top or MoveDirection.TopLeft or MoveDirection.Left);
-        turnsTowardsFirstLane = ways.Exists(way => climbs ? way is MoveDirection.TopLeft : way is MoveDirection.TopRight or MoveDirection.Top);
-        turnsAwayFromIt = ways.Exists(way => climbs ? way is MoveDirection.TopRight : way is MoveDirection.BottomRight or MoveDirection.Bottom);
+        // One who only ever goes down a row at a time, straight or to a side, climbs down the board's rows from the top.
+        descends = !climbs && ways.TrueForAll(way => way is MoveDirection.Bottom or MoveDirection.BottomLeft or MoveDirection.BottomRight);
+        turnsTowardsFirstLane = ways.Exists(way => climbs ? way is MoveDirection.TopLeft
+            : descends ? way is MoveDirection.BottomLeft
+            : way is MoveDirection.TopRight or MoveDirection.Top);
+        turnsAwayFromIt = ways.Exists(way => climbs ? way is MoveDirection.TopRight
+            : descends ? way is MoveDirection.BottomRight
+            : way is MoveDirection.BottomRight or MoveDirection.Bottom);
     }
 
-    private int Breadth => climbs ? king.width : king.height;
+    /// <summary>His lines are the board's rows.</summary>
+    private bool AlongRows => climbs || descends;
+
+    private int Breadth => AlongRows ? king.width : king.height;
 
     protected override bool IsReached(BoardSketch board) => Score(board) == 0;
 
     protected override float Score(BoardSketch board)
     {
         int row = king.rowAt - king.board.FirstPlayableRow;
-        var (line, lane) = climbs ? (board.Rows - 1 - row, king.colAt - king.width + 1) : (king.colAt, row - king.height + 1);
-        var (lines, lanes) = climbs ? (board.Rows, board.Columns) : (board.Columns, board.Rows);
+        var (line, lane) = climbs ? (board.Rows - 1 - row, king.colAt - king.width + 1)
+            : descends ? (row, king.colAt - king.width + 1)
+            : (king.colAt, row - king.height + 1);
+        var (lines, lanes) = AlongRows ? (board.Rows, board.Columns) : (board.Columns, board.Rows);
         int choices = Math.Max(1, lanes - Breadth + 1);
 
         // From the far side backwards: the least that is in the way from each lane of a line onwards.
@@ -61,7 +73,7 @@ public sealed class OpenTheWay : BoardGoal
             return 100;
 
         // Changing lanes takes a shaft on one of the two lines, less what he can squeeze through.
-        int squeeze = climbs ? king.offsetCrossWidth : king.offsetCrossHeight;
+        int squeeze = AlongRows ? king.offsetCrossWidth : king.offsetCrossHeight;
         int shaft = Math.Max(0, Math.Abs(to - from) - squeeze);
         int leastDug = int.MaxValue;
         for (int here = 0; here <= shaft; here++)
@@ -78,7 +90,7 @@ public sealed class OpenTheWay : BoardGoal
     {
         int blocked = 0;
         for (int lane = firstLane; lane < firstLane + count; lane++)
-            blocked += (climbs ? board[board.Rows - 1 - line, lane] : board[lane, line]) == BoardSketch.Empty ? 0 : 1;
+            blocked += (climbs ? board[board.Rows - 1 - line, lane] : descends ? board[line, lane] : board[lane, line]) == BoardSketch.Empty ? 0 : 1;
         return blocked;
     }
 }
