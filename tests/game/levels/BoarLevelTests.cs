@@ -55,7 +55,7 @@ public sealed class BoarLevelTests
         var level = (Level13Controller)LevelController.Instance;
         level.itemWinCount = 2;
         run.RunTo(level.timeGame + claimedAt);
-        level.WinItem(SpecialItemOf(level.board), null);
+        level.WinItem(LevelRun.SpecialItemOf(level.board), null);
         run.RunTo(level.timeGame + 8);
 
         Assert.Equal((ending, planks), (level.Ending, level.itemWinCount));
@@ -69,14 +69,11 @@ public sealed class BoarLevelTests
         var level = Level27Controller._instance!;
         level.numRock = 1;
         run.RunTo(level.Pig.timeMove - 0.2);
-        level.WinItem(SpecialItemOf(level.board), null);
+        level.WinItem(LevelRun.SpecialItemOf(level.board), null);
         run.RunTo(level.Pig.timeMove + 6);
 
         Assert.Equal(Outcome.Won, run.Result?.Outcome);
     }
-
-    private static SceneObject SpecialItemOf(BoardController board) =>
-        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).First(cell => cell.GameItem is { isRoot: true }).GameItem!.Owner;
 
     private static void Smash(BoardController board, int col, int rowsLeft)
     {

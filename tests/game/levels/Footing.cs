@@ -30,10 +30,10 @@ public static class Footing
             $"{Figure,-28} {Animation,-18} {From,6:0.0}-{To,6:0.0}s  ground {Pace,5:0} px/s  planted slide {SlideAt(0.5f),5:0} px/s, {SlideAt(0.9f),5:0} at worst ({Slides.Count} samples)";
     }
 
-    /// <summary>Plays a level with the good player for so many seconds and gives the stretches in which a figure was moved.</summary>
-    public static List<Stretch> Measure(int scene, float seconds, int seed = 1)
+    /// <summary>Plays a level, with the good player unless another is named, for so many seconds and gives the stretches in which a figure was moved.</summary>
+    public static List<Stretch> Measure(int scene, float seconds, int seed = 1, string player = Player.Good)
     {
-        using var run = new Playthrough(new RunPlan(scene, Player.Good, seed));
+        using var run = new Playthrough(new RunPlan(scene, player, seed));
         var feet = new Dictionary<(Skeleton, int), Foot>();
         var places = new Dictionary<Skeleton, Vector2>();
         var open = new Dictionary<Skeleton, Stretch>();

@@ -69,6 +69,10 @@ public static class LevelRun
         board.AnimationDestroy();
     }
 
+    /// <summary>The special item on the board, wherever it stands.</summary>
+    public static SceneObject SpecialItemOf(BoardController board) =>
+        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).First(cell => cell.GameItem is { isRoot: true }).GameItem!.Owner;
+
     /// <summary>Takes the items off the board one by one, top row first, with no destruction step after them.</summary>
     public static void TakeAll(BoardController board) =>
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList().ForEach(board.AnimationDestroy);

@@ -46,6 +46,7 @@ public sealed class VictoryFramingTests
     [InlineData(60)]
     [InlineData(61)]
     [InlineData(62)]
+    [InlineData(63)]
     [InlineData(65)]
     [InlineData(66)]
     [InlineData(73)]

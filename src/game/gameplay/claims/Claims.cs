@@ -32,4 +32,16 @@ public static class Claims
         item.TurnTo(place.Angle, seconds, Ease.Linear);
         item.ScaleTo(scale, seconds, Ease.Linear);
     }
+
+    /// <summary>
+    /// Turns an item out of the picture's plane, as a key turns in its lock: <paramref name="turned"/> rolls by <paramref name="roll"/>
+    /// degrees within the plane, and its holder tilts by <paramref name="tilt"/> degrees about the picture's level axis, which
+    /// foreshortens it in height.
+    /// </summary>
+    public static Tween TiltOutOfPlane(this SceneObject holder, SceneObject turned, float tilt, float roll, float seconds)
+    {
+        turned.TurnLocalTo(roll, seconds, Ease.Linear);
+        var squashed = holder.LocalScale with { Y = holder.LocalScale.Y * MathF.Cos(tilt * MathF.PI / 180) };
+        return holder.ScaleTo(squashed, seconds, Ease.Linear);
+    }
 }

@@ -48,7 +48,8 @@ internal static class Levels55To80Sounds
         level58_king_surprise_voice => King.Yelp("ra", 1.25f, 0.33f),
         level58_rope_break => Snap(520, 0.15f).With(Plucked(0.5f, 110, 0.9f), 0.8f, 0.03f).Level(-1),
 
-        level63_door_knocking => Series(3, 0.19f, _ => Knock(190, 0.16f)).Room(0.15f, 0.5f).Level(-1),
+        // One rap: the king knocks five times, each its own sound.
+        level63_door_knocking => Knock(190, 0.16f).Room(0.15f, 0.5f).Level(-1).Takes(3),
         Level63_door_opening => Creak(1.1f, [45, 130, 95, 170], 680).Level(-5),
         level63_key_unlocking => Jangle(0.25f, 4, 2000).Then(Latch(980), 1.6f).Level(-4),
 

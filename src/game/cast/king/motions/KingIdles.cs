@@ -28,6 +28,26 @@ public static class KingIdles
         .Key(3.3f, Stand)
         .With(p => Aura.Pop(p.Breathe().Blink(1.7f), Signs.Query, 125, 110, 2, 2.9f));
 
+    /// <summary>The knocks of <see cref="KnockAndListen"/>, in seconds from its start.</summary>
+    public static readonly float[] Knocks = [0.6f, 1, 1.5f, 1.8f, 2.1f];
+
+    /// <summary>He raps five times on a door before him, his fist landing on each of the knocks, and waits for an answer that does not come.</summary>
+    [Motion(idle5_anim)]
+    private static Motion KnockAndListen()
+    {
+        var motion = new Motion(3.2f).Key(0, Stand).Key(0.4f, FistRaised, Ease.OutQuad);
+        foreach (var knock in Knocks)
+            motion.Key(knock - 0.1f, FistRaised).Key(knock, Rap, Ease.InQuad).Key(knock + 0.08f, FistRaised, Ease.OutQuad);
+        return motion
+            .Hold(2.45f, 2.9f, p => p.With(Stand).Lean(-5).Nod(6).Look(0.9f))
+            .Key(3.2f, Stand)
+            .With(p => Aura.Pop(p.Breathe().Blink(2.7f), Signs.Query, 125, 110, 2.4f, 3.1f));
+    }
+
+    private static void FistRaised(Pose p) => p.With(Stand).Near(-70, 120).FarInFront(150, 262).Lean(3);
+
+    private static void Rap(Pose p) => p.With(Stand).Near(-70, 120).FarInFront(182, 256).Lean(7).Nod(-3);
+
     [Motion(idle4_anim)]
     private static Motion HumATune() => new Motion(2.4f)
         .With(p => p.With(HandsOnBelly).With(Humming).Nudge(NearArm, -8 * p.Hop(4), 18 * p.Hop(4))
