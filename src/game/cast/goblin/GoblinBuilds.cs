@@ -18,16 +18,27 @@ public static class GoblinBuilds
     /// <summary>A duellist a head taller than the guard and twice as broad, on short thick legs.</summary>
     public const string DuelistBrute = "duelist-brute";
 
+    /// <summary>A camp goblin like a beanpole, in the camp's fur hat: long shanks, a narrow chest and a small head high up.</summary>
+    public const string CampThin = "camp-thin";
+
+    /// <summary>The camp's cook, broad as a barrel on stumpy legs, his big head low between his shoulders.</summary>
+    public const string CampStout = "camp-stout";
+
     /// <summary>The champion of the hourglass pit: hunched over a barrel chest, a long blade and no neck to speak of.</summary>
     public const string PitChampion = "pit-champion";
 
     private const string DuelistSheet = "cast/goblin-duelist";
+
+    /// <summary>The camp's outfit: a fur hat with a bone through its topknot, and a great bone for a club.</summary>
+    private const string CampSheet = "cast/goblin-camp";
 
     internal static void Dress(Rig rig)
     {
         rig.Skin(Duelist, DuelistSheet, Plain);
         rig.Skin(DuelistLanky, DuelistSheet, Lanky);
         rig.Skin(DuelistBrute, DuelistSheet, Brute);
+        rig.Skin(CampThin, CampSheet, Beanpole);
+        rig.Skin(CampStout, CampSheet, Barrel);
         rig.Skin(PitChampion, DuelistSheet, Champion);
     }
 
@@ -41,6 +52,13 @@ public static class GoblinBuilds
     private static void Brute(Pose pose) => pose
         .Scale(Rig.Root, 1.2f).Scale(Rig.Ground, 1.3f).Move(Body, 0, -10).Scale(Body, 1.24f, 0.98f).Move(Head, 0, -12)
         .Scale(Head, 0.86f, 1);
+
+    private static void Beanpole(Pose pose) => pose
+        .Scale(Rig.Root, 1.02f).Scale(Rig.Ground, 0.75f).Move(Body, 0, 70).Scale(Body, 0.62f, 1.3f).Move(Head, 6, 22).Scale(Head, 0.86f, 1.08f);
+
+    private static void Barrel(Pose pose) => pose
+        .Scale(Rig.Root, 1.18f).Scale(Rig.Ground, 1.7f).Move(Body, 0, -22).Scale(Body, 1.75f, 0.9f).Move(Head, 0, -26)
+        .Scale(Head, 1.12f, 0.94f);
 
     // He leans into the fight: a deep chest carried low and forward, a small head sunk on it, and a blade arm that is longer for it.
     private static void Champion(Pose pose) => pose

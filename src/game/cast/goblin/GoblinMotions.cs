@@ -40,6 +40,7 @@ public static class GoblinMotions
         .During(0.36f, 0.52f, p => p.Look(GoblinFace.Cross));
 
     [Motion(Goblin_SkeletonData.Run_loop_anim)]
+    [Motion(Goblin_SkeletonData.run_anim)]
     [Motion(Goblin_SkeletonData.Demo_Run_anim)]
     public static Motion Chase() => new Motion(0.45f).With(Run);
 
@@ -84,6 +85,7 @@ public static class GoblinMotions
         .With(p => p.Swing(NearArm, -40, 0.7f).Shiver(Head, 2).PrickEars(-12).Look(GoblinFace.Cross).Tint(Face, Color.Hex(0xffc0a0)));
 
     [Motion(Goblin_SkeletonData.Checking_anim)]
+    [Motion(Goblin_SkeletonData.checking_anim)]
     public static Motion Sniff() => new Motion(1.8f)
         .With(Stand)
         .With(p => p.Toward(Peer, p.Ramp(0, 0.4f) - p.Ramp(1.4f, 1.8f)).Look(GoblinFace.Suspicious));
@@ -97,6 +99,7 @@ public static class GoblinMotions
         .During(0, 0.75f, p => Aura.Stars(p.Look(GoblinFace.Hurt)));
 
     [Motion(Goblin_SkeletonData.Happy_anim)]
+    [Motion(Goblin_SkeletonData.happy_loop_anim)]
     public static Motion Cheer() => new Motion(1)
         .With(p => p.Move(Rig.Root, 0, 40 * p.Hop(2)).Squash(Body, 0.08f - 0.14f * p.Hop(2)).Move(Helmet, 0, 12 * p.Hop(2, -0.1f)))
         .With(p => p.Swing(NearArm, -110 + 20 * p.Wave(2)).Show(NearHand, "claw").Swing(FarArm, 105).Turn(Grip, -120).Sway(Grip, 15, 2))
@@ -108,17 +111,45 @@ public static class GoblinMotions
         .With(p => p.Turn(Body, 14).Squash(Body, 0.05f * p.Wave(5)).Turn(Head, 12).Sway(Head, 5, 5).Scale(Jaw, 1, 0.7f + 0.3f * p.Hop(5)))
         .With(p => p.Reach(NearArm, 8, 126).Show(NearHand, "claw").PrickEars(8 * p.Wave(5, -0.2f)).Look(GoblinFace.Laughing));
 
-    // The pit champion's bout: a second stand, a charge, three blows of his own and a finisher, a parry, a stagger, his fall and
-    // his gloating over a felled king.
+    /// <summary>Mutters to the goblin beside him, his jaw going and his club wagging.</summary>
     [Motion(Goblin_SkeletonData.idle2_anim)]
-    public static Motion SizeUp() => new Motion(1.2f)
+    public static Motion Mutter() => new Motion(1.6f)
         .With(Stand)
-        .With(p => p.Breathe(Body, 0.04f).Turn(Body, 6 * p.Wave(1)).Sway(Grip, 24, 2).Turn(Head, 10 * p.Wave(1, 0.25f)))
-        .With(p => p.PrickEars(10 * p.Wave(2)).Look(p.Phase < 0.6f ? GoblinFace.Suspicious : GoblinFace.Cross));
+        .With(p => p.Breathe(Body, 0.03f).Turn(Head, 8 * p.Wave(1)).Scale(Jaw, 1, 0.75f + 0.25f * p.Hop(6)).Sway(Grip, 14, 2))
+        .With(p => p.Swing(NearArm, -40 + 20 * p.Wave(2), 0.8f).Show(NearHand, "claw").PrickEars(6 * p.Wave(3)).Look(GoblinFace.Pleased));
 
-    [Motion(Goblin_SkeletonData.run_anim)]
-    public static Motion Charge() => new Motion(0.4f).With(Run);
+    /// <summary>Looks over his shoulder and turns about, edge-on at the end, so that the flip that follows finishes the turn.</summary>
+    [Motion(Goblin_SkeletonData.turn_anim)]
+    public static Motion TurnAbout() => new Motion(1.1f)
+        .Key(0, Stand)
+        .Key(0.3f, p => p.With(Stand).Turn(Head, -24).PrickEars(22))
+        .Key(0.8f, p => p.With(Crouch).Turn(Head, -30).PrickEars(16))
+        .Key(1.1f, p => p.With(Stand).Scale(Rig.Root, 0.15f, 1))
+        .With(p => p.Look(p.Time < 0.3f ? GoblinFace.Startled : GoblinFace.Suspicious));
 
+    [Motion(Goblin_SkeletonData.idle_to_happy_anim)]
+    public static Motion Brighten() => new Motion(0.5f)
+        .Key(0, Stand)
+        .Key(0.2f, Crouch)
+        .Key(0.5f, p => p.Swing(NearArm, -110).Show(NearHand, "claw").Swing(FarArm, 105).Turn(Grip, -120), Ease.OutBack)
+        .With(p => p.Look(p.Time < 0.15f ? GoblinFace.Startled : GoblinFace.Pleased));
+
+    /// <summary>The thin one's hello: a great bow with the club swept aside, and up again grinning.</summary>
+    [Motion(Goblin_SkeletonData.happy_to_happy_anim)]
+    public static Motion Bow() => new Motion(1)
+        .Key(0, p => p.Swing(NearArm, -110).Show(NearHand, "claw").Swing(FarArm, 105).Turn(Grip, -120))
+        .Key(0.4f, p => p.With(Crouch).Turn(Body, -40).Turn(Head, -20).Swing(FarArm, 60).PrickEars(20), Ease.OutQuad)
+        .Key(1, Stand)
+        .With(p => p.Look(GoblinFace.Laughing));
+
+    [Motion(Goblin_SkeletonData.happy_to_idle_anim)]
+    public static Motion Settle() => new Motion(0.6f)
+        .Key(0, p => p.Swing(NearArm, -110).Show(NearHand, "claw").Swing(FarArm, 105).Turn(Grip, -120))
+        .Key(0.6f, Stand, Ease.OutQuad)
+        .With(p => p.Look(GoblinFace.Pleased));
+
+    // The pit champion's bout: three blows of his own and a finisher, a parry, a stagger, his fall and
+    // his gloating over a felled king.
     [Motion(Goblin_SkeletonData.attack2_anim)]
     public static Motion Chop() => new Motion(0.8f)
         .Key(0, Stand)

@@ -6,6 +6,9 @@ public static class KingProps
     public const string Blanket = Sheet + "blanket";
     public const string Coconut = Sheet + "coconut";
     public const string Coin = Sheet + "coin";
+    public const string GoblinCap = Sheet + "goblin-cap";
+    public const string GoblinJerkin = Sheet + "goblin-jerkin";
+    public const string Flute = Sheet + "flute";
     public const string Hammer = Sheet + "hammer";
     public const string Hood = Sheet + "hood";
     public const string Icicles = Sheet + "icicles";

@@ -81,5 +81,6 @@ public static class KingRig
 
         Rig.Skin(LoadingBarSplController.BodySkin);
         Rig.Skin(LoadingBarSplController.WeaponSkin, "splash/sword");
+        KingDisguise.Dress(Rig);
     }
 }

@@ -12,23 +12,31 @@ public sealed class SnakeBody
     private const int BeadsPerBand = 5;
     private const int BeadsPerHump = 16;
 
+    /// <summary>How many beads of the neck are drawn over a hood.</summary>
+    private const int HoodBehind = 14;
+
     private readonly Bone[] beads;
     private readonly Bone jaw;
     private readonly Bone tongue;
     private readonly Slot gullet;
 
-    public SnakeBody(Rig rig, int length)
+    /// <param name="hood">A picture spread behind the neck, as a cobra's hood; none by default.</param>
+    public SnakeBody(Rig rig, int length, string? hood = null)
     {
+        // A hood hangs from the head and is drawn behind the beads of the neck, so the head's bone comes first.
+        var head = hood != null ? rig.Bone("head", rig.Root, 0, 0) : null;
         beads = [.. Enumerable.Range(0, length).Select(i => rig.Bone($"bead-{i}", rig.Root, 0, 0))];
         for (var i = length - 1; i >= -OutlineLead; i--)
         {
+            if (i == HoodBehind && head != null)
+                Hood = rig.Slot(hood!, rig.Bone(hood!, head, 0, 0));
             if (i >= 0)
                 rig.Slot($"outline-{i}", beads[i], "outline");
             if (i + OutlineLead is var filled && filled < length)
                 rig.Slot($"bead-{filled}", beads[filled], filled % BeadsPerBand == BeadsPerBand - 1 ? "band" : "bead");
         }
 
-        Head = rig.Bone("head", rig.Root, 0, 0);
+        Head = head ?? rig.Bone("head", rig.Root, 0, 0);
         (jaw, tongue) = (rig.Bone("jaw", Head, 0, -14), rig.Bone("tongue", Head, 90, -18));
         gullet = rig.EmptySlot("gullet", Head);
         rig.Slot("tongue", tongue);
@@ -40,6 +48,9 @@ public sealed class SnakeBody
     public Bone Head { get; }
 
     public Slot Eye { get; }
+
+    /// <summary>The hood, where the snake has one.</summary>
+    public Slot? Hood { get; }
 
     /// <summary>Lays the snake along a shape, drawn part of the way towards each of some others in turn.</summary>
     /// <param name="humps">The height of the waves that run down it once in the motion.</param>

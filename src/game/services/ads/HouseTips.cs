@@ -112,6 +112,8 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For a beam whose far end must come down to the king once the columns under it are cleared.</summary>
     public static readonly Tip[] Beam = [new("Tip.Beam", "ui/icons#crown"), Swap, Kingdom];
 
+    public static readonly Tip[] Rope = [new("Tip.Rope", "items/rope"), Swap, Kingdom];
+
     /// <summary>For a bridge that lies on the board's columns until they are cleared from under it.</summary>
     public static readonly Tip[] Bridge = [new("Tip.Bridge", "ui/icons#crown"), Swap, Kingdom];
 
@@ -123,6 +125,11 @@ public sealed class HouseTips(int next = 0)
 
     /// <summary>For the cliff, where each seed brought down the board grows the vine that the king climbs.</summary>
     public static readonly Tip[] Seeds = [new("Tip.Seeds", "items/seed"), Swap, Kingdom];
+
+    /// <summary>For the goblin camp, where the cap and the jerkin brought down the board disguise the king.</summary>
+    public static readonly Tip[] Disguise = [new("Tip.Disguise", "items/disguise#cap"), Swap, Kingdom];
+    /// <summary>For the snake charmer's court, where the flute brought down the board charms the cobra.</summary>
+    public static readonly Tip[] Flute = [new("Tip.Flute", "items/flute"), Swap, Kingdom];
 
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];

@@ -51,6 +51,22 @@ public static class KingClimbs
         .Event("start", 0.1f)
         .Event("end", 1);
 
+    /// <summary>
+    /// He leaps for a rope hung above him and swings on it over a pit to a ledge about 1100 art pixels ahead, level with the one he
+    /// left; the script puts him there once it has ended. The arc rises, so that he passes high over whatever is below.
+    /// </summary>
+    [Motion(jumb_rope5_anim)]
+    private static Motion SwingAcrossOnARope() => new Motion(1.8f)
+        .Key(0, p => p.With(Squat).With(Wincing))
+        .Key(0.2f, p => p.With(Spring).With(Yelling).Move(Root, 20, 40).Billow(10), Ease.OutQuad)
+        .Key(0.35f, p => p.With(OnARope).With(Screaming).Move(Root, 90, 160).Billow(20), Ease.OutQuad)
+        .Key(1, p => p.With(OnARope).With(Yelling).Move(Root, 560, 300).Lean(-10).Billow(40))
+        .Key(1.45f, p => p.With(OnARope).With(Joyful).Move(Root, 1000, 170).Lean(-18).Billow(30))
+        .Key(1.6f, p => p.With(Tuck).With(Joyful).Move(Root, 1100, 30).Billow(16), Ease.OutQuad)
+        .Hold(1.7f, 1.8f, p => p.With(Squat).With(Glad).Move(Root, 1100, 0))
+        .Event("start", 0.2f)
+        .Event("end", 1.6f);
+
     /// <summary>Up on a sill at the top of his chain, he gathers himself and springs off it; scripts fly him from "start".</summary>
     [Motion(anim_beta2jumb_down2_anim)]
     private static Motion SpringOffTheChain() => new Motion(0.8f)

@@ -22,6 +22,17 @@ public static class KingMishaps
         .With(p => Aura.Pop(p, Signs.Bang, 110, -110, -0.08f, 0.25f, 1.5f))
         .From(0.62f, p => Aura.Stars(p));
 
+    /// <summary>Bitten from before him: he reels back clutching his chest, wobbles with his eyes rolling, and keels over onto his back.</summary>
+    [Motion(faint_anim)]
+    private static Motion Faint() => new Motion(2)
+        .Key(0, p => p.With(Screaming).With(ArmsUp).Lean(-10))
+        .Key(0.25f, p => p.With(Wincing).Lean(-18).Move(Body, -30, 0).Near(20, 200).Far(60, 210), Ease.OutQuad)
+        .Key(0.75f, p => p.With(Dazed).Lean(12).Crouch(24).Near(-60, 120, Open).Far(150, 130, Open), Ease.InOutSine)
+        .Key(1.05f, p => p.With(Dazed).Lean(-8).Crouch(36).Near(-90, 130, Open).Far(120, 110, Open), Ease.InOutSine)
+        .Key(1.45f, p => p.With(OnBack).With(Wincing).Scale(Body, 0.9f, 1.02f), Ease.InQuad)
+        .Hold(1.6f, 2, p => p.With(OnBack).With(KnockedOut), Ease.OutQuad)
+        .From(0.6f, p => Aura.Stars(p));
+
     [Motion(get_hit_goblin_anim)]
     private static Motion Clubbed() => new Motion(1.8f)
         .Key(0, p => p.With(HandsOnHead).With(Screaming))
