@@ -116,6 +116,24 @@ public sealed class TweenTests : HostedTest
         Assert.Equal(1, calls);
     }
 
+    // A bobbing yoyo calls back at the end of each leg, and a pause holds it mid-leg until it goes on from there.
+    [Fact]
+    public void AYoyoCallsBackEachLegAndResumesWhereItWasPaused()
+    {
+        var bob = thing.MoveYTo(2, 1, Ease.Linear).Looping(Loop.Yoyo).EachRound(Count);
+        Game.Run(1.5f);
+        Assert.Equal((1, 1f), (calls, thing.Y));
+        bob.Pause();
+        Game.Run(3);
+        Assert.Equal((1, 1f), (calls, thing.Y));
+        bob.Resume();
+        Game.Run(0.5f);
+        Assert.Equal((2, 0f), (calls, thing.Y));
+        Game.Run(1.25f);
+        Assert.Equal(3, calls);
+        Assert.Equal(1.5f, thing.Y, 0.01f);
+    }
+
     [Fact]
     public void ATurnTakesTheShortWayAndASpinDoesNot()
     {
