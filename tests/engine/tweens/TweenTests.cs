@@ -121,17 +121,16 @@ public sealed class TweenTests : HostedTest
     public void AYoyoCallsBackEachLegAndResumesWhereItWasPaused()
     {
         var bob = thing.MoveYTo(2, 1, Ease.Linear).Looping(Loop.Yoyo).EachRound(Count);
-        Game.Run(1.5f);
-        Assert.Equal((1, 1f), (calls, thing.Y));
-        bob.Pause();
-        Game.Run(3);
-        Assert.Equal((1, 1f), (calls, thing.Y));
-        bob.Resume();
-        Game.Run(0.5f);
-        Assert.Equal((2, 0f), (calls, thing.Y));
-        Game.Run(1.25f);
-        Assert.Equal(3, calls);
-        Assert.Equal(1.5f, thing.Y, 0.01f);
+        foreach (var (run, pause, legs, y) in new[] { (1.5f, false, 1, 1f), (3, true, 1, 1), (0.5f, false, 2, 0), (1.25f, false, 3, 1.5f) })
+        {
+            if (pause)
+                bob.Pause();
+            else
+                bob.Resume();
+            Game.Run(run);
+            Assert.Equal(legs, calls);
+            Assert.Equal(y, thing.Y, 0.01f);
+        }
     }
 
     [Fact]
