@@ -14,15 +14,6 @@ public sealed class LiftShaftLevelTests
         [.. Level.board.CellsIn(0, 0, Level.board.columnsCount, Level.board.rowsCount)
             .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => item is { IsNormal: false, isRoot: true })];
 
-    // The luckiest cascade: every gem goes at once, and both stones fall together.
-    private static void ClearAllButTheStones()
-    {
-        var board = Level.board;
-        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is { IsNormal: true }).ToList()
-            .ForEach(board.AnimationDestroy);
-        board.AnimationDestroy();
-    }
-
     // Both stones come down in the same cascade. The board's gate closes at each claim, so the second waits on the bottom row until
     // the first has landed in the tray; the second decides the level at its claim, and the drill stops there, short of him. The
     // lift then settles, he jumps aboard and rides it up, and the counter reads the two stones on a full bar.
@@ -38,7 +29,7 @@ public sealed class LiftShaftLevelTests
         {
             Assert.True(Level.Drill.IsRunning, "the drill reached him before the second stone");
             var before = Level._currentStone;
-            ClearAllButTheStones();
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.1f);
             if (Level._currentStone == before)
                 continue;
@@ -98,7 +89,7 @@ public sealed class LiftShaftLevelTests
         Assert.Equal(Level.drillReach.LocalX, Level.drill.LocalX, 0.01f);
         for (var i = 0; i < 5; i++)
         {
-            ClearAllButTheStones();
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.3f);
         }
         Level.WinItem(Stones()[0].Owner, null);
