@@ -8,9 +8,11 @@ public sealed class Level67Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
-    // The two weight stones stand in the top row, far apart, with six rows of gems under each, so that no one cascade brings both.
+    // The two weight stones wait just over the top edge of the board, far apart, and come into view with the first clearing under
+    // them; seven rows of gems stand under each, so that no one cascade brings both.
     private static readonly BoardPlan Board = new("""
         . A . . . . B .
+        . . . . . . . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
@@ -20,6 +22,7 @@ public sealed class Level67Scene : RescueScene
         """)
     {
         Type = TypeGame.PullInfinity,
+        PlayableRows = 7,
         SpareRows = 5,
         Items = [new("AB", Stone)],
     };
