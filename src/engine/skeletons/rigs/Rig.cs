@@ -107,7 +107,8 @@ public sealed class Rig
     public Motion? FindMotion(string name) => Motions.GetValueOrDefault(name)?.Value;
 
     /// <summary>The motion of that name as a figure in that build plays it: its own, where the build has one, else the rig's.</summary>
-    public Motion? FindMotion(string name, string build) => (BuildMotions.GetValueOrDefault((name, build)) ?? Motions.GetValueOrDefault(name))?.Value;
+    public Motion? FindMotion(string name, string? build) =>
+        (build is not null && BuildMotions.TryGetValue((name, build), out var own) ? own : Motions.GetValueOrDefault(name))?.Value;
 
     public Slot? FindSlot(string name) => slots.Find(slot => slot.Name == name);
 
@@ -155,7 +156,7 @@ public sealed class Rig
         var found = new Dictionary<(string Name, string Build), Lazy<Motion>>();
         foreach (var (name, build, motion) in RigCatalogue.MotionsOf(Name).Where(entry => entry.Build is not null))
         {
-            if (!Motions.ContainsKey(name) || !skinSheets.ContainsKey(build!))
+            if (!Motions.ContainsKey(name) || !skinBuilds.ContainsKey(build!))
                 Log.Error($"The rig \"{Name}\" has a motion \"{name}\" for the build \"{build}\" without the motion or the build");
             else if (!found.TryAdd((name, build!), motion))
                 Log.Error($"The rig \"{Name}\" has two motions named \"{name}\" for the build \"{build}\"");
