@@ -57,6 +57,7 @@ public sealed class Level50Scene : RescueScene
         goblinFigure.FigureScale = new Vector2(-1, 1);
         var goblin = goblinFigure.Owner.Add(new Level50Goblin
         {
+            spineSkeleton = goblinFigure,
             spineAnimationController = goblinFigure.WithController(),
             transStart = stage.Root.AddChild("goblin start", goblinFigure.Owner.Position),
         });
