@@ -36,7 +36,7 @@ public abstract class DuelFoe : Component
     protected SpineAnimationController Figure => spineAnimationController;
 
     /// <summary>He stands roaring at his post, his badge up, when the duel starts without the walk to it.</summary>
-    public void StartGame()
+    public virtual void StartGame()
     {
         PlaySound(eSoundName.level46_orc_roar);
         Figure.SetAnimation(AngryName, loop: true);

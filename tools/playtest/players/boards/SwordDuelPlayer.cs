@@ -8,7 +8,7 @@ namespace Marrowvale.Playtest;
 /// </summary>
 public sealed class SwordDuelPlayer : GoodBoardPlayer
 {
-    private static readonly int[] Levels = [46];
+    private static readonly int[] Levels = [46, 51];
 
     public override int Rank => 1;
 

@@ -1,0 +1,148 @@
+namespace _Marrowvale.Scripts.Levels.Level51;
+
+[Scene("Level 51")]
+public sealed class Level51Scene : RescueScene
+{
+    private const string SwordPicture = "items/sword#sword";
+    private const int SpareRows = 5;
+
+    // Each stage's board has one sword that beats the goblin king, one that only equals him and one weaker. The weaker swords lie
+    // as low as the strong one, or lower, so that the numbers, not the places, decide.
+    private static readonly DuelBoard[] Boards =
+    [
+        new("""
+            . A . . . C .
+            . A . B . C .
+            . A . B . C .
+            . . . B . . .
+            . . . . . . .
+            . . . . . . .
+            """, new('A', 36), new('B', Level51GoblinKing.FirstStrength), new('C', 24)),
+        new("""
+            . C . . . A .
+            . C . B . A .
+            . C . B . A .
+            . . . B . . .
+            . . . . . . .
+            . . . . . . .
+            """, new('A', 125), new('B', Level51GoblinKing.SecondStrength), new('C', 95)),
+    ];
+
+    protected override Tip[] Tips => HouseTips.GoblinKing;
+
+    protected override void Build(Stage stage)
+    {
+        var kingFigure = stage.AddKing(startsWith: GameData.Instance.IsHaveIntro ? King_SkeletonData.run2_anim : King_SkeletonData.idle_anim);
+        var kingController = kingFigure.WithController();
+        var king = kingFigure.Owner.Add(new Level51King
+        {
+            spineAnimationController = kingController,
+            transPointStand = stage["stand"],
+            transPointHug = stage["hug"],
+        });
+        var (badge, count) = AddBadge(kingFigure.Owner, "items/sword#badge-king", new Vector2(-2.1f, 3.9f), 0.44f);
+        badge.LocalScale = Vector2.Zero;
+        var hand = kingFigure.Owner.AddChild("sword in hand", new Vector2(1.4f, 3.2f));
+
+        var boards = Boards.Select((plan, i) => AddDuelBoard(stage, i, plan)).ToList();
+        var goblin = AddGoblinKing(stage);
+        var witch = AddWitch(stage);
+        var spell = AddGlow(kingFigure.Owner, "spell", Color.Hex(0xb070ff), Color.Hex(0x8cff5a));
+
+        stage.Add(new Level51Controller
+        {
+            board = boards[0],
+            spineAnimationController = kingController,
+            lstBoard = boards,
+            kingGoblin = goblin,
+            witch = witch,
+            king = king,
+            transNumber = badge,
+            txt = count,
+            cam = stage.Camera.Owner,
+            transPointSword = hand,
+            vfxTrandformKing = spell,
+            camRun = stage["cam-run"],
+            camThrone = stage["cam-throne"],
+            camPlay = stage["cam-play"],
+            camEnd = stage["cam-end"],
+        });
+
+        // Its boards refill for ever, but one can still be left with no match, and then no sword comes: the duel is lost.
+        stage.Add(new StrandedBoard { Boards = boards, Hint = stage.AddHint("Tip.StrandedSwords"), EndsAttempt = true });
+        stage.AddWeather(ParticlePresets.Motes with { Rate = 4 }, SortingLayer.Background, order: 5);
+    }
+
+    /// <summary>A stage's board waits a view above its place, in a holder of its own, and comes down when its stage begins.</summary>
+    private static BoardController AddDuelBoard(Stage stage, int index, DuelBoard plan)
+    {
+        var board = stage.AddBoard($"board-{index}", new BoardPlan(plan.Layout)
+        {
+            Type = TypeGame.PullInfinity,
+            SpareRows = SpareRows,
+            Items = [.. plan.Swords.Select(sword => new ItemPlan(sword.Letter.ToString(), SwordPicture) { Equip = item => DuelSword.Arm(item, sword.Damage) })],
+        });
+        board.isCanSwip = false;
+        var holder = stage.Root.AddChild($"board holder {index}", board.Owner.Position - new Vector2(0, Level51Controller.BoardShownY));
+        board.Owner.SetParent(holder);
+        board.Owner.LocalY = Level51Controller.BoardShownY + BoardSlides.Distance;
+        return board;
+    }
+
+    private static Level51GoblinKing AddGoblinKing(Stage stage)
+    {
+        var intro = GameData.Instance.IsHaveIntro;
+        var figure = stage.AddActor("goblin", GoblinRig.Rig, intro ? Goblin_SkeletonData.nam_anim : Goblin_SkeletonData.idle_anim);
+        figure.SetSkin(GoblinBuilds.King);
+        figure.FigureScale = new Vector2(-1, 1);
+        // His badge goes with him, over his crown.
+        var (badge, strength) = AddBadge(figure.Owner, "items/sword#badge-foe", new Vector2(0.2f, 6.6f), 0.5f);
+        badge.LocalScale = Vector2.Zero;
+        return figure.Owner.Add(new Level51GoblinKing
+        {
+            spineAnimationController = figure.WithController(),
+            transNumber = badge,
+            txt = strength,
+            damage = Level51GoblinKing.FirstStrength,
+            transPointFight = stage["goblin-stand"],
+        });
+    }
+
+    private static Level51Witch AddWitch(Stage stage)
+    {
+        var figure = stage.AddActor("queen", WitchRig.Rig, Witch_SkeletonData.Queensit_queen_anim);
+        figure.FigureScale = new Vector2(-1, 1);
+        return figure.Owner.Add(new Level51Witch
+        {
+            spineAnimationController = figure.WithController(),
+            vfxSwitch = AddGlow(figure.Owner, "change", Color.Hex(0x8cff5a), Color.Hex(0x2e1446)),
+        });
+    }
+
+    /// <summary>A cloud of sparks about a figure, off until a script shows it.</summary>
+    private static SceneObject AddGlow(SceneObject figure, string name, Color first, Color second)
+    {
+        var glow = figure.AddChild(name, new Vector2(0, 1.8f));
+        glow.AddParticles(ParticlePresets.Sparkles with { Rate = 24, Area = new(1.6f, 2.6f), Colors = [first, second] }, SortingLayer.Foreground, 4);
+        glow.SetActive(false);
+        return glow;
+    }
+
+    private static (SceneObject Badge, Label Label) AddBadge(SceneObject parent, string picture, Vector2 at, float fontSize)
+    {
+        var badge = parent.AddChild("badge", at);
+        badge.Add(new Sprite(picture) { Layer = SortingLayer.Player, Order = 20 });
+        var label = badge.AddChild("number").Add(new Label
+        {
+            Text = "0",
+            FontSize = fontSize,
+            Layer = SortingLayer.Player,
+            Order = 21,
+        });
+        return (badge, label);
+    }
+
+    private sealed record SwordPlan(char Letter, int Damage);
+
+    private sealed record DuelBoard(string Layout, params SwordPlan[] Swords);
+}
