@@ -6,23 +6,25 @@ public sealed class Level51Scene : RescueScene
     private const string SwordPicture = "items/sword#sword";
     private const int SpareRows = 5;
 
-    // Each stage's board has one sword that beats the goblin king, one that only equals him and one weaker. The weaker swords lie
-    // as low as the strong one, or lower, so that the numbers, not the places, decide.
+    // Each stage's board has one sword that beats the goblin king, one that only equals him and one weaker, all hung as low, so
+    // that the numbers, not the places, decide. The two that lose hang side by side, and the winner stands apart from them.
     private static readonly DuelBoard[] Boards =
     [
         new("""
-            . A . . . C .
-            . A . B . C .
-            . A . B . C .
-            . . . B . . .
+            . A . . B . C
+            . A . . B . C
+            . A . . B . C
+            . . . . . . .
+            . . . . . . .
             . . . . . . .
             . . . . . . .
             """, new('A', 36), new('B', Level51GoblinKing.FirstStrength), new('C', 24)),
         new("""
-            . C . . . A .
-            . C . B . A .
-            . C . B . A .
-            . . . B . . .
+            C . B . . A .
+            C . B . . A .
+            C . B . . A .
+            . . . . . . .
+            . . . . . . .
             . . . . . . .
             . . . . . . .
             """, new('A', 125), new('B', Level51GoblinKing.SecondStrength), new('C', 95)),
@@ -40,7 +42,7 @@ public sealed class Level51Scene : RescueScene
             transPointStand = stage["stand"],
             transPointHug = stage["hug"],
         });
-        var (badge, count) = AddBadge(kingFigure.Owner, "items/sword#badge-king", new Vector2(-2.1f, 3.9f), 0.44f);
+        var (badge, count) = AddBadge(kingFigure.Owner, "items/sword#badge-king", new Vector2(-0.4f, 4.6f), 0.44f);
         badge.LocalScale = Vector2.Zero;
         var hand = kingFigure.Owner.AddChild("sword in hand", new Vector2(1.4f, 3.2f));
 
