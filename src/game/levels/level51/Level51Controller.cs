@@ -210,14 +210,14 @@ public sealed class Level51Controller : LevelController
         AudioManager.Instance.StopMusic();
         PlaySound(eSoundName.level51_bgm_battle_end);
         transNumber.LocalScale = Vector2.Zero;
-        king.CutScreen2King();
-        witch.CutScreen2Witch(spellLands: () =>
+        // She is still the queen as he runs to her, so that her change is seen, and it comes as he reaches her.
+        king.CutScreen2King(arrived: () => witch.CutScreen2Witch(spellLands: () =>
         {
             PlaySound(eSoundName.level51_witch_attack);
             vfxTrandformKing.SetActive(true);
             Figure.SetAnimation(worry2_anim, loop: true);
             Figure.SetFadeOpacity(SpellboundOpacity, 2, WinLevel);
-        });
+        }));
     }
 
     private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)

@@ -28,9 +28,13 @@ public sealed class Level51King : KingBase
     public void ReadyFight() => Figure.SetAnimation(worry_anim, loop: true);
 
     /// <summary>The goblin king is down: he runs to the queen with open arms.</summary>
-    public void CutScreen2King()
+    public void CutScreen2King(Action arrived)
     {
         Figure.SetAnimation(run_hug_anim, loop: true);
-        Owner.MoveTo(transPointHug, HugSeconds, Ease.Linear).Then(() => Figure.SetAnimation(idle_anim, loop: true));
+        Owner.MoveTo(transPointHug, HugSeconds, Ease.Linear).Then(() =>
+        {
+            Figure.SetAnimation(idle_anim, loop: true);
+            arrived();
+        });
     }
 }

@@ -11,6 +11,8 @@ public sealed class Level51Witch : Component
     /// <summary>Real seconds from the start of her spell to its leaving the wand, when it reaches the king.</summary>
     public const float SpellSeconds = 1.04f;
 
+    private const float SmokeHeight = 1.4f, SmokeSize = 1.5f;
+
     public required SpineAnimationController spineAnimationController;
 
     /// <summary>The burst of her change, shown as she turns.</summary>
@@ -27,6 +29,8 @@ public sealed class Level51Witch : Component
         PlaySound(eSoundName.level51_witch_transform);
         Tween.Delay(0.5f, Clock.Scaled, () => PlaySound(eSoundName.level51_surprise_bgm));
         vfxSwitch.SetActive(true);
+        // A puff of smoke, and the queen in it is gone.
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: Owner.Position + new Vector2(0, SmokeHeight), scale: new Vector2(SmokeSize));
         Figure.SetAnimation(idle_anim, callBack: () =>
         {
             PlaySound(eSoundName.level51_witch_laugh_attack);
