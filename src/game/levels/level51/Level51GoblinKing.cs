@@ -66,9 +66,6 @@ public sealed class Level51GoblinKing : DuelFoe
     public void Hit()
     {
         _isWin = true;
-        // His strength is 110 from the blow on, though it shows only as he laughs: a sword of the next stage that came down
-        // before then is weighed against it, and not against the 30 that he has outgrown.
-        damage = SecondStrength;
         PlaySound(eSoundName.level51_goblin_hurt_voice);
         transNumber.LocalScale = Vector2.Zero;
         Figure.SetAnimation(get_hit_anim, callBack: () => Figure.SetAnimation(idle_anim, callBack: () =>
@@ -79,6 +76,7 @@ public sealed class Level51GoblinKing : DuelFoe
                 PlaySound(eSoundName.level51_goblin_laughing);
                 Figure.SetAnimation(laugh_anim, callBack: () => Figure.SetAnimation(idle_anim, loop: true));
                 transNumber.LocalScale = Vector2.One;
+                damage = SecondStrength;
                 txt.CountUp(0, SecondStrength, Duel.CountUpSeconds);
             });
         }));
