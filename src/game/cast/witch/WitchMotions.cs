@@ -10,7 +10,7 @@ public static class WitchMotions
     /// <summary>The captive queen sits on her stool, hands in her lap, and looks about her with a sigh.</summary>
     [Motion(Queensit_queen_anim)]
     public static Motion Sit() => new Motion(3)
-        .With(p => p.Move(Body, 6, -34).Turn(Body, -4).Reach(NearArm, 30, 150).Reach(FarArm, 44, 146).Breathe(Body, 0.02f))
+        .With(p => p.Move(Body, 6, -34).Turn(Body, -4).Show(Gown, "gown-queen-sit").Reach(NearArm, 40, 110).Reach(FarArm, 54, 106).Breathe(Body, 0.02f))
         .With(p => p.Turn(Head, 6 * p.Wave(1)).Sway(Hair, 4).Blink(Eyes, "eyes-shut", at: 2.1f));
 
     /// <summary>She stands, her hands clasped at her heart, and waits for her rescuer with a smile.</summary>
