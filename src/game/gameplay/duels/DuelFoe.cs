@@ -51,6 +51,9 @@ public abstract class DuelFoe : Component
         transNumber.ScaleTo(1, 0.3f, Ease.Linear).Then(callback);
     }
 
+    /// <summary>He strikes at the king; <paramref name="isWin2"/> says whether the king's sword beats him.</summary>
+    public abstract void Attack(bool isWin2);
+
     public void SetAnimIdle()
     {
         if (_isAttack)

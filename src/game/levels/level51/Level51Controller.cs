@@ -7,38 +7,22 @@ namespace _Marrowvale.Scripts.Levels.Level51;
 /// numbers on them: only one strictly stronger than the goblin king beats him, a tie loses. The first winning sword only hurts him,
 /// and he grows to 110; the second fells him. Then the king runs to embrace the queen, who turns into a witch and bewitches him.
 /// </summary>
-public sealed class Level51Controller : LevelController
+public sealed class Level51Controller : SwordDuelLevel
 {
-    /// <summary>The height, in its holder, at which a stage's board is in view.</summary>
-    public const float BoardShownY = 15.7f;
-
-    /// <summary>The height to which a board flies off once its sword is taken.</summary>
-    public const float BoardAwayY = 50.8f;
-
     private const int LastStage = 1;
     private const float CamRunSeconds = 3.5f, CamThroneSeconds = 0.5f, CamWalkSeconds = 4, CamEndSeconds = 2;
 
     /// <summary>How far the spell fades the king: he is left a pale shape in its glow, still to be seen.</summary>
     private const float SpellboundOpacity = 0.35f;
 
-    public required SpineAnimationController spineAnimationController;
-    public required List<BoardController> lstBoard;
     public required Level51GoblinKing kingGoblin;
     public required Level51Witch witch;
     public required Level51King king;
-    public required SceneObject transNumber;
-    public required Label txt;
     public required SceneObject cam;
-    public required SceneObject transPointSword;
     public required SceneObject vfxTrandformKing;
 
     /// <summary>Where the view stands as the king arrives, as it looks over the hall to the throne, during the duel and at the end.</summary>
     public required SceneObject camRun, camThrone, camPlay, camEnd;
-
-    private SceneObject? _item;
-    private int _currentMove = -1;
-    private bool _isWin;
-    private DuelSword? _sword;
 
     public static Level51Controller? I => IsInstanceValid ? Instance as Level51Controller : null;
 
@@ -47,15 +31,9 @@ public sealed class Level51Controller : LevelController
     /// <summary>Which stage the duel is at: -1 before the first.</summary>
     public int CurrentStage => _currentMove;
 
-    private SpineAnimationController Figure => spineAnimationController;
+    protected override DuelFoe CurrentFoe => kingGoblin;
 
     public override void PlayBgMusic() => AudioManager.Instance.PlayMusic(eMusicName.level51_bgm_battle);
-
-    public override void SetupStart()
-    {
-        base.SetupStart();
-        Figure.SetAnimationStateEvent(HandleAnimationStateEvent);
-    }
 
     public override void CutScene()
     {
@@ -108,39 +86,9 @@ public sealed class Level51Controller : LevelController
         });
     }
 
-    public override void WinItem(SceneObject transItem, Action? callback)
-    {
-        base.WinItem(transItem, callback);
-        _item = transItem;
-        var sword = lstBoard[_currentMove].TakeOff(transItem, transPointSword, BoardAwayY);
-        PlaySound(eSoundName.level46_king_get_sword);
-        Figure.SetAnimationWithMixDuration(take_sword_anim, mixDuration: 0, callBack: () => WeighTheSword(sword));
-    }
-
-    /// <summary>
-    /// The goblin king's blow has landed: on a king whose sword was too weak, or, once a board with no match has lost the duel, on
-    /// a king who never had a sword.
-    /// </summary>
-    public void KingDead()
-    {
-        if (Closing == LevelEnding.Lost)
-            StartRoutine(FallDown());
-        else
-            LoseLevel();
-    }
-
     protected override void Victory()
     {
         Figure.SetAnimationWithMixDuration(win_sword_anim, mixDuration: 0.2f, callBack: () => base.Victory());
-    }
-
-    // A board left with no match brings no sword: the goblin king waits no more and strikes, and his blow fells the king.
-    protected override void Lose()
-    {
-        if (!kingGoblin.HasStruck)
-            kingGoblin.Attack(false);
-        else
-            StartRoutine(FallDown());
     }
 
     private void CutScreen1()
@@ -155,7 +103,7 @@ public sealed class Level51Controller : LevelController
         });
     }
 
-    private IEnumerator<Wait> FallDown()
+    protected override IEnumerator<Wait> FallDown()
     {
         txt.Owner.SetActive(false);
         king.Dead();
@@ -166,17 +114,10 @@ public sealed class Level51Controller : LevelController
         yield return Figure.PlayOnce(get_hit_goblin_anim);
         // He lies felled a moment before the popup, so that the loss is seen.
         yield return Wait.Seconds(1.2f, Clock.Scaled);
-        base.Lose();
+        ShowTheLoss();
     }
 
-    private void ReadyTheCount()
-    {
-        _isWin = false;
-        txt.Text = "0";
-        txt.Alpha = 1;
-    }
-
-    private void WeighTheSword(DuelSword sword)
+    protected override void WeighTheSword(DuelSword sword)
     {
         _sword = sword;
         _isWin = _sword.Beats(kingGoblin.damage);
@@ -220,21 +161,11 @@ public sealed class Level51Controller : LevelController
         }));
     }
 
-    private void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
+    protected override void StrikeLands()
     {
-        switch (name)
-        {
-            case "attack" when _isWin:
-                if (_currentMove <= 0)
-                    kingGoblin.Hit();
-                else
-                    kingGoblin.Dead();
-                break;
-            case "take" when _item is not null:
-                // In his hand now: the flight that brought it is over.
-                _item.KillTweens();
-                _item.LocalScale = Vector2.Zero;
-                break;
-        }
+        if (_currentMove <= 0)
+            kingGoblin.Hit();
+        else
+            kingGoblin.Dead();
     }
 }

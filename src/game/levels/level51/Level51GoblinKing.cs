@@ -92,7 +92,7 @@ public sealed class Level51GoblinKing : DuelFoe
     }
 
     /// <summary>He strikes at the king; <paramref name="isWin2"/> says whether the king's sword beats him.</summary>
-    public void Attack(bool isWin2)
+    public override void Attack(bool isWin2)
     {
         _isAttack = true;
         _isWin = isWin2;

@@ -3,9 +3,6 @@ namespace _Marrowvale.Scripts.Levels.Level51;
 [Scene("Level 51")]
 public sealed class Level51Scene : RescueScene
 {
-    private const string SwordPicture = "items/sword#sword";
-    private const int SpareRows = 5;
-
     // Each stage's board has one sword that beats the goblin king, one that only equals him and one weaker, all hung as low, so
     // that the numbers, not the places, decide. The two that lose hang side by side, and the winner stands apart from them.
     private static readonly DuelBoard[] Boards =
@@ -42,11 +39,11 @@ public sealed class Level51Scene : RescueScene
             transPointStand = stage["stand"],
             transPointHug = stage["hug"],
         });
-        var (badge, count) = AddBadge(kingFigure.Owner, "items/sword#badge-king", new Vector2(-0.4f, 4.6f), 0.44f);
+        var (badge, count) = kingFigure.Owner.AddDuelBadge("items/sword#badge-king", new Vector2(-0.4f, 4.6f), 0.44f);
         badge.LocalScale = Vector2.Zero;
         var hand = kingFigure.Owner.AddChild("sword in hand", new Vector2(1.4f, 3.2f));
 
-        var boards = Boards.Select((plan, i) => AddDuelBoard(stage, i, plan)).ToList();
+        var boards = Boards.Select((plan, i) => stage.AddDuelBoard(i, plan)).ToList();
         var goblin = AddGoblinKing(stage);
         var witch = AddWitch(stage);
         var spell = AddGlow(kingFigure.Owner, "spell", Color.Hex(0xb070ff), Color.Hex(0x8cff5a));
@@ -75,22 +72,6 @@ public sealed class Level51Scene : RescueScene
         stage.AddWeather(ParticlePresets.Motes with { Rate = 4 }, SortingLayer.Background, order: 5);
     }
 
-    /// <summary>A stage's board waits a view above its place, in a holder of its own, and comes down when its stage begins.</summary>
-    private static BoardController AddDuelBoard(Stage stage, int index, DuelBoard plan)
-    {
-        var board = stage.AddBoard($"board-{index}", new BoardPlan(plan.Layout)
-        {
-            Type = TypeGame.PullInfinity,
-            SpareRows = SpareRows,
-            Items = [.. plan.Swords.Select(sword => new ItemPlan(sword.Letter.ToString(), SwordPicture) { Equip = item => DuelSword.Arm(item, sword.Damage) })],
-        });
-        board.isCanSwip = false;
-        var holder = stage.Root.AddChild($"board holder {index}", board.Owner.Position - new Vector2(0, Level51Controller.BoardShownY));
-        board.Owner.SetParent(holder);
-        board.Owner.LocalY = Level51Controller.BoardShownY + BoardSlides.Distance;
-        return board;
-    }
-
     private static Level51GoblinKing AddGoblinKing(Stage stage)
     {
         var intro = GameData.Instance.IsHaveIntro;
@@ -98,7 +79,7 @@ public sealed class Level51Scene : RescueScene
         figure.SetSkin(GoblinBuilds.King);
         figure.FigureScale = new Vector2(-1, 1);
         // His badge goes with him, over his crown.
-        var (badge, strength) = AddBadge(figure.Owner, "items/sword#badge-foe", new Vector2(0.2f, 6.6f), 0.5f);
+        var (badge, strength) = figure.Owner.AddDuelBadge("items/sword#badge-foe", new Vector2(0.2f, 6.6f), 0.5f);
         badge.LocalScale = Vector2.Zero;
         return figure.Owner.Add(new Level51GoblinKing
         {
@@ -129,22 +110,4 @@ public sealed class Level51Scene : RescueScene
         glow.SetActive(false);
         return glow;
     }
-
-    private static (SceneObject Badge, Label Label) AddBadge(SceneObject parent, string picture, Vector2 at, float fontSize)
-    {
-        var badge = parent.AddChild("badge", at);
-        badge.Add(new Sprite(picture) { Layer = SortingLayer.Player, Order = 20 });
-        var label = badge.AddChild("number").Add(new Label
-        {
-            Text = "0",
-            FontSize = fontSize,
-            Layer = SortingLayer.Player,
-            Order = 21,
-        });
-        return (badge, label);
-    }
-
-    private sealed record SwordPlan(char Letter, int Damage);
-
-    private sealed record DuelBoard(string Layout, params SwordPlan[] Swords);
 }
