@@ -78,8 +78,8 @@ public sealed class Level51Scene : RescueScene
         var figure = stage.AddActor("goblin", GoblinRig.Rig, intro ? Goblin_SkeletonData.nam_anim : Goblin_SkeletonData.idle_anim);
         figure.SetSkin(GoblinBuilds.King);
         figure.FigureScale = new Vector2(-1, 1);
-        // His badge goes with him, over his crown.
-        var (badge, strength) = figure.Owner.AddDuelBadge("items/sword#badge-foe", new Vector2(0.2f, 6.6f), 0.5f);
+        // His badge goes with him, before his crown and clear of the board above him.
+        var (badge, strength) = figure.Owner.AddDuelBadge("items/sword#badge-foe", new Vector2(-1.9f, 4.9f), 0.5f);
         badge.LocalScale = Vector2.Zero;
         return figure.Owner.Add(new Level51GoblinKing
         {
