@@ -33,6 +33,9 @@ public sealed class Level51Controller : SwordDuelLevel
 
     protected override DuelFoe CurrentFoe => kingGoblin;
 
+    /// <summary>Puts the view at that world x, for a scene's own binding; the script does not call it.</summary>
+    public void SetCamPosX(int posX) => cam.X = posX;
+
     public override void PlayBgMusic() => AudioManager.Instance.PlayMusic(eMusicName.level51_bgm_battle);
 
     public override void CutScene()
