@@ -99,9 +99,9 @@ public sealed class Level51Controller : SwordDuelLevel
         cam.MoveXTo(camThrone.X, CamThroneSeconds, Ease.Linear).Then(() =>
         {
             witch.CutScreen1Witch();
+            // The king goes on quailing as the goblin king comes down to him and speaks: he is afraid, not at his ease.
             kingGoblin.CutScreen1Goblin(
                 walkBegins: () => cam.MoveXTo(camPlay.X, CamWalkSeconds, Ease.Linear),
-                arrived: king.SetIdle4King,
                 shown: StartStage);
         });
     }

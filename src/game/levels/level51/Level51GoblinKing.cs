@@ -35,7 +35,7 @@ public sealed class Level51GoblinKing : DuelFoe
     }
 
     /// <summary>He wakes on his throne, walks down to the king, speaks his piece, laughs and shows his strength.</summary>
-    public void CutScreen1Goblin(Action walkBegins, Action arrived, Action shown)
+    public void CutScreen1Goblin(Action walkBegins, Action shown)
     {
         PlaySound(eSoundName.level51_goblin_wakeup_voice);
         Tween.Delay(2, Clock.Scaled, () => PlaySound(eSoundName.level51_string_rise));
@@ -45,7 +45,6 @@ public sealed class Level51GoblinKing : DuelFoe
             Figure.SetAnimation(walk_anim, loop: true);
             Owner.MoveTo(transPointFight, WalkSeconds, Ease.Linear).Then(() =>
             {
-                arrived();
                 PlaySound(eSoundName.level51_goblin_talking);
                 Figure.SetAnimation(talk_anim, callBack: () =>
                 {

@@ -21,9 +21,6 @@ public sealed class Level51King : KingBase
         Owner.MoveXTo(transPointStand.X, RunInSeconds, Ease.Linear).Then(arrived);
     }
 
-    /// <summary>He stands at bay with the goblin king before him.</summary>
-    public void SetIdle4King() => Figure.SetAnimation(idle4_anim, loop: true);
-
     /// <summary>A board is coming with a sword on it, and he waits for it, fretting.</summary>
     public void ReadyFight() => Figure.SetAnimation(worry_anim, loop: true);
 
