@@ -150,7 +150,8 @@ public sealed class Level51Controller : SwordDuelLevel
     {
         if (!BeginWin())
             return;
-        cam.MoveXTo(camEnd.X, CamEndSeconds, Ease.Linear);
+        // The view rises a little as it pans to the queen, so that the king stands clear of the coins when the win comes down.
+        cam.MoveTo(new Vector2(camEnd.X, cam.Y + camEnd.Y - camPlay.Y), CamEndSeconds, Ease.Linear);
         AudioManager.Instance.StopMusic();
         PlaySound(eSoundName.level51_bgm_battle_end);
         transNumber.LocalScale = Vector2.Zero;

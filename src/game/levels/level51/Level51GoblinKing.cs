@@ -76,7 +76,7 @@ public sealed class Level51GoblinKing : DuelFoe
                 Figure.SetAnimation(laugh_anim, callBack: () => Figure.SetAnimation(idle_anim, loop: true));
                 transNumber.LocalScale = Vector2.One;
                 damage = SecondStrength;
-                txt.CountUp(0, SecondStrength, Duel.CountUpSeconds);
+                txt.CountUp(SecondStrength, prefix: "");
             });
         }));
     }

@@ -8,18 +8,18 @@ public sealed class Level51Scene : RescueScene
     private static readonly DuelBoard[] Boards =
     [
         new("""
-            . A . . B . C
-            . A . . B . C
-            . A . . B . C
+            C . . A . . B
+            C . . A . . B
+            C . . A . . B
             . . . . . . .
             . . . . . . .
             . . . . . . .
             . . . . . . .
             """, new('A', 36), new('B', Level51GoblinKing.FirstStrength), new('C', 24)),
         new("""
-            C . B . . A .
-            C . B . . A .
-            C . B . . A .
+            B . . A . . C
+            B . . A . . C
+            B . . A . . C
             . . . . . . .
             . . . . . . .
             . . . . . . .
