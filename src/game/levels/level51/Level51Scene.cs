@@ -4,7 +4,8 @@ namespace _Marrowvale.Scripts.Levels.Level51;
 public sealed class Level51Scene : RescueScene
 {
     // Each stage's board has one sword that beats the goblin king, one that only equals him and one weaker, all hung as low, so
-    // that the numbers, not the places, decide. The two that lose hang side by side, and the winner stands apart from them.
+    // that the numbers, not the places, decide. The two that lose hang at the edges, where only a line reaching the edge takes a
+    // gem from under them, so that a cascade seldom brings one down by chance; the winner hangs between them, three columns from each.
     private static readonly DuelBoard[] Boards =
     [
         new("""
