@@ -15,8 +15,8 @@ public sealed class LiftShaftLevelTests
             .Select(cell => cell.GameItem).OfType<GameItem>().Where(item => item is { IsNormal: false, isRoot: true })];
 
     // Both stones come down in the same cascade. The board's gate closes at each claim, so the second waits on the bottom row until
-    // the first has landed in the tray; the second decides the level at its claim, and the drill stops there, short of him. The
-    // lift then settles, he jumps aboard and rides it up, and the counter reads the two stones on a full bar.
+    // the first has landed in the tray; the second decides the level at its claim, and the drill stops there, short of him, its bit
+    // at rest. The lift then settles, he jumps aboard and rides it up, and the counter reads the two stones on a full bar.
     [Fact]
     public void TwoStonesTogetherAreTakenInTurnAndTheSecondStopsTheDrillAtItsClaim()
     {
@@ -45,6 +45,10 @@ public sealed class LiftShaftLevelTests
             Assert.False(Level.Drill.IsRunning);
         }
         Assert.True(firstLanded, "the second stone was claimed while the first was still in flight");
+        var bit = Level.bitRattle!.Owner;
+        var bitAtRest = bit.LocalPosition;
+        run.Game.Run(0.4f);
+        Assert.Equal(bitAtRest, bit.LocalPosition);
 
         Assert.Equal(Outcome.Won, LevelRun.Finish(run));
         Assert.Equal(drillAtClaim, Level.drill.LocalX, 0.001f);

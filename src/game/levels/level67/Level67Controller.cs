@@ -42,6 +42,9 @@ public sealed class Level67Controller : LevelController
     /// <summary>The drill's grinding, from the moment it is heard.</summary>
     public AudioObjectController? drillAudio;
 
+    /// <summary>The bit's rattle, which stops with the drill.</summary>
+    public Animator? bitRattle;
+
     public int _currentStone;
 
     private Threat _drill = null!;
@@ -111,7 +114,15 @@ public sealed class Level67Controller : LevelController
         drillAudio.ShotAudioClip(eSoundName.level38_drill_loop, 0.15f);
     }
 
-    public override void StopRunTime() => drillAudio?.FadeVolume(0, 1);
+    // Whichever way the level ends, the drill stops where it is: its grinding fades and its bit comes to rest.
+    public override void StopRunTime()
+    {
+        drillAudio?.FadeVolume(0, 1);
+        if (bitRattle is null)
+            return;
+        bitRattle.Reset();
+        bitRattle.Enabled = false;
+    }
 
     protected override void OnCreate()
     {

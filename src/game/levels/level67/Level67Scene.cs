@@ -59,7 +59,7 @@ public sealed class Level67Scene : RescueScene
 
         var drill = stage["drill"];
         var bit = stage["bit"];
-        bit.Animate(new Clip().Move(bit, (0, 0, 0), (0.05f, 0.02f, 0.03f), (0.1f, -0.02f, -0.03f), (0.15f, 0, 0)).Looping(), Clock.Scaled);
+        var rattle = bit.Animate(new Clip().Move(bit, (0, 0, 0), (0.05f, 0.02f, 0.03f), (0.1f, -0.02f, -0.03f), (0.15f, 0, 0)).Looping(), Clock.Scaled);
 
         stage.Add(new Level67Controller
         {
@@ -76,6 +76,7 @@ public sealed class Level67Scene : RescueScene
             boardRoot = stage["board-root"],
             goalFoot = GoalFoot,
             drillAudio = stage.Root.AddChild("drill-sound").AddAudio(loop: true),
+            bitRattle = rattle,
         });
 
         var view = stage.Camera.Owner;
