@@ -3,7 +3,8 @@ namespace Marrowvale.Gameplay;
 /// <summary>
 /// A figure that waits out of the way, groaning now and then, and walks in over the last seconds of a bar that fills, to arrive at the
 /// king as the bar is full: its arrival is the loss. A win before it sets out keeps it where it stands; once it is on its way it comes
-/// on all the same and only stands groaning. A revival sends it back to its place, and the bar resumes where the level says.
+/// on all the same and only stands groaning. A revival sends it back to its place, or, where the level says so, leaves it where it
+/// struck, and the bar resumes where the level says.
 /// </summary>
 public sealed class LateWalker
 {
@@ -17,21 +18,25 @@ public sealed class LateWalker
     private readonly Threat threat;
     private readonly SpineAnimationController figure;
     private readonly ProgressController bar;
+    private readonly SceneObject goal;
     private bool setOut;
 
     /// <param name="seconds">The bar's whole length: more than the walk.</param>
     /// <param name="goal">Where its walk ends, beside the king.</param>
-    public LateWalker(LevelController level, float seconds, SpineAnimationController figure, SceneObject goal, ProgressController bar)
+    /// <param name="backAtRevival">Whether a revival sends it back to its place; if not, it stays where it is and strikes again from there.</param>
+    public LateWalker(LevelController level, float seconds, SpineAnimationController figure, SceneObject goal, ProgressController bar,
+        bool backAtRevival = true)
     {
         if (seconds <= WalkSeconds)
             throw new ArgumentOutOfRangeException(nameof(seconds), seconds, $"The bar must run longer than the {WalkSeconds} s walk");
-        (this.level, this.figure, this.bar) = (level, figure, bar);
+        (this.level, this.figure, this.bar, this.goal) = (level, figure, bar, goal);
         threat = new Threat(level, seconds, Arrived)
         {
             Bar = bar,
             Closer = (figure.Owner, goal),
             ClosesIn = WalkSeconds,
             SetsOut = BeginWalk,
+            PutsBackAtRevival = backAtRevival,
 
             // It stops at a win only if it has not set out: the level calls Halt.
             StopsAtTheEnding = false,
@@ -69,8 +74,8 @@ public sealed class LateWalker
     }
 
     /// <summary>
-    /// After a revival: back to its place, to set out again in the last seconds of those left. With no more than its walk left, it
-    /// resumes on its way, walking.
+    /// After a revival: back to its place (or where it stands), to set out again in the last seconds of those left. With no more than
+    /// its walk left, it resumes on its way, walking.
     /// </summary>
     public void Resume(float secondsLeft)
     {
@@ -92,7 +97,12 @@ public sealed class LateWalker
     private void BeginWalk()
     {
         setOut = true;
-        figure.SetAnimation(Walk, loop: true, timeScale: WalkPace);
+
+        // One that was left standing where it struck has no way to go, and waits there groaning for the time to run out.
+        if (Vector2.Distance(figure.Owner.Position, goal.Position) < 0.05f)
+            figure.SetAnimation(Groans[Rng.Range(0, Groans.Length)], loop: true);
+        else
+            figure.SetAnimation(Walk, loop: true, timeScale: WalkPace);
         SetsOut?.Invoke();
     }
 

@@ -6,12 +6,13 @@ using static KingHands;
 using static KingPoses;
 using static KingRig;
 
-/// <summary>The king fighting back with a hammer, a shield and stones.</summary>
+/// <summary>The king fighting back with a hammer, a shield and stones, and digging his way out with a hoe.</summary>
 [Rig(KingRig.Name)]
 public static class KingTools
 {
     private const float HammerCaught = 0.5f;
     private const float ShieldCaught = 0.4f;
+    private const float HoeCaught = 0.5f;
 
     /// <summary>He catches it behind his head, at about (-1.1, 3.1).</summary>
     [Motion(take_hammer_anim)]
@@ -37,6 +38,27 @@ public static class KingTools
         .Key(1.25f, HammerReady)
         .With(p => Aura.Pop(p, Signs.Bang, 190, -230, 0.5f, 0.78f, 1.2f))
         .Event("attack", 0.52f);
+
+    /// <summary>He catches it upright in his near hand at about (-0.9, 3), and brings it down before him, ready to dig.</summary>
+    [Motion(take_hoe_anim)]
+    private static Motion TakeTheHoe() => new Motion(1.2f)
+        .Key(0, Cower)
+        .Hold(0.3f, HoeCaught, p => p.With(Glad).Look(0, 1).Nod(-10).Near(-90, 300, Open).Far(130, 200, Open), Ease.OutBack)
+        .Key(0.8f, p => p.With(Resolute).Crouch(18).Lean(-6).Near(-70, 230).Far(130, 190).HoldNear(null, -30), Ease.OutQuad)
+        .Key(1.2f, HoeReady)
+        .From(HoeCaught, p => p.Show(NearProp, KingProps.Hoe).Show(NearHand, Fist));
+
+    /// <summary>Over his head and down: the blade bites the floor about 3.7 units before him, and the loop begins again.</summary>
+    [Motion(idle_hoe_attack_anim)]
+    private static Motion HackAtTheFloor() => new Motion(1.3f)
+        .Key(0, HoeReady)
+        .Key(0.4f, p => p.With(Straining).Lean(-16).Near(-90, 320).Far(-30, 300).Feet(-40, 0, 64, 30).Toes(0, 20)
+            .HoldNear(KingProps.Hoe, -40))
+        .Key(0.5f, p => p.With(Fierce).Lean(10).Near(60, 280).Far(110, 250).HoldNear(KingProps.Hoe, 40), Ease.InQuad)
+        .Hold(0.58f, 0.85f, p => p.With(Fierce).Look(1, -1).Lean(30).Nod(-12).Crouch(22).Feet(-62, 4, 56, 0).Toes(-20, 0)
+            .NearOn(120, 120).FarOn(170, 112).HoldNear(KingProps.Hoe, 100).Billow(20), Ease.Linear)
+        .Key(1.3f, HoeReady)
+        .Event("attack", 0.58f);
 
     [Motion(win_hammer2_anim)]
     private static Motion BrandishTheHammer() => new Motion(1.4f)
@@ -108,6 +130,9 @@ public static class KingTools
 
     private static void HammerReady(Pose p) =>
         p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(-84, 190).Far(128, 160).HoldNear(KingProps.Hammer, -26);
+
+    private static void HoeReady(Pose p) =>
+        p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(-60, 200).Far(110, 170).HoldNear(KingProps.Hoe, -20);
 
     private static void HammerAloft(Pose p) => p.With(Joyful).Lean(-3).Near(-126, 300).FarInFront(92, 132).HoldNear(KingProps.Hammer, -14);
 
