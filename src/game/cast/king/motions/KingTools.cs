@@ -39,7 +39,7 @@ public static class KingTools
         .With(p => Aura.Pop(p, Signs.Bang, 190, -230, 0.5f, 0.78f, 1.2f))
         .Event("attack", 0.52f);
 
-    /// <summary>He catches it upright in his near hand at about (-0.9, 3), and brings it down before him, ready to dig.</summary>
+    /// <summary>He catches it upright by the middle of its haft in his near hand at about (-0.9, 3), and brings it down before him.</summary>
     [Motion(take_hoe_anim)]
     private static Motion TakeTheHoe() => new Motion(1.2f)
         .Key(0, Cower)
@@ -48,15 +48,15 @@ public static class KingTools
         .Key(1.2f, HoeReady)
         .From(HoeCaught, p => p.Show(NearProp, KingProps.Hoe).Show(NearHand, Fist));
 
-    /// <summary>Over his head and down: the blade bites the floor about 3.7 units before him, and the loop begins again.</summary>
+    /// <summary>Up over his shoulder and down: the blade bites the floor about 1.1 to 1.8 units before him, and the loop begins again.</summary>
     [Motion(idle_hoe_attack_anim)]
     private static Motion HackAtTheFloor() => new Motion(1.3f)
         .Key(0, HoeReady)
-        .Key(0.4f, p => p.With(Straining).Lean(-16).Near(-90, 320).Far(-30, 300).Feet(-40, 0, 64, 30).Toes(0, 20)
-            .HoldNear(KingProps.Hoe, -40))
-        .Key(0.5f, p => p.With(Fierce).Lean(10).Near(60, 280).Far(110, 250).HoldNear(KingProps.Hoe, 40), Ease.InQuad)
-        .Hold(0.58f, 0.85f, p => p.With(Fierce).Look(1, -1).Lean(30).Nod(-12).Crouch(22).Feet(-62, 4, 56, 0).Toes(-20, 0)
-            .NearOn(120, 120).FarOn(170, 112).HoldNear(KingProps.Hoe, 100).Billow(20), Ease.Linear)
+        .Key(0.4f, p => p.With(Straining).Lean(-14).Near(-40, 310).Far(-80, 270).Feet(-40, 0, 64, 30).Toes(0, 20)
+            .HoldNear(KingProps.Hoe, -10))
+        .Key(0.5f, p => p.With(Fierce).Lean(8).Near(40, 280).Far(0, 250).HoldNear(KingProps.Hoe, 60), Ease.InQuad)
+        .Hold(0.58f, 0.85f, p => p.With(Fierce).Look(1, -1).Lean(26).Nod(-14).Crouch(24).Feet(-62, 4, 56, 0).Toes(-20, 0)
+            .NearOn(84, 150).FarOn(20, 200).HoldNear(KingProps.Hoe, 140).Billow(20), Ease.Linear)
         .Key(1.3f, HoeReady)
         .Event("attack", 0.58f);
 
@@ -132,7 +132,7 @@ public static class KingTools
         p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(-84, 190).Far(128, 160).HoldNear(KingProps.Hammer, -26);
 
     private static void HoeReady(Pose p) =>
-        p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(-60, 200).Far(110, 170).HoldNear(KingProps.Hoe, -20);
+        p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(40, 190).Far(-30, 230).HoldNear(KingProps.Hoe, 30);
 
     private static void HammerAloft(Pose p) => p.With(Joyful).Lean(-3).Near(-126, 300).FarInFront(92, 132).HoldNear(KingProps.Hammer, -14);
 
