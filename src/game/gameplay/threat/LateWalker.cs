@@ -14,6 +14,12 @@ public sealed class LateWalker
     /// <summary>Its first groan after the start, and the time between the next ones.</summary>
     public const float FirstGroan = 1, GroanEvery = 8;
 
+    /// <summary>Its blow lands this long after its strike begins; the king's fall is seen this long before the popup.</summary>
+    public const float BlowLands = 0.8f, FallenHold = 1.5f;
+
+    /// <summary>How long the bar takes to grow into view.</summary>
+    private const float BarShows = 0.2f;
+
     private readonly LevelController level;
     private readonly Threat threat;
     private readonly SpineAnimationController figure;
@@ -43,6 +49,23 @@ public sealed class LateWalker
         };
     }
 
+    /// <summary>
+    /// A mummy of the tomb that walks in to its blow on the king: it stands waiting, runs its walk, groans (either of its idles) and
+    /// cries as a zombie does.
+    /// </summary>
+    public static LateWalker Mummy(LevelController level, float seconds, SpineAnimationController mummy, SceneObject goal,
+        ProgressController bar, float walkPace, Action setsOut, bool backAtRevival = true) =>
+        new(level, seconds, mummy, goal, bar, backAtRevival)
+        {
+            Walk = Mummy_SkeletonData.run_anim,
+            Waiting = Mummy_SkeletonData.idle_anim,
+            Groans = [Mummy_SkeletonData.idle_anim, Mummy_SkeletonData.idle2_anim],
+            Groan = eSoundName.Level16_Zombie_Grunt_2,
+            Strike = Mummy_SkeletonData.attack_anim,
+            WalkPace = walkPace,
+            SetsOut = setsOut,
+        };
+
     /// <summary>Its walk, at its own pace.</summary>
     public required string Walk { get; init; }
 
@@ -52,6 +75,9 @@ public sealed class LateWalker
     public required string[] Groans { get; init; }
 
     public required eSoundName Groan { get; init; }
+
+    /// <summary>Its blow, played once at the end of its walk; it then stands groaning with the last of <see cref="Groans"/>.</summary>
+    public string? Strike { get; init; }
 
     /// <summary>The walk's speed against its animation as made: slower for a short walk, so that its feet keep to the floor.</summary>
     public float WalkPace { get; init; } = 1;
@@ -66,9 +92,12 @@ public sealed class LateWalker
     /// <summary>Its groans, through the whole level, while nothing is decided.</summary>
     public void GroanNowAndThen() => level.StartRoutine(Groaning());
 
-    /// <summary>The bar starts to fill, and the walk is due in its last seconds.</summary>
+    /// <summary>The bar grows into view and starts to fill, and the walk is due in its last seconds.</summary>
     public void Start()
     {
+        bar.Owner.SetActive(true);
+        bar.Owner.LocalScale = Vector2.Zero;
+        bar.Owner.ScaleTo(1, BarShows, Ease.Linear);
         setOut = false;
         threat.Start();
     }
@@ -79,6 +108,7 @@ public sealed class LateWalker
     /// </summary>
     public void Resume(float secondsLeft)
     {
+        bar.Owner.SetActive(true);
         setOut = false;
         figure.SetAnimation(Waiting, loop: true);
         threat.Resume(secondsLeft);
@@ -86,12 +116,29 @@ public sealed class LateWalker
             BeginWalk();
     }
 
-    /// <summary>The level is decided: the bar stops, and the figure too unless it is on its way.</summary>
+    /// <summary>The level is decided: the bar stops and goes, and the figure stops too unless it is on its way.</summary>
     public void Halt()
     {
         bar.Stop();
         if (!setOut)
             threat.Stop();
+        bar.Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// The loss: its blow, and the king knocked down by it, his shadow gone, seen lying there a moment. The level's loss scene waits
+    /// on this before its popup.
+    /// </summary>
+    public IEnumerator<Wait> StrikeDown(SpineAnimationController king, SceneObject shadow)
+    {
+        if (Strike is { } strike)
+            figure.SetAnimation(strike, callBack: () => figure.SetAnimation(Groans[^1], loop: true));
+        yield return Wait.Seconds(BlowLands, Clock.Scaled);
+
+        Cues.PlaySound(eSoundName.Level35_King_Falling_Vocal);
+        shadow.SetActive(false);
+        yield return king.PlayOnce(King_SkeletonData.get_hit_goblin_anim);
+        yield return Wait.Seconds(FallenHold, Clock.Scaled);
     }
 
     private void BeginWalk()

@@ -32,9 +32,6 @@ public sealed class Level64Controller : LevelController
     /// <summary>The top of his jump over his start, and its gravity against the world's.</summary>
     private const float JumpApex = 0.5f, JumpGravity = 2;
 
-    /// <summary>The mummy's blow lands this long after its strike begins; his fall is seen this long before the popup.</summary>
-    private const float BlowLands = 0.8f, FallenHold = 1.5f;
-
     /// <summary>After the popup he is raised off the floor a little, as he was made to lie.</summary>
     private const float RaisedAfter = 0.5f, RaisedBy = 0.77f, RaisedIn = 1;
 
@@ -103,15 +100,7 @@ public sealed class Level64Controller : LevelController
     {
         base.OnCreate();
         _floorY = transPointKingMove.Y;
-        _mummy = new LateWalker(this, timeLose, skeMommy, transPointMommyMove, heart, backAtRevival: false)
-        {
-            Walk = Mummy_SkeletonData.run_anim,
-            Waiting = Mummy_SkeletonData.idle_anim,
-            Groans = [Mummy_SkeletonData.idle_anim, Mummy_SkeletonData.idle2_anim],
-            Groan = eSoundName.Level16_Zombie_Grunt_2,
-            WalkPace = mummyWalkPace,
-            SetsOut = Dread,
-        };
+        _mummy = LateWalker.Mummy(this, timeLose, skeMommy, transPointMommyMove, heart, mummyWalkPace, Dread, backAtRevival: false);
         skeKing.SetAnimationStateEvent((_, name) =>
         {
             if (name == "footstep")
@@ -146,25 +135,11 @@ public sealed class Level64Controller : LevelController
         RunTime();
     }
 
-    public override void RunTime()
-    {
-        heart.Owner.SetActive(true);
-        heart.Owner.LocalScale = Vector2.Zero;
-        heart.Owner.ScaleTo(1, 0.2f, Ease.Linear);
-        _mummy.Start();
-    }
+    public override void RunTime() => _mummy.Start();
 
-    public override void StopRunTime()
-    {
-        _mummy.Halt();
-        heart.Owner.SetActive(false);
-    }
+    public override void StopRunTime() => _mummy.Halt();
 
-    public override void ContinueTime()
-    {
-        heart.Owner.SetActive(true);
-        _mummy.Resume(timeLose - timeCurrent);
-    }
+    public override void ContinueTime() => _mummy.Resume(timeLose - timeCurrent);
 
     /// <summary>
     /// Back on his feet in the cage, and the board back in play; the mummy stays at the bars where it struck, and strikes again when
@@ -288,13 +263,7 @@ public sealed class Level64Controller : LevelController
     {
         board.Owner.MoveYTo(board.Owner.Y + BoardUpAtLoss, 0.5f, Ease.Linear);
         VibrateLose();
-        skeMommy.SetAnimation(attack_anim, callBack: () => skeMommy.SetAnimation(Mummy_SkeletonData.idle2_anim, loop: true));
-        yield return Wait.Seconds(BlowLands, Clock.Scaled);
-
-        objShadow.SetActive(false);
-        PlaySound(eSoundName.Level35_King_Falling_Vocal);
-        yield return skeKing.PlayOnce(get_hit_goblin_anim);
-        yield return Wait.Seconds(FallenHold, Clock.Scaled);
+        yield return Wait.For(_mummy.StrikeDown(skeKing, objShadow));
         base.Lose();
         yield return Wait.Seconds(RaisedAfter, Clock.Scaled);
         transKing.MoveYTo(transKing.Y + RaisedBy, RaisedIn, Ease.Linear);
