@@ -29,6 +29,9 @@ public sealed class Level64Controller : LevelController
     /// <summary>The hole bursts open; this long after, he jumps; this long into the jump, he leaves the floor.</summary>
     private const float LooksDown = 2, TakesOff = 0.33f;
 
+    /// <summary>The dust that bursts from the hole: a little taller than wide, and sized to cover the cage's floor, not the view.</summary>
+    private static readonly Vector2 HoleDust = new(2, 2.4f);
+
     /// <summary>The top of his jump over his start, and its gravity against the world's.</summary>
     private const float JumpApex = 0.5f, JumpGravity = 2;
 
@@ -240,7 +243,7 @@ public sealed class Level64Controller : LevelController
 
     private IEnumerator<Wait> DownTheHole()
     {
-        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: transPointSmoke.Position, scale: new Vector2(5, 6));
+        PoolingManager.Instance.GetObject(ePoolKind.SmokeExplosion, position: transPointSmoke.Position, scale: HoleDust);
         objHole.SetActive(true);
         objShadow.SetActive(false);
         skeKing.SetAnimation(King_SkeletonData.idle_anim, loop: true);
