@@ -17,6 +17,9 @@ public sealed class LateWalker
     /// <summary>Its blow lands this long after its strike begins; the king's fall is seen this long before the popup.</summary>
     public const float BlowLands = 0.8f, FallenHold = 1.5f;
 
+    /// <summary>As it strikes, the board rises this far off the view, in this long, so that the blow is seen.</summary>
+    public const float BoardRises = 20, BoardRisesIn = 0.5f;
+
     /// <summary>How long the bar takes to grow into view.</summary>
     private const float BarShows = 0.2f;
 
@@ -126,11 +129,13 @@ public sealed class LateWalker
     }
 
     /// <summary>
-    /// The loss: its blow, and the king knocked down by it, his shadow gone, seen lying there a moment. The level's loss scene waits
-    /// on this before its popup.
+    /// The loss: the board rises out of the way and the hand feels it, then its blow, and the king knocked down by it, his shadow
+    /// gone, seen lying there a moment. The level's loss scene waits on this before its popup.
     /// </summary>
     public IEnumerator<Wait> StrikeDown(SpineAnimationController king, SceneObject shadow)
     {
+        level.board.Owner.MoveYTo(level.board.Owner.Y + BoardRises, BoardRisesIn, Ease.Linear);
+        level.VibrateLose();
         if (Strike is { } strike)
             figure.SetAnimation(strike, callBack: () => figure.SetAnimation(Groans[^1], loop: true));
         yield return Wait.Seconds(BlowLands, Clock.Scaled);

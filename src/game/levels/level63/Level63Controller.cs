@@ -9,8 +9,8 @@ namespace _Marrowvale.Scripts.Levels.Level63;
 /// </summary>
 public sealed class Level63Controller : LevelController
 {
-    /// <summary>How far the board rises off the view at a loss, and at the win.</summary>
-    private const float BoardUpAtLoss = 20, BoardUpAtWin = 30;
+    /// <summary>How far above its place the board waits out of view in the opening, and how far it rises off the view at the win.</summary>
+    private const float BoardAway = 20, BoardUpAtWin = 30;
 
     /// <summary>The key's turn in the lock, in degrees about the picture's level, upright and facing axes: out of its plane.</summary>
     public static readonly (float X, float Y, float Z) KeyTurned = (45, 0, -45);
@@ -84,7 +84,7 @@ public sealed class Level63Controller : LevelController
     /// <summary>He runs up to the doors and knocks, and nobody answers.</summary>
     public override void CutScene()
     {
-        board.Owner.Y = transPointBoard.Y + BoardUpAtLoss;
+        board.Owner.Y = transPointBoard.Y + BoardAway;
         StartRoutine(RunUpAndKnock());
     }
 
@@ -203,8 +203,6 @@ public sealed class Level63Controller : LevelController
 
     private IEnumerator<Wait> Struck()
     {
-        board.Owner.MoveYTo(board.Owner.Y + BoardUpAtLoss, 0.5f, Ease.Linear);
-        VibrateLose();
         yield return Wait.For(_mummy.StrikeDown(skeKing, objShadow));
         base.Lose();
     }

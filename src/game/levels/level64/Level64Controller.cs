@@ -10,8 +10,8 @@ namespace _Marrowvale.Scripts.Levels.Level64;
 /// </summary>
 public sealed class Level64Controller : LevelController
 {
-    /// <summary>How far the board rises off the view at a loss, and at the win.</summary>
-    private const float BoardUpAtLoss = 20, BoardUpAtWin = 30;
+    /// <summary>How far above its place the board waits out of view in the opening, and how far it rises off the view at the win.</summary>
+    private const float BoardAway = 20, BoardUpAtWin = 30;
 
     /// <summary>The run along the cut, with the view going along; the mummy comes out to its passage's mouth meanwhile.</summary>
     private const float RunSeconds = 5, MummyComesOut = 2;
@@ -122,7 +122,7 @@ public sealed class Level64Controller : LevelController
     /// <summary>He runs along the cut onto the plate, and the cage comes down on him.</summary>
     public override void CutScene()
     {
-        board.Owner.Y = transPointBoard.Y + BoardUpAtLoss;
+        board.Owner.Y = transPointBoard.Y + BoardAway;
         transCam.X = transKing.X;
         StartRoutine(RunIntoTheTrap());
     }
@@ -264,8 +264,6 @@ public sealed class Level64Controller : LevelController
 
     private IEnumerator<Wait> Struck()
     {
-        board.Owner.MoveYTo(board.Owner.Y + BoardUpAtLoss, 0.5f, Ease.Linear);
-        VibrateLose();
         yield return Wait.For(_mummy.StrikeDown(skeKing, objShadow));
         base.Lose();
         yield return Wait.Seconds(RaisedAfter, Clock.Scaled);
