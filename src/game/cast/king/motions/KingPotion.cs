@@ -39,7 +39,5 @@ public static class KingPotion
         .Key(2.4f, p => p.With(Startled).Look(0.2f, -1).Nod(10).Near(40, 160, Open).Far(110, 170, Open))
         .With(p => p.Crouch(6 * p.Hop(2)));
 
-    private static void Gulp(Pose p, float drained) => p
-        .Face("eyes-shut", "brows-up", "mouth-puffed").Lean(-5 - 9 * drained).Nod(-10 - 10 * drained).Squash(Body, 0.025f * p.Wave(12))
-        .NearOn(66 - 10 * drained, 184 + 34 * drained).FarOn(118 - 22 * drained, 262 + 46 * drained).HoldNear(KingProps.Bottle, 120 + 40 * drained);
+    private static void Gulp(Pose p, float drained) => KingHunger.Swallow(p, drained).HoldNear(KingProps.Bottle, -40 - 50 * drained);
 }
