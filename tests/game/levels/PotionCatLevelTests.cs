@@ -45,13 +45,14 @@ public sealed class PotionCatLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
-    // The bar runs longer than the walk, and is never full when the mummy strikes.
+    // The bar runs longer than the walk, and is never full when the mummy strikes; it eases out, so it is nearly full by then
+    // (evenly it would be only four fifths).
     [Fact]
     public void TheBarIsNotFullWhenTheMummyStrikes()
     {
         using var run = new Playthrough(new RunPlan(69, Player.Idle, Intro: false));
         Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
-        Assert.InRange(Level.countDown.Share, 0.5f, 0.99f);
+        Assert.InRange(Level.countDown.Share, 0.9f, 0.99f);
     }
 
     // The fixed list of revivals does not hold this level, but its revival is whole: the king is on his feet at his place, and the

@@ -108,7 +108,7 @@ public sealed class Level69Controller : LevelController
             return;
         _strike?.Kill();
         isTransformCat = true;
-        board.isCanSwip = false;
+        (board.isCanSwip, board.isSwiping) = (false, false);
         PlaySound(eSoundName.Level8_King_ReachHammer_Whoosh);
         StartRoutine(CatchThePotion(transItem));
     }
@@ -120,7 +120,7 @@ public sealed class Level69Controller : LevelController
     /// <summary>It stands a moment at him, and then, unless the potion came in time, it strikes.</summary>
     private void MummyArrived()
     {
-        mummy.Idle();
+        mummy.Stand();
         _strike = Tween.Delay(StandsBeforeActing, Clock.Unscaled, LoseLevel);
     }
 
@@ -132,8 +132,8 @@ public sealed class Level69Controller : LevelController
         frame.SetActive(true);
         frame.LocalScale = Vector2.Zero;
         frame.ScaleTo(1, 0.3f, Ease.OutBack);
-        countDown.Share = _walk.Elapsed / (timeLose + BarOverrun);
-        countDown._sliderRectTransform.SizeTo(countDown._maxSize, timeLose + BarOverrun - _walk.Elapsed, default);
+        countDown.Share = 0;
+        countDown._sliderRectTransform.SizeTo(countDown._maxSize, timeLose + BarOverrun, default);
     }
 
     private IEnumerator<Wait> CatchThePotion(SceneObject potion)
@@ -159,6 +159,7 @@ public sealed class Level69Controller : LevelController
 
     private IEnumerator<Wait> StruckDown()
     {
+        board.isSwiping = false;
         board.Owner.MoveYTo(board.Owner.Y + BoardUpAtLoss, 0.5f, Ease.Linear);
         yield return Wait.For(mummy.Attack());
 

@@ -52,16 +52,18 @@ public sealed class Level69Mummy : Component
         Stand();
     }
 
+    /// <summary>It stands where it has come to.</summary>
     public void Stand() => mySke.SetAnimation(idle_anim, loop: true);
 
-    public void Idle() => Stand();
+    /// <summary>It sways over what it has struck down.</summary>
+    public void Idle() => mySke.SetAnimation(idle2_anim, loop: true);
 
     /// <summary>Its blow: the board is closed as it rears, and the routine goes on as the blow lands.</summary>
     public IEnumerator<Wait> Attack()
     {
         boardController.isCanSwip = false;
         (_isTriggerKing, _struck) = (true, false);
-        mySke.SetAnimation(attack_anim, callBack: () => mySke.SetAnimation(idle2_anim, loop: true));
+        mySke.SetAnimation(attack_anim, callBack: Idle);
         yield return Wait.Until(() => _struck);
     }
 
