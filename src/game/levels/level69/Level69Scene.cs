@@ -35,6 +35,8 @@ public sealed class Level69Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
+        // It stands just under the goal, and leaves upwards at either ending: it is gone before it reaches it.
+        board.Owner.Add(new FadesAsItLeaves { Ceiling = GoalFoot });
         stage.AddHint("level69.hint", place: At.Top(0, -(GoalFoot - 55), 900, 110)).ShowsByItself = true;
 
         var figure = stage.AddKing();
