@@ -6,6 +6,9 @@ public static class Zombie1Rig
 {
     public const string Name = "zombie1";
 
+    /// <summary>His head, for the closeness bar.</summary>
+    public const string Emblem = "cast/zombie1#emblem";
+
     public static readonly Rig Rig = new(Name, "cast/zombie1");
 
     public static readonly Bone Body = Rig.Bone("body", Rig.Root, 0, 108);

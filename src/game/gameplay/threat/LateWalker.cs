@@ -21,7 +21,10 @@ public sealed class LateWalker
 
     /// <param name="seconds">The bar's whole length: more than the walk.</param>
     /// <param name="goal">Where its walk ends, beside the king.</param>
-    public LateWalker(LevelController level, float seconds, SpineAnimationController figure, SceneObject goal, ProgressController bar)
+    /// <param name="approach">The ease of its walk: even, or slowing as it comes (the game's default ease).</param>
+    public LateWalker(
+        LevelController level, float seconds, SpineAnimationController figure, SceneObject goal, ProgressController bar,
+        Ease approach = Ease.Linear)
     {
         if (seconds <= WalkSeconds)
             throw new ArgumentOutOfRangeException(nameof(seconds), seconds, $"The bar must run longer than the {WalkSeconds} s walk");
@@ -31,6 +34,7 @@ public sealed class LateWalker
             Bar = bar,
             Closer = (figure.Owner, goal),
             ClosesIn = WalkSeconds,
+            Approach = approach,
             SetsOut = BeginWalk,
 
             // It stops at a win only if it has not set out: the level calls Halt.
