@@ -132,6 +132,7 @@ public sealed class Level68Controller : LevelController
     public void SettleCamera()
     {
         _camera.ClearFollow(_king.Owner);
+        _camera.follow.Offset = Vector2.Zero;
         _camera.SetFollow(_cameraTarget, Vector2.Zero, 1, 1);
     }
 
