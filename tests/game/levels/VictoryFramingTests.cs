@@ -52,6 +52,7 @@ public sealed class VictoryFramingTests
     [InlineData(63)]
     [InlineData(65)]
     [InlineData(66)]
+    [InlineData(68)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)

@@ -21,12 +21,12 @@ public sealed class Level68Scene : RescueScene
     /// <summary>The claimed stick's size under the weight: it stands a little taller than he does.</summary>
     private static readonly Vector2 StickUnderWeight = new(1.3f);
 
-    // The stick waits just over the top edge of the board, above the fourth column, and comes into view with the first clearing
-    // under it; the gems under it are set so that no one match clears its way at once.
+    // The stick waits in the hidden rows above the fourth column, and comes into view only as that column is worked down: nine cells
+    // stand under it, set so that no one match clears its way at once.
     private static readonly BoardPlan Board = new("""
-        . . . . . . . .
         . . . A . . . .
         . . . A . . . .
+        . . . 0 . . . .
         . . . 2 . . . .
         . . . 1 . . . .
         . . . 0 . . . .
@@ -34,6 +34,7 @@ public sealed class Level68Scene : RescueScene
         . . . 2 . . . .
         . . . 0 . . . .
         . . . 1 . . . .
+        . . . 2 . . . .
         """)
     {
         Type = TypeGame.PullInfinity,
