@@ -28,6 +28,8 @@ public sealed class CrushingHallLevelTests
         }
         var stick = LevelRun.SpecialItemOf(Level.board);
         Level.WinItem(stick, null);
+        if (ending == LevelEnding.Won)
+            Assert.True(run.Game.RunUntil(() => Level._king.Owner.X >= Level._kingPosWin.X, 15), "he never ran on");
         var outcome = LevelRun.Finish(run);
 
         Assert.Equal(ending, Level.Ending);
@@ -62,20 +64,24 @@ public sealed class CrushingHallLevelTests
     {
         using var run = LevelRun.Idle(68, 4);
         var floor = Level._chainDown.LocalY;
-        var previous = WeightY;
+        var (previous, moving) = (WeightY, false);
         Assert.True(run.Game.RunUntil(() =>
         {
             var now = WeightY;
-            var moving = whileFalling ? now < previous - 0.01f && now > floor + 1 : now > previous + 0.01f;
+            moving |= whileFalling ? now < previous - 0.01f && now > floor + 1 : now > previous + 0.01f;
             previous = now;
             return moving;
         }, 10), "the weight never moved so");
 
         Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
-        var lowest = WeightY;
+        // The lowest that it falls to from here, as it falls.
+        var lowest = float.PositiveInfinity;
+        previous = WeightY;
         Assert.True(run.Game.RunUntil(() =>
         {
-            lowest = Math.Min(lowest, WeightY);
+            if (WeightY < previous)
+                lowest = Math.Min(lowest, WeightY);
+            previous = WeightY;
             return Level.IsJammed;
         }, 10), "the weight never jammed");
 
@@ -84,5 +90,14 @@ public sealed class CrushingHallLevelTests
         Assert.Equal(Level._chainDownWin.LocalY, WeightY, 2);
         Assert.Equal(LevelEnding.Won, Level.Ending);
         Assert.Empty(run.Game.Errors);
+    }
+
+    // Its shamble is slowed to fit a short walk that slows as it comes: a foot that is down keeps to the floor.
+    [Fact]
+    public void TheZombiesFeetKeepToTheFloorAsItShamblesIn()
+    {
+        var walk = Footing.Measure(68, seconds: 60, player: Player.Idle).Find(stretch => stretch is { Walks: true, Animation: zombie1_SkeletonData.run_anim });
+        Assert.NotNull(walk);
+        Assert.True(walk.SlideAt(0.5f) < 25, walk.ToString());
     }
 }
