@@ -151,9 +151,8 @@ public sealed class Level68Controller : LevelController
 
     public override void RunTime()
     {
-        progressController.Owner.SetActive(true);
-        progressController.Owner.LocalScale = Vector2.Zero;
-        progressController.Owner.ScaleTo(1, 0.2f, Ease.Linear);
+        progressController.Fold();
+        progressController.PopIn(0.2f, Ease.Linear);
         _zombie.Start();
         Tween.Delay(_timeLose - TrembleAt, Clock.Scaled, () =>
         {
