@@ -43,7 +43,7 @@ public sealed class Level68Scene : RescueScene
         Items = [new("A", "items/stick")],
     };
 
-    protected override Tip[] Tips => [new("level68.tip", Zombie1Rig.Emblem), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => [new("level68.tip", Zombie1Rig.TombEmblem), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
 
     protected override void Build(Stage stage)
     {
@@ -67,6 +67,7 @@ public sealed class Level68Scene : RescueScene
         });
 
         var undead = stage.AddActor("zombie", Zombie1Rig.Rig, zombie1_SkeletonData.idle_anim);
+        undead.SetSkin([Zombie1Rig.Tomb]);
         undead.Order = 2;
         var zombie = undead.WithController();
         var reach = stage.Root.AddChild("zombie-reach", new Vector2(kingPlay.X - ZombieShort, undead.Owner.Y));
@@ -103,7 +104,7 @@ public sealed class Level68Scene : RescueScene
             _pointItemMove = stage["stick-at"],
             _kingPosWin = stage["king-win"],
             _posMoveStart = kingPlay,
-            progressController = stage.AddClosenessBar(Zombie1Rig.Emblem),
+            progressController = stage.AddClosenessBar(Zombie1Rig.TombEmblem),
             _zombieReach = reach,
             zombieWalkPace = (reach.X - undead.Owner.X) / LateWalker.WalkSeconds / (ZombieStride * undead.Owner.LocalScale.X),
         });
