@@ -151,8 +151,6 @@ public sealed class Level68Controller : LevelController
 
     public override void RunTime()
     {
-        progressController.Fold();
-        progressController.PopIn(0.2f, Ease.Linear);
         _zombie.Start();
         Tween.Delay(_timeLose - TrembleAt, Clock.Scaled, () =>
         {
@@ -161,11 +159,7 @@ public sealed class Level68Controller : LevelController
         });
     }
 
-    public override void StopRunTime()
-    {
-        _zombie.Halt();
-        progressController.Owner.SetActive(false);
-    }
+    public override void StopRunTime() => _zombie.Halt();
 
     // A stick after the zombie's arrival counts for nothing: the first ending decides.
     public override void WinItem(SceneObject transItem, Action? callback)
