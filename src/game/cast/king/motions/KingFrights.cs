@@ -26,7 +26,7 @@ public static class KingFrights
         .Key(1.6f, p => p.With(Wincing).Near(-6, 292, Open).FarInFront(66, 292, Open))
         .With(p => p.Hunch(16).Crouch(16).Feet(-24, 0, 22, 0).Tremble(1.2f));
 
-    // Sat down where he stood, hands clamped over his crown, peeping up at what is coming.
+    // Sat down where he stood, his hands to his cheeks, staring up at what is coming.
     [Motion(sit_anim)]
     private static Motion DuckUnderIt() => new Motion(1.2f)
         .With(p => p.With(Sit).With(Scared).Look(0.6f, 0.8f).Lean(6).Nod(8).Near(-40, 250, Open).FarInFront(80, 258, Open))
