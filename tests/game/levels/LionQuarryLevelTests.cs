@@ -69,12 +69,14 @@ public sealed class LionQuarryLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
-    // The opening: he runs in, the weight is hauled up and slams, and only at its second blow does the boulder roll in onto the
-    // lion's head; the bar starts once the board is in place, not before.
+    // The opening: he runs in, the weight lying on the floor is hauled up and slams, and only at its second blow does the boulder
+    // roll in onto the lion's head; the bar starts once the board is in place, not before.
     [Fact]
     public void TheBoulderRollsInAtTheSecondBlowAndTheBarWaitsForTheBoard()
     {
         using var run = new Playthrough(new RunPlan(59, Player.Idle, Intro: true));
+        run.Step();
+        Assert.Equal(Level._chainDown.LocalY, Level._chain._thing.LocalY, 0.01f);
         var rockStart = Level._rock.LocalPosition;
         var ramUpY = Level._chainUp.LocalY;
         var (rose, slammedBeforeRock) = (false, false);

@@ -86,9 +86,11 @@ public sealed class Level59Controller : LevelController
         _progressController.Owner.SetActive(false);
     }
 
-    /// <summary>He runs in under the weight, and it starts to pound behind him.</summary>
+    /// <summary>He runs in beside the weight, which lies on the floor until it is hauled up for its first blow.</summary>
     public override void CutScene()
     {
+        _chain.HangAt(_chainDown.LocalY);
+        _shadow.Alpha = 1;
         Skins.SetAnimation(_kingAnim, run6_anim, loop: true);
         _kingTransform.LocalPosition = _start1Transform.LocalPosition;
         _kingTransform.MoveLocalXTo(_start2Transform.LocalX, _durationRun, Ease.Linear).Then(OnEndMoveStart2);
@@ -192,11 +194,11 @@ public sealed class Level59Controller : LevelController
         if (transItem.Find<GameItem>() is { } item)
         {
             item.spriteRen.Mask = MaskMode.None;
-            item.spriteRen.Owner.ScaleTo(1, PieceSeconds, Ease.Linear);
-            item.spriteRen.Owner.TurnLocalTo(0, PieceSeconds, Ease.Linear);
+            item.spriteRen.Owner.ScaleTo(1, PieceSeconds);
+            item.spriteRen.Owner.TurnLocalTo(0, PieceSeconds);
         }
-        transItem.ScaleTo(place.LocalScale, PieceSeconds, Ease.Linear);
-        transItem.TurnLocalTo(place.LocalAngle, PieceSeconds, Ease.Linear);
+        transItem.ScaleTo(place.LocalScale, PieceSeconds);
+        transItem.TurnLocalTo(place.LocalAngle, PieceSeconds);
         if (_itemIndex < _items.Count)
         {
             JumpInto(transItem, place, null);
