@@ -40,6 +40,7 @@ public sealed class VictoryFramingTests
     [InlineData(48)]
     [InlineData(49)]
     [InlineData(50)]
+    [InlineData(51)]
     [InlineData(52)]
     [InlineData(53)]
     [InlineData(54)]
