@@ -52,6 +52,7 @@ public sealed class VictoryFramingTests
     [InlineData(61)]
     [InlineData(62)]
     [InlineData(63)]
+    [InlineData(64)]
     [InlineData(65)]
     [InlineData(66)]
     [InlineData(73)]
