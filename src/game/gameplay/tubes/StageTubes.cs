@@ -14,13 +14,21 @@ public static class StageTubes
     {
         var tube = marker.AddSpline();
         Skin("glass", SortingLayer.Background, 60).Tint = glass;
-        Skin("fittings", SortingLayer.Background, 61);
+        Skin("fittings", SortingLayer.Background, 61, isMostlyBlank: true);
         if (hasNearSide)
-            Skin("gloss", SortingLayer.Player, 10).Mask = MaskMode.VisibleOutside;
+            Skin("gloss", SortingLayer.Player, 10, isMostlyBlank: true).Mask = MaskMode.VisibleOutside;
         return tube;
 
-        Ribbon Skin(string part, SortingLayer layer, int order) =>
-            marker.Add(new Ribbon(tube.Route, $"props/tube#{part}") { Thickness = Bore, Layer = layer, Order = order });
+        // The fittings are rims and clamps, and the gloss a highlight along each side: most of their width is clear glass, and
+        // filling it for nothing was most of what a long tube cost to draw.
+        Ribbon Skin(string part, SortingLayer layer, int order, bool isMostlyBlank = false) =>
+            marker.Add(new Ribbon(tube.Route, $"props/tube#{part}")
+            {
+                Thickness = Bore,
+                Layer = layer,
+                Order = order,
+                SkipsBlankBands = isMostlyBlank,
+            });
     }
 
     /// <summary>
