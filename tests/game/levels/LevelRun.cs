@@ -34,6 +34,14 @@ public static class LevelRun
         board.AnimationDestroy();
     }
 
+    /// <summary>Destroys every gem on the board at once, leaving its special items to fall as far as they can.</summary>
+    public static void ClearGems(BoardController board)
+    {
+        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is { IsNormal: true }).ToList()
+            .ForEach(board.AnimationDestroy);
+        board.AnimationDestroy();
+    }
+
     /// <summary>Destroys every item of one column at once, opening the way through it.</summary>
     public static void OpenColumn(BoardController board, int col)
     {
