@@ -66,6 +66,17 @@ public static class LevelRun
         Assert.Empty(run.Game.Errors);
     }
 
+    /// <summary>Takes every gem from under a special item at once, so that it falls to the bottom row.</summary>
+    public static void Drop(BoardController board, GameItem item)
+    {
+        for (var row = item.row + item.height; row < board.rowsCount; row++)
+        {
+            if (board.ItemAt(row, item.col) is { IsNormal: true })
+                board.AnimationDestroy(board.GetGameItemData(row, item.col));
+        }
+        board.AnimationDestroy();
+    }
+
     /// <summary>The special item on the board, wherever it stands.</summary>
     public static SceneObject SpecialItemOf(BoardController board) =>
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).First(cell => cell.GameItem is { isRoot: true }).GameItem!.Owner;

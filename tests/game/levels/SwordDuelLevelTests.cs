@@ -99,15 +99,5 @@ public sealed class SwordDuelLevelTests
 
     private static List<DuelSword> SwordsOn(BoardController board) => [.. board.Owner.FindAllBelow<DuelSword>()];
 
-    /// <summary>Takes every gem from under the sword at once, so that it falls to the bottom row.</summary>
-    private static void Drop(BoardController board, DuelSword sword)
-    {
-        var item = sword.Owner.Get<GameItem>();
-        for (var row = item.row + item.height; row < board.rowsCount; row++)
-        {
-            if (board.ItemAt(row, item.col) is { IsNormal: true })
-                board.AnimationDestroy(board.GetGameItemData(row, item.col));
-        }
-        board.AnimationDestroy();
-    }
+    private static void Drop(BoardController board, DuelSword sword) => LevelRun.Drop(board, sword.Owner.Get<GameItem>());
 }

@@ -39,6 +39,7 @@ public sealed class VictoryFramingTests
     [InlineData(47)]
     [InlineData(48)]
     [InlineData(49)]
+    [InlineData(50)]
     [InlineData(52)]
     [InlineData(53)]
     [InlineData(54)]

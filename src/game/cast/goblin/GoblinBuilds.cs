@@ -24,6 +24,9 @@ public static class GoblinBuilds
     /// <summary>The camp's cook, broad as a barrel on stumpy legs, his big head low between his shoulders.</summary>
     public const string CampStout = "camp-stout";
 
+    /// <summary>The champion of the hourglass pit: hunched over a barrel chest, a long blade and no neck to speak of.</summary>
+    public const string PitChampion = "pit-champion";
+
     private const string DuelistSheet = "cast/goblin-duelist";
 
     /// <summary>The camp's outfit: a fur hat with a bone through its topknot, and a great bone for a club.</summary>
@@ -36,6 +39,7 @@ public static class GoblinBuilds
         rig.Skin(DuelistBrute, DuelistSheet, Brute);
         rig.Skin(CampThin, CampSheet, Beanpole);
         rig.Skin(CampStout, CampSheet, Barrel);
+        rig.Skin(PitChampion, DuelistSheet, Champion);
     }
 
     private static void Plain(Pose pose) => pose.Scale(Rig.Root, 1.05f);
@@ -55,4 +59,9 @@ public static class GoblinBuilds
     private static void Barrel(Pose pose) => pose
         .Scale(Rig.Root, 1.18f).Scale(Rig.Ground, 1.7f).Move(Body, 0, -22).Scale(Body, 1.75f, 0.9f).Move(Head, 0, -26)
         .Scale(Head, 1.12f, 0.94f);
+
+    // He leans into the fight: a deep chest carried low and forward, a small head sunk on it, and a blade arm that is longer for it.
+    private static void Champion(Pose pose) => pose
+        .Scale(Rig.Root, 1.12f).Scale(Rig.Ground, 1.2f).Move(Body, 8, -6).Turn(Body, -8).Scale(Body, 1.14f, 1.06f)
+        .Move(Head, 14, -16).Scale(Head, 0.82f).Scale(Grip, 1.25f);
 }

@@ -148,6 +148,57 @@ public static class GoblinMotions
         .Key(0.6f, Stand, Ease.OutQuad)
         .With(p => p.Look(GoblinFace.Pleased));
 
+    // The pit champion's bout: three blows of his own and a finisher, a parry, a stagger, his fall and
+    // his gloating over a felled king.
+    [Motion(Goblin_SkeletonData.attack2_anim)]
+    public static Motion Chop() => new Motion(0.8f)
+        .Key(0, Stand)
+        .Hold(0.2f, 0.28f, p => p.With(WindUp).Turn(Body, 24).Move(Rig.Root, 0, 18))
+        .Hold(0.36f, 0.52f, Strike, Ease.InQuad)
+        .Key(0.8f, Stand)
+        .During(0.05f, 0.65f, p => p.Look(p.Time < 0.28f ? GoblinFace.Cross : GoblinFace.Roaring))
+        .Event("attack", 0.36f);
+
+    [Motion(Goblin_SkeletonData.attack3_anim)]
+    public static Motion Sweep() => new Motion(0.85f)
+        .Key(0, Stand)
+        .Hold(0.22f, 0.3f, p => p.With(WindUp).Move(Body, -10, -14).Squash(Body, 0.06f))
+        .Hold(0.4f, 0.56f, p => p.With(Strike).Move(Body, 10, -10).Turn(Grip, -190), Ease.InQuad)
+        .Key(0.85f, Stand)
+        .During(0.05f, 0.7f, p => p.Look(p.Time < 0.3f ? GoblinFace.Cross : GoblinFace.Roaring))
+        .Event("attack", 0.4f);
+
+    [Motion(Goblin_SkeletonData.attack4_anim)]
+    public static Motion Finisher() => new Motion(1.1f)
+        .Key(0, Stand)
+        .Key(0.3f, Crouch)
+        .Hold(0.46f, 0.56f, p => p.With(Leap).Swing(FarArm, 160, 1.1f).Turn(Grip, -100), Ease.OutQuad)
+        .Hold(0.66f, 0.84f, p => p.With(Strike).Move(Body, 20, -30), Ease.InQuad)
+        .Key(1.1f, Stand)
+        .During(0.05f, 0.95f, p => p.Look(p.Time < 0.46f ? GoblinFace.Cross : GoblinFace.Roaring))
+        .Event("attack", 0.66f);
+
+    [Motion(Goblin_SkeletonData.block_anim)]
+    public static Motion Parry() => new Motion(0.7f)
+        .Key(0, Stand)
+        .Hold(0.12f, 0.4f, p => p.With(Crouch).Reach(FarArm, 60, 150).Turn(Grip, -20).Move(Body, -12, 0), Ease.OutQuad)
+        .Key(0.7f, Stand)
+        .During(0.1f, 0.45f, p => p.Look(GoblinFace.Cross).Shiver(Grip, 6));
+
+    [Motion(Goblin_SkeletonData.get_hit_anim)]
+    public static Motion Stagger() => GetHit();
+
+    [Motion(Goblin_SkeletonData.die_anim)]
+    public static Motion Fall() => new Motion(1)
+        .Key(0, Stand)
+        .Key(0.15f, p => p.With(Skid).Turn(Head, 30).Move(Helmet, -30, 60).Turn(Helmet, 60).PrickEars(30), Ease.OutQuad)
+        .Key(0.55f, p => p.With(Crouch).Move(Rig.Root, 0, -20).Turn(Body, 30))
+        .Key(1, Sit)
+        .With(p => Aura.Stars(p.Look(GoblinFace.Hurt)));
+
+    [Motion(Goblin_SkeletonData.end_anim)]
+    public static Motion Gloat() => Laugh();
+
     private static void Peer(Pose pose) =>
         pose.Turn(Body, -18).Move(Head, 12, 0).Turn(Head, 12).Sway(Head, 9, 2).Bob(Nose.Bone, 2, 10).Turn(FarEar, 18).Turn(Grip, 30);
 }

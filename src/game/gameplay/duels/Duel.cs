@@ -37,4 +37,15 @@ public static class Duel
     /// <summary>Counts a label up from "+0" to "+" and the damage, in whole numbers, as the king weighs his sword.</summary>
     public static Tween CountUp(this Label label, int damage, float seconds = CountUpSeconds) =>
         Tween.Progress(label, seconds, Ease.Linear, t => label.Text = "+" + ((int)(damage * t)).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Counts a score on a label from <paramref name="from"/> to <paramref name="to"/>, in whole numbers, telling
+    /// <paramref name="shown"/> each number as it is shown, so that a later count can go on from where this one had got to.
+    /// </summary>
+    public static Tween CountUp(this Label label, int from, int to, float seconds, Action<int>? shown = null) =>
+        Tween.Count(from, to, seconds, number =>
+        {
+            label.Text = number.ToString(CultureInfo.InvariantCulture);
+            shown?.Invoke(number);
+        });
 }

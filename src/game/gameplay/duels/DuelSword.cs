@@ -8,6 +8,11 @@ namespace Marrowvale.Gameplay;
 /// </summary>
 public sealed class DuelSword : Component
 {
+    /// <summary>Where the plate that carries a sword's number lies on its picture, from the item's centre.</summary>
+    private static readonly Vector2 Plate = new(0, 0.3f);
+
+    private static readonly Color Ink = Color.Hex(0x5a1a22);
+
     /// <summary>The damage that it deals: set in the scene, or when a refill makes it.</summary>
     public int damage;
 
@@ -25,6 +30,22 @@ public sealed class DuelSword : Component
 
     /// <summary>Whether this sword wins against a foe of that strength: only a strictly stronger sword does, and a tie loses.</summary>
     public bool Beats(int strength) => Duel.Beats(damage, strength);
+
+    /// <summary>Makes a board's item a sword of that damage, its number drawn on the blade's plate.</summary>
+    public static DuelSword Arm(GameItem item, int damage)
+    {
+        var label = item.Owner.AddChild("damage", Plate).Add(new Label
+        {
+            FontSize = 0.4f,
+            Color = Ink,
+            OutlineWidth = 0,
+            Layer = item.spriteRen.Layer,
+            Order = item.spriteRen.Order + 1,
+        });
+        var sword = item.Owner.Add(new DuelSword { damage = damage, txt = label });
+        sword.SetTextScores();
+        return sword;
+    }
 
     public void SetTextScores()
     {

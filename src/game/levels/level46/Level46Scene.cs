@@ -6,11 +6,6 @@ public sealed class Level46Scene : RescueScene
     private const string SwordPicture = "items/sword#sword";
     private const int SpareRows = 5;
 
-    /// <summary>Where the plate that carries a sword's number lies on its picture, from the item's centre.</summary>
-    private static readonly Vector2 Plate = new(0, 0.3f);
-
-    private static readonly Color Ink = Color.Hex(0x5a1a22);
-
     // Each goblin has one sword on his board that beats him and one or two that do not. The weaker swords lie as low as the
     // strong one, or lower, so that the numbers, not the places, decide; the second board's trap is the goblin's own number.
     private static readonly Duelist[] Duelists =
@@ -85,7 +80,7 @@ public sealed class Level46Scene : RescueScene
         {
             Type = TypeGame.PullInfinity,
             SpareRows = SpareRows,
-            Items = [.. duelist.Board.Swords.Select(sword => new ItemPlan(sword.Letter.ToString(), SwordPicture) { Equip = item => Arm(item, sword.Damage) })],
+            Items = [.. duelist.Board.Swords.Select(sword => new ItemPlan(sword.Letter.ToString(), SwordPicture) { Equip = item => DuelSword.Arm(item, sword.Damage) })],
         });
         board.isCanSwip = false;
         var holder = stage.Root.AddChild($"board holder {duel}", board.Owner.Position - new Vector2(0, Level46Controller.BoardShownY));
@@ -110,19 +105,6 @@ public sealed class Level46Scene : RescueScene
             txt = strength,
             damage = duelist.Strength,
         });
-    }
-
-    private static void Arm(GameItem item, int damage)
-    {
-        var label = item.Owner.AddChild("damage", Plate).Add(new Label
-        {
-            FontSize = 0.4f,
-            Color = Ink,
-            OutlineWidth = 0,
-            Layer = item.spriteRen.Layer,
-            Order = item.spriteRen.Order + 1,
-        });
-        item.Owner.Add(new DuelSword { damage = damage, txt = label });
     }
 
     private static (SceneObject Badge, Label Label) AddBadge(SceneObject parent, string picture, Vector2 at, float fontSize)

@@ -88,9 +88,6 @@ public sealed class Level57Controller : LevelController
         WinLevel();
     }
 
-    /// <summary>The rule has stopped the hourglass already; its warning goes out with it.</summary>
-    public override void StopRunTime() => hourGlass.StopClock();
-
     /// <summary>The king's scene closes the win.</summary>
     public void CloseVictory() => base.Victory();
 
@@ -113,7 +110,8 @@ public sealed class Level57Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
-        _hourglass = new Threat(this, timeLose, LoseLevel) { Gauge = hourGlass };
+        // The hourglass only drains: it gives no warning before the sand is out.
+        _hourglass = new Threat(this, timeLose, LoseLevel) { Gauge = hourGlass, Warns = false };
         boardRoot.LocalPosition = new Vector2(boardRoot.LocalX, boardOutY);
     }
 

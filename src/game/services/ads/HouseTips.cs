@@ -85,6 +85,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the sword duels, which only a sword whose number beats the goblin's wins.</summary>
     public static readonly Tip[] Swords = [new("Tip.Swords", "items/sword#icon"), Swap, Kingdom];
 
+    /// <summary>For the hourglass duel, which every sword's number brought down adds to the king's score before the sand runs out.</summary>
+    public static readonly Tip[] ScoreDuel = [new("Tip.ScoreDuel", "hud/gauges#hourglass"), Swap, Kingdom];
+
     /// <summary>For the castaway beset by a shark, which the hammers brought down the board drive off.</summary>
     public static readonly Tip[] Hammers = [new("Tip.Hammers", "cast/shark#badge"), Swap, Kingdom];
 

@@ -22,10 +22,13 @@ public static class KingMusic
         .From(FluteCaught, p => p.Show(NearProp, KingProps.Flute).Show(NearHand, Fist))
         .Event("take", FluteCaught);
 
-    /// <summary>He plays, swaying to the tune and lifting his fingers along the pipe.</summary>
+    /// <summary>
+    /// He plays, swaying to the tune and lifting his fingers along the pipe. Two rounds (4.8 s) outlast the two tunes played over
+    /// them, which start 1 and 2.3 s in and ring for 2.3 s each.
+    /// </summary>
     [Motion(idle_flute_anim)]
-    private static Motion PlayTheFlute() => new Motion(1.3f)
-        .With(p => Aura.Sparkles(p.With(Playing).Lean(4 * p.Wave()).Crouch(10 * p.Hop(2)).Nudge(FarArm, 0, 10 * p.Wave(4))
+    private static Motion PlayTheFlute() => new Motion(2.4f)
+        .With(p => Aura.Sparkles(p.With(Playing).Lean(4 * p.Wave(2)).Crouch(10 * p.Hop(4)).Nudge(FarArm, 0, 10 * p.Wave(7))
             .Sway(Head, 3).Sway(NearGrip, 3)));
 
     // The mouth end at his lips, the pipe pointing forward and down, his far hand on its holes.

@@ -12,6 +12,8 @@ public static class KingSwordplay
 {
     private const float SwordCaught = 0.4f;
 
+    private static readonly Gait Charge = new(Stride: 130, Lift: 40, Bounce: 16, Lean: 10, Contact: 0.38f);
+
     /// <summary>He catches it at about (1.4, 3.2).</summary>
     [Motion(take_sword_anim)]
     private static Motion TakeTheSword() => new Motion(1.3f)
@@ -46,6 +48,21 @@ public static class KingSwordplay
             .Billow(22), Ease.OutBack)
         .With(p => p.Rise(50 * p.Arc(0.3f, 0.75f)).Turn(FarGrip, -360 * p.Ramp(0.28f, 0.8f)).Crouch(8 * p.Ramp(0.7f, 0.9f) * p.Hop(7)))
         .From(0.7f, p => Aura.Sparkles(p));
+
+    /// <summary>A blow lands on his guard: he reels back behind the blade, winces, and comes on guard again.</summary>
+    [Motion(get_hit_sword_anim)]
+    private static Motion TakeTheBlow() => new Motion(0.8f)
+        .Key(0, OnGuard)
+        .Key(0.12f, p => p.With(OnGuard).With(Wincing).Lean(-18).Move(Body, -40, 0).Crouch(18).HoldFar(KingProps.Sword, 70), Ease.OutQuad)
+        .Hold(0.2f, 0.4f, p => p.With(OnGuard).With(Yelling).Lean(-12).Move(Body, -30, 0).Crouch(14).HoldFar(KingProps.Sword, 60))
+        .Key(0.8f, OnGuard, Ease.InOutSine)
+        .With(p => Aura.Pop(p, Signs.Bang, 120, 180, 0.08f, 0.34f, 1.2f));
+
+    /// <summary>Off at a run with the sword held high, the duel won.</summary>
+    [Motion(run_sword_anim)]
+    private static Motion RunWithTheSword() => new Motion(0.52f)
+        .With(p => p.Stride(Charge).With(Joyful).Billow(28).Look(1).Near(-60, 160, Open).Far(130, 330).HoldFar(KingProps.Sword, 10))
+        .Footsteps();
 
     /// <summary>Sword in the far hand, the near one raised behind him like a fencer's.</summary>
     public static void OnGuard(Pose p) => p
