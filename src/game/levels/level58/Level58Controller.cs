@@ -164,11 +164,7 @@ public sealed class Level58Controller : LevelController
             body.GravityScale = DropGravity;
             body.Kind = BodyKind.Dynamic;
         }
-        Tween.Delay(ImpactAfter, Clock.Unscaled, () =>
-        {
-            PlaySound(eSoundName.level58_earth_falling_impact);
-            objectCamera.ShakeCamera(0);
-        });
+        Tween.Delay(ImpactAfter, Clock.Unscaled, () => PlaySound(eSoundName.level58_earth_falling_impact));
     }
 
     /// <summary>Opens or closes the board's claims.</summary>
@@ -198,7 +194,12 @@ public sealed class Level58Controller : LevelController
     /// <summary>The king's run closes the win.</summary>
     public void CloseVictory() => base.Victory();
 
-    protected override void Victory() => king.Victory();
+    // He throws the third knife as the board goes up with the hourglass.
+    protected override void Victory()
+    {
+        king.Victory();
+        HandleWinGame();
+    }
 
     protected override void Lose() => HandleLoseGame();
 
