@@ -30,6 +30,8 @@ public sealed class Level58King : KingBase
     /// <summary>Not read.</summary>
     public bool checkRotations;
 
+    private SceneObject? knifeHolder;
+
     private static Level58Controller Level => Level58Controller._instance!;
 
     public SceneObject PositionStartGame => positionStartGame;
@@ -84,17 +86,22 @@ public sealed class Level58King : KingBase
         base.HandleAnimationStateEvent(trackEntry, name);
         if (name != "attack" || trackEntry.Name != dagger_anim)
             return;
+        knifeHolder ??= knife.Parent;
         knife.SetActive(true);
         knife.LocalAngle = 0;
         PlaySound(eSoundName.level58_king_knife_throw);
+        // It sticks in the rope, and swings with it until it is put back in his hand.
         knife.MoveLocalTo(positionTargetKnife.LocalPosition, KnifeFlight, Ease.Linear)
-            .EachStep(() => knife.LocalAngle -= speedKnife * Time.Delta);
+            .EachStep(() => knife.LocalAngle -= speedKnife * Time.Delta)
+            .Then(() => knife.SetParent(Level.Rope.Owner));
         var strike = Level.currentKnife;
         Tween.Delay(StrikeAfter, Clock.Unscaled, () => Level.Rope.ActiveKnots(strike, () =>
         {
             Level.board.OpenClaims();
+            knife.KillTweens();
             knife.SetActive(false);
-            knife.LocalPosition = KnifeRest;
+            knife.SetParent(knifeHolder);
+            (knife.LocalPosition, knife.LocalAngle) = (KnifeRest, 0);
         }));
     }
 
