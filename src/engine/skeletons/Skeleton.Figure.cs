@@ -17,6 +17,9 @@ public sealed partial class Skeleton
         set => SetSkin(value);
     }
 
+    /// <summary>The skin whose build the figure wears, the first worn that gives one; null where it wears none.</summary>
+    public string? Build => wardrobe.BuildName;
+
     /// <summary>Scales the figure without its object; a negative X mirrors it.</summary>
     public Vector2 FigureScale { get; set; } = Vector2.One;
 

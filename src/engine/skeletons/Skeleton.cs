@@ -114,7 +114,7 @@ public sealed partial class Skeleton : Renderer
 
     private TrackEntry? NewEntry(string name, bool loop, int track)
     {
-        if (Rig.FindMotion(name) is { } motion)
+        if (Rig.FindMotion(name, Build) is { } motion)
             return new TrackEntry(name, motion, track, loop, DefaultMix, motion.SteppingOn(Rig));
         Log.Error($"The rig \"{Rig.Name}\" has no animation \"{name}\"");
         return null;

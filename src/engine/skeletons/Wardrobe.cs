@@ -11,6 +11,9 @@ internal sealed class Wardrobe(Rig rig, IReadOnlyList<string> skins)
     /// <summary>The build of the first skin worn that gives one.</summary>
     public Posing? Build { get; } = skins.Select(rig.BuildOf).FirstOrDefault(build => build is not null);
 
+    /// <summary>The name of that skin, by which a build's own motions are found; null where none gives a build.</summary>
+    public string? BuildName { get; } = skins.FirstOrDefault(skin => rig.BuildOf(skin) is not null);
+
     public Picture PictureOf(string part) => pictures.TryGetValue(part, out var picture) ? picture : pictures[part] = Find(part);
 
     private Picture Find(string part) => Picture.Named(

@@ -36,6 +36,13 @@ public static class PuppetRig
     [Motion("walk_back")]
     private static Motion WalkBack() => new Motion(1).With(p => p.Step(Leg, new Gait(Stride: 100, Lift: 20), -1));
 
+    [Motion("bow")]
+    private static Motion Bow() => new Motion(1).Event("bow", 0.5f);
+
+    // The tall one bows in his own way, slower; every other build keeps the common bow.
+    [Motion("bow", Build = Tall)]
+    private static Motion TallBow() => new Motion(2).Event("deep bow", 1);
+
     [Motion("squat")]
     private static Motion Squat() => new Motion(1).With(p => p.Move(Trunk, 0, -40).Reach(Arm, 80, 200));
 }

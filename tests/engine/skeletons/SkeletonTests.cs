@@ -127,6 +127,27 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void ABuildWithAWayOfItsOwnPlaysItUnderTheCommonNameWhileOtherBuildsKeepTheRigs()
+    {
+        skeleton.Play("bow");
+        skeleton.Advance(1);
+        skeleton.SetSkin(PuppetRig.Tall);
+        skeleton.Play("bow");
+        skeleton.Advance(2);
+        // Under an outfit the build is still his.
+        skeleton.SetSkin("tartan", PuppetRig.Tall);
+        skeleton.Play("bow");
+        skeleton.Advance(2);
+        skeleton.SetSkin(Rig.DefaultSkin);
+        skeleton.Play("bow");
+        skeleton.Advance(1);
+
+        Assert.Equal(["bow", "deep bow", "deep bow", "bow"], heard);
+        Assert.Equal((1f, 2f), (PuppetRig.Rig.FindMotion("bow", Rig.DefaultSkin)!.Duration, PuppetRig.Rig.FindMotion("bow", PuppetRig.Tall)!.Duration));
+        Assert.Single(PuppetRig.Rig.MotionNames, name => name == "bow");
+    }
+
+    [Fact]
     public void FeetStayPlantedHandsGoWithTheBodyAndAFollowerIsMirroredWithTheFigure()
     {
         var follower = new SceneObject("torch").Add(new BoneFollower { Skeleton = skeleton, Bone = PuppetRig.Arm.End });

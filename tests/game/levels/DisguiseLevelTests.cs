@@ -28,15 +28,22 @@ public sealed class DisguiseLevelTests
         Assert.NotEqual(King_SkeletonData.anim_beta2hat_xi_anim, Level.spineKing.currentAnimationState);
 
         var sneezed = false;
+        double? struckAt = null;
         while (!IsLost())
         {
             Assert.True(run.Game.Seconds < 120, "no loss");
             run.Step();
             sneezed |= Level.spineKing.currentAnimationState == King_SkeletonData.anim_beta2hat_xi_anim;
+            if (Level.spineKing.currentAnimationState == King_SkeletonData.anim_beta2get_hit_goblin_anim)
+                struckAt ??= run.Game.Seconds;
             Assert.False(Level.board.isFallItemDone, "a loss must hold the claims back");
         }
         Assert.True(sneezed);
         Assert.Equal(King_SkeletonData.anim_beta2get_hit_goblin_anim, Level.spineKing.currentAnimationState);
+
+        // He falls in full and lies flat in view for a moment before the popup covers him.
+        var fall = Level.spineKing.GetTimeDurationOfAnimation(King_SkeletonData.anim_beta2get_hit_goblin_anim);
+        Assert.True(run.Game.Seconds - struckAt >= fall + Level33King.FallenSeconds - 0.1, "the popup came before he had lain in view");
 
         Level.Revive();
         Assert.True(Level.board.isFallItemDone);

@@ -54,7 +54,7 @@ public sealed class RigSheet : SheetTarget
 
     private static IEnumerable<Shot> Shots(Rig rig, string name, string skin, int frames, bool isFirstSkin)
     {
-        var motion = rig.FindMotion(name)!;
+        var motion = rig.FindMotion(name, rig.BuildOf(skin) is null ? null : skin)!;
         var events = motion.Events.GroupBy(moment => moment.Name, moment => $"{moment.Time:0.##}")
             .Select(times => $", {times.Key} at {string.Join(' ', times)}");
         string title = $"{name} {motion.Duration:0.##} s{string.Concat(events)}";

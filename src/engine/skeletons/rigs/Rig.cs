@@ -12,6 +12,7 @@ public sealed class Rig
     private readonly Dictionary<string, string> skinSheets = [];
     private readonly Dictionary<string, Posing> skinBuilds = [];
     private Dictionary<string, Lazy<Motion>>? motions;
+    private Dictionary<(string Name, string Build), Lazy<Motion>>? buildMotions;
 
     /// <param name="name">The name that the rig's classes give in their <see cref="RigAttribute"/>.</param>
     /// <param name="sheet">The picture whose named groups are the parts, such as "cast/king".</param>
@@ -50,6 +51,8 @@ public sealed class Rig
     internal IReadOnlyList<Limb> Limbs => limbs;
 
     private Dictionary<string, Lazy<Motion>> Motions => motions ??= CollectMotions();
+
+    private Dictionary<(string Name, string Build), Lazy<Motion>> BuildMotions => buildMotions ??= CollectBuildMotions();
 
     /// <summary>The rig of that name; an unknown name is logged.</summary>
     public static Rig? Find(string name)
@@ -103,6 +106,10 @@ public sealed class Rig
 
     public Motion? FindMotion(string name) => Motions.GetValueOrDefault(name)?.Value;
 
+    /// <summary>The motion of that name as a figure in that build plays it: its own, where the build has one, else the rig's.</summary>
+    public Motion? FindMotion(string name, string? build) =>
+        (build is not null && BuildMotions.TryGetValue((name, build), out var own) ? own : Motions.GetValueOrDefault(name))?.Value;
+
     public Slot? FindSlot(string name) => slots.Find(slot => slot.Name == name);
 
     internal bool Owns(Bone bone) => bone.Index < bones.Count && bones[bone.Index] == bone;
@@ -134,10 +141,25 @@ public sealed class Rig
     private Dictionary<string, Lazy<Motion>> CollectMotions()
     {
         var found = new Dictionary<string, Lazy<Motion>>();
-        foreach (var (name, motion) in RigCatalogue.MotionsOf(Name))
+        foreach (var (name, _, motion) in RigCatalogue.MotionsOf(Name).Where(entry => entry.Build is null))
         {
             if (!found.TryAdd(name, motion))
                 Log.Error($"The rig \"{Name}\" has two motions named \"{name}\"");
+        }
+
+        return found;
+    }
+
+    // A build's own way of doing a thing stands in for a motion that the rig has, and never adds a name of its own.
+    private Dictionary<(string Name, string Build), Lazy<Motion>> CollectBuildMotions()
+    {
+        var found = new Dictionary<(string Name, string Build), Lazy<Motion>>();
+        foreach (var (name, build, motion) in RigCatalogue.MotionsOf(Name).Where(entry => entry.Build is not null))
+        {
+            if (!Motions.ContainsKey(name) || !skinBuilds.ContainsKey(build!))
+                Log.Error($"The rig \"{Name}\" has a motion \"{name}\" for the build \"{build}\" without the motion or the build");
+            else if (!found.TryAdd((name, build!), motion))
+                Log.Error($"The rig \"{Name}\" has two motions named \"{name}\" for the build \"{build}\"");
         }
 
         return found;

@@ -16,11 +16,11 @@ internal static class RigCatalogue
         .FirstOrDefault(rig => rig?.Name == name);
 
     /// <summary>Each motion is made when it is first played: most scenes use a handful of the king's hundreds.</summary>
-    public static IEnumerable<(string Name, Lazy<Motion> Motion)> MotionsOf(string rig) =>
+    public static IEnumerable<(string Name, string? Build, Lazy<Motion> Motion)> MotionsOf(string rig) =>
         from type in ClassesOf(rig)
         from method in type.GetMethods(Statics)
         from attribute in method.GetCustomAttributes<MotionAttribute>()
-        select (attribute.Name, new Lazy<Motion>(() => (Motion)method.Invoke(null, null)!));
+        select (attribute.Name, attribute.Build, new Lazy<Motion>(() => (Motion)method.Invoke(null, null)!));
 
     private static IEnumerable<Type> ClassesOf(string rig) =>
         Catalogue.Types<RigAttribute>().Where(entry => entry.Attribute.Name == rig).Select(entry => entry.Type);

@@ -118,6 +118,20 @@ public static class GoblinMotions
         .With(p => p.Breathe(Body, 0.03f).Turn(Head, 8 * p.Wave(1)).Scale(Jaw, 1, 0.75f + 0.25f * p.Hop(6)).Sway(Grip, 14, 2))
         .With(p => p.Swing(NearArm, -40 + 20 * p.Wave(2), 0.8f).Show(NearHand, "claw").PrickEars(6 * p.Wave(3)).Look(GoblinFace.Pleased));
 
+    /// <summary>
+    /// The pit champion's second stand, before his charge: he sizes the king up over his blade, sinks into his shoulders and
+    /// bellows. As long as the camp's mutter, so that the bout keeps its time.
+    /// </summary>
+    [Motion(Goblin_SkeletonData.idle2_anim, Build = GoblinBuilds.PitChampion)]
+    public static Motion SizeUp() => new Motion(1.6f)
+        .Key(0, Stand)
+        .Hold(0.3f, 0.6f, p => p.With(Stand).Turn(Head, -10).Reach(FarArm, 30, 110).Turn(Grip, -30), Ease.OutQuad)
+        .Key(0.8f, Crouch)
+        .Hold(1, 1.4f, Roar, Ease.OutBack)
+        .Key(1.6f, Crouch)
+        .During(0, 0.9f, p => p.Look(GoblinFace.Cross))
+        .From(0.9f, p => p.Look(GoblinFace.Roaring).Shiver(Head, 4).Sway(Grip, 10, 6));
+
     /// <summary>Looks over his shoulder and turns about, edge-on at the end, so that the flip that follows finishes the turn.</summary>
     [Motion(Goblin_SkeletonData.turn_anim)]
     public static Motion TurnAbout() => new Motion(1.1f)

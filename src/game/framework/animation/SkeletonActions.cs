@@ -33,7 +33,7 @@ internal static class SkeletonActions
         return entry;
     }
 
-    public static float DurationOf(Skeleton skeleton, string name) => Knows(skeleton, name) ? skeleton.Rig.FindMotion(name)!.Duration : 0;
+    public static float DurationOf(Skeleton skeleton, string name) => Knows(skeleton, name) ? skeleton.Rig.FindMotion(name, skeleton.Build)!.Duration : 0;
 
     public static void SwapRig(Skeleton skeleton, Rig rig, IReadOnlyList<string> nameSkins)
     {

@@ -14,6 +14,9 @@ public sealed class Level33King : Component
     /// <summary>The size of the countdown's emblem during play.</summary>
     public const float GaugeScale = 1.19f;
 
+    /// <summary>How long he lies flat under the blow, in view, before the loss is told.</summary>
+    public const float FallenSeconds = 1.2f;
+
     public required SpineAnimationController spineAnimationController;
     public required SceneObject transPointMoveStart;
 
@@ -102,11 +105,12 @@ public sealed class Level33King : Component
         });
     }
 
-    /// <summary>The blow lands; on his back, the level is lost.</summary>
+    /// <summary>The blow lands; once he has lain on his back a moment, the level is lost.</summary>
     public void KingDead()
     {
         PlaySound(eSoundName.Level33_King_Pain_Vocal);
-        Figure.SetAnimation(Level.currentCountItem == 0 ? get_hit_goblin_anim : anim_beta2get_hit_goblin_anim, callBack: Level.Fallen);
+        Figure.SetAnimation(Level.currentCountItem == 0 ? get_hit_goblin_anim : anim_beta2get_hit_goblin_anim,
+            callBack: () => Tween.Delay(FallenSeconds, Clock.Scaled, Level.Fallen));
     }
 
     /// <summary>Both pieces on: the board goes, and he walks past the camp in disguise.</summary>

@@ -3,6 +3,7 @@ namespace _Marrowvale.Scripts.Levels.Level50;
 /// <summary>The pit's champion. He keeps his own note of what he is doing, and asks his figure only for what it knows.</summary>
 public sealed class Level50Goblin : Component
 {
+    public required Skeleton spineSkeleton;
     public required SpineAnimationController spineAnimationController;
     public required SceneObject transStart;
 
@@ -13,7 +14,7 @@ public sealed class Level50Goblin : Component
     {
         if (nameAnim == currentAnimationState)
             return;
-        if (spineAnimationController.HasAnimation(nameAnim))
+        if (spineSkeleton.Rig.HasMotion(nameAnim))
         {
             spineAnimationController.ResetAnimationState();
             spineAnimationController.SetAnimation(nameAnim, loop, timeScale, callBack);

@@ -57,9 +57,14 @@ public sealed class Level50Scene : RescueScene
         goblinFigure.FigureScale = new Vector2(-1, 1);
         var goblin = goblinFigure.Owner.Add(new Level50Goblin
         {
+            spineSkeleton = goblinFigure,
             spineAnimationController = goblinFigure.WithController(),
             transStart = stage.Root.AddChild("goblin start", goblinFigure.Owner.Position),
         });
+
+        // The champion's badge goes with him as he charges, so that it stays over his head and in the picture.
+        var goblinBadge = AddBadge(stage["goblin-badge"], "items/sword#badge-foe", 0.5f);
+        goblinBadge.SetParent(goblinFigure.Owner);
 
         var hourglass = stage.AddGauge(GaugeLook.Hourglass);
         hourglass.Owner.SetActive(false);
@@ -84,7 +89,7 @@ public sealed class Level50Scene : RescueScene
             goblin = goblin,
             scoresOfGoblin = ChampionScore,
             textScoresKing = AddBadge(stage["king-badge"], "items/sword#badge-king", 0.44f),
-            textScoresGoblin = AddBadge(stage["goblin-badge"], "items/sword#badge-foe", 0.5f),
+            textScoresGoblin = goblinBadge,
             hourglass = hourglass,
             autoItem = refill,
             timeLose = Sand,
