@@ -73,6 +73,33 @@ public sealed class HangingBoulderLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // The opening: he walks in under the hoist, its tether snaps, the view turns up the gorge to the boulder rolling into the
+    // hollow and comes back to him, and he runs on to his shelter. Only then does the board come down, and the sand runs once it
+    // is in place, two seconds after he stops; the view is left on the shelf, not on him.
+    [Fact]
+    public void TheOpeningEndsBeforeTheSandRuns()
+    {
+        using var run = new Playthrough(new RunPlan(58, Player.Idle, Intro: true));
+        var (camera, rolling) = (Level.objectCamera.follow, Level.roundRock);
+        Assert.True(run.Game.RunUntil(() => camera.Targets.Any(target => target.Subject == Level.positionRoundRock), 15));
+        Assert.DoesNotContain(camera.Targets, target => target.Subject == Level.king.Owner);
+        Assert.True(run.Game.RunUntil(() => camera.Targets.Any(target => target.Subject == Level.king.Owner), 5));
+        Assert.False(Level.HourglassRunning);
+
+        Assert.True(run.Game.RunUntil(() => King == King_SkeletonData.tremble_down_anim, 5));
+        var stopped = run.Game.Seconds;
+        Assert.Equal(Level.positionRoundRockEnd.LocalPosition.X, rolling.LocalPosition.X, 0.01f);
+        Assert.Equal(0, Level.mainRock.LocalAngle);
+        Assert.Equal(Level.king.positionStartGame.LocalX, Level.king.Owner.LocalX, 0.01f);
+        Assert.Equal([Level.king.positionPlayGame], camera.Targets.Select(target => target.Subject));
+        Assert.True(Level.rope.IsSwinging);
+        Assert.False(GameData.Instance.IsHaveIntro);
+        Assert.True(run.Game.RunUntil(() => Level.HourglassRunning, 3));
+        Assert.InRange(run.Game.Seconds - stopped, 1.9, 2.2);
+        Assert.Equal(HeldBoard, Level.boardRoot.LocalY, 0.01f);
+        Assert.Empty(run.Game.Errors);
+    }
+
     // Two knives thrown in the last seconds, then the sand runs out while the third waits for the second throw: the boulder rolls
     // over him. The third knife, which the board hands down once the throw is over, and one handed over by hand after the loss,
     // count for nothing: no throw, no cut, no win.
