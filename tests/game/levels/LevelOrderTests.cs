@@ -22,6 +22,7 @@ public sealed class LevelOrderTests
         [21] = (Outcome.Open, 4), // no clock
         [42] = (Outcome.Won, 4), // a bonus level
         [46] = (Outcome.Open, 4), // no clock: each goblin waits for the king's sword
+        [51] = (Outcome.Open, 4), // no clock: the goblin king waits for the king's sword
         [61] = (Outcome.Open, 4), // no clock: he waits at the first stop
         [73] = (Outcome.Open, 4), // no clock, and the bear waits
     };

@@ -16,7 +16,7 @@ public sealed class SoundLibraryTests
     {
         int[] gems = [.. "C5 D5 E5 G5 A5".Split(' ').Select(Notes.Number)];
         var keys = Enum.GetNames<eSoundName>().Concat(Enum.GetNames<eMusicName>()).Select(TuneKeys.Of).OfType<TuneKey>().Distinct().ToList();
-        Assert.Equal(5, keys.Count(key => key.IsMinor));
+        Assert.Equal(6, keys.Count(key => key.IsMinor));
 
         foreach (var key in keys)
         {
@@ -30,6 +30,7 @@ public sealed class SoundLibraryTests
 
         Assert.Equal(TuneKey.C, TuneKeys.Of("BgGameplay#3"));
         Assert.Equal(TuneKey.Minor(9), TuneKeys.Of(nameof(eSoundName.Level22_BGM_LOOP)));
+        Assert.Equal(TuneKey.Minor(4), TuneKeys.Of(nameof(eMusicName.level51_bgm_battle)));
 
         static int Step(int note, TuneKey key) => ((note - key.Tonic) % 12 + 12) % 12;
     }

@@ -27,10 +27,18 @@ public static class GoblinBuilds
     /// <summary>The champion of the hourglass pit: hunched over a barrel chest, a long blade and no neck to speak of.</summary>
     public const string PitChampion = "pit-champion";
 
+    /// <summary>
+    /// The goblin king of the throne hall: half as tall again as his guard and broad with it, his big head crowned, a cloak down to
+    /// his heels behind him and a great spiked mace in his fist.
+    /// </summary>
+    public const string King = "goblin-king";
+
     private const string DuelistSheet = "cast/goblin-duelist";
 
     /// <summary>The camp's outfit: a fur hat with a bone through its topknot, and a great bone for a club.</summary>
     private const string CampSheet = "cast/goblin-camp";
+
+    private const string KingSheet = "cast/goblin-king";
 
     internal static void Dress(Rig rig)
     {
@@ -40,6 +48,7 @@ public static class GoblinBuilds
         rig.Skin(CampThin, CampSheet, Beanpole);
         rig.Skin(CampStout, CampSheet, Barrel);
         rig.Skin(PitChampion, DuelistSheet, Champion);
+        rig.Skin(King, KingSheet, Royal);
     }
 
     private static void Plain(Pose pose) => pose.Scale(Rig.Root, 1.05f);
@@ -64,4 +73,9 @@ public static class GoblinBuilds
     private static void Champion(Pose pose) => pose
         .Scale(Rig.Root, 1.12f).Scale(Rig.Ground, 1.2f).Move(Body, 8, -6).Turn(Body, -8).Scale(Body, 1.14f, 1.06f)
         .Move(Head, 14, -16).Scale(Head, 0.82f).Scale(Grip, 1.25f);
+
+    // A great frame, upright and chest out as a king stands, his cloak shown so that it stays on through every motion.
+    private static void Royal(Pose pose) => pose
+        .Scale(Rig.Root, 1.42f).Scale(Rig.Ground, 1.6f).Move(Body, 0, -4).Scale(Body, 1.3f, 1.04f).Move(Head, 0, -6)
+        .Scale(Head, 1.08f).Scale(Grip, 1.2f).Show(Cloak, "cloak");
 }

@@ -21,6 +21,10 @@ public static class GoblinRig
     public static readonly Bone Grip = Rig.Bone("grip", FarArm.End, 34, 72);
 
     public static readonly Slot Shadow = Rig.Slot("shadow", Rig.Ground);
+
+    /// <summary>Worn only by a build that shows it, such as the goblin king's, whose cloak hangs behind all of him.</summary>
+    public static readonly Slot Cloak = Rig.EmptySlot("cloak", Body);
+
     public static readonly Slot Club = Rig.Slot("club", Grip);
     public static readonly Slot FarHand = Dress(FarArm, "upper-arm", "forearm", "fist");
     public static readonly Slot FarFoot = Dress(FarLeg, "thigh", "shin", "foot");

@@ -11,6 +11,7 @@ public static class KingProps
     public const string Dagger = Sheet + "dagger";
     public const string Flute = Sheet + "flute";
     public const string Hammer = Sheet + "hammer";
+    public const string Hoe = Sheet + "hoe";
     public const string Hood = Sheet + "hood";
     public const string Icicles = Sheet + "icicles";
     public const string Kerchief = Sheet + "kerchief";

@@ -26,12 +26,17 @@ public static class Goblin_SkeletonData
     public const string die_anim = "die";
     public const string end_anim = "end";
     public const string get_hit_anim = "get_hit";
+    public const string get_up_anim = "get_up";
     public const string happy_loop_anim = "happy_loop";
     public const string happy_to_happy_anim = "happy_to_happy";
     public const string happy_to_idle_anim = "happy_to_idle";
     public const string idle2_anim = "idle2";
     public const string idle_anim = "idle";
     public const string idle_to_happy_anim = "idle_to_happy";
+    public const string laugh_anim = "laugh";
+    public const string nam_anim = "nam";
     public const string run_anim = "run";
+    public const string talk_anim = "talk";
     public const string turn_anim = "turn";
+    public const string walk_anim = "walk";
 }

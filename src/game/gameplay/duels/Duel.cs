@@ -34,9 +34,12 @@ public static class Duel
         return sword;
     }
 
-    /// <summary>Counts a label up from "+0" to "+" and the damage, in whole numbers, as the king weighs his sword.</summary>
-    public static Tween CountUp(this Label label, int damage, float seconds = CountUpSeconds) =>
-        Tween.Progress(label, seconds, Ease.Linear, t => label.Text = "+" + ((int)(damage * t)).ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// Counts a label up evenly from "+0" to "+" and the damage, in whole numbers, as the king weighs his sword; a foe's strength
+    /// counts up so without the "+".
+    /// </summary>
+    public static Tween CountUp(this Label label, int damage, float seconds = CountUpSeconds, string prefix = "+") =>
+        Tween.Progress(label, seconds, Ease.Linear, t => label.Text = prefix + ((int)(damage * t)).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
     /// Counts a score on a label from <paramref name="from"/> to <paramref name="to"/>, in whole numbers, telling

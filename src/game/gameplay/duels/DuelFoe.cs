@@ -36,7 +36,7 @@ public abstract class DuelFoe : Component
     protected SpineAnimationController Figure => spineAnimationController;
 
     /// <summary>He stands roaring at his post, his badge up, when the duel starts without the walk to it.</summary>
-    public void StartGame()
+    public virtual void StartGame()
     {
         PlaySound(eSoundName.level46_orc_roar);
         Figure.SetAnimation(AngryName, loop: true);
@@ -50,6 +50,9 @@ public abstract class DuelFoe : Component
         SetAnimIdle();
         transNumber.ScaleTo(1, 0.3f, Ease.Linear).Then(callback);
     }
+
+    /// <summary>He strikes at the king; <paramref name="isWin2"/> says whether the king's sword beats him.</summary>
+    public abstract void Attack(bool isWin2);
 
     public void SetAnimIdle()
     {

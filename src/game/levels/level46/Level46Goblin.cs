@@ -12,7 +12,7 @@ public sealed class Level46Goblin : DuelFoe
     private static Level46Controller Level => Level46Controller.I!;
 
     /// <summary>He strikes as the king does; <paramref name="isWin2"/> says whether the king's sword beats him.</summary>
-    public void Attack(bool isWin2)
+    public override void Attack(bool isWin2)
     {
         _isAttack = true;
         _isWin = isWin2;

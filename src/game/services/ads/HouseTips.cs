@@ -85,6 +85,8 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the sword duels, which only a sword whose number beats the goblin's wins.</summary>
     public static readonly Tip[] Swords = [new("Tip.Swords", "items/sword#icon"), Swap, Kingdom];
 
+    public static readonly Tip[] GoblinKing = [new("Tip.GoblinKing", "items/sword#icon"), Swap, Kingdom];
+
     /// <summary>For the hourglass duel, which every sword's number brought down adds to the king's score before the sand runs out.</summary>
     public static readonly Tip[] ScoreDuel = [new("Tip.ScoreDuel", "hud/gauges#hourglass"), Swap, Kingdom];
 

@@ -2,7 +2,7 @@ using static Marrowvale.Sound.Band;
 
 namespace Marrowvale.Sound;
 
-/// <summary>The tune of the fight with the witch's goblins.</summary>
+/// <summary>The tune of the duel in the goblin king's throne hall, in E minor.</summary>
 internal static class BattleTheme
 {
     private const string Challenge = """

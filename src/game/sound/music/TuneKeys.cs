@@ -24,6 +24,7 @@ internal static class TuneKeys
         nameof(Level18_BGM_ScaryChase_LOOP) => TuneKey.Minor(11),  // B minor
         nameof(Level26_BGM_Chasing_Loop) => TuneKey.Minor(2),      // D minor
         nameof(Level27_BGM_Chasing_Loop) => TuneKey.Minor(7),      // G minor
+        nameof(eMusicName.level51_bgm_battle) => TuneKey.Minor(4), // E minor
         _ => null,
     };
 }

@@ -8,11 +8,25 @@ namespace Marrowvale.Playtest;
 /// </summary>
 public sealed class SwordDuelPlayer : GoodBoardPlayer
 {
-    private static readonly int[] Levels = [46];
+    private static readonly int[] Levels = [46, 51];
+
+    // The strength last read over each board: a number still counting up, or not yet shown, is not acted on.
+    private readonly Dictionary<BoardController, int?> strengthRead = [];
 
     public override int Rank => 1;
 
     public override bool Suits(int scene) => Levels.Contains(scene);
+
+    // As a person does, it waits while a goblin stands by with his badge hidden, and until the number on it holds still.
+    protected override Swipe? Choose(SeenBoard seen)
+    {
+        var strength = StrengthShownNear(seen.Board);
+        var before = strengthRead.GetValueOrDefault(seen.Board);
+        strengthRead[seen.Board] = strength;
+        if (strength is null ? FoeStandsBy() : strength != before)
+            return null;
+        return base.Choose(seen);
+    }
 
     protected override BoardGoal GoalOf(SeenBoard seen)
     {
@@ -53,6 +67,8 @@ public sealed class SwordDuelPlayer : GoodBoardPlayer
         }
         return fresh;
     }
+
+    private static bool FoeStandsBy() => World.FindAll<DuelFoe>().Any(foe => foe.Owner.IsActive);
 
     /// <summary>The number on the badge of the goblin who stands under this board, while it is shown.</summary>
     private static int? StrengthShownNear(BoardController board) => World.FindAll<DuelFoe>()
