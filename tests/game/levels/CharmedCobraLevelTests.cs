@@ -30,7 +30,7 @@ public sealed class CharmedCobraLevelTests
         while (Level.Ending == LevelEnding.Open)
         {
             Assert.True(Level.SecondsLeft > 0, "the flute did not come down in time");
-            LevelRun.ClearGems(Level.board);
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.2f);
         }
         Assert.Equal(LevelEnding.Won, Level.Ending);
@@ -69,7 +69,7 @@ public sealed class CharmedCobraLevelTests
         var took = false;
         for (var i = 0; i < 6; i++)
         {
-            LevelRun.ClearGems(Level.board);
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.3f);
             took |= King == King_SkeletonData.take_flute_anim;
         }

@@ -25,7 +25,7 @@ public sealed class HangingBoulderLevelTests
         for (var end = run.Game.Seconds + within; Level.currentKnife < knives; run.Game.Run(0.1f))
         {
             Assert.True(run.Game.Seconds < end, $"knife {knives} did not come down");
-            LevelRun.ClearGems(Level.board);
+            LevelRun.EmptyAllButItems(Level.board);
         }
         return run.Game.Seconds;
     }
@@ -119,7 +119,7 @@ public sealed class HangingBoulderLevelTests
         var (threw, flattened) = (false, false);
         for (var i = 0; i < 10; i++)
         {
-            LevelRun.ClearGems(Level.board);
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.3f);
             threw |= King == King_SkeletonData.dagger_anim || King == King_SkeletonData.win2_anim;
             flattened |= King == King_SkeletonData._1bep_di_anim;

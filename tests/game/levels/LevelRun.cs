@@ -34,8 +34,8 @@ public static class LevelRun
         board.AnimationDestroy();
     }
 
-    /// <summary>Destroys every gem on the board at once, leaving its special items to fall as far as they can.</summary>
-    public static void ClearGems(BoardController board)
+    /// <summary>Destroys every gem on the board at once, as the luckiest cascade would, and leaves the special items to fall.</summary>
+    public static void EmptyAllButItems(BoardController board)
     {
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is { IsNormal: true }).ToList()
             .ForEach(board.AnimationDestroy);

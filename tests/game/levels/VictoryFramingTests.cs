@@ -48,6 +48,7 @@ public sealed class VictoryFramingTests
     [InlineData(56)]
     [InlineData(57)]
     [InlineData(58)]
+    [InlineData(59)]
     [InlineData(60)]
     [InlineData(61)]
     [InlineData(62)]
@@ -55,6 +56,9 @@ public sealed class VictoryFramingTests
     [InlineData(64)]
     [InlineData(65)]
     [InlineData(66)]
+    [InlineData(67)]
+    [InlineData(68)]
+    [InlineData(69)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
@@ -79,7 +83,7 @@ public sealed class VictoryFramingTests
         Assert.Empty(run.Game.Errors);
     }
 
-    /// <summary>The level's own king, not the one on the victory popup's pedestal.</summary>
+    /// <summary>The level's own king, not the one on the victory popup's pedestal; he may have won as a cat.</summary>
     private static Skeleton King() =>
-        World.FindAll<Skeleton>().Single(figure => figure.Rig == KingRig.Rig && figure.Owner.IsActive && figure != _Marrowvale.Scripts.VictoryPopup.Instance.mySke);
+        World.FindAll<Skeleton>().Single(figure => (figure.Rig == KingRig.Rig || figure.Rig == CatRig.Rig) && figure.Owner.IsActive && figure != _Marrowvale.Scripts.VictoryPopup.Instance.mySke);
 }
