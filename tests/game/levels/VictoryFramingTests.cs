@@ -47,6 +47,7 @@ public sealed class VictoryFramingTests
     [InlineData(55)]
     [InlineData(56)]
     [InlineData(57)]
+    [InlineData(58)]
     [InlineData(59)]
     [InlineData(60)]
     [InlineData(61)]
