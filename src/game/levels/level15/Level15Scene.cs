@@ -34,7 +34,7 @@ public sealed class Level15Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board);
-        stage.Add(new Level15Woodpile
+        stage.Add(new Woodpile
         {
             boardController = board,
             row = HiddenRows - 2,
