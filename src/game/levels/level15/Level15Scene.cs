@@ -51,7 +51,7 @@ public sealed class Level15Scene : RescueScene
         flame.Owner.LocalScale = new Vector2(2);
         flame.LightRadius = 1.9f;
         var fire = new FireController { fireTransform = [flame.Owner], scaleBegin = 0.55f, scaleWin = 1, scaleLose = 0.25f };
-        var (thermometer, snow) = (AddThermometer(stage), stage.AddWeather(ParticlePresets.Snow with { Rate = 25 }));
+        var (thermometer, snow) = (stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300)), stage.AddWeather(ParticlePresets.Snow with { Rate = 25 }));
         snow.PlaysOnEnable = false;
         List<Sprite> night = stage["night"].FindAllBelow<Sprite>(includeInactive: true);
         night.ForEach(backdrop => backdrop.Alpha = 0);
@@ -81,21 +81,5 @@ public sealed class Level15Scene : RescueScene
             transCam = stage.Camera.Owner,
             fade = stage.AddFrost(),
         });
-    }
-
-    // A flame marks the warmth that wins and a snowflake the cold that loses.
-    private static HeartController AddThermometer(Stage stage)
-    {
-        var gauge = stage.AddThermometer(place: At.Left(110, -300));
-        gauge.transHeart.SetActive(false);
-        gauge.SetFillAmount(StartWarmth);
-        gauge.Fold();
-        foreach (var (look, mark) in new[] { (GaugeLook.Fire, WarmEnough), (GaugeLook.Cold, 1 - WarmEnough) })
-        {
-            var height = (mark - 0.5f) * gauge.oxi.Rect.Height;
-            gauge.oxi.Rect.Show("hud/gauges#fill", At.Centre(16, height, 72, 10), stretch: true).Tint = look.Fill;
-            gauge.oxi.Rect.Show(look.Emblem, At.Centre(84, height, 84));
-        }
-        return gauge;
     }
 }
