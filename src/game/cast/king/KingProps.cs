@@ -4,12 +4,14 @@ namespace Marrowvale.Cast;
 public static class KingProps
 {
     public const string Blanket = Sheet + "blanket";
+    public const string Bottle = Sheet + "bottle";
     public const string Coconut = Sheet + "coconut";
     public const string Coin = Sheet + "coin";
     public const string GoblinCap = Sheet + "goblin-cap";
     public const string GoblinJerkin = Sheet + "goblin-jerkin";
     public const string Flute = Sheet + "flute";
     public const string Hammer = Sheet + "hammer";
+    public const string Hoe = Sheet + "hoe";
     public const string Hood = Sheet + "hood";
     public const string Icicles = Sheet + "icicles";
     public const string Kerchief = Sheet + "kerchief";

@@ -71,6 +71,12 @@ public sealed class Threat
     /// <summary>Runs when a figure that closes in only at the end sets out.</summary>
     public Action? SetsOut { get; init; }
 
+    /// <summary>
+    /// Whether a revival puts the figure back on its way as the time given back says. Cleared, it goes on from wherever it stands,
+    /// however far the time has run.
+    /// </summary>
+    public bool PutsBackAtRevival { get; init; } = true;
+
     /// <summary>Whether the first ending stops it. A gauge that its level lets run on after the win is left to run down.</summary>
     public bool StopsAtTheEnding { get; init; } = true;
 
@@ -139,8 +145,18 @@ public sealed class Threat
     private void Close(SceneObject figure, SceneObject goal, float elapsed, bool fromFull)
     {
         var beside = figure.Parent == goal.Parent;
+        var here = beside ? figure.LocalPosition : figure.Position;
         if (fromFull)
-            closingFrom = beside ? figure.LocalPosition : figure.Position;
+            closingFrom = here;
+        else if (!PutsBackAtRevival)
+        {
+            closingFrom = here;
+            if (elapsed >= Seconds - Math.Clamp(ClosesIn ?? Seconds, 0, Seconds))
+            {
+                closing = Move(figure, goal, beside, Seconds - elapsed).Then(TimeUp);
+                return;
+            }
+        }
         var closesIn = Math.Clamp(ClosesIn ?? Seconds, 0, Seconds);
         var setsOutAt = Seconds - closesIn;
         if (elapsed < setsOutAt)

@@ -9,14 +9,8 @@ namespace _Marrowvale.Scripts.Levels.Level63;
 /// </summary>
 public sealed class Level63Controller : LevelController
 {
-    /// <summary>How far the board rises off the view at a loss, and at the win.</summary>
-    private const float BoardUpAtLoss = 20, BoardUpAtWin = 30;
-
-    /// <summary>The mummy's blow lands this long after its strike begins.</summary>
-    private const float BlowLands = 0.8f;
-
-    /// <summary>How long his fall is seen before the popup.</summary>
-    private const float FallenHold = 1.5f;
+    /// <summary>How far above its place the board waits out of view in the opening, and how far it rises off the view at the win.</summary>
+    private const float BoardAway = 20, BoardUpAtWin = 30;
 
     /// <summary>The key's turn in the lock, in degrees about the picture's level, upright and facing axes: out of its plane.</summary>
     public static readonly (float X, float Y, float Z) KeyTurned = (45, 0, -45);
@@ -72,15 +66,7 @@ public sealed class Level63Controller : LevelController
         base.OnCreate();
         if (listDoors.Count == 0)
             throw new InvalidOperationException("The antechamber needs at least one door");
-        _mummy = new LateWalker(this, timeLose, skeMommy, transPointMommy, progressController)
-        {
-            Walk = Mummy_SkeletonData.run_anim,
-            Waiting = Mummy_SkeletonData.idle_anim,
-            Groans = [Mummy_SkeletonData.idle_anim, Mummy_SkeletonData.idle2_anim],
-            Groan = eSoundName.Level16_Zombie_Grunt_2,
-            WalkPace = mummyWalkPace,
-            SetsOut = Dread,
-        };
+        _mummy = LateWalker.Mummy(this, timeLose, skeMommy, transPointMommy, progressController, mummyWalkPace, Dread);
         skeKing.SetAnimationStateEvent((_, name) =>
         {
             if (name == "footstep")
@@ -98,7 +84,7 @@ public sealed class Level63Controller : LevelController
     /// <summary>He runs up to the doors and knocks, and nobody answers.</summary>
     public override void CutScene()
     {
-        board.Owner.Y = transPointBoard.Y + BoardUpAtLoss;
+        board.Owner.Y = transPointBoard.Y + BoardAway;
         StartRoutine(RunUpAndKnock());
     }
 
@@ -112,23 +98,15 @@ public sealed class Level63Controller : LevelController
 
     public override void RunTime()
     {
-        progressController.Owner.SetActive(true);
-        progressController.Owner.LocalScale = Vector2.Zero;
-        progressController.Owner.ScaleTo(1, 0.2f, Ease.Linear);
         _mummy.Start();
         Tween.Delay(timeLose * 2 / 3, Clock.Scaled, HelpMe);
         Tween.Delay(timeLose / 3, Clock.Scaled, HelpMe);
     }
 
-    public override void StopRunTime()
-    {
-        _mummy.Halt();
-        progressController.Owner.SetActive(false);
-    }
+    public override void StopRunTime() => _mummy.Halt();
 
     public override void ContinueTime()
     {
-        progressController.Owner.SetActive(true);
         _mummy.Resume(timeLose - timeCurrent);
         if (timeCurrent < timeLose / 3)
             Tween.Delay(timeLose / 3 - timeCurrent, Clock.Scaled, HelpMe);
@@ -225,15 +203,7 @@ public sealed class Level63Controller : LevelController
 
     private IEnumerator<Wait> Struck()
     {
-        board.Owner.MoveYTo(board.Owner.Y + BoardUpAtLoss, 0.5f, Ease.Linear);
-        VibrateLose();
-        skeMommy.SetAnimation(attack_anim, callBack: () => skeMommy.SetAnimation(Mummy_SkeletonData.idle2_anim, loop: true));
-        yield return Wait.Seconds(BlowLands, Clock.Scaled);
-
-        PlaySound(eSoundName.Level35_King_Falling_Vocal);
-        objShadow.SetActive(false);
-        yield return skeKing.PlayOnce(get_hit_goblin_anim);
-        yield return Wait.Seconds(FallenHold, Clock.Scaled);
+        yield return Wait.For(_mummy.StrikeDown(skeKing, objShadow));
         base.Lose();
     }
 }

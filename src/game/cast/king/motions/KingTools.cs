@@ -6,12 +6,13 @@ using static KingHands;
 using static KingPoses;
 using static KingRig;
 
-/// <summary>The king fighting back with a hammer, a shield and stones.</summary>
+/// <summary>The king fighting back with a hammer, a shield and stones, and digging his way out with a hoe.</summary>
 [Rig(KingRig.Name)]
 public static class KingTools
 {
     private const float HammerCaught = 0.5f;
     private const float ShieldCaught = 0.4f;
+    private const float HoeCaught = 0.5f;
 
     /// <summary>He catches it behind his head, at about (-1.1, 3.1).</summary>
     [Motion(take_hammer_anim)]
@@ -37,6 +38,27 @@ public static class KingTools
         .Key(1.25f, HammerReady)
         .With(p => Aura.Pop(p, Signs.Bang, 190, -230, 0.5f, 0.78f, 1.2f))
         .Event("attack", 0.52f);
+
+    /// <summary>He catches it upright by the middle of its haft in his near hand at about (-0.9, 3), and brings it down before him.</summary>
+    [Motion(take_hoe_anim)]
+    private static Motion TakeTheHoe() => new Motion(1.2f)
+        .Key(0, Cower)
+        .Hold(0.3f, HoeCaught, p => p.With(Glad).Look(0, 1).Nod(-10).Near(-90, 300, Open).Far(130, 200, Open), Ease.OutBack)
+        .Key(0.8f, p => p.With(Resolute).Crouch(18).Lean(-6).Near(-70, 230).Far(130, 190).HoldNear(null, -30), Ease.OutQuad)
+        .Key(1.2f, HoeReady)
+        .From(HoeCaught, p => p.Show(NearProp, KingProps.Hoe).Show(NearHand, Fist));
+
+    /// <summary>Up over his shoulder and down: the blade bites the floor about 1.1 to 1.8 units before him, and the loop begins again.</summary>
+    [Motion(idle_hoe_attack_anim)]
+    private static Motion HackAtTheFloor() => new Motion(1.3f)
+        .Key(0, HoeReady)
+        .Key(0.4f, p => p.With(Straining).Lean(-14).Near(-40, 310).Far(-80, 270).Feet(-40, 0, 64, 30).Toes(0, 20)
+            .HoldNear(KingProps.Hoe, -10))
+        .Key(0.5f, p => p.With(Fierce).Lean(8).Near(40, 280).Far(0, 250).HoldNear(KingProps.Hoe, 60), Ease.InQuad)
+        .Hold(0.58f, 0.85f, p => p.With(Fierce).Look(1, -1).Lean(26).Nod(-14).Crouch(24).Feet(-62, 4, 56, 0).Toes(-20, 0)
+            .NearOn(84, 150).FarOn(20, 200).HoldNear(KingProps.Hoe, 140).Billow(20), Ease.Linear)
+        .Key(1.3f, HoeReady)
+        .Event("attack", 0.58f);
 
     [Motion(win_hammer2_anim)]
     private static Motion BrandishTheHammer() => new Motion(1.4f)
@@ -108,6 +130,9 @@ public static class KingTools
 
     private static void HammerReady(Pose p) =>
         p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(-84, 190).Far(128, 160).HoldNear(KingProps.Hammer, -26);
+
+    private static void HoeReady(Pose p) =>
+        p.With(Resolute).Look(1, -0.5f).Crouch(8).Feet(-46, 0, 40, 0).Near(40, 190).Far(-30, 230).HoldNear(KingProps.Hoe, 30);
 
     private static void HammerAloft(Pose p) => p.With(Joyful).Lean(-3).Near(-126, 300).FarInFront(92, 132).HoldNear(KingProps.Hammer, -14);
 
