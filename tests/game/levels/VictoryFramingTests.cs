@@ -55,6 +55,7 @@ public sealed class VictoryFramingTests
     [InlineData(65)]
     [InlineData(66)]
     [InlineData(69)]
+    [InlineData(72)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)

@@ -55,8 +55,8 @@ public sealed class Level72Scene : RescueScene
         flame.LightRadius = 2.1f;
         var fire = new FireController { fireTransform = [flame.Owner], scaleBegin = 0.6f, scaleWin = 1, scaleLose = 0.25f };
         var thermometer = stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300));
-        var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 40 });
-        var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 36 });
+        var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 55 });
+        var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 60 });
         snow.PlaysOnEnable = wind.PlaysOnEnable = false;
 
         stage.Add(new Level72Controller
