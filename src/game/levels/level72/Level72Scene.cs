@@ -3,14 +3,11 @@ namespace _Marrowvale.Scripts.Levels.Level72;
 [Scene("Level 72")]
 public sealed class Level72Scene : RescueScene
 {
-    /// <summary>Rows above the view, the logs' four among them. A new log drops in two rows above the view.</summary>
-    private const int HiddenRows = 5;
-    private const string Log = "items/firewood";
     private const float StartWarmth = 0.45f, WarmEnough = 0.8f;
 
     // The first log shows only its foot at the right and the second waits out of sight above the left, so that the cold bites
     // before the first comes down. The icons are set by hand, so that luck counts for little in how soon it comes.
-    private static readonly BoardPlan Board = new("""
+    private static readonly BoardPlan Board = StageWarmth.WoodBoard("""
         0 B 0 3 0 2 2
         0 B 1 1 3 2 3
         1 1 0 2 2 0 1
@@ -21,39 +18,21 @@ public sealed class Level72Scene : RescueScene
         0 1 0 3 0 3 1
         2 0 1 3 0 1 0
         3 0 2 2 3 2 0
-        """)
-    {
-        Type = TypeGame.PullInfinity,
-        SpareRows = HiddenRows - 4,
-        PlayableRows = 6,
-        Items = [new("AB", Log)],
-    };
+        """);
 
     protected override Tip[] Tips => HouseTips.Firewood;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
+        var board = stage.AddWoodBoard(Board, firstColumn: 5);
         // The script plays the board at a local height of its own: the holder takes up the difference, so that the board
         // still rests on its marker.
         stage["board-holder"].LocalY = board.Owner.LocalY - Level72Controller.BoardY;
         board.Owner.LocalY = Level72Controller.BoardY;
-        stage.Add(new Woodpile
-        {
-            boardController = board,
-            row = HiddenRows - 2,
-            col = 5,
-            widthRoot = 1,
-            heightRoot = 2,
-            spriteRoot = Picture.Named(Log),
-        });
 
         var king = stage.AddKing();
         king.AddShadow();
-        var flame = stage["fire"].AddCampfire(size: 1.25f);
-        flame.Owner.LocalScale = new Vector2(1.8f);
-        flame.LightRadius = 2.1f;
-        var fire = new FireController { fireTransform = [flame.Owner], scaleBegin = 0.6f, scaleWin = 1, scaleLose = 0.25f };
+        var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
         var thermometer = stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300));
         var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 55 });
         var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 60 });
