@@ -34,8 +34,8 @@ public sealed class Level72Scene : RescueScene
         king.AddShadow();
         var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
         var thermometer = stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300));
-        var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 55 });
-        var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 60 });
+        var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 35 });
+        var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 30 });
         snow.PlaysOnEnable = wind.PlaysOnEnable = false;
 
         stage.Add(new Level72Controller
