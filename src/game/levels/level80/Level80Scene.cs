@@ -7,12 +7,12 @@ public sealed class Level80Scene : RescueScene
     private const float TimeLose = 34;
 
     /// <summary>How far above its place in play the board waits, out of view, and goes back to at the win.</summary>
-    private const float BoardTravel = 9;
+    private const float BoardTravel = 11;
 
     private const string Skate = "items/skates#skate-item";
 
     /// <summary>A skate's picture on the board, to a cell.</summary>
-    private const float SkateScale = 0.8f;
+    private const float SkateScale = 1;
 
     /// <summary>Where the first and second skates fly to, at his near and far foot as he faces the bear (his space, unscaled).</summary>
     private static readonly Vector2 NearFoot = new(0.3f, 0.3f), FarFoot = new(-0.3f, 0.3f);
@@ -20,14 +20,14 @@ public sealed class Level80Scene : RescueScene
     // Two skates, the second in the hidden rows above the first; the icons are set by hand so that bringing both down takes
     // about as many moves in every attempt.
     private static readonly BoardPlan Board = new("""
-        1 3 1 2 3 0 2 3
-        3 2 1 A 0 2 3 1
+        1 3 1 A 3 0 2 3
+        3 2 1 2 0 2 3 1
         0 1 0 1 3 2 1 0
         2 0 1 2 3 1 0 2
         1 3 2 0 1 1 3 1
-        0 1 2 3 0 2 1 2
+        0 1 2 3 B 2 1 2
         3 0 1 2 0 3 0 1
-        3 2 0 3 B 0 2 3
+        3 2 0 3 1 0 2 3
         2 0 1 2 1 3 0 2
         0 1 3 0 2 3 1 2
         1 3 1 0 2 1 0 3

@@ -1,0 +1,68 @@
+using _Marrowvale.Scripts.Levels.Level80;
+using Marrowvale.Playtest;
+
+namespace Marrowvale.Tests;
+
+public sealed class SkatesLevelTests
+{
+    // The bear sets off 3 s before the bar is full; the second skate decides the level at the end of its half-second drop.
+    // Both skates are claimed in the same moment, so each must keep the number it was claimed with through its drop.
+    [Theory]
+    [InlineData(1.0f, LevelEnding.Won)]
+    [InlineData(0.2f, LevelEnding.Lost)]   // still dropping as the bear sets off: the first ending decides
+    public void TheSecondSkateSavesTheKingOnlyIfItLandsBeforeTheBearSetsOff(float secondsToSpare, LevelEnding ending)
+    {
+        using var run = new Playthrough(new RunPlan(80, Player.Idle, Intro: false));
+        var level = Started(run);
+        var skates = Skates(level.board);
+        Assert.Equal(2, skates.Count);
+        PlayFor(run, level.SecondsToTheCharge - secondsToSpare);
+        level.WinItem(skates[0], null);
+        level.WinItem(skates[1], null);
+        PlayFor(run, 14);
+
+        Assert.Equal(ending, level.Ending);
+        Assert.Equal(ending == LevelEnding.Won ? Outcome.Won : Outcome.Lost, run.Result?.Outcome);
+        Assert.Equal(2, level.amountShoes);
+        Assert.All(skates, skate => Assert.False(skate.ActiveSelf, "A skate should be put on or put away, not left hanging"));
+
+        // A win that comes too late must not send the king rolling off from under the bear's paw.
+        var kingAt = ending == LevelEnding.Won ? level.transEndGame : level.king.transKingMoveStart;
+        Assert.Equal(kingAt.LocalX, level.king.Owner.LocalX, 0.01f);
+        var feet = level.king.mySke.Animation;
+        Assert.Equal(ending == LevelEnding.Won ? King_SkeletonData.lv80_idle_to_run_anim : King_SkeletonData.get_hit_boar_anim, feet);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void APauseHoldsTheBearAsItHoldsTheBar()
+    {
+        using var run = new Playthrough(new RunPlan(80, Player.Idle, Intro: false));
+        var level = Started(run);
+        PlayFor(run, level.SecondsToTheCharge - 1);
+        run.Game.Click("pause");
+        var share = level.countDown.Share;
+        PlayFor(run, 5);
+        Assert.Equal((LevelEnding.Open, share), (level.Ending, level.countDown.Share));
+
+        run.Game.Click("Settings.Resume");
+        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 2));
+        Assert.True(level.countDown.Share < 1, "The bear should set off before the bar is full");
+        Assert.Empty(run.Game.Errors);
+    }
+
+    private static Level80Controller Started(Playthrough run)
+    {
+        var level = (Level80Controller)LevelController.Instance;
+        Assert.True(run.Game.RunUntil(() => level.countDown.Share > 0, limit: 5));
+        return level;
+    }
+
+    private static void PlayFor(Playthrough run, float seconds) => run.RunTo(run.Game.Seconds + seconds);
+
+    private static List<SceneObject> Skates(BoardController board) =>
+    [
+        .. board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem)
+            .OfType<GameItem>().Where(item => item.isRoot).Distinct().OrderByDescending(item => item.row).Select(item => item.Owner),
+    ];
+}
