@@ -24,6 +24,23 @@ public sealed partial class Skeleton : Renderer
         }
     }
 
+    /// <summary>Raised once <see cref="SwapRig"/> has put another rig on the figure.</summary>
+    public event Action? RigSwapped;
+
+    /// <summary>
+    /// Puts another rig on this live figure, as a potion turns one creature into another. Tracks and pose start afresh, so nothing
+    /// that the old rig was playing completes or raises a keyframe after it, and the figure wears <paramref name="skins"/>. Its
+    /// keyframe listeners stay, and so do its facing and scale, drawing order, visibility, opacity, speed and clock.
+    /// </summary>
+    public void SwapRig(Rig rig, params IReadOnlyList<string> skins)
+    {
+        var listeners = Keyframe;
+        Rig = rig;
+        Keyframe = listeners;
+        SetSkin(skins);
+        RigSwapped?.Invoke();
+    }
+
     /// <summary>An animation that loops from the creation step on, unless a script has started another by then.</summary>
     public string? StartsWith { get; init; }
 

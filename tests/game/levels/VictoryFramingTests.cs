@@ -54,6 +54,7 @@ public sealed class VictoryFramingTests
     [InlineData(64)]
     [InlineData(65)]
     [InlineData(66)]
+    [InlineData(69)]
     [InlineData(73)]
     [InlineData(79)]
     [InlineData(80)]
@@ -79,7 +80,7 @@ public sealed class VictoryFramingTests
         Assert.Empty(run.Game.Errors);
     }
 
-    /// <summary>The level's own king, not the one on the victory popup's pedestal.</summary>
+    /// <summary>The level's own king, not the one on the victory popup's pedestal; he may have won as a cat.</summary>
     private static Skeleton King() =>
-        World.FindAll<Skeleton>().Single(figure => figure.Rig == KingRig.Rig && figure.Owner.IsActive && figure != _Marrowvale.Scripts.VictoryPopup.Instance.mySke);
+        World.FindAll<Skeleton>().Single(figure => (figure.Rig == KingRig.Rig || figure.Rig == CatRig.Rig) && figure.Owner.IsActive && figure != _Marrowvale.Scripts.VictoryPopup.Instance.mySke);
 }

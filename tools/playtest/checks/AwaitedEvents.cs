@@ -10,7 +10,7 @@ public static class AwaitedEvents
     public static readonly (string Rig, string Animations, string Events)[] Rows =
     [
         ("king", "walk|walk_sneaky2?|run[2-7]?|run_back|tremble_run", "footstep"),
-        ("king", "take_hammer|take_shield|take_sword|take_flute|prison_open_door22", "take"),
+        ("king", "take_hammer|take_shield|take_sword|take_flute|take_bottle|prison_open_door22", "take"),
         ("king", "prison_take_key", "key1 take"),
         ("king", "idle_hammer_attack|idle_hoe_attack|idle_sword_attack", "attack"),
         ("king", "tremble_jump|climb_raft|stacking_stones|jumb_rope2|jumb_rope4|jumb_rope5|climb_rope4", "start end"),
@@ -23,6 +23,7 @@ public static class AwaitedEvents
         ("worm", "attack", "attack"),
         ("cobra", "attack", "attack"),
         ("mummy", "attack", "attack"),
+        ("cat", "run", "footstep"),
         ("chest", "open_.*", "open"),
     ];
 }

@@ -4,6 +4,7 @@ namespace Marrowvale.Cast;
 public static class KingProps
 {
     public const string Blanket = Sheet + "blanket";
+    public const string Bottle = Sheet + "bottle";
     public const string Coconut = Sheet + "coconut";
     public const string Coin = Sheet + "coin";
     public const string GoblinCap = Sheet + "goblin-cap";

@@ -35,11 +35,7 @@ internal static class SkeletonActions
 
     public static float DurationOf(Skeleton skeleton, string name) => Knows(skeleton, name) ? skeleton.Rig.FindMotion(name, skeleton.Build)!.Duration : 0;
 
-    public static void SwapRig(Skeleton skeleton, Rig rig, IReadOnlyList<string> nameSkins)
-    {
-        skeleton.Rig = rig;
-        skeleton.SetSkin(nameSkins);
-    }
+    public static void SwapRig(Skeleton skeleton, Rig rig, IReadOnlyList<string> nameSkins) => skeleton.SwapRig(rig, nameSkins);
 
     public static void ColorSlots(Skeleton skeleton, IEnumerable<string> nameSlots, Color color)
     {

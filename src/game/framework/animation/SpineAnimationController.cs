@@ -16,7 +16,11 @@ public sealed partial class SpineAnimationController : Component
 
     public bool HaveMeshRenderer() => Present(meshSkeleton ?? spineSkeleton, $"{nameof(Renderer)} is null");
 
-    public void ChangeSpineSkeleton(Skeleton skeleton) => meshSkeleton = spineSkeleton = skeleton;
+    public void ChangeSpineSkeleton(Skeleton skeleton)
+    {
+        meshSkeleton = spineSkeleton = skeleton;
+        Watch(skeleton);
+    }
 
     /// <summary>Dresses the skeleton in several skins at once, later ones over earlier.</summary>
     public void SetSkin(params IReadOnlyList<string> nameSkins) => Request(() => spineSkeleton.SetSkin(nameSkins));
@@ -29,14 +33,31 @@ public sealed partial class SpineAnimationController : Component
     /// <summary>The skeleton, or null and an error.</summary>
     private Skeleton? Figure => HaveSkeleton() ? spineSkeleton : null;
 
+    private Skeleton? watched;
+
     // Looked up this early so that other components can animate from their own first steps.
-    protected override void OnCreate() => spineSkeleton ??= Owner.Find<Skeleton>()!;
+    protected override void OnCreate()
+    {
+        spineSkeleton ??= Owner.Find<Skeleton>()!;
+        Watch(spineSkeleton);
+    }
 
     protected override void OnFirstFrame()
     {
         meshSkeleton ??= spineSkeleton ??= Owner.Find<Skeleton>()!;
         if (spineSkeleton is null)
             Log.Error($"{this}: the skeleton component is missing");
+        Watch(spineSkeleton);
+    }
+
+    // Whoever swaps the rig, this controller or another, the new one plays nothing yet: what was last asked for may be asked again.
+    private void Watch(Skeleton? skeleton)
+    {
+        if (skeleton == watched)
+            return;
+        watched?.RigSwapped -= ResetAnimationState;
+        watched = skeleton;
+        watched?.RigSwapped += ResetAnimationState;
     }
 
     protected override void OnDisable() => StopAllRoutines();

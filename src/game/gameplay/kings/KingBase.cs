@@ -53,7 +53,28 @@ public class KingBase : Component
         SetSkin(SkinId);
     }
 
-    public virtual void SetSkin(int id) => spineAnimationController.SetSkin(KingState.Skin + id);
+    /// <summary>His outfit; while he is turned into another creature it waits for him to be himself again.</summary>
+    public virtual void SetSkin(int id)
+    {
+        if (!IsTurned)
+            spineAnimationController.SetSkin(KingState.Skin + id);
+    }
+
+    /// <summary>Whether his skeleton wears another creature's rig than his own.</summary>
+    public bool IsTurned => mySke.Rig != KingRig.Rig;
+
+    /// <summary>
+    /// Turns him into another creature on the same live skeleton: what he was playing stops without completing, and his keyframe
+    /// listeners, facing, drawing order and shadow stay. Play the new form's first animation after this.
+    /// </summary>
+    public void TurnInto(Rig form, params IReadOnlyList<string> skins) => mySke.SwapRig(form, skins);
+
+    /// <summary>Makes him himself again, in the outfit that the player has chosen.</summary>
+    public void TurnBack()
+    {
+        SkinId = GameData.Instance.SkinSelectedID;
+        mySke.SwapRig(KingRig.Rig, KingState.Skin + SkinId);
+    }
 
     public virtual void Dead() => Vibrate(HapticType.Hard);
 

@@ -121,8 +121,11 @@ public static class KingHunger
 
     private static void ShowTheCatch(Pose p) => p.Lean(-3).Near(84, 166).Far(116, 130).HoldNear(KingProps.SpearWithFish, 32);
 
-    private static void Gulp(Pose p, float drained) => p
+    private static void Gulp(Pose p, float drained) =>
+        Swallow(p, drained).Place(null, 88 - 26 * drained, 230 + 38 * drained, -55 - 45 * drained);
+
+    /// <summary>A long draught from what he holds up to his lips in both hands, <paramref name="drained"/> from 0 to 1.</summary>
+    internal static Pose Swallow(Pose p, float drained) => p
         .Face("eyes-shut", "brows-up", "mouth-puffed").Lean(-5 - 9 * drained).Nod(-10 - 10 * drained).Squash(Body, 0.025f * p.Wave(12))
-        .NearOn(66 - 10 * drained, 184 + 34 * drained).FarOn(118 - 22 * drained, 262 + 46 * drained)
-        .Place(null, 88 - 26 * drained, 230 + 38 * drained, -55 - 45 * drained);
+        .NearOn(66 - 10 * drained, 184 + 34 * drained).FarOn(118 - 22 * drained, 262 + 46 * drained);
 }
