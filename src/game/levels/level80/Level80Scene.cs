@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level80;
 public sealed class Level80Scene : RescueScene
 {
     /// <summary>Seconds of the distance bar; the bear sets off 3 s before it is full.</summary>
-    private const float TimeLose = 37;
+    private const float TimeLose = 40;
 
     /// <summary>How far above its place in play the board waits, out of view, and goes back to at the win.</summary>
     private const float BoardTravel = 11;
