@@ -14,12 +14,12 @@ public sealed class SkatesLevelTests
     {
         using var run = new Playthrough(new RunPlan(80, Player.Idle, Intro: false));
         var level = Started(run);
-        var skates = Skates(level.board);
+        var skates = LevelRun.SpecialItemsOf(level.board);
         Assert.Equal(2, skates.Count);
-        PlayFor(run, level.SecondsToTheCharge - secondsToSpare);
+        LevelRun.PlayFor(run, level.SecondsToTheCharge - secondsToSpare);
         level.WinItem(skates[0], null);
         level.WinItem(skates[1], null);
-        PlayFor(run, 14);
+        LevelRun.PlayFor(run, 14);
 
         Assert.Equal(ending, level.Ending);
         Assert.Equal(ending == LevelEnding.Won ? Outcome.Won : Outcome.Lost, run.Result?.Outcome);
@@ -39,10 +39,10 @@ public sealed class SkatesLevelTests
     {
         using var run = new Playthrough(new RunPlan(80, Player.Idle, Intro: false));
         var level = Started(run);
-        PlayFor(run, level.SecondsToTheCharge - 1);
+        LevelRun.PlayFor(run, level.SecondsToTheCharge - 1);
         run.Game.Click("pause");
         var share = level.countDown.Share;
-        PlayFor(run, 5);
+        LevelRun.PlayFor(run, 5);
         Assert.Equal((LevelEnding.Open, share), (level.Ending, level.countDown.Share));
 
         run.Game.Click("Settings.Resume");
@@ -57,12 +57,4 @@ public sealed class SkatesLevelTests
         Assert.True(run.Game.RunUntil(() => level.countDown.Share > 0, limit: 5));
         return level;
     }
-
-    private static void PlayFor(Playthrough run, float seconds) => run.RunTo(run.Game.Seconds + seconds);
-
-    private static List<SceneObject> Skates(BoardController board) =>
-    [
-        .. board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem)
-            .OfType<GameItem>().Where(item => item.isRoot).Distinct().OrderByDescending(item => item.row).Select(item => item.Owner),
-    ];
 }
