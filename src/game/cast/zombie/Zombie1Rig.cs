@@ -6,6 +6,14 @@ public static class Zombie1Rig
 {
     public const string Name = "zombie1";
 
+    /// <summary>The tomb build's head in its headcloth, for the closeness bar.</summary>
+    public const string TombEmblem = "cast/zombie1-tomb#emblem";
+
+    /// <summary>
+    /// The build of the desert tombs: the same frame in a patched tunic and a striped headcloth, stooped a little lower and craning forward.
+    /// </summary>
+    public const string Tomb = "tomb";
+
     public static readonly Rig Rig = new(Name, "cast/zombie1");
 
     public static readonly Bone Body = Rig.Bone("body", Rig.Root, 0, 108);
@@ -27,6 +35,8 @@ public static class Zombie1Rig
     public static readonly Slot NearSleeve = Dress(NearArm, "upper-arm", "forearm", "hand");
 
     public static readonly Signs Aura = new(Rig, Head, 16, 296, headRadius: 82);
+
+    static Zombie1Rig() => Rig.Skin(Tomb, "cast/zombie1-tomb", pose => pose.Move(Body, 0, -8).Turn(Body, -5).Move(Head, 8, -6).Scale(Head, 1.04f));
 
     /// <summary>The ragged cloth hangs over the bare joint, so the upper segment is drawn last.</summary>
     private static Slot Dress(Limb limb, string cloth, string bare, string end)

@@ -33,8 +33,9 @@ public sealed class LateWalker
     /// <param name="seconds">The bar's whole length: more than the walk.</param>
     /// <param name="goal">Where its walk ends, beside the king.</param>
     /// <param name="backAtRevival">Whether a revival sends it back to its place; if not, it stays where it is and strikes again from there.</param>
+    /// <param name="approach">The ease of its walk: even, or slowing as it comes (the game's default ease).</param>
     public LateWalker(LevelController level, float seconds, SpineAnimationController figure, SceneObject goal, ProgressController bar,
-        bool backAtRevival = true)
+        bool backAtRevival = true, Ease approach = Ease.Linear)
     {
         if (seconds <= WalkSeconds)
             throw new ArgumentOutOfRangeException(nameof(seconds), seconds, $"The bar must run longer than the {WalkSeconds} s walk");
@@ -44,6 +45,7 @@ public sealed class LateWalker
             Bar = bar,
             Closer = (figure.Owner, goal),
             ClosesIn = WalkSeconds,
+            Approach = approach,
             SetsOut = BeginWalk,
             PutsBackAtRevival = backAtRevival,
 

@@ -61,6 +61,13 @@ public static class KingWalks
         .With(p => Aura.Sweat(p))
         .Footsteps();
 
+    /// <summary>Away and free: a long sprint, one fist punching the air.</summary>
+    [Motion(run9_anim)]
+    private static Motion RunFree() => new Motion(0.5f)
+        .With(p => p.Stride(Sprint with { Lean = 12 }).SwingArms(58, 0.76f).Billow(40).With(Joyful).Look(1))
+        .With(p => p.Far(120, 300, Fist).Nudge(FarArm, 0, 10 * p.Wave(2)))
+        .Footsteps();
+
     [Motion(run_back_anim)]
     private static Motion BackAway() => new Motion(0.5f)
         .With(p => p.Stride(Scurry with { Lean = 0 }, -1).Lean(-11).With(Scared).Look(1))
