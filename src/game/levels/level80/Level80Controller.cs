@@ -132,7 +132,7 @@ public sealed class Level80Controller : LevelController
     private void Dropped(SceneObject skate, int number)
     {
         if (number == 1 && Ending == LevelEnding.Open)
-            skate.MoveLocalTo(transLeftLeg.LocalPosition, ToTheLegSeconds, Ease.Linear).Then(() => Deliver(() => PutOn(skate, transLeftLeg)));
+            skate.MoveLocalTo(transLeftLeg.LocalPosition, ToTheLegSeconds, Ease.Linear).Then(() => Reached(skate));
         else if (number == 2)
         {
             secondSkate = skate;
@@ -141,6 +141,15 @@ public sealed class Level80Controller : LevelController
         // A skate that lands after the bear has set off, or beyond the second, goes no further.
         if (Ending == LevelEnding.Lost || number > 2)
             skate.SetActive(false);
+    }
+
+    // The first skate reaches his foot: he puts it on, unless the bear has set off while it flew, and then it goes too.
+    private void Reached(SceneObject skate)
+    {
+        if (Ending == LevelEnding.Lost)
+            skate.SetActive(false);
+        else
+            PutOn(skate, transLeftLeg);
     }
 
     /// <summary>The skate snaps onto his foot in a puff.</summary>
