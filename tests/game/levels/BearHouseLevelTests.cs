@@ -38,14 +38,7 @@ public sealed class BearHouseLevelTests
     {
         using var run = new Playthrough(new RunPlan(77, Player.Idle, Intro: false));
         var level = Started(run);
-        LevelRun.PlayFor(run, level._timeLose - 4);
-        run.Game.Click("pause");
-        var share = level.countDown.Share;
-        LevelRun.PlayFor(run, 5);
-        Assert.Equal((LevelEnding.Open, share), (level.Ending, level.countDown.Share));
-
-        run.Game.Click("Settings.Resume");
-        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 2));
+        LevelRun.AssertAPauseHolds(run, level, level.countDown, level._timeLose - 3);
         Assert.Empty(run.Game.Errors);
     }
 

@@ -41,14 +41,7 @@ public sealed class SkatesLevelTests
     {
         using var run = new Playthrough(new RunPlan(80, Player.Idle, Intro: false));
         var level = Started(run);
-        LevelRun.PlayFor(run, level.SecondsToTheCharge - 1);
-        run.Game.Click("pause");
-        var share = level.countDown.Share;
-        LevelRun.PlayFor(run, 5);
-        Assert.Equal((LevelEnding.Open, share), (level.Ending, level.countDown.Share));
-
-        run.Game.Click("Settings.Resume");
-        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 2));
+        LevelRun.AssertAPauseHolds(run, level, level.countDown, level.SecondsToTheCharge);
         Assert.True(level.countDown.Share < 1, "The bear should set off before the bar is full");
         Assert.Empty(run.Game.Errors);
     }
