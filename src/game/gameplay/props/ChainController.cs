@@ -25,6 +25,13 @@ public sealed class ChainController : Component
             Tween.Value(_thing, () => _chain.Size.Y, SetChainSizeAndPos, _anchor.LocalY - pointTo, duration, ease);
     }
 
+    /// <summary>Hangs the thing at a local height at once, the chain paid out to match, as if it had been lowered there.</summary>
+    public void HangAt(float pointTo)
+    {
+        SetChainSizeAndPos(_anchor.LocalY - pointTo);
+        _thing.LocalPosition = _anchor.LocalPosition - new Vector2(0, _chain.Size.Y);
+    }
+
     public void PauseMoveY()
     {
         PlaySound(eSoundName.level58_earth_falling_impact);

@@ -26,6 +26,12 @@ public static class KingFrights
         .Key(1.6f, p => p.With(Wincing).Near(-6, 292, Open).FarInFront(66, 292, Open))
         .With(p => p.Hunch(16).Crouch(16).Feet(-24, 0, 22, 0).Tremble(1.2f));
 
+    // Sat down where he stood, his hands to his cheeks, staring up at what is coming.
+    [Motion(sit_anim)]
+    private static Motion DuckUnderIt() => new Motion(1.2f)
+        .With(p => p.With(Sit).With(Scared).Look(0.6f, 0.8f).Lean(6).Nod(8).Near(-40, 250, Open).FarInFront(80, 258, Open))
+        .With(p => Aura.Sweat(p.Tremble().Chatter(9, 4)));
+
     [Motion(tremble4_anim)]
     private static Motion Recoil() => new Motion(1)
         .With(p => p.With(Scared).Look(1, -0.4f).Lean(-12).Crouch(6).Feet(-26, 0, 52, 30 + 4 * p.Wave(2)).Toes(0, 18))
