@@ -57,6 +57,7 @@ public sealed class VictoryFramingTests
     [InlineData(66)]
     [InlineData(68)]
     [InlineData(69)]
+    [InlineData(70)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
