@@ -10,6 +10,7 @@ public abstract partial class Tween : Waitable
     public const int Forever = -1;
 
     private Action? stepped;
+    private Action? roundDone;
     private Action? completed;
     private float delay;
     private float waited;
@@ -99,6 +100,13 @@ public abstract partial class Tween : Waitable
         return this;
     }
 
+    /// <summary>Runs at the end of every round, before the next begins: each leg of a yoyo, the last included.</summary>
+    public Tween EachRound(Action? callback)
+    {
+        roundDone += callback;
+        return this;
+    }
+
     /// <summary>Runs when the last round ends, and never if the tween is killed first.</summary>
     public Tween Then(Action? callback)
     {
@@ -113,6 +121,13 @@ public abstract partial class Tween : Waitable
     public Tween Pause()
     {
         IsPaused = true;
+        return this;
+    }
+
+    /// <summary>Goes on from where <see cref="Pause"/> held it.</summary>
+    public Tween Resume()
+    {
+        IsPaused = false;
         return this;
     }
 
@@ -158,6 +173,12 @@ public abstract partial class Tween : Waitable
             var roundEnded = PlayRound(ref time);
             stepped?.Invoke();
             if (!roundEnded || !IsRunning)
+            {
+                return;
+            }
+
+            roundDone?.Invoke();
+            if (!IsRunning)
             {
                 return;
             }

@@ -116,6 +116,23 @@ public sealed class TweenTests : HostedTest
         Assert.Equal(1, calls);
     }
 
+    // A bobbing yoyo calls back at the end of each leg, and a pause holds it mid-leg until it goes on from there.
+    [Fact]
+    public void AYoyoCallsBackEachLegAndResumesWhereItWasPaused()
+    {
+        var bob = thing.MoveYTo(2, 1, Ease.Linear).Looping(Loop.Yoyo).EachRound(Count);
+        foreach (var (run, pause, legs, y) in new[] { (1.5f, false, 1, 1f), (3, true, 1, 1), (0.5f, false, 2, 0), (1.25f, false, 3, 1.5f) })
+        {
+            if (pause)
+                bob.Pause();
+            else
+                bob.Resume();
+            Game.Run(run);
+            Assert.Equal(legs, calls);
+            Assert.Equal(y, thing.Y, 0.01f);
+        }
+    }
+
     [Fact]
     public void ATurnTakesTheShortWayAndASpinDoesNot()
     {

@@ -13,15 +13,6 @@ public sealed class CharmedCobraLevelTests
 
     private static string? Cobra => Level.cobra.spineAnimationController.currentAnimationState;
 
-    // The luckiest cascade: every gem goes at once, and the flute falls as far as it can.
-    private static void ClearAllButTheFlute()
-    {
-        var board = Level.board;
-        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is { IsNormal: true }).ToList()
-            .ForEach(board.AnimationDestroy);
-        board.AnimationDestroy();
-    }
-
     // Without the opening the board is in place at once and the sand starts half a second in. A flute claimed with a few seconds
     // of sand left decides the level at the claim: the hourglass stops there, and the cobra never strikes through the whole
     // charm (the flight, the catch, two tunes and the run), which lasts far longer than the sand that was left.
@@ -39,7 +30,7 @@ public sealed class CharmedCobraLevelTests
         while (Level.Ending == LevelEnding.Open)
         {
             Assert.True(Level.SecondsLeft > 0, "the flute did not come down in time");
-            ClearAllButTheFlute();
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.2f);
         }
         Assert.Equal(LevelEnding.Won, Level.Ending);
@@ -78,7 +69,7 @@ public sealed class CharmedCobraLevelTests
         var took = false;
         for (var i = 0; i < 6; i++)
         {
-            ClearAllButTheFlute();
+            LevelRun.EmptyAllButItems(Level.board);
             run.Game.Run(0.3f);
             took |= King == King_SkeletonData.take_flute_anim;
         }

@@ -34,6 +34,14 @@ public static class LevelRun
         board.AnimationDestroy();
     }
 
+    /// <summary>Destroys every gem on the board at once, as the luckiest cascade would, and leaves the special items to fall.</summary>
+    public static void EmptyAllButItems(BoardController board)
+    {
+        board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is { IsNormal: true }).ToList()
+            .ForEach(board.AnimationDestroy);
+        board.AnimationDestroy();
+    }
+
     /// <summary>Destroys every item of one column at once, opening the way through it.</summary>
     public static void OpenColumn(BoardController board, int col)
     {

@@ -55,6 +55,7 @@ public sealed class VictoryFramingTests
     [InlineData(64)]
     [InlineData(65)]
     [InlineData(66)]
+    [InlineData(67)]
     [InlineData(68)]
     [InlineData(69)]
     [InlineData(70)]

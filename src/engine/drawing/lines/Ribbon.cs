@@ -9,7 +9,10 @@ namespace Marrowvale.Engine;
 public sealed class Ribbon(Route route, string picture) : Renderer
 {
     private const float LongestPiece = 0.25f;
-    private const int CornersPerPiece = 6;
+    private const int CornersPerBand = 6;
+
+    // Texels kept around the paint, for the smoothing that reaches past it.
+    private const int Spare = 4;
 
     private static readonly SKPaint Paint = new();
 
@@ -18,6 +21,10 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private SKPoint[] texels = [];
     private SKColor[] colors = [];
     private (SKImage? Image, SKShader? Shader) texture;
+
+    // For each piece of a repeat, the bands across the route, as shares of the picture's height, in which it has paint.
+    private (float From, float To)[][] bands = [];
+    private int bandsPerPiece = 1;
 
     public Route Route { get; } = route;
 
@@ -35,6 +42,12 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     /// <summary>Repeats a second by which the pattern moves by itself.</summary>
     public float ScrollSpeed { get; set; }
 
+    /// <summary>
+    /// Whether to cover only the bands across the route in which the picture has paint, rather than its whole height: the same
+    /// picture for less filling, where much of it is blank. It costs a look at the picture whenever its raster changes.
+    /// </summary>
+    public bool SkipsBlankBands { get; init; }
+
     protected internal override void Draw(Painter painter)
     {
         if (picture.Box.IsEmpty || ClipTo <= ClipFrom || painter.ImageOf(picture) is not ({ } image, var area))
@@ -45,6 +58,8 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         {
             texture.Shader?.Dispose();
             texture = (image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth));
+            bands = SkipsBlankBands ? PaintedBands(image, area) : [];
+            bandsPerPiece = bands.Length == 0 ? 1 : Math.Max(1, bands.Max(slot => slot.Length));
         }
 
         Bend(image, area, painter.View.Transformed(worldToLocal).Grown(area.Height * Thickness + LongestPiece));
@@ -66,27 +81,91 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         var box = picture.Box;
         var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
         var pieceLength = box.Width / piecesPerRepeat;
-        var count = ((int)(Route.Length / pieceLength) + piecesPerRepeat + 2) * CornersPerPiece;
+        var cornersPerPiece = CornersPerBand * bandsPerPiece;
+        var count = ((int)(Route.Length / pieceLength) + piecesPerRepeat + 2) * cornersPerPiece;
         if (corners.Length != count)
             (corners, texels, colors) = (new SKPoint[count], new SKPoint[count], new SKColor[count]);
 
         var (first, last) = (Maths.Clamp01(ClipFrom) * Route.Length, Maths.Clamp01(ClipTo) * Route.Length);
         var origin = (Maths.Repeat(Scroll, 1) - 1) * box.Width;
         ReadOnlySpan<(int End, bool IsTop)> triangles = [(0, true), (0, false), (1, true), (1, true), (0, false), (1, false)];
-        for (var i = 0; i < corners.Length; i++)
+        ReadOnlySpan<(float From, float To)> whole = [(0, 1)];
+        for (var piece = 0; piece < corners.Length / cornersPerPiece; piece++)
         {
-            var (piece, (end, isTop)) = (i / CornersPerPiece, triangles[i % CornersPerPiece]);
-            var distance = Math.Clamp(origin + (piece + end) * pieceLength, first, last);
-            if (i % CornersPerPiece == 0 && !seen.Contains(Route.PointAt(distance)))
-            {
-                corners.AsSpan(i, CornersPerPiece).Clear();
-                i += CornersPerPiece - 1;
+            var start = piece * cornersPerPiece;
+            corners.AsSpan(start, cornersPerPiece).Clear();
+            if (!seen.Contains(Route.PointAt(Math.Clamp(origin + piece * pieceLength, first, last))))
                 continue;
+            var pieceBands = bands.Length == 0 ? whole : bands[piece % piecesPerRepeat];
+            for (var end = 0; end < 2; end++)
+            {
+                var distance = Math.Clamp(origin + (piece + end) * pieceLength, first, last);
+                var x = box.Left + distance - origin - piece / piecesPerRepeat * box.Width;
+                var (point, ahead) = (Route.PointAt(distance), Route.DirectionAt(distance));
+                var across = new Vector2(-ahead.Y, ahead.X);
+                var u = (x - area.Left) / area.Width * image.Width;
+                for (var band = 0; band < pieceBands.Length; band++)
+                {
+                    for (var i = 0; i < CornersPerBand; i++)
+                    {
+                        if (triangles[i].End != end)
+                            continue;
+                        var share = triangles[i].IsTop ? pieceBands[band].From : pieceBands[band].To;
+                        var at = start + band * CornersPerBand + i;
+                        var offset = share == 0 ? area.Top : share == 1 ? area.Bottom : float.Lerp(area.Top, area.Bottom, share);
+                        corners[at] = (point + across * offset * Thickness).ToSkia();
+                        texels[at] = new SKPoint(u, share * image.Height);
+                    }
+                }
             }
-            var x = box.Left + distance - origin - piece / piecesPerRepeat * box.Width;
-            var ahead = Route.DirectionAt(distance);
-            corners[i] = (Route.PointAt(distance) + new Vector2(-ahead.Y, ahead.X) * (isTop ? area.Top : area.Bottom) * Thickness).ToSkia();
-            texels[i] = new SKPoint((x - area.Left) / area.Width * image.Width, isTop ? 0 : image.Height);
         }
+    }
+
+    /// <summary>
+    /// For each piece of a repeat, the runs of the picture's rows that hold any paint in its columns, with a texel to spare for
+    /// the smoothing on either side.
+    /// </summary>
+    private (float From, float To)[][] PaintedBands(SKImage image, Rect area)
+    {
+        var box = picture.Box;
+        var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
+        var pieceLength = box.Width / piecesPerRepeat;
+        using var pixels = SKBitmap.FromImage(image);
+        var slots = new (float From, float To)[piecesPerRepeat][];
+        for (var slot = 0; slot < piecesPerRepeat; slot++)
+        {
+            var (left, right) = (box.Left + slot * pieceLength, box.Left + (slot + 1) * pieceLength);
+            var from = Math.Clamp((int)MathF.Floor((left - area.Left) / area.Width * image.Width) - Spare, 0, image.Width);
+            var to = Math.Clamp((int)MathF.Ceiling((right - area.Left) / area.Width * image.Width) + Spare, 0, image.Width);
+            var runs = new List<(float, float)>();
+            var runStart = -1;
+            for (var row = 0; row <= image.Height; row++)
+            {
+                var painted = row < image.Height && IsPainted(pixels, row, from, to);
+                if (painted && runStart < 0)
+                    runStart = row;
+                else if (!painted && runStart >= 0)
+                {
+                    var (top, bottom) = (Math.Max(0, runStart - Spare), Math.Min(image.Height, row + Spare));
+                    if (runs.Count > 0 && top * 1f / image.Height <= runs[^1].Item2)
+                        runs[^1] = (runs[^1].Item1, bottom / (float)image.Height);
+                    else
+                        runs.Add((top / (float)image.Height, bottom / (float)image.Height));
+                    runStart = -1;
+                }
+            }
+            slots[slot] = [.. runs];
+        }
+        return slots;
+    }
+
+    private static bool IsPainted(SKBitmap pixels, int row, int from, int to)
+    {
+        for (var column = from; column < to; column++)
+        {
+            if (pixels.GetPixel(column, row).Alpha != 0)
+                return true;
+        }
+        return false;
     }
 }

@@ -8,15 +8,21 @@ namespace Marrowvale.Gameplay;
 /// </summary>
 public abstract class CoinSlider : TubeRider
 {
-    public required Spline lineMove;
+    public required CoinSliderRig Rig { get; init; }
+
+    public Spline lineMove => Rig.Tube;
 
     /// <summary>Where a run to the tube ends, and the top of a jump into it.</summary>
-    public required SceneObject transPointMove, transPointJump;
+    public SceneObject transPointMove => Rig.RunEnd;
+
+    public SceneObject transPointJump => Rig.JumpTop;
 
     /// <summary>Where the slide begins.</summary>
-    public required SceneObject transPointMove2;
+    public SceneObject transPointMove2 => Rig.Entrance;
 
-    public required SceneObject _shadowObject;
+    public SceneObject _shadowObject => Rig.Shadow;
+
+    protected override TubeRig Ride => Rig;
 
     /// <summary>His way to the tube's entrance; it ends with him bound to the tube and sliding.</summary>
     protected abstract IEnumerator<Wait> CutScene();
@@ -24,6 +30,7 @@ public abstract class CoinSlider : TubeRider
     protected override void OnCreate()
     {
         base.OnCreate();
+        distance = Rig.Start;
         spineAnimationController.SetAnimationStateEvent(HandleAnimationStateEvent);
     }
 

@@ -7,6 +7,9 @@ public static class StageTubes
     private const float Bore = 1.2f;
     private const float TiltSpacing = 0.6f;
 
+    /// <summary>Units a second that a rider slides.</summary>
+    public const float SlideSpeed = 9;
+
     /// <summary>
     /// Draws a tube, 3.4 units wide, along a marker's line. Its near side passes in front of the rider, but not of a board.
     /// </summary>
@@ -14,13 +17,21 @@ public static class StageTubes
     {
         var tube = marker.AddSpline();
         Skin("glass", SortingLayer.Background, 60).Tint = glass;
-        Skin("fittings", SortingLayer.Background, 61);
+        Skin("fittings", SortingLayer.Background, 61, isMostlyBlank: true);
         if (hasNearSide)
-            Skin("gloss", SortingLayer.Player, 10).Mask = MaskMode.VisibleOutside;
+            Skin("gloss", SortingLayer.Player, 10, isMostlyBlank: true).Mask = MaskMode.VisibleOutside;
         return tube;
 
-        Ribbon Skin(string part, SortingLayer layer, int order) =>
-            marker.Add(new Ribbon(tube.Route, $"props/tube#{part}") { Thickness = Bore, Layer = layer, Order = order });
+        // The fittings are rims and clamps, and the gloss a highlight along each side: most of their width is clear glass, and
+        // filling it for nothing was most of what a long tube cost to draw.
+        Ribbon Skin(string part, SortingLayer layer, int order, bool isMostlyBlank = false) =>
+            marker.Add(new Ribbon(tube.Route, $"props/tube#{part}")
+            {
+                Thickness = Bore,
+                Layer = layer,
+                Order = order,
+                SkipsBlankBands = isMostlyBlank,
+            });
     }
 
     /// <summary>
@@ -50,6 +61,35 @@ public static class StageTubes
         var figure = stage.AddKing("figure", startsWith);
         figure.Layer = SortingLayer.Player;
         return figure;
+    }
+
+    /// <summary>
+    /// Seats the king as <see cref="AddRider"/> does and wires up all that a coin slider rides with: his tilt along the tube from
+    /// where the slide begins, the view that follows him, his slide's noise, the way he comes to the tube and his shadow.
+    /// </summary>
+    public static CoinSliderRig RigCoinSlider(
+        this Stage stage, Spline tube, List<float> stops, float slideStart, Func<float, float> lean, string startsWith)
+    {
+        var figure = stage.AddRider(startsWith);
+        var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(slideStart, lean));
+        return new CoinSliderRig
+        {
+            Stops = stops,
+            Shares = shares,
+            Tilts = tilts,
+            Speed = SlideSpeed,
+            Positioner = king.Add(new SplinePositioner { Enabled = false }),
+            Camera = stage.Follow(king),
+            Body = stage["body"],
+            Motions = figure.WithController(),
+            SlideAudio = king.AddAudio(),
+            Tube = tube,
+            Start = slideStart,
+            RunEnd = stage["run-end"],
+            JumpTop = stage["jump-top"],
+            Entrance = stage.Root.AddChild("entrance", tube.PointAt(slideStart)),
+            Shadow = figure.AddShadow().Owner,
+        };
     }
 
     /// <summary>Strings coins along the tube, evenly, between two distances.</summary>

@@ -8,21 +8,21 @@ public abstract class TubeRider : Component
     public const string TAG_COIN = TagName.Coin;
 
     /// <summary>The stops, as ascending distances along the tube. The last is its end.</summary>
-    public required List<float> lstDistance;
+    public List<float> lstDistance { get => Ride.Stops; set => Ride.Stops = value; }
 
     /// <summary>The shares of the tube at which <see cref="rotateTurn"/> gives his tilt.</summary>
-    public required List<float> distanceTurn;
+    public List<float> distanceTurn { get => Ride.Shares; set => Ride.Shares = value; }
 
-    public required List<float> rotateTurn;
-    public required float speedMove;
-    public required SplinePositioner splineTarget;
-    public required FollowCamera cam2D;
+    public List<float> rotateTurn { get => Ride.Tilts; set => Ride.Tilts = value; }
+    public float speedMove { get => Ride.Speed; set => Ride.Speed = value; }
+    public SplinePositioner splineTarget => Ride.Positioner;
+    public FollowCamera cam2D => Ride.Camera;
 
     /// <summary>His body, which tilts about its middle.</summary>
-    public required SceneObject transKing;
+    public SceneObject transKing => Ride.Body;
 
-    public required SpineAnimationController spineAnimationController;
-    public required AudioObjectController audioSlide;
+    public SpineAnimationController spineAnimationController => Ride.Motions;
+    public AudioObjectController audioSlide => Ride.SlideAudio;
     public float distance = 9.86f;
     public bool isCanMove = true;
 
@@ -31,6 +31,9 @@ public abstract class TubeRider : Component
     /// until it lands he slides on, so this is his own state and not the ending.
     /// </summary>
     public bool isLose;
+
+    /// <summary>What he rides with, which the level's rider requires of its scene.</summary>
+    protected abstract TubeRig Ride { get; }
 
     /// <summary>The stop that he heads for.</summary>
     protected int indexDistance;

@@ -40,27 +40,8 @@ public sealed class Level21Scene : RescueScene
         tube.AddCoins(stops[0] + 10.5f, stops[1] - 2, count: 16);
         tube.AddCoins(stops[1] + 11, stops[2] - 2, count: 9);
 
-        var figure = stage.AddRider(King_SkeletonData.idle_anim);
-        var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
-        king.Add(new Level21_King
-        {
-            lstDistance = stops,
-            distanceTurn = shares,
-            rotateTurn = tilts,
-            speedMove = 9,
-            distance = SlideStart,
-            isCanMove = false,
-            splineTarget = king.Add(new SplinePositioner { Enabled = false }),
-            lineMove = tube,
-            cam2D = stage.Follow(king),
-            transKing = stage["body"],
-            spineAnimationController = figure.WithController(),
-            audioSlide = king.AddAudio(),
-            transPointMove = stage["run-end"],
-            transPointJump = stage["jump-top"],
-            transPointMove2 = stage.Root.AddChild("entrance", tube.PointAt(SlideStart)),
-            _shadowObject = figure.AddShadow().Owner,
-        });
+        var rig = stage.RigCoinSlider(tube, stops, SlideStart, Lean, King_SkeletonData.idle_anim);
+        stage["king"].Add(new Level21_King { Rig = rig, isCanMove = false });
         stage.Add(new Level21Controller { board = boards[0] });
 
         stage["wheel"].Animate(new Clip().Turn(stage["wheel"], (0, 360), (8, 0)).Looping(), Clock.Scaled);

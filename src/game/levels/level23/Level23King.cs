@@ -13,6 +13,10 @@ public sealed class Level23King : TubeRider
 
     public required List<BoardController> board;
 
+    public required TubeRig Rig { get; init; }
+
+    protected override TubeRig Ride => Rig;
+
     /// <summary>The board that he waits at.</summary>
     private int indexNumDistance;
 

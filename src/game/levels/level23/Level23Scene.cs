@@ -71,19 +71,22 @@ public sealed class Level23Scene : RescueScene
 
         var rider = king.Add(new Level23King
         {
-            lstDistance = stops,
             lstNumDistance = [.. boards.Select(_ => 2)],
             board = boards,
-            distanceTurn = shares,
-            rotateTurn = tilts,
-            speedMove = 9,
             distance = SlideStart,
             isCanMove = false,
-            splineTarget = king.Add(new SplinePositioner { Spline = tube }),
-            cam2D = camera,
-            transKing = stage["body"],
-            spineAnimationController = figure.WithController(),
-            audioSlide = king.AddAudio(),
+            Rig = new TubeRig
+            {
+                Stops = stops,
+                Shares = shares,
+                Tilts = tilts,
+                Speed = StageTubes.SlideSpeed,
+                Positioner = king.Add(new SplinePositioner { Spline = tube }),
+                Camera = camera,
+                Body = stage["body"],
+                Motions = figure.WithController(),
+                SlideAudio = king.AddAudio(),
+            },
         });
         stage.Add(new Level23Controller
         {

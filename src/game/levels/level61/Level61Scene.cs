@@ -47,29 +47,13 @@ public sealed class Level61Scene : RescueScene
         tube.AddCoins(stops[1] + PastABoard, stops[2] - 2, count: 12);
         tube.AddCoins(stops[2] + PastABoard, stops[3] - 3, count: 8);
 
-        var figure = stage.AddRider(King_SkeletonData.tube_idle_anim);
-        var (king, (shares, tilts)) = (stage["king"], tube.TiltTable(SlideStart, Lean));
-        king.Add(new Level61_King
+        stage["king"].Add(new Level61_King
         {
-            lstDistance = stops,
-            distanceTurn = shares,
-            rotateTurn = tilts,
-            speedMove = 9,
-            distance = SlideStart,
+            Rig = stage.RigCoinSlider(tube, stops, SlideStart, Lean, King_SkeletonData.tube_idle_anim),
             // Sliding is the rider's default, and the opening would start him down the tube before he has reached it.
             isCanMove = false,
-            splineTarget = king.Add(new SplinePositioner { Enabled = false }),
-            lineMove = tube,
-            cam2D = stage.Follow(king),
-            transKing = stage["body"],
-            spineAnimationController = figure.WithController(),
-            audioSlide = king.AddAudio(),
-            transPointMove = stage["run-end"],
-            transPointJump = stage["jump-top"],
-            transPointMove2 = stage.Root.AddChild("entrance", tube.PointAt(SlideStart)),
             boards = order,
             landing = stage["landing"],
-            _shadowObject = figure.AddShadow().Owner,
             goal = AddGoal(stage),
         });
         stage.Add(new Level61Controller { board = order.Boards[0] });

@@ -1,0 +1,58 @@
+using Marrowvale.Playtest;
+using SkiaSharp;
+
+namespace Marrowvale.Tests;
+
+public sealed class RibbonTests
+{
+    private const string Backdrop = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-540 -960 1080 1920">
+          <rect x="-540" y="-960" width="1080" height="1920" fill="black" data-layer="Background"/>
+        </svg>
+        """;
+
+    // A ribbon that leaves out the blank bands of its picture must look as the whole one does: exactly along a straight line.
+    // Where the route bends hard, a band's corners fall inside the pieces' triangles and a few edge pixels shift by a texel.
+    [Theory]
+    [InlineData("props/tube#fittings", false, 0)]
+    [InlineData("props/tube#gloss", false, 0)]
+    [InlineData("props/tube#fittings", true, 3)]
+    [InlineData("props/tube#gloss", true, 3)]
+    public void LeavingOutBlankBandsDrawsTheSamePicture(string picture, bool bends, int percentOff)
+    {
+        using var whole = Draw(picture, bends, skipsBlankBands: false);
+        using var banded = Draw(picture, bends, skipsBlankBands: true);
+
+        var (off, painted) = (0, 0);
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+            {
+                var (a, b) = (whole.GetPixel(x, y), banded.GetPixel(x, y));
+                painted += a != SKColors.Black ? 1 : 0;
+                var gap = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                off += gap > 8 ? 1 : 0;
+            }
+        }
+
+        Assert.True(painted > 5000, $"only {painted} pixels painted");
+        Assert.True(off * 100 <= percentOff * painted, $"{off} of {painted} painted pixels differ");
+    }
+
+    private static SKBitmap Draw(string picture, bool bends, bool skipsBlankBands)
+    {
+        using var game = new GameHost();
+        game.Open(stage =>
+        {
+            stage.Load(new SvgFile("test", Backdrop));
+            Vector2[] points = bends ? [new(-6, -6), new(-2, -1), new(3, -3), new(2, 4), new(-4, 6)] : [new(-6, 1), new(6, 1)];
+            var route = bends ? Route.Through(points) : new Route(points);
+            stage.Root.AddChild("tube").Add(new Ribbon(route, picture) { Thickness = 1.2f, SkipsBlankBands = skipsBlankBands });
+        });
+        game.Step();
+        var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        SceneDrawer.Draw(canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+}
