@@ -11,15 +11,15 @@ public sealed class Level70Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
-    // The two planks hang two cells into the top of the view, one near each side, and come down as their columns are worked.
+    // The two planks stand in the top of the view, either side of the middle, and come down as their columns are worked.
     private static readonly BoardPlan Board = new("""
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
-        . A . . . . B .
-        . A . . . . B .
-        . A . . . . B .
         . . . . . . . .
+        . . A . . B . .
+        . . A . . B . .
+        . . A . . B . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
