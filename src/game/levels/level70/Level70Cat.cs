@@ -61,6 +61,13 @@ public sealed class Level70Cat : KingBase
         spineAnimationController.SetAnimation(idle_anim, loop: true);
     }
 
+    /// <summary>The gauge is running low and the gap is still open: he arches his back and bristles at the edge.</summary>
+    public void Bristle()
+    {
+        if (IsTurned && spineAnimationController.spineSkeleton.Animation == idle_anim)
+            spineAnimationController.SetAnimation(fead_anim, loop: true);
+    }
+
     /// <summary>The spell again, after a revival: he is a cat once more.</summary>
     public void BecomeCat()
     {

@@ -52,7 +52,7 @@ public sealed class Level70Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
-        _gauge = new Threat(this, timeLose, LoseLevel) { Gauge = heart };
+        _gauge = new Threat(this, timeLose, LoseLevel) { Gauge = heart, Warned = cat.Bristle };
         heart.Owner.SetActive(false);
         foreach (var point in transPointItem)
             point.SetActive(false);
@@ -121,9 +121,11 @@ public sealed class Level70Controller : LevelController
 
     protected override void Victory() => cat.CatWin(base.Victory);
 
+    // The board goes up out of the way of the king, who stands taller than the cat; a revival brings it back.
     protected override void Lose()
     {
         objShadow.SetActive(false);
+        board.Owner.MoveYTo(posBoardMove.Y + BoardUpInOpening, 0.5f, Ease.Linear);
         cat.CatLose(() =>
         {
             base.Lose();
