@@ -59,6 +59,7 @@ public sealed class VictoryFramingTests
     [InlineData(67)]
     [InlineData(68)]
     [InlineData(69)]
+    [InlineData(70)]
     [InlineData(72)]
     [InlineData(73)]
     [InlineData(79)]
