@@ -141,8 +141,8 @@ public sealed class Level71King : KingBase
 
         // He is himself again before he goes in, and walks: the change shows as he passes into the light.
         TurnBack();
+        // The cat and the king stand at the same size in this scene, which sets it on his object: it is left as it is.
         spineAnimationController.ScaleSkeletonX = 1;
-        Owner.LocalScale = Vector2.One;
         spineAnimationController.SetAnimation(run_anim, loop: true);
         yield return Owner.MoveXTo(_energy.X, 1, Ease.Linear);
 

@@ -77,10 +77,10 @@ public sealed class Level71Scene : RescueScene
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.1f, 0.25f), Colors = [Color.Hex(0xffd08a)] });
     }
 
-    // On the floor under the cat, clear of the banner and the boards.
+    // Under the boards and over the cat's head, clear of the banner.
     private static TutText AddGoal(Stage stage)
     {
-        var goal = stage.AddHint("level71.hint", place: At.Bottom(0, 110, 900, 170));
+        var goal = stage.AddHint("level71.hint", place: At.Top(0, -900, 900, 150));
         goal.ShowsByItself = true;
         return goal;
     }
