@@ -58,6 +58,7 @@ public sealed class VictoryFramingTests
     [InlineData(67)]
     [InlineData(68)]
     [InlineData(69)]
+    [InlineData(71)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
