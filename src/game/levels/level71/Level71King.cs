@@ -93,10 +93,7 @@ public sealed class Level71King : KingBase
         if (other.Tag != TagName.Coin)
             return;
         other.Owner.Get<Animator>().Enabled = true;
-        LevelController.Instance.countCoin++;
-        Vibrate(HapticType.Sort);
-        PlaySound(eSoundName.UI_CoinFlyUp);
-        PoolingManager.Instance.GetObject(ePoolKind.EffectCoin, position: other.Owner.Position, scale: new Vector2(3));
+        CoinSlider.TakeCoin(other.Owner);
     }
 
     private void OnBoardCleared(Component? cleared, object? param)
