@@ -33,6 +33,16 @@ public sealed class Level71King : KingBase
 
     public required SceneObject _decorSnow;
 
+    /// <summary>
+    /// The portal's two sides: the far one hides him as he goes into the tomb's portal, the near one as he comes out of the snow's.
+    /// </summary>
+    public required SpriteMask maskIn;
+
+    public required SpriteMask maskOut;
+
+    /// <summary>His shadow, which goes into the portal with him.</summary>
+    public required Sprite shadow;
+
     public required Sprite spriteBlackScreen;
 
     public required FollowCamera proCamera;
@@ -138,6 +148,7 @@ public sealed class Level71King : KingBase
 
         // He is himself again before he goes in, and walks: the change shows as he passes into the light.
         TurnBack();
+        (mySke.Mask, shadow.Mask, maskIn.Enabled) = (MaskMode.VisibleOutside, MaskMode.VisibleOutside, true);
         // The cat and the king stand at the same size in this scene, which sets it on his object: it is left as it is.
         spineAnimationController.ScaleSkeletonX = 1;
         spineAnimationController.SetAnimation(run_anim, loop: true);
@@ -154,6 +165,7 @@ public sealed class Level71King : KingBase
 
         yield return Wait.Seconds(1.1f, Clock.Scaled);
         IsThrough = true;
+        (maskIn.Enabled, maskOut.Enabled) = (false, true);
         Owner.X = transTele.X;
         var walk = Owner.MoveXTo(transAfterTele.X, 4, Ease.Linear);
         yield return Wait.Seconds(1.7f, Clock.Unscaled);

@@ -43,7 +43,7 @@ public sealed class Level71Scene : RescueScene
 
         var figure = stage.AddKing(startsWith: null);
         figure.Layer = SortingLayer.Player;
-        figure.AddShadow();
+        var shadow = figure.AddShadow();
         var king = stage["king"];
         king.Tag = TagName.Player;
         king.Add(new CircleCollider { Radius = 0.8f, Offset = new Vector2(0, 0.7f), IsTrigger = true });
@@ -69,12 +69,25 @@ public sealed class Level71Scene : RescueScene
             transAfterTele = stage["snow-stand"],
             _spriteBackground = [.. stage.Series("tomb").SelectMany(layer => layer.FindAllBelow<Sprite>(includeInactive: true))],
             _decorSnow = stage["snow"],
+            maskIn = AddPortalSide(stage, farSide: true),
+            maskOut = AddPortalSide(stage, farSide: false),
+            shadow = shadow,
             spriteBlackScreen = black,
             proCamera = camera,
             goal = AddGoal(stage),
         });
         stage.Add(new Level71Controller { board = order.Boards[0] });
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.1f, 0.25f), Colors = [Color.Hex(0xffd08a)] });
+    }
+
+    // A portal is a door in the air: what is past its middle on the side he goes in by, or short of it on the side he comes out of,
+    // is not drawn.
+    private static SpriteMask AddPortalSide(Stage stage, bool farSide)
+    {
+        var middle = stage["portal-in"].Position;
+        var side = stage.Root.AddChild(farSide ? "portal-far-side" : "portal-near-side", middle);
+        var area = farSide ? Rect.Between(new(0, -12), new(6, 12)) : Rect.Between(new(-6, -12), new(0, 12));
+        return side.Add(new SpriteMask { Area = area, Enabled = false });
     }
 
     // Under the boards and over the cat's head, clear of the banner.
