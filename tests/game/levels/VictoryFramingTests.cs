@@ -47,6 +47,7 @@ public sealed class VictoryFramingTests
     [InlineData(55)]
     [InlineData(56)]
     [InlineData(57)]
+    [InlineData(58)]
     [InlineData(59)]
     [InlineData(60)]
     [InlineData(61)]
@@ -59,6 +60,7 @@ public sealed class VictoryFramingTests
     [InlineData(68)]
     [InlineData(69)]
     [InlineData(71)]
+    [InlineData(72)]
     [InlineData(73)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)

@@ -12,7 +12,7 @@ public static class AwaitedEvents
         ("king", "walk|walk_sneaky2?|run[2-7]?|run_back|tremble_run", "footstep"),
         ("king", "take_hammer|take_shield|take_sword|take_flute|take_bottle|prison_open_door22", "take"),
         ("king", "prison_take_key", "key1 take"),
-        ("king", "idle_hammer_attack|idle_hoe_attack|idle_sword_attack", "attack"),
+        ("king", "idle_hammer_attack|idle_hoe_attack|idle_sword_attack|dagger", "attack"),
         ("king", "tremble_jump|climb_raft|stacking_stones|jumb_rope2|jumb_rope4|jumb_rope5|climb_rope4", "start end"),
         ("king", "tremble_jump_up|tremble_stepup|tremble_stepdown|anim_beta2/jumb_down2?|anim_beta2/jumb_cling", "start"),
         ("wildboar", "Attack", "Attack"),

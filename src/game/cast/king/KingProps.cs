@@ -9,6 +9,7 @@ public static class KingProps
     public const string Coin = Sheet + "coin";
     public const string GoblinCap = Sheet + "goblin-cap";
     public const string GoblinJerkin = Sheet + "goblin-jerkin";
+    public const string Dagger = Sheet + "dagger";
     public const string Flute = Sheet + "flute";
     public const string Hammer = Sheet + "hammer";
     public const string Hoe = Sheet + "hoe";

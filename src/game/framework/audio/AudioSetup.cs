@@ -17,6 +17,13 @@ public static class AudioSetup
         this SceneObject owner, eMusicName name, bool loop = false, bool playing = false, float volume = 1) =>
         owner.AddSource(AudioManager.Instance.GetAudioClip(name), loop, playing, volume);
 
+    /// <summary>The controller of a source loaded with a sound, for a script to play, pause and stop.</summary>
+    public static AudioObjectController AddLoadedAudio(this SceneObject owner, eSoundName name, bool loop = false, float volume = 1)
+    {
+        var source = owner.AddSound(name, loop, volume: volume);
+        return owner.Components.OfType<AudioObjectController>().Last(voice => voice.audioSource == source);
+    }
+
     /// <summary>A loop that plays for as long as the object is shown: wind, lava, the sea.</summary>
     public static AudioSource AddAmbience(this SceneObject owner, eSoundName name, float volume = 1) =>
         owner.AddSound(name, loop: true, playing: true, volume);

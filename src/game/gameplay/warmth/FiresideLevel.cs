@@ -23,7 +23,7 @@ public abstract class FiresideLevel : LevelController
     public float deltaThermometer = 0.7f;
     public float deltaThermometerWin = 0.8f;
 
-    /// <summary>What a revival adds to the thermometer. It must clear the lower mark.</summary>
+    /// <summary>What a revival adds to the thermometer (or, where the level says so, sets it to). It must clear the lower mark.</summary>
     public required float deltaRevive;
 
     protected bool IsWarm => deltaThermometer >= deltaThermometerWin;
@@ -33,6 +33,12 @@ public abstract class FiresideLevel : LevelController
     public override void Revive()
     {
         base.Revive();
+        Rekindle();
+    }
+
+    /// <summary>What a revival gives back: a full fire, and <see cref="deltaRevive"/> more on the thermometer.</summary>
+    protected virtual void Rekindle()
+    {
         fireController.SetMax();
         deltaThermometer += deltaRevive;
     }

@@ -3,14 +3,11 @@ namespace _Marrowvale.Scripts.Levels.Level15;
 [Scene("Level 15")]
 public sealed class Level15Scene : RescueScene
 {
-    /// <summary>Rows above the view, the logs' four among them. A new log drops in two rows above the view.</summary>
-    private const int HiddenRows = 5;
-    private const string Log = "items/firewood";
     private const float StartWarmth = 0.42f, WarmEnough = 0.88f;
 
     // The first log shows only its foot and the second waits out of sight, so that the cold bites before the first comes down.
     // The icons are set by hand, so that luck counts for little in how soon it comes.
-    private static readonly BoardPlan Board = new("""
+    private static readonly BoardPlan Board = StageWarmth.WoodBoard("""
         0 0 2 1 2 B 2
         1 0 1 3 3 B 2
         3 2 0 0 2 3 3
@@ -21,37 +18,19 @@ public sealed class Level15Scene : RescueScene
         3 1 2 1 2 3 2
         2 3 2 1 3 2 0
         2 0 1 0 0 2 1
-        """)
-    {
-        Type = TypeGame.PullInfinity,
-        SpareRows = HiddenRows - 4,
-        PlayableRows = 6,
-        Items = [new("AB", Log)],
-    };
+        """);
 
     protected override Tip[] Tips => HouseTips.Firewood;
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddBoard("board", Board);
-        stage.Add(new Level15Woodpile
-        {
-            boardController = board,
-            row = HiddenRows - 2,
-            col = 1,
-            widthRoot = 1,
-            heightRoot = 2,
-            spriteRoot = Picture.Named(Log),
-        });
+        var board = stage.AddWoodBoard(Board, firstColumn: 1);
 
         var king = stage.AddKing();
         king.AddShadow();
         stage.Camera.Owner.SetParent(stage["snowfield"]);
-        var flame = stage["fire"].AddCampfire(size: 1.25f);
-        flame.Owner.LocalScale = new Vector2(2);
-        flame.LightRadius = 1.9f;
-        var fire = new FireController { fireTransform = [flame.Owner], scaleBegin = 0.55f, scaleWin = 1, scaleLose = 0.25f };
-        var (thermometer, snow) = (AddThermometer(stage), stage.AddWeather(ParticlePresets.Snow with { Rate = 25 }));
+        var fire = stage.AddCampFire(size: 2, lightRadius: 1.9f, scaleBegin: 0.55f);
+        var (thermometer, snow) = (stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300)), stage.AddWeather(ParticlePresets.Snow with { Rate = 25 }));
         snow.PlaysOnEnable = false;
         List<Sprite> night = stage["night"].FindAllBelow<Sprite>(includeInactive: true);
         night.ForEach(backdrop => backdrop.Alpha = 0);
@@ -81,21 +60,5 @@ public sealed class Level15Scene : RescueScene
             transCam = stage.Camera.Owner,
             fade = stage.AddFrost(),
         });
-    }
-
-    // A flame marks the warmth that wins and a snowflake the cold that loses.
-    private static HeartController AddThermometer(Stage stage)
-    {
-        var gauge = stage.AddThermometer(place: At.Left(110, -300));
-        gauge.transHeart.SetActive(false);
-        gauge.SetFillAmount(StartWarmth);
-        gauge.Fold();
-        foreach (var (look, mark) in new[] { (GaugeLook.Fire, WarmEnough), (GaugeLook.Cold, 1 - WarmEnough) })
-        {
-            var height = (mark - 0.5f) * gauge.oxi.Rect.Height;
-            gauge.oxi.Rect.Show("hud/gauges#fill", At.Centre(16, height, 72, 10), stretch: true).Tint = look.Fill;
-            gauge.oxi.Rect.Show(look.Emblem, At.Centre(84, height, 84));
-        }
-        return gauge;
     }
 }

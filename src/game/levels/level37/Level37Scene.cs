@@ -47,7 +47,7 @@ public sealed class Level37Scene : RescueScene
             transPointCam = stage["view-out"],
             rbKing = rbKing,
             transMaxHeight = stage["apex"],
-            audioWaterFall = Loaded(stage["spout-2"], eSoundName.Level30_Waterfall_LOOP, loop: true),
+            audioWaterFall = stage["spout-2"].AddLoadedAudio(eSoundName.Level30_Waterfall_LOOP, loop: true),
             objDoor1 = stage["door"],
             objDoor2 = stage["door-off"],
         });
@@ -58,7 +58,7 @@ public sealed class Level37Scene : RescueScene
         stage["limit"].AddTrigger().Owner.Add(new Level37LimitWater { lstWaterController = streams });
         stage["drain"].AddTrigger().Owner.Add(new Level37TriggerWin
         {
-            audioWaterRipple = Loaded(stage["drain"], eSoundName.Level10_Water_Flow, loop: true),
+            audioWaterRipple = stage["drain"].AddLoadedAudio(eSoundName.Level10_Water_Flow, loop: true),
         });
         stage["floor"].AddSolid(Level37King.Floor).Material = PhysicsMaterial.Slippery;
         stage["wall-1"].AddSolid();
@@ -79,13 +79,6 @@ public sealed class Level37Scene : RescueScene
         };
         var spray = stream.Owner.AddParticles(style, SortingLayer.Player, order: 1, playing: false);
         stream.Owner.Add(new Level37Spray { stream = stream, spray = spray });
-    }
-
-    /// <summary>The controller of a source that holds its sound, for a script to play and stop.</summary>
-    private static AudioObjectController Loaded(SceneObject owner, eSoundName name, bool loop = false)
-    {
-        var source = owner.AddSound(name, loop);
-        return owner.Components.OfType<AudioObjectController>().Last(voice => voice.audioSource == source);
     }
 
     /// <summary>Heavy and upright, so that the water laps round him rather than carrying him off.</summary>
@@ -110,8 +103,8 @@ public sealed class Level37Scene : RescueScene
             canvasGroup = panel,
             timeLose = 28,
             spineKing = king,
-            audioCryUnderWater = Loaded(zone, eSoundName.Level3_King_Grunt_Underwater_Voice),
-            audioUnderWaterAmbience = Loaded(figure.Owner, eSoundName.Level3_Underwater_Ambience_LOOP, loop: true),
+            audioCryUnderWater = zone.AddLoadedAudio(eSoundName.Level3_King_Grunt_Underwater_Voice),
+            audioUnderWaterAmbience = figure.Owner.AddLoadedAudio(eSoundName.Level3_Underwater_Ambience_LOOP, loop: true),
         });
     }
 

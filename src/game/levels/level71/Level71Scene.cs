@@ -4,7 +4,7 @@ namespace _Marrowvale.Scripts.Levels.Level71;
 public sealed class Level71Scene : RescueScene
 {
     /// <summary>Units from the left edge of the first view to the right end of the scenery.</summary>
-    private const float SceneryWidth = 72.4f;
+    private const float SceneryWidth = 72.2f;
 
     // Set by hand so that they can be emptied, each a little harder than the one before: random matches empty the first in
     // most games. A careless run leaves icons that no swap can match, and that ends the attempt, for nothing else would.

@@ -133,6 +133,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the snake charmer's court, where the flute brought down the board charms the cobra.</summary>
     public static readonly Tip[] Flute = [new("Tip.Flute", "items/flute"), Swap, Kingdom];
 
+    /// <summary>For the hoist under the arch, where the knives brought down the board cut the rope of the hanging boulder.</summary>
+    public static readonly Tip[] Knives = [new("Tip.Knives", "items/knife"), Swap, Kingdom];
+
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
 

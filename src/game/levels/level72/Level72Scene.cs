@@ -1,0 +1,69 @@
+namespace _Marrowvale.Scripts.Levels.Level72;
+
+[Scene("Level 72")]
+public sealed class Level72Scene : RescueScene
+{
+    private const float StartWarmth = 0.45f, WarmEnough = 0.8f;
+
+    // The first log shows only its foot at the right and the second waits out of sight above the left, so that the cold bites
+    // before the first comes down. The icons are set by hand, so that luck counts for little in how soon it comes.
+    private static readonly BoardPlan Board = StageWarmth.WoodBoard("""
+        0 B 0 3 0 2 2
+        0 B 1 1 3 2 3
+        1 1 0 2 2 0 1
+        0 3 2 3 3 A 1
+        1 1 3 0 3 A 3
+        3 1 1 3 1 0 0
+        1 0 1 0 1 0 1
+        0 1 0 3 0 3 1
+        2 0 1 3 0 1 0
+        3 0 2 2 3 2 0
+        """);
+
+    protected override Tip[] Tips => HouseTips.Firewood;
+
+    protected override void Build(Stage stage)
+    {
+        var board = stage.AddWoodBoard(Board, firstColumn: 5);
+        // The script plays the board at a local height of its own: the holder takes up the difference, so that the board
+        // still rests on its marker.
+        stage["board-holder"].LocalY = board.Owner.LocalY - Level72Controller.BoardY;
+        board.Owner.LocalY = Level72Controller.BoardY;
+
+        var king = stage.AddKing();
+        king.AddShadow();
+        var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
+        var thermometer = stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300));
+        var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 35 });
+        var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 30 });
+        snow.PlaysOnEnable = wind.PlaysOnEnable = false;
+
+        stage.Add(new Level72Controller
+        {
+            board = board,
+            boardController = board,
+            fireController = stage.Add(fire),
+            transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
+            speedDownFire = 0.04f,
+            speedUpThermometer = 0.035f,
+            speedDownThermometer = 0.012f,
+            deltaThermometer = StartWarmth,
+            deltaThermometerWin = WarmEnough,
+            deltaRevive = 0.45f,
+            kingSke = king,
+            transKing = king.Owner,
+            transPoingKing = stage["king-place"],
+            transPointCam = stage["cam-place"],
+            IngameFireLoop = stage["fire"].AddAudio(loop: true),
+            IngameColdWindLoop = stage["cam-place"].AddAudio(loop: true),
+            IngamekingColdLoop = king.Owner.AddAudio(loop: true),
+            progress = thermometer.oxi,
+            transThermometer = thermometer.Owner,
+            lstParticle = [],
+            wind = wind,
+            snow = snow,
+            transCam = stage.Camera.Owner,
+            fade = stage.AddFrost(),
+        });
+    }
+}

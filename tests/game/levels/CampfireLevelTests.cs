@@ -1,0 +1,40 @@
+using _Marrowvale.Scripts.Levels.Level72;
+using static King_SkeletonData;
+
+namespace Marrowvale.Tests;
+
+public sealed class CampfireLevelTests
+{
+    // Left alone in the blizzard he freezes at the lower mark; the revival puts the thermometer back at its own value, not on
+    // top of the frozen one, and leaves the fire as it burned.
+    [Fact]
+    public void Level72FreezesWhenLeftAloneAndARevivalRestartsTheThermometer()
+    {
+        using var run = LevelRun.Revived(72);
+        var level = (Level72Controller)LevelController.Instance!;
+        Assert.Equal(LevelEnding.Open, level.Ending);
+        Assert.Equal(level.deltaRevive, level.deltaThermometer, 0.02f);
+        Assert.True(level.fireController.Scale < level.fireController.scaleWin);
+    }
+
+    // A log that lands on a low fire makes him warm his hands; on a strong one it only fills the fire again. Either way the fire
+    // is full and the board takes claims again.
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.95f, false)]
+    public void ALogWarmsHimOnlyWhenItLandsOnALowFire(float fireBeforehand, bool warmsHisHands)
+    {
+        using var run = LevelRun.Idle(72, 2);
+        var level = (Level72Controller)LevelController.Instance!;
+        level.fireController.Scale = fireBeforehand;
+        LevelRun.Drop(level.boardController, LevelRun.SpecialItemOf(level.boardController).Get<GameItem>());
+
+        var warmed = false;
+        for (var end = run.Game.Seconds + 2.5f; run.Game.Seconds < end; run.Step())
+            warmed |= level.kingSke.Animation is cold3_anim or cold_warm_anim;
+
+        Assert.Equal(warmsHisHands, warmed);
+        Assert.True(level.fireController.Scale > 0.9f);
+        Assert.Equal(LevelEnding.Open, level.Ending);
+    }
+}
