@@ -15,6 +15,16 @@ public sealed class CampfireLevelTests
         Assert.Equal(LevelEnding.Open, level.Ending);
         Assert.Equal(level.deltaRevive, level.deltaThermometer, 0.02f);
         Assert.True(level.fireController.Scale < level.fireController.scaleWin);
+
+        // The revival arms his shiver at the next fall below halfway: it comes as the thermometer falls, not at once, which
+        // would flash him warm by a dead fire.
+        var shiveredAt = -1f;
+        for (var end = run.Game.Seconds + 8; run.Game.Seconds < end && shiveredAt < 0; run.Step())
+        {
+            if (level.kingSke.Animation == warm_to_cold_anim)
+                shiveredAt = level.deltaThermometer;
+        }
+        Assert.InRange(shiveredAt, 0.49f, 0.5f);
     }
 
     // A log that lands on a low fire makes him warm his hands; on a strong one it only fills the fire again. Either way the fire

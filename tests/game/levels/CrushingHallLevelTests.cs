@@ -92,6 +92,23 @@ public sealed class CrushingHallLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // A claim that hands over no board item still wins: there is no stick to fly, so nothing will jam the weight and the level must
+    // not wait on it; the zombie keeps to its sarcophagus and the weight pounds on.
+    [Fact]
+    public void AClaimWithNoBoardItemStillEndsInTheWin()
+    {
+        using var run = LevelRun.Idle(68, 5);
+        var coffinX = Level._animZombie.Owner.X;
+        Level.WinItem(Level.Owner.AddChild("not-an-item"), null);
+
+        Assert.True(LevelRun.Finishes(run, 10), "the win never came");
+        Assert.Equal(Outcome.Won, run.Result!.Outcome);
+        Assert.Null(Level.Stick);
+        Assert.False(Level.IsJammed);
+        Assert.Equal(coffinX, Level._animZombie.Owner.X, 2);
+        Assert.Empty(run.Game.Errors);
+    }
+
     // Its shamble is slowed to fit a short walk that slows as it comes: a foot that is down keeps to the floor.
     [Fact]
     public void TheZombiesFeetKeepToTheFloorAsItShamblesIn()

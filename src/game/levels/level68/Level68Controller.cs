@@ -201,11 +201,10 @@ public sealed class Level68Controller : LevelController
 
     public void CloseLoss() => base.Lose();
 
-    // The zombie's claws, and he is knocked flat.
+    // The zombie's claws, and he is knocked flat; the hand feels it once, as the blow lands on him.
     protected override void Lose()
     {
         board.Owner.MoveLocalYTo(_posYBoardEnd.LocalY, BoardAwaySeconds, default);
-        VibrateLose();
         _animZombie.SetAnimation(zombie1_SkeletonData.attack_anim,
             callBack: () => _animZombie.SetAnimation(zombie1_SkeletonData.idle_anim, loop: true));
         Tween.Delay(ClawsLand, Clock.Scaled, _king.Lose);
@@ -250,7 +249,7 @@ public sealed class Level68Controller : LevelController
         FadeShadow(ShadowUp, RiseSeconds);
     }
 
-    private void FadeShadow(float alpha, float seconds) => _shadow.FadeTo(alpha, seconds, Ease.Linear);
+    private void FadeShadow(float alpha, float seconds) => _shadow.FadeTo(alpha, seconds, default);
 
     /// <summary>He hears it coming, and shrinks from it while it closes in.</summary>
     private void Dread()

@@ -5,6 +5,10 @@ public sealed class Level72Scene : RescueScene
 {
     private const float StartWarmth = 0.45f, WarmEnough = 0.8f;
 
+    // A revival arms his shiver for the next fall below halfway, so it puts him back just above it: below, the shiver would
+    // play at once and flash him warm by a dead fire.
+    private const float RevivedWarmth = 0.55f;
+
     // The first log shows only its foot at the right and the second waits out of sight above the left, so that the cold bites
     // before the first comes down. The icons are set by hand, so that luck counts for little in how soon it comes.
     private static readonly BoardPlan Board = StageWarmth.WoodBoard("""
@@ -49,7 +53,7 @@ public sealed class Level72Scene : RescueScene
             speedDownThermometer = 0.012f,
             deltaThermometer = StartWarmth,
             deltaThermometerWin = WarmEnough,
-            deltaRevive = 0.45f,
+            deltaRevive = RevivedWarmth,
             kingSke = king,
             transKing = king.Owner,
             transPoingKing = stage["king-place"],
