@@ -24,6 +24,7 @@ public sealed class LevelOrderTests
         [46] = (Outcome.Open, 4), // no clock: each goblin waits for the king's sword
         [51] = (Outcome.Open, 4), // no clock: the goblin king waits for the king's sword
         [61] = (Outcome.Open, 4), // no clock: he waits at the first stop
+        [71] = (Outcome.Open, 4), // no clock: the cat waits under the first board
         [73] = (Outcome.Open, 4), // no clock, and the bear waits
     };
 

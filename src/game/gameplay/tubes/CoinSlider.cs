@@ -40,7 +40,10 @@ public abstract class CoinSlider : TubeRider
         StartRoutine(GameData.Instance.IsHaveIntro ? CutScene() : StartGame());
     }
 
-    protected override void OnCoin(SceneObject coin)
+    protected override void OnCoin(SceneObject coin) => TakeCoin(coin);
+
+    /// <summary>Counts a coin that the king has touched for the victory's tally, with its buzz, its chink and its glint.</summary>
+    public static void TakeCoin(SceneObject coin)
     {
         LevelController.Instance.countCoin++;
         Vibrate(HapticType.Sort);
