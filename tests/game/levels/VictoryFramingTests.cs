@@ -61,6 +61,7 @@ public sealed class VictoryFramingTests
     [InlineData(69)]
     [InlineData(72)]
     [InlineData(73)]
+    [InlineData(76)]
     [InlineData(79)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
     {
