@@ -22,11 +22,7 @@ public sealed class Level76Scene : RescueScene
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddWoodBoard(Board, firstColumn: 1);
-        // The script plays the board at a local height of its own: the holder takes up the difference, so that the board
-        // still rests on its marker.
-        stage["board-holder"].LocalY = board.Owner.LocalY - Level76Controller.BoardY;
-        board.Owner.LocalY = Level76Controller.BoardY;
+        var board = stage.AddWoodBoard(Board, firstColumn: 1, playedAtY: Level76Controller.BoardY);
 
         var king = stage.AddKing();
         king.AddShadow();
