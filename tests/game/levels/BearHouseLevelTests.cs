@@ -13,11 +13,11 @@ public sealed class BearHouseLevelTests
     {
         using var run = new Playthrough(new RunPlan(77, Player.Idle, Intro: false));
         var level = Started(run);
-        var blocks = Blocks(level.board);
+        var blocks = LevelRun.SpecialItemsOf(level.board);
         level.WinItem(blocks[0], null);
-        PlayFor(run, level._timeLose - 3 - secondsToSpare);
+        LevelRun.PlayFor(run, level._timeLose - 3 - secondsToSpare);
         level.WinItem(blocks[1], null);
-        PlayFor(run, 12);
+        LevelRun.PlayFor(run, 12);
 
         Assert.Equal(ending, level.Ending);
         Assert.Equal(ending == LevelEnding.Won ? Outcome.Won : Outcome.Lost, run.Result?.Outcome);
@@ -38,14 +38,7 @@ public sealed class BearHouseLevelTests
     {
         using var run = new Playthrough(new RunPlan(77, Player.Idle, Intro: false));
         var level = Started(run);
-        PlayFor(run, level._timeLose - 4);
-        run.Game.Click("pause");
-        var share = level.countDown.Share;
-        PlayFor(run, 5);
-        Assert.Equal((LevelEnding.Open, share), (level.Ending, level.countDown.Share));
-
-        run.Game.Click("Settings.Resume");
-        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 2));
+        LevelRun.AssertAPauseHolds(run, level, level.countDown, level._timeLose - 3);
         Assert.Empty(run.Game.Errors);
     }
 
@@ -55,7 +48,7 @@ public sealed class BearHouseLevelTests
         using var run = new Playthrough(new RunPlan(77, Player.Idle, Intro: true));
         var level = (Level77Controller)LevelController.Instance;
         Assert.True(run.Game.RunUntil(() => level.countDown.Share > 0, limit: 30));
-        PlayFor(run, level._timeLose - 4);
+        LevelRun.PlayFor(run, level._timeLose - 4);
         Assert.Equal(level._transBearStart.LocalX, level._transBear.LocalX, 0.01f);
 
         Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 3));
@@ -69,12 +62,4 @@ public sealed class BearHouseLevelTests
         Assert.True(run.Game.RunUntil(() => level.countDown.Share > 0, limit: 5));
         return level;
     }
-
-    private static void PlayFor(Playthrough run, float seconds) => run.RunTo(run.Game.Seconds + seconds);
-
-    private static List<SceneObject> Blocks(BoardController board) =>
-    [
-        .. board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem)
-            .OfType<GameItem>().Where(item => item.isRoot).Distinct().OrderByDescending(item => item.row).Select(item => item.Owner),
-    ];
 }

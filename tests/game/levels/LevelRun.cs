@@ -81,6 +81,31 @@ public static class LevelRun
     public static SceneObject SpecialItemOf(BoardController board) =>
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).First(cell => cell.GameItem is { isRoot: true }).GameItem!.Owner;
 
+    /// <summary>The special items on the board, the lowest first.</summary>
+    public static List<SceneObject> SpecialItemsOf(BoardController board) =>
+    [
+        .. board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Select(cell => cell.GameItem)
+            .OfType<GameItem>().Where(item => item.isRoot).Distinct().OrderByDescending(item => item.row).Select(item => item.Owner),
+    ];
+
+    /// <summary>Plays on for so many seconds of the game's time.</summary>
+    public static void PlayFor(Playthrough run, float seconds) => run.RunTo(run.Game.Seconds + seconds);
+
+    /// <summary>
+    /// Pauses a second before the threat strikes and waits there five: the bar and the level hold. Resumed, the threat strikes.
+    /// </summary>
+    public static void AssertAPauseHolds(Playthrough run, LevelController level, ProgressController bar, float secondsToTheStrike)
+    {
+        PlayFor(run, secondsToTheStrike - 1);
+        run.Game.Click("pause");
+        var share = bar.Share;
+        PlayFor(run, 5);
+        Assert.Equal((LevelEnding.Open, share), (level.Ending, bar.Share));
+
+        run.Game.Click("Settings.Resume");
+        Assert.True(run.Game.RunUntil(() => level.Ending == LevelEnding.Lost, limit: 2));
+    }
+
     /// <summary>Takes the items off the board one by one, top row first, with no destruction step after them.</summary>
     public static void TakeAll(BoardController board) =>
         board.CellsIn(0, 0, board.columnsCount, board.rowsCount).Where(cell => cell.GameItem is not null).ToList().ForEach(board.AnimationDestroy);

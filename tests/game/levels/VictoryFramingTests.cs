@@ -63,6 +63,7 @@ public sealed class VictoryFramingTests
     [InlineData(73)]
     [InlineData(76)]
     [InlineData(79)]
+    [InlineData(80)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)
     {
         using var run = new Playthrough(new RunPlan(scene, Player.Good, Seed: 1, Intro: false));

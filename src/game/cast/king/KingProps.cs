@@ -19,6 +19,9 @@ public static class KingProps
     public const string Key = Sheet + "key";
     public const string Scarf = Sheet + "scarf";
     public const string Shield = Sheet + "shield";
+
+    /// <summary>A roller skate worn over a boot, in its slot.</summary>
+    public const string Skate = Sheet + "skate-boot";
     public const string Spear = Sheet + "spear";
     public const string SpearWithBones = Sheet + "spear-bones";
     public const string SpearWithFish = Sheet + "spear-fish";

@@ -382,4 +382,6 @@ public enum eSoundName
     level77_polarbear_doorbreak,
     UI_SpinWheel_Tick,
     level36_chainsaw_loop,
+    level80_skate_on,
+    level80_skates_roll,
 }

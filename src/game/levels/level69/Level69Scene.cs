@@ -9,12 +9,13 @@ public sealed class Level69Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
-    // The potion waits just over the top edge of the board, above the fourth column, and comes into view with the first clearing
-    // under it; the gems round it are drawn afresh each time, those under it set so that no one match clears its way at once.
+    // The potion waits two cells over the top edge of the board, above the fourth column, so that it takes a few clearings under
+    // it to come into view and about five moves to bring down; the gems round it are drawn afresh each time, those under it set
+    // so that no one match clears its way at once.
     private static readonly BoardPlan Board = new("""
-        . . . . . . . .
         . . . A . . . .
         . . . A . . . .
+        . . . 1 . . . .
         . . . 2 . . . .
         . . . 0 . . . .
         . . . 1 . . . .

@@ -139,6 +139,9 @@ public sealed class HouseTips(int next = 0)
     /// <summary>For the lava shaft, where weights brought down the board level the beams that the king climbs.</summary>
     public static readonly Tip[] Weights = [new("Tip.Weights", "items/keep#weight"), Swap, Kingdom];
 
+    /// <summary>For the frozen lake, where two roller skates brought down the board let the king roll away from the bear.</summary>
+    public static readonly Tip[] Skates = [new("Tip.Skates", "items/skates#icon"), Swap, Kingdom];
+
     /// <summary>For boards played only for their matches, with no special item to bring down.</summary>
     public static readonly Tip[] Matches = [Swap, Kingdom];
 

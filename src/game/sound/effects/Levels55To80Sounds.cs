@@ -84,6 +84,9 @@ internal static class Levels55To80Sounds
 
         level77_iceblock_spawned => Run("D6 A6", 0.04f, Timbres.Glass, 0.35f).With(Clack(900, 0.1f), 0.9f).Level(-5).Takes(3, spread: 0),
         level77_polarbear_doorbreak => Punch(80).With(Snap(230, 0.5f), 0.9f).With(Planks(0.9f, 10, 300), 0.6f, 0.1f).Level(2),
+
+        level80_skate_on => Latch(900).With(Clack(1250, 0.1f), 0.6f, 0.05f).Level(-4).Takes(2),
+        level80_skates_roll => Rumble(3.8f, 320).With(Scrape(3.8f, 3000), 0.3f).Swell(0.3f).Level(-6),
         _ => null,
     };
 }
