@@ -47,4 +47,33 @@ public sealed class CampfireLevelTests
         Assert.True(level.fireController.Scale > 0.9f);
         Assert.Equal(LevelEnding.Open, level.Ending);
     }
+
+    // Level 76 is not offered a revival, but its own revival, where the list reaches it, adds to the thermometer rather than
+    // setting it, fills the fire and sets him warming his hands. Played without the opening, the board is in place at once.
+    [Fact]
+    public void Level76StartsInPlaceFreezesAloneAndItsRevivalAddsToTheThermometer()
+    {
+        using var run = LevelRun.Idle(76, 0.1f);
+        var level = (Level76Controller)LevelController.Instance!;
+        Assert.Equal(Level76Controller.BoardY, level.board.Owner.LocalY, 0.001f);
+
+        while (level.Ending == LevelEnding.Open)
+        {
+            Assert.True(run.Game.Seconds < 120, "he never froze");
+            run.Step();
+        }
+        Assert.Equal(LevelEnding.Lost, level.Ending);
+        run.RunTo(run.Game.Seconds + 3);
+        var frozen = level.deltaThermometer;
+        Assert.True(frozen <= 1 - level.deltaThermometerWin + 0.01f);
+
+        level.Revive();
+        Assert.Equal(frozen + level.deltaRevive, level.deltaThermometer, 0.001f);
+        Assert.Equal(level.fireController.scaleWin, level.fireController.Scale, 0.001f);
+        var warmed = false;
+        for (var end = run.Game.Seconds + 1; run.Game.Seconds < end; run.Step())
+            warmed |= level.kingSke.Animation is cold3_anim or cold_warm_anim;
+        Assert.True(warmed);
+        Assert.Equal(LevelEnding.Open, level.Ending);
+    }
 }

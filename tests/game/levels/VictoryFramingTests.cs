@@ -66,6 +66,7 @@ public sealed class VictoryFramingTests
 >>>>>>> legs71
     [InlineData(72)]
     [InlineData(73)]
+    [InlineData(76)]
     [InlineData(79)]
     [InlineData(80)]
     public void TheVictoryLandsWithTheKingInThePicture(int scene)

@@ -3,7 +3,7 @@ namespace Marrowvale.Gameplay;
 using static King_SkeletonData;
 
 /// <summary>
-/// A king freezing by a campfire that claimed wood feeds (levels 15 and 72): he shivers while the thermometer falls below
+/// A king freezing by a campfire that claimed wood feeds (levels 15, 72 and 76): he shivers while the thermometer falls below
 /// halfway, thaws a little when a log lands on a low fire, cheers once he is warm and freezes solid at the lower mark. The
 /// level gives its own intro, its board's way in and how the king is animated.
 /// </summary>
@@ -97,6 +97,14 @@ public abstract class CampfireLevel : FiresideLevel
         if (!isEndGame)
             Act(cold_warm_anim, loop: true);
     });
+
+    /// <summary>Claimed wood is tossed onto the fire in a high arc of a second; the board takes no claims until it lands.</summary>
+    protected void TossOnFire(SceneObject wood)
+    {
+        boardController.CloseClaims();
+        wood.CarryOff(null);
+        StartRoutine(Math2DUlts.JumpToTime(wood, wood.Position, transPointFire.Position, 1, scaleG: 2, () => Kindle(wood)));
+    }
 
     /// <summary>Wood has landed in the fire: it burns up and the fire is full again, and he warms his hands if it was low.</summary>
     protected void Kindle(SceneObject wood)

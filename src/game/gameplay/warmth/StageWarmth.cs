@@ -37,6 +37,18 @@ public static class StageWarmth
     }
 
     /// <summary>
+    /// <see cref="AddWoodBoard(Stage, BoardPlan, int)"/> for a script that plays its board at a local height of its own,
+    /// <paramref name="playedAtY"/>: the "board-holder" takes up the difference, so that the board still rests on its marker.
+    /// </summary>
+    public static BoardController AddWoodBoard(this Stage stage, BoardPlan plan, int firstColumn, float playedAtY)
+    {
+        var board = stage.AddWoodBoard(plan, firstColumn);
+        stage["board-holder"].LocalY = board.Owner.LocalY - playedAtY;
+        board.Owner.LocalY = playedAtY;
+        return board;
+    }
+
+    /// <summary>
     /// The campfire on the "fire" marker, its flames scaled by <paramref name="size"/>, and its controller, which the level adds
     /// with itself: full at a scale of 1, out at 0.25.
     /// </summary>

@@ -46,9 +46,7 @@ public sealed class Level72Controller : CampfireLevel
     public override void WinItem(SceneObject transItem, Action? callback)
     {
         base.WinItem(transItem, callback);
-        boardController.CloseClaims();
-        transItem.CarryOff(null);
-        StartRoutine(Math2DUlts.JumpToTime(transItem, transItem.Position, transPointFire.Position, 1, scaleG: 2, () => Kindle(transItem)));
+        TossOnFire(transItem);
     }
 
     /// <summary>A revival puts the thermometer at <see cref="FiresideLevel.deltaRevive"/>; the fire burns on as it was.</summary>

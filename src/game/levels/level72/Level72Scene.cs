@@ -28,11 +28,7 @@ public sealed class Level72Scene : RescueScene
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddWoodBoard(Board, firstColumn: 5);
-        // The script plays the board at a local height of its own: the holder takes up the difference, so that the board
-        // still rests on its marker.
-        stage["board-holder"].LocalY = board.Owner.LocalY - Level72Controller.BoardY;
-        board.Owner.LocalY = Level72Controller.BoardY;
+        var board = stage.AddWoodBoard(Board, firstColumn: 5, playedAtY: Level72Controller.BoardY);
 
         var king = stage.AddKing();
         king.AddShadow();

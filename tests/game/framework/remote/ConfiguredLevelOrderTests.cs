@@ -3,7 +3,7 @@ namespace Marrowvale.Tests;
 /// <summary>A configured level order against the position that the player has reached.</summary>
 public sealed class ConfiguredLevelOrderTests : ServiceFixture
 {
-    private const int BuiltInLength = 99, Position = 49;
+    private const int BuiltInLength = 100, Position = 49;
 
     /// <param name="refused">The configured order is refused, and the built-in one plays.</param>
     [Theory]
