@@ -59,11 +59,8 @@ public sealed class VictoryFramingTests
     [InlineData(67)]
     [InlineData(68)]
     [InlineData(69)]
-<<<<<<< HEAD
     [InlineData(70)]
-=======
     [InlineData(71)]
->>>>>>> legs71
     [InlineData(72)]
     [InlineData(73)]
     [InlineData(76)]
