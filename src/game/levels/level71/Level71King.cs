@@ -87,7 +87,7 @@ public sealed class Level71King : KingBase
     // His outfit waits for the portal: a cat wears none.
     public override void SetSkin(int id) { }
 
-    public override void FootstepAnimEvent() => 
+    public override void FootstepAnimEvent() =>
         PlaySound(IsThrough ? eSoundName.level71_king_snow_footstep : eSoundName.Level18_King_Footstep_Stone, 0.4f);
 
     /// <summary>A replay starts him at the first board, which the opening ran him to.</summary>
