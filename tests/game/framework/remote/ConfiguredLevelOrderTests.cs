@@ -43,6 +43,39 @@ public sealed class ConfiguredLevelOrderTests : ServiceFixture
     }
 
     [Fact]
+    public void ASaveFromAShorterOrderOpensWhereItStood_EvenOneThatHadWonItAll()
+    {
+        KingdomStaging.KnowTheKingdom();
+        var builtInOrder = FirebaseRemote.Instance.GetLevelConfig().ListLevel!;
+        string shorter = $$"""{ "LevelConfig": { "ListLevel": [{{string.Join(", ", builtInOrder.Take(51))}}] } }""";
+
+        // Won to position 40 of fifty.
+        Relaunch(shorter);
+        Data.CurrentLevel = 41;
+        Relaunch();
+        Assert.Equal((41, 41), (Data.CurrentLevel, Data.LevelUnlocked));
+        OpensFromHome($"Level {builtInOrder[41]}");
+
+        // Won all fifty: the selection is open, and Play goes on from the old last level into the new ones.
+        Relaunch(shorter);
+        Data.CurrentLevel = 51;
+        Data.KeepWithinLevelOrder();
+        Assert.True(Data.TryOpenLevelSelection());
+        Data.IsSelectLevelTut = true;
+        Relaunch();
+        Data.KeepWithinLevelOrder();
+        Assert.Equal((50, 51, true), (Data.CurrentLevel, Data.LevelUnlocked, Data.IsSelectLevel));
+        OpensFromHome($"Level {builtInOrder[50]}");
+    }
+
+    private void OpensFromHome(string scene)
+    {
+        game.Open(SceneLoadManager.nameSceneHome);
+        game.Click("Home.Play");
+        Assert.True(game.RunUntil(() => Scenes.Current == scene), Scenes.Current);
+    }
+
+    [Fact]
     public void WinningTheLastLevelStillLeadsBackToIt_AndOpensLevelSelection()
     {
         Data.CurrentLevel = BuiltInLength;
