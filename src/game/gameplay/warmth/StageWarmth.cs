@@ -40,9 +40,15 @@ public static class StageWarmth
     /// <see cref="AddWoodBoard(Stage, BoardPlan, int)"/> for a script that plays its board at a local height of its own,
     /// <paramref name="playedAtY"/>: the "board-holder" takes up the difference, so that the board still rests on its marker.
     /// </summary>
-    public static BoardController AddWoodBoard(this Stage stage, BoardPlan plan, int firstColumn, float playedAtY)
+    public static BoardController AddWoodBoard(this Stage stage, BoardPlan plan, int firstColumn, float playedAtY) =>
+        stage.AddWoodBoard(plan, firstColumn).PlayedAt(stage, playedAtY);
+
+    /// <summary>
+    /// A board whose script plays it at a local height of its own, <paramref name="playedAtY"/>: the stage's "board-holder" takes
+    /// up the difference, so that the board still rests on its marker.
+    /// </summary>
+    public static BoardController PlayedAt(this BoardController board, Stage stage, float playedAtY)
     {
-        var board = stage.AddWoodBoard(plan, firstColumn);
         stage["board-holder"].LocalY = board.Owner.LocalY - playedAtY;
         board.Owner.LocalY = playedAtY;
         return board;
