@@ -37,7 +37,6 @@ public sealed class Level75Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var board = stage.AddBoard("board", Board).PlayedAt(stage, Level75Controller.BoardY);
-        board.Owner.Add(new FadesAsItLeaves { Ceiling = GoalFoot });
         stage.AddHint("level75.hint", place: At.Top(0, -(GoalFoot - 55), 900, 110)).ShowsByItself = true;
 
         // The board began with the oak; each claim drops in the next wood of the door.
