@@ -55,6 +55,23 @@ public static class StageWarmth
     }
 
     /// <summary>
+    /// The whole stage of a <see cref="CampsiteLevel"/>: the wood board played at <paramref name="playedAtY"/>, the king and his
+    /// shadow, a campfire of 1.8 that starts at 0.6, and the thermometer on the left, starting at <paramref name="startWarmth"/>.
+    /// The howl of the wind comes from <paramref name="windFrom"/>, or from the camera.
+    /// </summary>
+    public static Campsite AddCampsite(
+        this Stage stage, BoardPlan plan, int firstColumn, float playedAtY, float startWarmth, float warmEnough, float revived,
+        SceneObject? windFrom = null)
+    {
+        var board = stage.AddWoodBoard(plan, firstColumn, playedAtY);
+        var king = stage.AddKing();
+        king.AddShadow();
+        var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
+        var thermometer = stage.AddCampThermometer(startWarmth, warmEnough, At.Left(110, -300));
+        return new Campsite(stage, board, king, fire, thermometer, startWarmth, warmEnough, revived, windFrom ?? stage.Camera.Owner);
+    }
+
+    /// <summary>
     /// The campfire on the "fire" marker, its flames scaled by <paramref name="size"/>, and its controller, which the level adds
     /// with itself: full at a scale of 1, out at 0.25.
     /// </summary>
