@@ -6,13 +6,13 @@ public sealed class Level75Scene : RescueScene
     private static readonly string[] Woods = ["items/door#oak", "items/door#pine", "items/door#birch"];
 
     /// <summary>Seconds of each countdown: from the start, and again after each wood.</summary>
-    private const float TimeLose = 30;
+    private const float TimeLose = 40;
 
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
     // Four rows wait above the view. The oak stands in the middle with two rows under it; the pine and the birch drop in two
-    // rows above the view, the pine over the left and the birch over the right, each once the wood before it is claimed.
+    // rows above the view, the pine left of the middle and the birch right of it, each once the wood before it is claimed.
     private static readonly BoardPlan Board = new("""
         . . . . . . .
         . . . . . . .
@@ -45,7 +45,7 @@ public sealed class Level75Scene : RescueScene
             boardController = board,
             isRandom = false,
             row = [6, 2, 2],
-            col = [3, 1, 5],
+            col = [3, 2, 4],
             widthRoot = [1, 1, 1],
             heightRoot = [2, 2, 2],
             spriteRoot = [.. Woods.Select(wood => Picture.Named(wood))],
