@@ -12,8 +12,8 @@ public sealed class Level75Controller : LevelController
     /// <summary>The board's local height in play, and once the door is up.</summary>
     public const float BoardY = 14, BoardAwayY = 34;
 
-    /// <summary>How far above its place the board waits through the opening.</summary>
-    private const float BoardHiddenY = 34;
+    /// <summary>Where the board waits through the opening: wholly out of the view, frame and all.</summary>
+    private const float BoardHiddenY = 40;
 
     private const float ChatterEvery = 7;
 
