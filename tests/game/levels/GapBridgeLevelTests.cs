@@ -66,6 +66,16 @@ public sealed class GapBridgeLevelTests
         Assert.InRange(run.Game.Seconds - setOff, Level70Cat.CamAfter + Level70Cat.ShowWin - 0.05f, Level70Cat.CamAfter + Level70Cat.ShowWin + 0.1f);
     }
 
+    // The gauge warns, and he bristles at the edge, at the gauge's share of two thirds of the time: with 0.7 of 30 s, at 14 s.
+    [Fact]
+    public void HeBristlesWhenTwoThirdsOfTheWarningShareHaveRun()
+    {
+        using var run = new Playthrough(new RunPlan(70, Player.Idle, Intro: false));
+        Assert.True(run.Game.RunUntil(() => Level.cat.mySke.Animation == cat_SkeletonData.fead_anim, Level.timeLose + 2));
+        Assert.Equal(Level.heart.percentToWarning * Level.timeLose * 2 / 3, Level.Gauge.Elapsed, 0.1f);
+        Assert.True(Level.Gauge.IsRunning);
+    }
+
     // The fixed list of revivals does not hold this level, but its revival is whole: he is the cat again at the gap, the gauge runs
     // from full, the plank already laid stays, and the other still wins.
     [Fact]

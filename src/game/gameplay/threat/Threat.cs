@@ -53,6 +53,12 @@ public sealed class Threat
     /// <summary>The fill of a resumed gauge. A transparent colour keeps the present one.</summary>
     public Color ResumeColor { get; init; } = GaugeClock.Revived;
 
+    /// <summary>
+    /// The time whose share, the gauge's own, passes before a draining gauge warns; by default the whole time. A level whose warning
+    /// comes earlier than the gauge's share of its whole time gives a shorter one.
+    /// </summary>
+    public float? WarnsOver { get; init; }
+
     /// <summary>Runs when a draining gauge gives its warning.</summary>
     public Action? Warned { get; init; }
 
@@ -213,7 +219,7 @@ public sealed class Threat
         else
             gauge.Continue(Seconds, elapsed, color, endsTime);
         if (fromFull ? Warns : WarnsAfterRevival ?? Warns)
-            gauge.PlayWarning(Seconds, elapsed, Warned);
+            gauge.PlayWarning(WarnsOver ?? Seconds, elapsed, Warned);
     }
 
     private void TimeUp()

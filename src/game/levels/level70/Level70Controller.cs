@@ -52,7 +52,8 @@ public sealed class Level70Controller : LevelController
     protected override void OnCreate()
     {
         base.OnCreate();
-        _gauge = new Threat(this, timeLose, LoseLevel) { Gauge = heart, Warned = cat.Bristle };
+        // The warning comes at the gauge's share of two thirds of the time, not of the whole.
+        _gauge = new Threat(this, timeLose, LoseLevel) { Gauge = heart, WarnsOver = timeLose / 3 * 2, Warned = cat.Bristle };
         heart.Owner.SetActive(false);
         foreach (var point in transPointItem)
             point.SetActive(false);
@@ -124,6 +125,7 @@ public sealed class Level70Controller : LevelController
     // The board goes up out of the way of the king, who stands taller than the cat; a revival brings it back.
     protected override void Lose()
     {
+        Status = GamePlayState.none;
         objShadow.SetActive(false);
         board.Owner.MoveYTo(posBoardMove.Y + BoardUpInOpening, 0.5f, Ease.Linear);
         cat.CatLose(() =>
