@@ -3,7 +3,7 @@ namespace Marrowvale.Tests;
 /// <summary>A configured level order against the position that the player has reached.</summary>
 public sealed class ConfiguredLevelOrderTests : ServiceFixture
 {
-    private const int BuiltInLength = 100, Position = 49;
+    private const int BuiltInLength = 101, Position = 49;
 
     /// <param name="refused">The configured order is refused, and the built-in one plays.</param>
     [Theory]
@@ -84,14 +84,20 @@ public sealed class ConfiguredLevelOrderTests : ServiceFixture
         Assert.True(Data.TryOpenLevelSelection());
     }
 
-    [Fact]
-    public void LevelSelectionOpensForAPlayerWhoWonMoreLevelsThanTheOrderNowHas()
+    // The built-in order fills every position that a save can hold, so a win recorded past its end counts as every level won and
+    // leaves him on its last level; under a shorter configured order he keeps all those wins and plays that order's last level.
+    // Either way he may now choose a level.
+    [Theory]
+    [InlineData(null, "Level 80")]
+    [InlineData("[0, 1, 2, 3]", "Level 3")]
+    public void LevelSelectionOpensForAPlayerWhoWonMoreLevelsThanTheOrderNowHas(string? order, string plays)
     {
         Data.CurrentLevel = BuiltInLength + 1;
+        if (order is not null)
+            Relaunch($$"""{ "LevelConfig": { "ListLevel": {{order}} } }""");
         Data.KeepWithinLevelOrder();
-        // He keeps every win; where he stands is past the order or, once the order fills every position a save can hold, its last level.
-        Assert.Equal(BuiltInLength + 1, Data.LevelUnlocked);
-        Assert.InRange(Data.CurrentLevel, BuiltInLength - 1, BuiltInLength + 1);
+        Assert.Equal((BuiltInLength, BuiltInLength - 1), (Data.LevelUnlocked, Data.CurrentLevel));
+        Assert.Equal(plays, Data.CurrentSceneName());
         Assert.True(Data.TryOpenLevelSelection());
     }
 }

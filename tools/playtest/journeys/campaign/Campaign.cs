@@ -48,10 +48,12 @@ public sealed class Campaign
         for (int position = 1; position < GameData.Instance.LevelCompleted; position++)
         {
             visitor.WinLevel();
-            if (Position != position + 1)
-                throw Visitor.Stuck($"winning position {position} led to position {Position}");
 
-            bool takesBreak = Position < GameData.Instance.LevelCompleted && WantsBreak();
+            // A win moves the player on by one, except at the furthest position that a save holds, where he stays.
+            if (Position != Math.Min(position + 1, GameData.LastPosition) || Won < position)
+                throw Visitor.Stuck($"winning position {position} led to position {Position}, with {Won} won");
+
+            bool takesBreak = position + 1 < GameData.Instance.LevelCompleted && WantsBreak();
             visitor.LeaveVictory(takesBreak ? "home" : !isPlain && visitor.Dice.Value < 0.3f ? "Victory.Multiply" : "Victory.ClaimOnce");
             if (Position == MapMenu.UnlockLevel)
                 coinsAtKingdom = GameData.Instance.Coin;
