@@ -11,10 +11,12 @@ public sealed partial class Tower
         ["belfry"] = Color.Hex(0xffc4bc),
         ["comet"] = Color.Hex(0xc4d8ff),
         ["giant-web"] = Color.Hex(0xc0ecc8),
+        ["balloon"] = Color.White,
         ["viaduct"] = Color.Hex(0xffe09c),
         ["scarecrow"] = Color.Hex(0xf4d8b0),
         ["clock-tower"] = Color.Hex(0xbcf0ec),
         ["volcano"] = Color.Hex(0xffcc9c),
+        ["lighthouse"] = Color.White,
         ["galleon"] = Color.Hex(0xffe0ac),
         ["whale"] = Color.Hex(0xbce4ff),
         ["totem"] = Color.Hex(0xffc48c),
@@ -26,6 +28,14 @@ public sealed partial class Tower
     };
 
     private Color stone = Color.White;
+
+    private void ChooseStone(string landmark)
+    {
+        if (Stones.TryGetValue(landmark, out var chosen))
+            stone = chosen;
+        else
+            Log.Error($"No stone is chosen for the walls of the view \"{landmark}\"");
+    }
 
     private Sprite InStone(Sprite piece)
     {

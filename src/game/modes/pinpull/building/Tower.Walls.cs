@@ -50,7 +50,7 @@ public sealed partial class Tower
     {
         if (landmark == "")
             landmark = level.isHawaii ? "volcano" : "harvest-moon";
-        stone = Stones.GetValueOrDefault(landmark, Color.White);
+        ChooseStone(landmark);
         root.Add(new Sprite($"{sheet}-tower#{landmark}") { Order = PinPullOrders.Backdrop });
         var air = level.isHawaii ? TowerSparks.Petals : TowerSparks.Fireflies;
         Add("air", Vector2.Zero).AddParticles(air, SortingLayer.Default, PinPullOrders.Decor);
