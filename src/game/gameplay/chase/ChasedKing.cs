@@ -41,6 +41,15 @@ public abstract class ChasedKing : KingMoveBase
     protected ChasedKing() =>
         lstMoveDirection = [MoveDirection.Bottom, MoveDirection.BottomRight, MoveDirection.Right, MoveDirection.TopRight];
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // He waves his kerchief as he calls for help, often for the first time while the level waits for a move. Naming it here
+        // has it read while the scene loads, on the picture threads, rather than in the frame that he first waves it.
+        _ = Picture.Named(KingProps.Kerchief);
+    }
+
     /// <summary>
     /// The chase is decided, and he takes no more steps: in a chase with a bar once its chaser has caught him or he has won
     /// (<see cref="ChaseController.isEnd"/>); where the level is no <see cref="ChaseController"/>, once it has an ending.
