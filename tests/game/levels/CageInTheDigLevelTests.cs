@@ -16,13 +16,7 @@ public sealed class CageInTheDigLevelTests
     public void TheHoeCountsOnlyBeforeTheMummyArrives(float claimedAt, LevelEnding ending, bool mummyArrives)
     {
         using var run = new Playthrough(new RunPlan(64, Player.Idle, Intro: false));
-        if (claimedAt < 0)
-            Assert.True(run.Game.RunUntil(() => Level.Mummy.Elapsed >= Level.timeLose + claimedAt, Level.timeLose + 5));
-        else
-        {
-            Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
-            run.RunTo(run.Game.Seconds + claimedAt);
-        }
+        LevelRun.RunToWalkerMoment(run, Level.Mummy, Level.timeLose, claimedAt);
         Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
         var outcome = LevelRun.Finish(run);
 

@@ -19,13 +19,7 @@ public sealed class CrushingHallLevelTests
     {
         using var run = new Playthrough(new RunPlan(68, Player.Idle, Intro: false));
         var coffin = Level._animZombie.Owner.Position;
-        if (claimedAt < 0)
-            Assert.True(run.Game.RunUntil(() => Level.Zombie.Elapsed >= Level._timeLose + claimedAt, Level._timeLose + 5));
-        else
-        {
-            Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level._timeLose + 5));
-            run.RunTo(run.Game.Seconds + claimedAt);
-        }
+        LevelRun.RunToWalkerMoment(run, Level.Zombie, Level._timeLose, claimedAt);
         var stick = LevelRun.SpecialItemOf(Level.board);
         Level.WinItem(stick, null);
         if (ending == LevelEnding.Won)

@@ -27,6 +27,21 @@ public static class LevelRun
         return run;
     }
 
+    /// <summary>
+    /// Runs an untouched level on to a moment of its walker's bar of <paramref name="seconds"/>: so many seconds before the bar is
+    /// full where <paramref name="moment"/> is negative, else so many seconds after the loss that the walker's arrival brings.
+    /// </summary>
+    public static void RunToWalkerMoment(Playthrough run, LateWalker walker, float seconds, float moment)
+    {
+        if (moment < 0)
+            Assert.True(run.Game.RunUntil(() => walker.Elapsed >= seconds + moment, seconds + 5), "the walker's bar never got there");
+        else
+        {
+            Assert.True(run.Game.RunUntil(() => LevelController.Instance!.Ending == LevelEnding.Lost, seconds + 5), "the walker never struck");
+            run.RunTo(run.Game.Seconds + moment);
+        }
+    }
+
     /// <summary>Destroys every item on the board at once, as the luckiest cascade would.</summary>
     public static void Empty(BoardController board)
     {

@@ -18,13 +18,7 @@ public sealed class SealedDoorsLevelTests
         using var run = new Playthrough(new RunPlan(63, Player.Idle, Intro: false));
         var niche = Level.transMommy.Position;
         var doors = Level.listDoors.Select(door => door.Owner.Position).ToList();
-        if (claimedAt < 0)
-            Assert.True(run.Game.RunUntil(() => Level.Mummy.Elapsed >= Level.timeLose + claimedAt, Level.timeLose + 5));
-        else
-        {
-            Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
-            run.RunTo(run.Game.Seconds + claimedAt);
-        }
+        LevelRun.RunToWalkerMoment(run, Level.Mummy, Level.timeLose, claimedAt);
         Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
         var outcome = LevelRun.Finish(run);
 
