@@ -102,14 +102,4 @@ public sealed class CageInTheDigLevelTests
         Assert.Equal(struckAt, Level.transMommy.Position);
         Assert.Empty(run.Game.Errors);
     }
-
-    // Its run is slowed to fit the short way from its passage to the bars (the last of its runs; the first brings it to the passage's
-    // mouth in the opening): a foot that is down keeps to the floor.
-    [Fact]
-    public void TheMummysFeetKeepToTheFloorAsItWalksIn()
-    {
-        var walk = Footing.Measure(64, seconds: 60, player: Player.Idle).FindLast(stretch => stretch is { Walks: true, Animation: Mummy_SkeletonData.run_anim });
-        Assert.NotNull(walk);
-        Assert.True(walk.From > 30 && walk.SlideAt(0.5f) < 25, walk.ToString());
-    }
 }

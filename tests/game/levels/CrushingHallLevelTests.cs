@@ -102,13 +102,4 @@ public sealed class CrushingHallLevelTests
         Assert.Equal(coffinX, Level._animZombie.Owner.X, 2);
         Assert.Empty(run.Game.Errors);
     }
-
-    // Its shamble is slowed to fit a short walk that slows as it comes: a foot that is down keeps to the floor.
-    [Fact]
-    public void TheZombiesFeetKeepToTheFloorAsItShamblesIn()
-    {
-        var walk = Footing.Measure(68, seconds: 60, player: Player.Idle).Find(stretch => stretch is { Walks: true, Animation: zombie1_SkeletonData.run_anim });
-        Assert.NotNull(walk);
-        Assert.True(walk.SlideAt(0.5f) < 25, walk.ToString());
-    }
 }

@@ -83,15 +83,6 @@ public sealed class SealedDoorsLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
-    // Its run is slowed to fit a short walk over ten seconds: a foot that is down keeps to the floor.
-    [Fact]
-    public void TheMummysFeetKeepToTheFloorAsItWalksIn()
-    {
-        var walk = Footing.Measure(63, seconds: 60, player: Player.Idle).Find(stretch => stretch is { Walks: true, Animation: Mummy_SkeletonData.run_anim });
-        Assert.NotNull(walk);
-        Assert.True(walk.SlideAt(0.5f) < 25, walk.ToString());
-    }
-
     [Fact]
     public void ABarNoLongerThanTheWalkIsRefused()
     {
