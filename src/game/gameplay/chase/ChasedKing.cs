@@ -120,6 +120,25 @@ public abstract class ChasedKing : KingMoveBase
             MoveToNewPlace(secondsToStraighten: _timeRun);
     }
 
+    /// <summary>
+    /// Where he has taken his stand: he trembles looking ahead, then, his back to the wall, looks round at the chaser and calls for
+    /// help, with a <paramref name="cry"/> if he has one. A way that opens for him first ends it, for his step replaces what follows.
+    /// </summary>
+    protected IEnumerator<Wait> LookRoundForHelp(eSoundName? cry = null)
+    {
+        FaceAhead();
+        yield return spineAnimationController.PlayOnce(tremble_anim);
+        if (moving)
+            yield break;
+        FaceChaser();
+        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
+        if (moving)
+            yield break;
+        if (cry is { } sound)
+            PlaySound(sound);
+        SetAnimHelpMe();
+    }
+
     public virtual void SetAnimHelpMe()
     {
         FaceChaser();

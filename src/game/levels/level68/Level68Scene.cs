@@ -106,7 +106,7 @@ public sealed class Level68Scene : RescueScene
             _posMoveStart = kingPlay,
             progressController = stage.AddClosenessBar(Zombie1Rig.TombEmblem),
             _zombieReach = reach,
-            zombieWalkPace = (reach.X - undead.Owner.X) / LateWalker.WalkSeconds / (ZombieStride * undead.Owner.LocalScale.X),
+            zombieWalkPace = LateWalker.PaceToFit(undead.Owner.X, reach.X, undead.Owner, ZombieStride),
         });
 
         stage.Series("torch").ForEach(torch => torch.AddTorch());
