@@ -141,9 +141,12 @@ public static class LevelRun
     }
 
     /// <summary>Runs on to the ending that the player is shown, for at most so many seconds; false if it has not come by then.</summary>
-    public static bool Finishes(Playthrough run, float seconds)
+    public static bool Finishes(Playthrough run, float seconds) => PlayUntil(run, () => run.Result is not null, seconds);
+
+    /// <summary>Plays on, the run's player acting, until the condition holds, for at most so many seconds; false if it has not by then.</summary>
+    public static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
     {
-        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
+        for (var end = run.Game.Seconds + seconds; !condition(); run.Step())
         {
             if (run.Game.Seconds > end)
                 return false;

@@ -31,7 +31,7 @@ public sealed class Level63Scene : RescueScene
         Items = [new("A", "items/tomb#key")],
     };
 
-    protected override Tip[] Tips => [new("level63.tip", MummyRig.Emblem), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level63.tip", MummyRig.Emblem));
 
     protected override void Build(Stage stage)
     {

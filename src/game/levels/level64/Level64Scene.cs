@@ -30,7 +30,7 @@ public sealed class Level64Scene : RescueScene
         Items = [new("A", "items/tomb#hoe")],
     };
 
-    protected override Tip[] Tips => [new("level64.tip", "items/tomb#hoe"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level64.tip", "items/tomb#hoe"));
 
     protected override void Build(Stage stage)
     {

@@ -43,7 +43,7 @@ public sealed class Level68Scene : RescueScene
         Items = [new("A", "items/stick")],
     };
 
-    protected override Tip[] Tips => [new("level68.tip", Zombie1Rig.TombEmblem), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level68.tip", Zombie1Rig.TombEmblem));
 
     protected override void Build(Stage stage)
     {
