@@ -47,6 +47,40 @@ public sealed class PortalRunLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // A board is unseen until he halts under it, so that none shows open while he runs; from then until it is emptied it stands
+    // wholly in view, frame and all, and the goal comes with the first.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EachBoardIsSeenOnlyOnceHeHaltsAndThenWholly(bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(71, Player.Good, Seed: 41, Intro: intro));
+        var seen = new bool[Boards.Count];
+        while (LevelController.Instance.Ending == LevelEnding.Open && run.Game.Seconds < 90)
+        {
+            run.Step();
+            var view = Camera.Main!.View;
+            for (var i = 0; i < Boards.Count; i++)
+            {
+                var board = Boards[i];
+                var alpha = board.Owner.Get<AlphaGroup>().Alpha;
+                if (IsRunning && King.Leg <= i)
+                    Assert.True(alpha == 0, $"board {i + 1} shows at {alpha:0.00} while he runs leg {King.Leg + 1}");
+                if (alpha == 0 || board.Frame.LocalScale.X < 1)
+                    continue;
+                seen[i] = true;
+                var framed = board.PlayableArea.Grown(0.3f).Transformed(board.Owner.WorldMatrix);
+                Assert.True(view.Contains(framed.Min) && view.Contains(framed.Max),
+                    $"board {i + 1} {framed} is cut by the view {view} at {run.Game.Seconds:0.00} s");
+            }
+            if (seen[0] && King.goal is { } goal)
+                Assert.True(goal.transformBoxTut.IsActive, "the goal is not shown with the first board");
+        }
+        Assert.Equal(LevelEnding.Won, LevelController.Instance.Ending);
+        Assert.All(seen, Assert.True);
+        Assert.Empty(run.Game.Errors);
+    }
+
     // A replay starts him under the first board, open at once; the rest of the run is the same.
     [Fact]
     public void WithoutTheOpeningHeStartsUnderTheFirstBoard()

@@ -384,4 +384,5 @@ public enum eSoundName
     level36_chainsaw_loop,
     level80_skate_on,
     level80_skates_roll,
+    level71_king_snow_footstep,
 }

@@ -12,6 +12,9 @@ public sealed class Level71King : KingBase
     /// <summary>Seconds of each leg, in order.</summary>
     public static readonly float[] LegSeconds = [5, 5, 5, 3];
 
+    /// <summary>Seconds that a board takes to come into sight once he has halted under it.</summary>
+    public const float BoardFadeSeconds = 0.35f;
+
     /// <summary>The four ends of his legs, in order.</summary>
     public required List<SceneObject> _transKingMove;
 
@@ -47,7 +50,7 @@ public sealed class Level71King : KingBase
 
     public required FollowCamera proCamera;
 
-    /// <summary>What to do, shown until the first board is empty.</summary>
+    /// <summary>What to do, shown from when the first board comes into sight until it is empty.</summary>
     public TutText? goal;
 
     /// <summary>Set by a clear of the board he stands under, and taken by the next leg's arrival.</summary>
@@ -84,7 +87,8 @@ public sealed class Level71King : KingBase
     // His outfit waits for the portal: a cat wears none.
     public override void SetSkin(int id) { }
 
-    public override void FootstepAnimEvent() => PlaySound(IsThrough ? eSoundName.King_Footstep_Grass : eSoundName.Level18_King_Footstep_Stone, 0.4f);
+    public override void FootstepAnimEvent() =>
+        PlaySound(IsThrough ? eSoundName.level71_king_snow_footstep : eSoundName.Level18_King_Footstep_Stone, 0.4f);
 
     /// <summary>A replay starts him at the first board, which the opening ran him to.</summary>
     public override void NotCutSceneStart()
@@ -94,7 +98,7 @@ public sealed class Level71King : KingBase
         _isCanMove = false;
         proCamera.Snap();
         spineAnimationController.SetAnimation(cat_SkeletonData.idle2_anim, loop: true);
-        boards.Open(0);
+        OpenBoard(0);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -123,9 +127,21 @@ public sealed class Level71King : KingBase
             yield return Wait.For(Run(_transKingMove[Leg], LegSeconds[Leg]));
             GameData.Instance.IsHaveIntro = false;
             if (Leg < boards.Boards.Count)
-                boards.Open(Leg);
+                OpenBoard(Leg);
         }
         yield return Wait.For(ThroughThePortal());
+    }
+
+    // A board is out of sight until he halts under it, so that none reads as open while he runs, nor is cut by the edge of the view
+    // as it scrolls in. The first one brings the goal with it.
+    private void OpenBoard(int index)
+    {
+        var board = boards.Boards[index];
+        if (board.Owner.Get<AlphaGroup>() is { Alpha: < 1 } veil)
+            veil.FadeTo(1, BoardFadeSeconds, Ease.OutQuad);
+        boards.Open(index);
+        if (index == 0)
+            goal?.ShowTut(Vector2.One);
     }
 
     // One leg: he waits for his board's clear, runs, and takes the clear on arrival.

@@ -34,6 +34,7 @@ public sealed class Level71Scene : RescueScene
     protected override void Build(Stage stage)
     {
         var order = stage.AddPlugs(Boards, opensAtTheStops: true);
+        order.Boards.ForEach(board => board.Owner.Add(new AlphaGroup { Alpha = 0 }));
         stage.Add(new StrandedBoard { Boards = order.Boards, Hint = stage.AddHint("Tip.Stranded"), EndsAttempt = true });
         var path = stage["coin-path"].AddSpline();
         path.AddCoins(4, 13, count: 6);
@@ -90,11 +91,10 @@ public sealed class Level71Scene : RescueScene
         return side.Add(new SpriteMask { Area = area, Enabled = false });
     }
 
-    // Under the boards and over the cat's head, clear of the banner.
+    // Under the boards and over the cat's head, clear of the banner. The cat shows it when he halts under the first board.
     private static TutText AddGoal(Stage stage)
     {
         var goal = stage.AddHint("level71.hint", place: At.Top(0, -900, 900, 150));
-        goal.ShowsByItself = true;
         return goal;
     }
 }

@@ -18,6 +18,7 @@ internal static class Levels55To80Sounds
         level55_king_coverface_hoooh => King.Say(0.9f, "uoou", [1.2f, 1.55f, 1.4f, 1.1f]).LowPass(900).Level(-2),
         level55_king_gethit_storm_voice => King.Wail("uoaoa", 1.7f, 1.1f).Tremolo(5, 0.5f),
         level55_king_sand_footstep => Footstep(SoftStep(1300, 0.17f)),
+        level71_king_snow_footstep => Footstep(Crunch(0.19f, 3300).With(Crunch(0.12f, 1500), 0.6f).With(Thud(110, 0.08f), 0.5f)),
         level55_king_screaming => HoarseKing.Wail("aaaa", 2.05f, 1.2f),
         level55_sandstorm => Wind(4.4f, 800, 0.5f).With(Scrape(4.4f, 2600), 0.4f).Ambience(-5),
         level55_sandstorm_ambience => Wind(7.9f, 380, 0.25f).With(Scrape(7.9f, 2200).Flutter(0.8f, 0.5f), 0.2f).Ambience(),
