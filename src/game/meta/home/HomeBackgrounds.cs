@@ -63,6 +63,9 @@ public static class HomeBackgrounds
     [Template("Home/Tomb")]
     private static void Tomb(SceneObject root) => Paint(root.FullScreen(), "tomb");
 
+    [Template("Home/Portal")]
+    private static void Portal(SceneObject root) => Paint(root.FullScreen(), "portal");
+
     [Template("Home/Ice")]
     private static void Ice(SceneObject root) => Paint(root.FullScreen(), "ice");
 }
