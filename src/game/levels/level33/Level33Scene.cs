@@ -37,9 +37,7 @@ public sealed class Level33Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         board.isCanSwip = false;
-        var holder = stage.Root.AddChild("board holder", board.Owner.Position - new Vector2(0, Level33King.BoardShownY));
-        board.Owner.SetParent(holder);
-        board.Owner.LocalY = Level33King.BoardHiddenY;
+        stage.HoldOutOfView(board, Level33King.BoardShownY, Level33King.BoardHiddenY);
 
         var figure = stage.AddKing(startsWith: King_SkeletonData.run_anim);
         figure.Order = 4;

@@ -36,7 +36,7 @@ public sealed class Level65Scene : RescueScene
         Items = [new("AB", Cramps)],
     };
 
-    protected override Tip[] Tips => [new("level65.tip", "ui/icons#crown"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level65.tip", "ui/icons#crown"));
 
     protected override void Build(Stage stage)
     {

@@ -30,7 +30,7 @@ public sealed class Level67Scene : RescueScene
         Items = [new("AB", Stone)],
     };
 
-    protected override Tip[] Tips => [new("level67.tip", Stone), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level67.tip", Stone));
 
     protected override void Build(Stage stage)
     {
