@@ -12,13 +12,14 @@ public sealed class Level63Scene : RescueScene
     /// <summary>The pace, in units a second, at which the mummy's run keeps its feet on the floor at its natural size.</summary>
     private const float MummyStride = 1.6f;
 
-    // The key waits just over the top edge of the board, above the fifth column, and comes into view with the first clearing under
-    // it; seven cells stand under it, and the gems round it are drawn afresh each time, those under it set so that no one match
-    // clears its way at once.
+    // The key waits three cells over the top edge of the board, above the fifth column; nine cells stand under it, and the gems
+    // round it are drawn afresh each time, those under it set so that no one match clears its way at once. A cell over the
+    // edge, a quick player had it in four moves and under a fifth of the bar; so high, he needs about six and a quarter of it.
     private static readonly BoardPlan Board = new("""
+        . . . . A . . .
+        . . . . A . . .
         . . . . . . . .
-        . . . . A . . .
-        . . . . A . . .
+        . . . . . . . .
         . . . . 2 . . .
         . . . . 1 . . .
         . . . . 0 . . .

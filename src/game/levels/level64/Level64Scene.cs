@@ -12,12 +12,13 @@ public sealed class Level64Scene : RescueScene
     /// <summary>The pace, in units a second, at which the mummy's run keeps its feet on the floor at its natural size.</summary>
     private const float MummyStride = 1.6f;
 
-    // The hoe waits just over the top edge of the board, above the fourth column, and comes into view with the first clearing under
-    // it; seven cells stand under it, set so that no one match clears its way at once.
+    // The hoe waits two cells over the top edge of the board, above the fourth column; eight cells stand under it, the lowest seven
+    // set so that no one match clears its way at once. A cell over the edge, a quick player had it in about five moves and under a
+    // quarter of the bar; a cell higher still, as level 63's key, and a newcomer without the intro won only half his attempts.
     private static readonly BoardPlan Board = new("""
+        . . . A . . . .
+        . . . A . . . .
         . . . . . . . .
-        . . . A . . . .
-        . . . A . . . .
         . . . 1 . . . .
         . . . 0 . . . .
         . . . 2 . . . .
