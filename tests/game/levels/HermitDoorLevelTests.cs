@@ -45,6 +45,29 @@ public sealed class HermitDoorLevelTests
         Assert.Empty(run.Game.Errors);
     }
 
+    // The ticking of the last seconds belongs to the countdown that runs: the one a wood replaced neither ticks through its own
+    // last seconds nor cuts off the new one's, and a wood brought down while it ticks silences it.
+    [Fact]
+    public void OnlyTheCountdownThatRunsTicksThroughItsLastSeconds()
+    {
+        using var run = LevelRun.Idle(75, 10);
+        var ticking = Level.thermometer._audioCountdown;
+        ClaimAt(run, 0.5f);
+        LevelRun.PlayFor(run, 1);
+        var runsOut = run.Game.Seconds + Level.Cold.SecondsLeft;
+
+        run.RunTo(Level.timeLose - 3);
+        Assert.False(ticking.IsPlaying, "the replaced countdown ticked through its last seconds");
+        run.RunTo(runsOut - 2.5f);
+        Assert.True(ticking.IsPlaying);
+
+        ClaimAt(run, 0.2f);
+        LevelRun.PlayFor(run, 0.5f);
+        Assert.False(ticking.IsPlaying, "the ticking went on after a wood gave back a whole countdown");
+        Assert.Equal(LevelEnding.Open, Level.Ending);
+        Assert.Empty(run.Game.Errors);
+    }
+
     // The first ending decides: once the thermometer has run out he freezes, and the last wood, arriving during the freeze, neither
     // goes up on the door nor wins after the loss.
     [Fact]

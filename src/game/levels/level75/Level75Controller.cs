@@ -85,12 +85,13 @@ public sealed class Level75Controller : LevelController
         CountDown();
     }
 
-    /// <summary>The thermometer pops in and starts its countdown.</summary>
-    public void CountDown()
-    {
-        transHealth.ScaleTo(1, 0.2f, Ease.Linear);
-        _cold.Start();
-    }
+    /// <summary>The thermometer pops in, and once it is whole its countdown starts.</summary>
+    public void CountDown() =>
+        transHealth.ScaleTo(1, 0.2f, Ease.Linear).Then(() =>
+        {
+            if (Ending == LevelEnding.Open && _countWood == 0)
+                _cold.Start();
+        });
 
     /// <summary>
     /// A wood for the door: it warms him by a third of what the thermometer lacks (the third wood fills it), and the countdown
@@ -156,7 +157,7 @@ public sealed class Level75Controller : LevelController
         _chattering.IsOn = false;
         AudioManager.Instance.StopSFX();
         PlaySound(eSoundName.level75_door_build);
-        board.Owner.MoveLocalYTo(BoardAwayY, 0.3f, Ease.Linear);
+        StartRoutine(TakeTheBoardAway());
         wind.Stop();
         skeKing.SetAnimation(cold_warm_anim, loop: true);
         ThermometerCollectItem(fill + 3 * currentThemometer, () => StartRoutine(After(0.5f, () =>
@@ -228,6 +229,14 @@ public sealed class Level75Controller : LevelController
         CountDown();
         yield return board.Owner.MoveLocalYTo(BoardY, 0.3f, Ease.OutBack);
         StartGame();
+    }
+
+    // The board rises to its place out of play, and on at the same pace until its frame has left the view under the bar.
+    private IEnumerator<Wait> TakeTheBoardAway()
+    {
+        const float Seconds = 0.3f;
+        yield return board.Owner.MoveLocalYTo(BoardAwayY, Seconds, Ease.Linear);
+        yield return board.Owner.MoveLocalYTo(BoardHiddenY, Seconds * (BoardHiddenY - BoardAwayY) / (BoardAwayY - BoardY), Ease.Linear);
     }
 
     private IEnumerator<Wait> Freeze()
