@@ -1,7 +1,8 @@
 /// <summary>The player's position in the level order, and the scene that belongs to it.</summary>
 public sealed partial class GameData
 {
-    private const int LastPosition = 100;
+    /// <summary>The furthest position that a save holds: winning the level there leaves the player on it, every level won.</summary>
+    public const int LastPosition = 100;
 
     /// <summary>The scene numbers of the levels that offer one revival.</summary>
     public static readonly IReadOnlyList<int> LstLevelRevive =

@@ -63,6 +63,7 @@ public sealed class VictoryFramingTests
     [InlineData(71)]
     [InlineData(72)]
     [InlineData(73)]
+    [InlineData(75)]
     [InlineData(76)]
     [InlineData(79)]
     [InlineData(80)]

@@ -76,9 +76,13 @@ public abstract class DrawbridgeLevel : LevelController
     public bool _isFootstep = true;
 
     /// <summary>The wind and his chattering go on while this is set.</summary>
-    public bool isKingChattering = true;
+    public bool isKingChattering
+    {
+        get => chattering.IsOn;
+        set => chattering.IsOn = value;
+    }
 
-    private readonly Dictionary<eSoundName, int> sounded = [];
+    private readonly Chattering chattering;
     private Threat _cold = null!;
 
     /// <summary>
@@ -88,6 +92,7 @@ public abstract class DrawbridgeLevel : LevelController
     protected DrawbridgeLevel(DrawbridgeCast cast)
     {
         var stage = cast.Stage;
+        chattering = new Chattering(this);
         board = cast.Board;
         transBridge = cast.Bridge;
         spineAnimationController = cast.King;
@@ -143,21 +148,11 @@ public abstract class DrawbridgeLevel : LevelController
         _cold.Start();
     }
 
-    /// <summary>
-    /// Plays a sound now and again every <paramref name="time"/> seconds, until <see cref="isKingChattering"/> is cleared. Started
-    /// afresh, it replaces the repeat still due, so that a revival soon after the loss leaves one of each running, not two.
-    /// </summary>
-    public void SoundKingChattering(float time, eSoundName soundName)
-    {
-        if (!isKingChattering)
-            return;
-        PlaySound(soundName, 0.5f);
-        sounded[soundName] = TimesSounded(soundName) + 1;
-        RestartRoutine(soundName.ToString(), IEDelay(time, () => SoundKingChattering(time, soundName)));
-    }
+    /// <inheritdoc cref="Chattering.Repeat"/>
+    public void SoundKingChattering(float time, eSoundName soundName) => chattering.Repeat(time, soundName);
 
     /// <summary>How often the wind or his chattering has sounded so far.</summary>
-    public int TimesSounded(eSoundName soundName) => sounded.GetValueOrDefault(soundName);
+    public int TimesSounded(eSoundName soundName) => chattering.TimesSounded(soundName);
 
     public void HandleAnimationStateEvent(TrackEntry trackEntry, string name)
     {

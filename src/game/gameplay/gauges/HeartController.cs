@@ -23,6 +23,7 @@ public sealed class HeartController : Component
     public float percentToWarning = 0.7f;
 
     private Tween? _tween;
+    private Tween? _countdownSound;
     private Routine? warning;
 
     /// <summary>The fill's own colour. A reset to white, that is to no tint, brings it back.</summary>
@@ -102,13 +103,24 @@ public sealed class HeartController : Component
 
     public void SetFillAmount(float amount) => oxi.FillAmount = amount;
 
-    /// <summary>Ticks through the last seconds of <paramref name="time"/>, in real time.</summary>
-    public void SoundCountdownTime(float time) => Tween.Delay(time - CountdownSoundSeconds, Clock.Unscaled, () =>
+    /// <summary>
+    /// Ticks through the last seconds of <paramref name="time"/>, in real time. Stopping or pausing the gauge leaves the ticking
+    /// due; a new countdown on the gauge replaces it, so that one given a fresh time never ticks on the old one's last seconds.
+    /// </summary>
+    public void SoundCountdownTime(float time)
     {
-        _audioCountdown.Play();
-        AudioManager.Instance.Begun(_audioCountdown);
-        Tween.Delay(CountdownSoundSeconds, Clock.Unscaled, _audioCountdown.Stop);
-    });
+        if (_countdownSound is { IsRunning: true } due)
+        {
+            due.Kill();
+            _audioCountdown.Stop();
+        }
+        _countdownSound = Tween.Delay(time - CountdownSoundSeconds, Clock.Unscaled, () =>
+        {
+            _audioCountdown.Play();
+            AudioManager.Instance.Begun(_audioCountdown);
+            _countdownSound = Tween.Delay(CountdownSoundSeconds, Clock.Unscaled, _audioCountdown.Stop);
+        });
+    }
 
     // The alarm covers the whole view, so it is no child of the gauge and would outlast it.
     protected override void OnDisable()

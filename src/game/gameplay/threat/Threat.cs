@@ -102,6 +102,16 @@ public sealed class Threat
         RunFrom(0, Run, Color.Clear, fromFull: true);
     }
 
+    /// <summary>
+    /// Runs the whole time again from the gauge's present fill, in its resting colour: a level whose claims top the gauge up and
+    /// give back a full countdown each time (the door of level 75). The lower the fill, the more slowly it drains.
+    /// </summary>
+    public void RunAgain()
+    {
+        Gauge?.Reset(Color.White);
+        RunFrom(0, Run, Color.Clear, fromFull: true);
+    }
+
     /// <summary>After a revival: runs again with <paramref name="secondsLeft"/> to go, the gauge and figure put back to match.</summary>
     public void Resume(float secondsLeft) =>
         RunFrom(Seconds - Math.Clamp(secondsLeft, 0, Seconds), RunAfterRevival ?? Run, ResumeColor, fromFull: false);

@@ -40,12 +40,35 @@ public static class StageWarmth
     /// <see cref="AddWoodBoard(Stage, BoardPlan, int)"/> for a script that plays its board at a local height of its own,
     /// <paramref name="playedAtY"/>: the "board-holder" takes up the difference, so that the board still rests on its marker.
     /// </summary>
-    public static BoardController AddWoodBoard(this Stage stage, BoardPlan plan, int firstColumn, float playedAtY)
+    public static BoardController AddWoodBoard(this Stage stage, BoardPlan plan, int firstColumn, float playedAtY) =>
+        stage.AddWoodBoard(plan, firstColumn).PlayedAt(stage, playedAtY);
+
+    /// <summary>
+    /// A board whose script plays it at a local height of its own, <paramref name="playedAtY"/>: the stage's "board-holder" takes
+    /// up the difference, so that the board still rests on its marker.
+    /// </summary>
+    public static BoardController PlayedAt(this BoardController board, Stage stage, float playedAtY)
     {
-        var board = stage.AddWoodBoard(plan, firstColumn);
         stage["board-holder"].LocalY = board.Owner.LocalY - playedAtY;
         board.Owner.LocalY = playedAtY;
         return board;
+    }
+
+    /// <summary>
+    /// The whole stage of a <see cref="CampsiteLevel"/>: the wood board played at <paramref name="playedAtY"/>, the king and his
+    /// shadow, a campfire of 1.8 that starts at 0.6, and the thermometer on the left, starting at <paramref name="startWarmth"/>.
+    /// The howl of the wind comes from <paramref name="windFrom"/>, or from the camera.
+    /// </summary>
+    public static Campsite AddCampsite(
+        this Stage stage, BoardPlan plan, int firstColumn, float playedAtY, float startWarmth, float warmEnough, float revived,
+        SceneObject? windFrom = null)
+    {
+        var board = stage.AddWoodBoard(plan, firstColumn, playedAtY);
+        var king = stage.AddKing();
+        king.AddShadow();
+        var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
+        var thermometer = stage.AddCampThermometer(startWarmth, warmEnough, At.Left(110, -300));
+        return new Campsite(stage, board, king, fire, thermometer, startWarmth, warmEnough, revived, windFrom ?? stage.Camera.Owner);
     }
 
     /// <summary>

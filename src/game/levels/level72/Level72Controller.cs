@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace _Marrowvale.Scripts.Levels.Level72;
 
 using static King_SkeletonData;
@@ -6,18 +8,25 @@ using static King_SkeletonData;
 /// The blizzard: the king, himself again after the portal, comes on a ruined shelter by a waystone and must keep its campfire
 /// fed from the board until he is warm.
 /// </summary>
-public sealed class Level72Controller : CampfireLevel
+public sealed class Level72Controller : CampsiteLevel
 {
     /// <summary>The board's local height in play.</summary>
     public const float BoardY = 16.3f;
 
     private const float RunInSeconds = 3, BoardHiddenY = 40;
 
-    public required Skeleton kingSke;
-    public required SceneObject transKing;
-    public required SceneObject transPoingKing;
-    public required SceneObject transPointCam;
-    public required Particles wind, snow;
+    public SceneObject transKing;
+    public SceneObject transPoingKing;
+    public SceneObject transPointCam;
+    public Particles wind, snow;
+
+    /// <summary>Takes the campsite, its "king-place" and "cam-place", and the snow that falls and the snow on the wind.</summary>
+    [SetsRequiredMembers]
+    public Level72Controller(Campsite site, Particles wind, Particles snow) : base(site)
+    {
+        (transKing, transPoingKing, transPointCam) = (site.King.Owner, site.Stage["king-place"], site.Stage["cam-place"]);
+        (this.wind, this.snow) = (wind, snow);
+    }
 
     public override void CutScene()
     {
@@ -43,12 +52,6 @@ public sealed class Level72Controller : CampfireLevel
         StartGame();
     }
 
-    public override void WinItem(SceneObject transItem, Action? callback)
-    {
-        base.WinItem(transItem, callback);
-        TossOnFire(transItem);
-    }
-
     /// <summary>A revival puts the thermometer at <see cref="FiresideLevel.deltaRevive"/>; the fire burns on as it was.</summary>
     protected override void Rekindle() => deltaThermometer = deltaRevive;
 
@@ -59,9 +62,6 @@ public sealed class Level72Controller : CampfireLevel
         snow.Stop();
         wind.Stop();
     }
-
-    protected override void Act(string motion, bool loop = false, Action? then = null) =>
-        kingSke.SetAnimation(motion, loop, callBack: then);
 
     private IEnumerator<Wait> ComeInOutOfTheStorm()
     {

@@ -28,42 +28,11 @@ public sealed class Level72Scene : RescueScene
 
     protected override void Build(Stage stage)
     {
-        var board = stage.AddWoodBoard(Board, firstColumn: 5, playedAtY: Level72Controller.BoardY);
-
-        var king = stage.AddKing();
-        king.AddShadow();
-        var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
-        var thermometer = stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300));
+        var site = stage.AddCampsite(Board, firstColumn: 5, Level72Controller.BoardY, StartWarmth, WarmEnough, RevivedWarmth, stage["cam-place"]);
         var snow = stage.AddWeather(ParticlePresets.Snow with { Rate = 35 });
         var wind = stage.AddWeather(ParticlePresets.Snow with { Prewarmed = false, Direction = (190, 205), Speed = (4, 7), Life = (1.5f, 2.5f), Rate = 30 });
         snow.PlaysOnEnable = wind.PlaysOnEnable = false;
 
-        stage.Add(new Level72Controller
-        {
-            board = board,
-            boardController = board,
-            fireController = stage.Add(fire),
-            transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
-            speedDownFire = 0.04f,
-            speedUpThermometer = 0.035f,
-            speedDownThermometer = 0.012f,
-            deltaThermometer = StartWarmth,
-            deltaThermometerWin = WarmEnough,
-            deltaRevive = RevivedWarmth,
-            kingSke = king,
-            transKing = king.Owner,
-            transPoingKing = stage["king-place"],
-            transPointCam = stage["cam-place"],
-            IngameFireLoop = stage["fire"].AddAudio(loop: true),
-            IngameColdWindLoop = stage["cam-place"].AddAudio(loop: true),
-            IngamekingColdLoop = king.Owner.AddAudio(loop: true),
-            progress = thermometer.oxi,
-            transThermometer = thermometer.Owner,
-            lstParticle = [],
-            wind = wind,
-            snow = snow,
-            transCam = stage.Camera.Owner,
-            fade = stage.AddFrost(),
-        });
+        stage.Add(new Level72Controller(site, wind, snow));
     }
 }

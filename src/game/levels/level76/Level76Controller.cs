@@ -1,10 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using static King_SkeletonData;
 
 /// <summary>
 /// The frozen pass: the king wakes at dusk outside a snowed-in watch hut and must keep the campfire in its ring of stones fed
 /// from the board until he is warm.
 /// </summary>
-public sealed class Level76Controller : CampfireLevel
+public sealed class Level76Controller : CampsiteLevel
 {
     /// <summary>The board's local height in play.</summary>
     public const float BoardY = 18.61f;
@@ -15,7 +16,8 @@ public sealed class Level76Controller : CampfireLevel
     /// <summary>What the thermometer shows for the moment of a revival, before it runs on from its own value.</summary>
     private const float RevivedFill = 0.7f;
 
-    public required Skeleton kingSke;
+    [SetsRequiredMembers]
+    public Level76Controller(Campsite site) : base(site) { }
 
     protected override float BoardAwayY => BoardHiddenY;
 
@@ -35,21 +37,12 @@ public sealed class Level76Controller : CampfireLevel
         LightTheCamp();
     }
 
-    public override void WinItem(SceneObject transItem, Action? callback)
-    {
-        base.WinItem(transItem, callback);
-        TossOnFire(transItem);
-    }
-
     /// <summary>A revival gives back a full fire and adds <see cref="FiresideLevel.deltaRevive"/> to the thermometer.</summary>
     protected override void Rekindle()
     {
         base.Rekindle();
         progress.FillAmount = RevivedFill;
     }
-
-    protected override void Act(string motion, bool loop = false, Action? then = null) =>
-        kingSke.SetAnimation(motion, loop, callBack: then);
 
     private IEnumerator<Wait> LookRoundAtTheCold()
     {

@@ -21,37 +21,6 @@ public sealed class Level76Scene : RescueScene
 
     protected override Tip[] Tips => HouseTips.Firewood;
 
-    protected override void Build(Stage stage)
-    {
-        var board = stage.AddWoodBoard(Board, firstColumn: 3, playedAtY: Level76Controller.BoardY);
-
-        var king = stage.AddKing();
-        king.AddShadow();
-        var fire = stage.AddCampFire(size: 1.8f, lightRadius: 2.1f, scaleBegin: 0.6f);
-        var thermometer = stage.AddCampThermometer(StartWarmth, WarmEnough, At.Left(110, -300));
-
-        stage.Add(new Level76Controller
-        {
-            board = board,
-            boardController = board,
-            fireController = stage.Add(fire),
-            transPointFire = stage["fire"].AddChild("heart", new Vector2(0, 0.5f)),
-            // The rates the script leaves at 3 a second would end the level in a fraction of one.
-            speedDownFire = 0.04f,
-            speedUpThermometer = 0.035f,
-            speedDownThermometer = 0.012f,
-            deltaThermometer = StartWarmth,
-            deltaThermometerWin = WarmEnough,
-            deltaRevive = 0.45f,
-            kingSke = king,
-            IngameFireLoop = stage["fire"].AddAudio(loop: true),
-            IngameColdWindLoop = stage.Camera.Owner.AddAudio(loop: true),
-            IngamekingColdLoop = king.Owner.AddAudio(loop: true),
-            progress = thermometer.oxi,
-            transThermometer = thermometer.Owner,
-            lstParticle = [],
-            transCam = stage.Camera.Owner,
-            fade = stage.AddFrost(),
-        });
-    }
+    protected override void Build(Stage stage) =>
+        stage.Add(new Level76Controller(stage.AddCampsite(Board, firstColumn: 3, Level76Controller.BoardY, StartWarmth, WarmEnough, revived: 0.45f)));
 }

@@ -6,7 +6,12 @@ public sealed class Level79Controller() : ChaseController<Level79King>(new(MaxLo
     /// <summary>The gap at which the bar is full, and from which it is at its shortest.</summary>
     public const float MaxLose = 9, MinLose = 40;
 
-    private const float BarStretch = 18;
+    /// <summary>
+    /// The bear sets off some seven units short of his catch, and the bar's measure spans 31 beyond its full mark: at six of its
+    /// units to one of the road it climbs through the last five, from the first strides of his charge, and is full only as he is
+    /// upon the king.
+    /// </summary>
+    private const float BarStretch = 6;
 
     public required Level79Bear bear;
     public required FollowCamera proCamera;

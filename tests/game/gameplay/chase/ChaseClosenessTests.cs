@@ -6,7 +6,8 @@ public sealed class ChaseClosenessTests
 {
     /// <summary>
     /// The bar that the player sees is low before the chase and as it begins. Against a king who is helped along it never fills; against one
-    /// who is left where he stands it climbs as the chaser creeps in, and is full only in the last moment before the catch.
+    /// who is left where he stands it climbs as the chaser creeps in, and is full only in the last moment before the catch. Even a
+    /// won chase lets the player see the chaser gain: the bar rises well off its shortest while it closes in.
     /// </summary>
     [Theory]
     [InlineData(12, Player.Good, true)]
@@ -43,6 +44,7 @@ public sealed class ChaseClosenessTests
         {
             Assert.Equal(LevelEnding.Won, level.Ending);
             Assert.True(fullest < 0.9, $"The bar reached {fullest:0.00} in a won chase");
+            Assert.True(fullest > 0.2, $"The bar rose only to {fullest:0.00} as the chaser closed in");
         }
         else
         {

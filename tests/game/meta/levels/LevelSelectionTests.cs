@@ -25,14 +25,17 @@ public sealed class LevelSelectionTests : MenuFixture
         Arrive(level: 1, WinEveryLevel);
         Tap("Menu.Levels", "back");
         var markerAtStart = SelectLevelMenu.Instance.towBar.AnchoredX;
-        var seen = new SortedSet<int>();
-        for (var page = 0; page < 11; page++)
+        var pages = new List<int[]>();
+        for (var page = 0; page < 12; page++)
         {
-            seen.UnionWith(OpenLevels);
+            pages.Add(OpenLevels);
             Tap("next");
         }
-        Assert.Equal(Enumerable.Range(1, Data.LevelCompleted - 1), seen);
-        Assert.NotEmpty(OpenLevels);
+
+        // Page after page in order, none empty or shown twice, and the last one stays when there is no next.
+        var lastPage = (Data.LevelCompleted - 2) / GroupBtnSelectLevel.Size;
+        Assert.Equal(Enumerable.Range(1, Data.LevelCompleted - 1), pages.Take(lastPage + 1).SelectMany(levels => levels));
+        Assert.All(pages.Skip(lastPage), levels => Assert.Equal(pages[lastPage], levels));
 
         Tap([.. Enumerable.Repeat("back", 10)]);
         Assert.Equal(Enumerable.Range(1, 10), OpenLevels);

@@ -165,10 +165,17 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Fact]
-    public void TheLastWinOpensLevelSelection()
+    public void TheLastWinGoesHomeToTheLevelSelection_AndALaterOneReplaysTheLastLevel()
     {
-        Win(position: Data.LevelCompleted - 1).NextLevel();
-        Assert.True(Data.IsSelectLevel);
+        int last = Data.LevelCompleted - 1;
+        Win(position: last).NextLevel();
+        Assert.True(game.RunUntil(() => Scenes.Current == "Home", 5), Scenes.Current);
+        Assert.Equal((true, last), (Data.IsSelectLevel, Data.CurrentLevel));
+
+        Win(position: last).NextLevel();
+        string lastScene = $"Level {FirebaseRemote.Instance.GetLevelConfig().ListLevel![last]}";
+        Assert.True(game.RunUntil(() => Scenes.Current == lastScene, 5), Scenes.Current);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

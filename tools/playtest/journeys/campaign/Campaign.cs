@@ -8,7 +8,8 @@ public sealed class Campaign
     private readonly Visitor visitor;
     private readonly Errands errands;
     private readonly bool isPlain;
-    private int? coinsAtKingdom, firstCityAt;
+    private readonly List<int> citiesAt = [];
+    private int? coinsAtKingdom;
 
     private Campaign(Visitor visitor, bool isPlain)
     {
@@ -39,7 +40,7 @@ public sealed class Campaign
 
         return new CampaignResult(
             plan.Seed, finished, Won, game.Errors.Count, campaign.visitor.Retries, (int)(game.Seconds / 60), campaign.coinsAtKingdom,
-            campaign.firstCityAt, campaign.errands.Done);
+            campaign.citiesAt, campaign.errands.Done);
     }
 
     private void PlayThrough()
@@ -47,10 +48,12 @@ public sealed class Campaign
         for (int position = 1; position < GameData.Instance.LevelCompleted; position++)
         {
             visitor.WinLevel();
-            if (Position != position + 1)
-                throw Visitor.Stuck($"winning position {position} led to position {Position}");
 
-            bool takesBreak = Position < GameData.Instance.LevelCompleted && WantsBreak();
+            // A win moves the player on by one, except at the furthest position that a save holds, where he stays.
+            if (Position != Math.Min(position + 1, GameData.LastPosition) || Won < position)
+                throw Visitor.Stuck($"winning position {position} led to position {Position}, with {Won} won");
+
+            bool takesBreak = position + 1 < GameData.Instance.LevelCompleted && WantsBreak();
             visitor.LeaveVictory(takesBreak ? "home" : !isPlain && visitor.Dice.Value < 0.3f ? "Victory.Multiply" : "Victory.ClaimOnce");
             if (Position == MapMenu.UnlockLevel)
                 coinsAtKingdom = GameData.Instance.Coin;
@@ -69,9 +72,9 @@ public sealed class Campaign
             Log.Error($"The campaign never got to '{errand}'");
     }
 
-    // The plain player looks in after every level, so that the city's last position is exact.
+    // The plain player looks in after every level, so that the position where each city is finished is exact.
     private bool WantsBreak() => isPlain
-        ? Position >= MapMenu.UnlockLevel && firstCityAt is null
+        ? Position >= MapMenu.UnlockLevel && !errands.IsKingdomFinished
         : Position == MapMenu.UnlockLevel || (Position >= FirstErrandPosition && visitor.Dice.Value < 0.3f);
 
     private void TakeBreak()
@@ -87,9 +90,8 @@ public sealed class Campaign
             errands.OpenChest();
         }
 
-        if (Position >= MapMenu.UnlockLevel)
+        if (Position >= MapMenu.UnlockLevel && !errands.IsKingdomFinished)
             errands.TendKingdom();
-        if (errands.Done.ContainsKey(Errands.Cities))
-            firstCityAt ??= Position;
+        citiesAt.AddRange(Enumerable.Repeat(Position, errands.Done.GetValueOrDefault(Errands.Cities) - citiesAt.Count));
     }
 }

@@ -5,11 +5,18 @@ public sealed partial class Errands
 {
     private static bool IsInCity => Visitor.Sees("City.Raid") && Visitor.Sees("back");
 
+    // The map's cities, counted on the first visit.
+    private int? cityCount;
+
+    /// <summary>Every city of the map has been finished and its chest claimed.</summary>
+    public bool IsKingdomFinished => done.GetValueOrDefault(Cities) >= cityCount;
+
     public void TendKingdom()
     {
         visitor.GoHome();
         visitor.Press("Menu.Kingdom");
-        string city = $"City {done.GetValueOrDefault(Cities) % MapMenu.Instance.listCityNode.Count}";
+        cityCount ??= MapMenu.Instance.listCityNode.Count;
+        string city = $"City {done.GetValueOrDefault(Cities) % cityCount}";
         visitor.Until(city, () => World.Find<CityMenu>() is not null, () => visitor.ClearTheWay() || visitor.TryTap(city));
         ReturnToCity();
 

@@ -3,7 +3,7 @@ namespace Marrowvale.Playtest;
 /// <summary>The main menu's own pages and tutorials, and the home page in each of its places.</summary>
 public sealed class HomeShots : ScreenShots
 {
-    private static readonly int[] PlacePositions = [1, 3, 7, 10, 13, 15, 20, 37, 42, 44, 48];
+    private static readonly int[] PlacePositions = [1, 3, 7, 10, 13, 15, 20, 37, 42, 44, 48, 50, 55, 60, 70, 75, 82, 90, 95];
 
     public override IEnumerable<Shot> Shots =>
     [
@@ -13,7 +13,7 @@ public sealed class HomeShots : ScreenShots
         Menu("menu-map", level: 20, "Menu.Kingdom") with { Prepare = KnowTheKingdom },
         Menu("menu-levels-tutorial", level: 20) with { Prepare = WinEverything },
         Menu("menu-levels", level: 20, "Menu.Levels") with { Prepare = WinEverything },
-        Menu("menu-levels-last", level: 20, "Menu.Levels", "next", "next", "next", "next") with { Prepare = WinEverything },
+        LastLevels("menu-levels-last"),
         Outfit("menu-outfit-tutorial", 2),
         Outfit("menu-outfit-worn", 2, "Skins.Equip"),
         new("menu-clouds", game =>
@@ -30,6 +30,14 @@ public sealed class HomeShots : ScreenShots
         TapEach(game, taps);
     })
     { Scene = SceneLoadManager.nameSceneHome, Prepare = () => GameData.Instance.CurrentLevel = level };
+
+    // Leafs from the first page of the level selection to its last: a page for every ten positions of the order.
+    private static Shot LastLevels(string name) => new(name, game =>
+    {
+        game.Run(1);
+        TapEach(game, ["Menu.Levels", .. Enumerable.Repeat("next", (GameData.Instance.LevelCompleted - 2) / GroupBtnSelectLevel.Size)]);
+    })
+    { Scene = SceneLoadManager.nameSceneHome, Prepare = WinEverything };
 
     private static Shot Outfit(string name, float seconds, params string[] taps) => new(name, game =>
     {
