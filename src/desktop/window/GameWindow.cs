@@ -19,11 +19,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private WindowLimits windowLimits = WindowLimits.Unknown, drawnLimits = WindowLimits.Unknown;
     private SDL_Rect display = new() { w = WindowLimits.FixedMost, h = WindowLimits.FixedMost };
+    private string? shownScene;
 
     /// <param name="height">The height of the window, or null to fit the display.</param>
     /// <param name="waitForDisplay">Whether showing a frame waits for the display's next refresh.</param>
     public GameWindow(int? height = null, bool waitForDisplay = true)
     {
+        NativeHeap.Settle();
         OpenDisplay();
         WarmUp.Start();
         int h = height ?? HeightThatFits();
@@ -101,6 +103,13 @@ public sealed unsafe class GameWindow : IDisposable
         SceneDrawer.Draw(canvas, picture.Width, picture.Height);
         canvas.Restore();
         surface.Present();
+
+        // By the first frame of a scene, the pictures of the last have left the caches that were over their budgets.
+        if (shownScene != Scenes.Current)
+        {
+            shownScene = Scenes.Current;
+            NativeHeap.TrimSoon();
+        }
     }
 
     /// <summary>The limits of the window, in the display's coordinates, and those of a drawn frame, in pixels.</summary>
