@@ -9,8 +9,12 @@ namespace _Marrowvale.Scripts.Levels.Level23;
 /// </summary>
 public sealed class Level23View : Component
 {
-    /// <summary>The shares of the picture's height that the top bar and the banner cover.</summary>
-    private const float Bar = 190f / 1920, Banner = CanvasDetechBanner.BannerHeight / 1920;
+    /// <summary>The share of the picture's height that the banner covers.</summary>
+    private const float Banner = CanvasDetechBanner.BannerHeight / 1920;
+
+    /// <summary>The share of the picture's height from its top down to the points of the roof's rock, which hangs below the bar:
+    /// the snake's head is kept clear of this, or its horns would dip into the rock.</summary>
+    private const float RoofFoot = 300f / 1920;
 
     /// <summary>Beyond this the board would grow too small to play, so a faster player may outrun the view.</summary>
     private const float Widest = 1.5f * Camera.DefaultSize;
@@ -65,8 +69,8 @@ public sealed class Level23View : Component
     {
         const float size = Camera.DefaultSize;
         var foot = rest - size * (1 - 2 * Banner);
-        var top = MathF.Max(rest + size * (1 - 2 * Bar), Snake.Y + SnakeReach);
-        var wider = Math.Clamp((top - foot) / (2 - 2 * Bar - 2 * Banner), size, Widest);
+        var reach = (Snake.Y + SnakeReach - foot) / (2 - 2 * RoofFoot - 2 * Banner);
+        var wider = Math.Clamp(reach, size, Widest);
         return (foot + wider * (1 - 2 * Banner), wider);
     }
 
