@@ -97,6 +97,7 @@ public sealed class SnakeLevelTests
         using var run = new Playthrough(new RunPlan(23, Player.Good, Seed: 11, Pace: pace, Intro: intro));
         var level = Level23Controller._instance!;
         var (king, snake) = (level.king.Owner.Get<CircleCollider>(), level.snake.Owner.Get<CircleCollider>());
+        var view = World.FindAll<Level23View>().Single();
         run.Step();
         Assert.True(IsClearOfTheBars(snake.Bounds), "the snake starts out of sight");
 
@@ -117,7 +118,9 @@ public sealed class SnakeLevelTests
             if (!run.IsInPlay || level.king.IsLetPast(level.king.lstDistance.Count - 2))
                 continue;
 
-            Assert.True(IsClearOfTheBars(snake.Bounds), $"the snake's head is out of sight at {seconds:F1} s");
+            // Under the roof's rock too, unless the snake is so far up that even the widest view cannot show it whole.
+            var top = view.IsOutrun ? Bar : RoofFoot;
+            Assert.True(IsClearOfTheBars(snake.Bounds, top: top), $"the snake's head is out of sight at {seconds:F1} s");
             haltedSince = level.king.isCanMove ? double.NaN : double.IsNaN(haltedSince) ? seconds : haltedSince;
             var beside = boards.Where(cells => cells.Bottom < king.Owner.Y && king.Owner.Y < cells.Top).ToList();
             if (seconds - haltedSince > 1 && beside.Count == 1)
@@ -162,12 +165,15 @@ public sealed class SnakeLevelTests
         Assert.Equal(Outcome.Won, run.Result.Outcome);
     }
 
-    // The snake's head may brush the side of the view as it slides down the wall; what must not hide it is the bar or the banner.
-    // A board also wants some room, in picture pixels, between it and the banner.
-    private static bool IsClearOfTheBars(Rect area, float room = 0)
+    // The snake's head may brush the side of the view as it slides down the wall; what must not hide it is the bar or the banner,
+    // nor, in play, the rock of the shaft's roof that hangs below the bar. A board also wants some room, in picture pixels, between
+    // it and the banner.
+    private const float Bar = 190, RoofFoot = 300;
+
+    private static bool IsClearOfTheBars(Rect area, float room = 0, float top = Bar)
     {
         var view = Camera.Main!.View;
-        var (bar, banner) = (view.Height * 190 / 1920, view.Height * (156 + room) / 1920);
+        var (bar, banner) = (view.Height * top / 1920, view.Height * (156 + room) / 1920);
         return view.Contains(area.Centre) && area.Top < view.Top - bar && area.Bottom > view.Bottom + banner;
     }
 

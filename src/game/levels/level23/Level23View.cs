@@ -12,8 +12,8 @@ public sealed class Level23View : Component
     /// <summary>The share of the picture's height that the banner covers.</summary>
     private const float Banner = CanvasDetechBanner.BannerHeight / 1920;
 
-    /// <summary>The share of the picture's height from its top down to the points of the roof's rock, which hangs below the bar:
-    /// the snake's head is kept clear of this, or its horns would dip into the rock.</summary>
+    /// <summary>The share of the picture's height from its top down to the points of the roof's rock, which hangs below the
+    /// bar: the snake's head is kept clear of this, or its horns would dip into the rock.</summary>
     private const float RoofFoot = 300f / 1920;
 
     /// <summary>Beyond this the board would grow too small to play, so a faster player may outrun the view.</summary>
@@ -48,6 +48,9 @@ public sealed class Level23View : Component
 
     private bool isPlaced;
 
+    /// <summary>Set while the snake is so far up the tube that even the widest view leaves its head in the roof's rock.</summary>
+    public bool IsOutrun { get; private set; }
+
     protected override void OnLateFrame()
     {
         if (!Follower.Enabled)
@@ -70,6 +73,7 @@ public sealed class Level23View : Component
         const float size = Camera.DefaultSize;
         var foot = rest - size * (1 - 2 * Banner);
         var reach = (Snake.Y + SnakeReach - foot) / (2 - 2 * RoofFoot - 2 * Banner);
+        IsOutrun = reach > Widest;
         var wider = Math.Clamp(reach, size, Widest);
         return (foot + wider * (1 - 2 * Banner), wider);
     }
