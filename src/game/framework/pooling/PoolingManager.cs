@@ -47,6 +47,25 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
         return item;
     }
 
+    /// <summary>
+    /// Makes sure that each variant of a kind has at least <paramref name="count"/> objects, idle in its pool, so that taking them later
+    /// makes nothing. What is made stays inactive until it is taken.
+    /// </summary>
+    public void Warm(ePoolKind kind, int count)
+    {
+        if (!TryRegister(kind))
+            return;
+        for (var variant = 0; variant < DisPoolers[kind].Length; variant++)
+        {
+            for (var idle = DisPoolers[kind][variant].Count; idle < count; idle++)
+            {
+                if (Make(kind, variant) is not { } item)
+                    break;
+                PushToPooler(item);
+            }
+        }
+    }
+
     public void DisableAllObject()
     {
         // Disabling can move an object to a kind that is not registered yet, so walk a copy.
@@ -128,6 +147,11 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
             return idle;
         }
 
+        return Make(kind, variant);
+    }
+
+    private BasePooling? Make(ePoolKind kind, int variant)
+    {
         if (Templates.Create(dictPoolItem[kind][variant], parentPoolers[kind], active: false) is not { } made)
             return null;
         var item = made.Find<BasePooling>() ?? made.Add(new BasePooling());
