@@ -31,7 +31,7 @@ public sealed class Level70Scene : RescueScene
         Items = [new("AB", Plank)],
     };
 
-    protected override Tip[] Tips => [new("level70.tip", Plank), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level70.tip", Plank));
 
     protected override void Build(Stage stage)
     {

@@ -32,7 +32,7 @@ public sealed class Level75Scene : RescueScene
         Items = [new("A", Woods[0])],
     };
 
-    protected override Tip[] Tips => [new("level75.tip", Woods[1]), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level75.tip", Woods[1]));
 
     protected override void Build(Stage stage)
     {
