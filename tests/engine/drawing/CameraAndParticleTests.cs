@@ -45,5 +45,12 @@ public sealed class CameraAndParticleTests : HostedTest
             snow.Run(Step.LateFrame);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(snow.Count, 60, 120);
+
+        // A pooled effect is made before it is needed: its first burst must find the room made already.
+        var shards = new SceneObject("shards").AddParticles(ParticlePresets.Dust);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        shards.Run(Step.LateFrame);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(ParticlePresets.Dust.Burst, shards.Count);
     }
 }

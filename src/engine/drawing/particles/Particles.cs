@@ -17,7 +17,13 @@ public sealed class Particles : Renderer
     private float unit = 1;
     private Vector2 lastPosition;
 
-    public Particles(ParticleStyle style) => (Style, picture, Additive) = (style, Picture.Named(style.Picture), style.Additive);
+    public Particles(ParticleStyle style)
+    {
+        (Style, picture, Additive) = (style, Picture.Named(style.Picture), style.Additive);
+        // Room for as many as its style keeps in the air at once, so that playing it in the middle of a level makes nothing.
+        var most = style.Burst + MathF.Ceiling(style.Rate * style.Life.Max) + 2;
+        particles = new Particle[most > 0 ? (int)MathF.Min(MostParticles, most) : 0];
+    }
 
     public ParticleStyle Style { get; }
 

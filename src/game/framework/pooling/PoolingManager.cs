@@ -8,6 +8,7 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
     private readonly Dictionary<ePoolKind, IReadOnlyList<string>> dictPoolItem = [];
     private readonly Dictionary<ePoolKind, Queue<BasePooling>[]> DisPoolers = [];
     private readonly Dictionary<ePoolKind, List<BasePooling>> ListObj = [];
+    private readonly Dictionary<ePoolKind, Queue<BasePooling>[]> spares = [];
     private readonly Dictionary<ePoolKind, SceneObject> parentPoolers = [];
 
     protected override int StepOrder => -100;
@@ -45,6 +46,25 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
         item.Owner.Angle = rotation == 0 ? item.TemplateAngle : rotation;
         item.Init();
         return item;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="count"/> objects of each variant of a kind in advance, so that taking them later makes nothing. They stay
+    /// inactive and are handed out only where a new object would have been made, so everything is taken in the same order as before.
+    /// </summary>
+    public void Warm(ePoolKind kind, int count)
+    {
+        if (!TryRegister(kind))
+            return;
+        for (var variant = 0; variant < spares[kind].Length; variant++)
+        {
+            for (var made = spares[kind][variant].Count; made < count; made++)
+            {
+                if (Make(kind, variant) is not { } item)
+                    break;
+                spares[kind][variant].Enqueue(item);
+            }
+        }
     }
 
     public void DisableAllObject()
@@ -113,6 +133,7 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
     {
         dictPoolItem[kind] = paths;
         DisPoolers[kind] = [.. paths.Select(_ => new Queue<BasePooling>())];
+        spares[kind] = [.. paths.Select(_ => new Queue<BasePooling>())];
         ListObj[kind] = [];
         parentPoolers[kind] = new SceneObject($"{kind}Parent", Owner) { Position = Vector2.Zero };
     }
@@ -128,12 +149,28 @@ public sealed class PoolingManager : SingletonBehaviour<PoolingManager>
             return idle;
         }
 
+        while (spares[kind][variant].TryDequeue(out var spare))
+        {
+            if (spare.IsAlive)
+            {
+                ListObj[kind].Add(spare);
+                return spare;
+            }
+        }
+
+        if (Make(kind, variant) is not { } made)
+            return null;
+        ListObj[kind].Add(made);
+        return made;
+    }
+
+    private BasePooling? Make(ePoolKind kind, int variant)
+    {
         if (Templates.Create(dictPoolItem[kind][variant], parentPoolers[kind], active: false) is not { } made)
             return null;
         var item = made.Find<BasePooling>() ?? made.Add(new BasePooling());
         (item.poolName, item.poolNameString, item.index, item.TemplateAngle) = (kind, kind.ToString(), variant, made.LocalAngle);
         item.SetParrentTrans(parentPoolers[kind]);
-        ListObj[kind].Add(item);
         return item;
     }
 }

@@ -85,6 +85,19 @@ public sealed partial class BoardController
         });
     }
 
+    /// <summary>
+    /// Makes the bursts of every colour on the board in advance, <paramref name="each"/> of a colour, for a level that bursts gems
+    /// while it waits for a move, so that nothing is made then.
+    /// </summary>
+    public void WarmBursts(int each)
+    {
+        foreach (var icon in levelDesignRes.listIconGameItem)
+        {
+            if (Enum.TryParse(icon.namePool, out ePoolKind kind))
+                PoolingManager.Instance.Warm(kind, each);
+        }
+    }
+
     private void PlayEffect(ePoolKind kind, Vector2 position, float seconds)
     {
         if (Owner.IsActive)

@@ -82,7 +82,12 @@ public abstract class ColumnChaser : Component
         Lunge();
     }
 
-    protected override void OnFirstFrame() => Pace.PlaceMarker(transPointLeft);
+    protected override void OnFirstFrame()
+    {
+        Pace.PlaceMarker(transPointLeft);
+        // It smashes whole columns while the player thinks, so their bursts are made now rather than then.
+        boardController.WarmBursts(each: boardController.rowsCount);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

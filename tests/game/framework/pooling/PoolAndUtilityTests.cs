@@ -25,6 +25,23 @@ public sealed class PoolAndUtilityTests : IDisposable
     }
 
     [Fact]
+    public void WarmedObjectsAreHandedOutOnlyWhereNewOnesWouldBeMade()
+    {
+        BasePooling Take() => Pools.GetObject(ePoolKind.ItemBoomRed)!;
+        Pools.Warm(ePoolKind.ItemBoomRed, 2);
+        var warmed = Pools.Owner.FindAllBelow<BasePooling>(includeInactive: true);
+        Assert.Equal(2, warmed.Count);
+        Assert.All(warmed, item => Assert.False(item.Owner.IsActive));
+
+        var first = Take();
+        first.Disable();
+        Assert.Same(first, Take());
+        var second = Take();
+        Assert.Equal(warmed.ToHashSet(), new HashSet<BasePooling> { first, second });
+        Assert.DoesNotContain(Take(), warmed);
+    }
+
+    [Fact]
     public void AKindWithoutATemplateIsReported()
     {
         Assert.Null(Pools.GetObject(ePoolKind.None));
