@@ -7,6 +7,7 @@ public sealed class NativeHeapTests
 {
     private const int TileBytes = 256 << 10;
     private const int Tiles = 32;
+    private const nint MappedApart = 2;
 
     // A tile's pixels, once freed, go back to the system at once rather than staying in the heap for the next scene. The C
     // library would otherwise take the first such block freed as a reason to keep all later ones among the small blocks.
@@ -18,21 +19,13 @@ public sealed class NativeHeapTests
         NativeHeap.Settle();
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(TileBytes));
 
-        var mappedBefore = mallinfo2().hblkhd;
+        // Each block says in its own header whether it was mapped apart (the second lowest bit of the size word before it), so the
+        // reading does not depend on what other threads allocate and free meanwhile.
         var tiles = Enumerable.Range(0, Tiles).Select(_ => Marshal.AllocHGlobal(TileBytes)).ToArray();
-        var mapped = (long)(mallinfo2().hblkhd - mappedBefore);
+        var apart = tiles.Count(tile => (Marshal.ReadIntPtr(tile - IntPtr.Size) & MappedApart) != 0);
         foreach (var tile in tiles)
             Marshal.FreeHGlobal(tile);
 
-        Assert.True(mapped >= (long)Tiles * TileBytes, $"only {mapped >> 10} KB of {Tiles * TileBytes >> 10} KB were mapped apart");
-    }
-
-    [DllImport("libc")]
-    private static extern MallocInfo mallinfo2();
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct MallocInfo
-    {
-        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+        Assert.True(apart == Tiles, $"only {apart} of {Tiles} tiles were mapped apart");
     }
 }
