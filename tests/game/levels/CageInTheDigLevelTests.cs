@@ -16,13 +16,7 @@ public sealed class CageInTheDigLevelTests
     public void TheHoeCountsOnlyBeforeTheMummyArrives(float claimedAt, LevelEnding ending, bool mummyArrives)
     {
         using var run = new Playthrough(new RunPlan(64, Player.Idle, Intro: false));
-        if (claimedAt < 0)
-            Assert.True(run.Game.RunUntil(() => Level.Mummy.Elapsed >= Level.timeLose + claimedAt, Level.timeLose + 5));
-        else
-        {
-            Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
-            run.RunTo(run.Game.Seconds + claimedAt);
-        }
+        LevelRun.RunToWalkerMoment(run, Level.Mummy, Level.timeLose, claimedAt);
         Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
         var outcome = LevelRun.Finish(run);
 
@@ -107,15 +101,5 @@ public sealed class CageInTheDigLevelTests
         }
         Assert.Equal(struckAt, Level.transMommy.Position);
         Assert.Empty(run.Game.Errors);
-    }
-
-    // Its run is slowed to fit the short way from its passage to the bars (the last of its runs; the first brings it to the passage's
-    // mouth in the opening): a foot that is down keeps to the floor.
-    [Fact]
-    public void TheMummysFeetKeepToTheFloorAsItWalksIn()
-    {
-        var walk = Footing.Measure(64, seconds: 60, player: Player.Idle).FindLast(stretch => stretch is { Walks: true, Animation: Mummy_SkeletonData.run_anim });
-        Assert.NotNull(walk);
-        Assert.True(walk.From > 30 && walk.SlideAt(0.5f) < 25, walk.ToString());
     }
 }

@@ -19,13 +19,7 @@ public sealed class CrushingHallLevelTests
     {
         using var run = new Playthrough(new RunPlan(68, Player.Idle, Intro: false));
         var coffin = Level._animZombie.Owner.Position;
-        if (claimedAt < 0)
-            Assert.True(run.Game.RunUntil(() => Level.Zombie.Elapsed >= Level._timeLose + claimedAt, Level._timeLose + 5));
-        else
-        {
-            Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level._timeLose + 5));
-            run.RunTo(run.Game.Seconds + claimedAt);
-        }
+        LevelRun.RunToWalkerMoment(run, Level.Zombie, Level._timeLose, claimedAt);
         var stick = LevelRun.SpecialItemOf(Level.board);
         Level.WinItem(stick, null);
         if (ending == LevelEnding.Won)
@@ -107,14 +101,5 @@ public sealed class CrushingHallLevelTests
         Assert.False(Level.IsJammed);
         Assert.Equal(coffinX, Level._animZombie.Owner.X, 2);
         Assert.Empty(run.Game.Errors);
-    }
-
-    // Its shamble is slowed to fit a short walk that slows as it comes: a foot that is down keeps to the floor.
-    [Fact]
-    public void TheZombiesFeetKeepToTheFloorAsItShamblesIn()
-    {
-        var walk = Footing.Measure(68, seconds: 60, player: Player.Idle).Find(stretch => stretch is { Walks: true, Animation: zombie1_SkeletonData.run_anim });
-        Assert.NotNull(walk);
-        Assert.True(walk.SlideAt(0.5f) < 25, walk.ToString());
     }
 }

@@ -14,12 +14,12 @@ public sealed class DryWellLevelTests
         var level = (Level54Controller)LevelController.Instance;
         var stream = World.Find<WaterController>()!;
         var bucket = World.FindAll<Level54Trigger>().Single(zone => zone.isWinCollider);
-        Assert.True(PlayUntil(run, () => stream.isPlay, seconds: 10));
+        Assert.True(LevelRun.PlayUntil(run, () => stream.isPlay, seconds: 10));
         Assert.Equal(Level54Controller.BoardY, level.board.Owner.LocalY, 0.001f);
 
         // No drop is poured twice, also once the hot rocks have taken some.
         var poured = new HashSet<SceneObject>();
-        Assert.True(PlayUntil(run, () =>
+        Assert.True(LevelRun.PlayUntil(run, () =>
         {
             poured.UnionWith(World.FindAll<ItemWater>().Where(drop => drop.Owner.IsActive).Select(drop => drop.Owner));
             return level.Ending != LevelEnding.Open;
@@ -38,26 +38,16 @@ public sealed class DryWellLevelTests
     {
         using var run = new Playthrough(new RunPlan(54, player, Seed: 2, Intro: false));
         var level = (Level54Controller)LevelController.Instance;
-        Assert.True(PlayUntil(run, () => level.Ending != LevelEnding.Open, seconds: 60));
+        Assert.True(LevelRun.PlayUntil(run, () => level.Ending != LevelEnding.Open, seconds: 60));
 
         // The gauge running out as he drinks, or a drop in the bucket as he dies of thirst.
         if (outcome == Outcome.Won)
             level.LoseLevel();
         else
             level.WinLevel();
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(outcome, run.Result!.Outcome);
         Assert.Equal(outcome == Outcome.Won, level.objBucker.IsActive);
         Assert.Empty(run.Game.Errors);
-    }
-
-    private static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
-    {
-        for (var end = run.Game.Seconds + seconds; !condition(); run.Step())
-        {
-            if (run.Game.Seconds > end)
-                return false;
-        }
-        return true;
     }
 }

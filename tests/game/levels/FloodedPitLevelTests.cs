@@ -10,12 +10,12 @@ public sealed class FloodedPitLevelTests
     {
         using var run = new Playthrough(new RunPlan(37, Player.Good, Seed: 5, Intro: false));
         var level = (Level37Controller)LevelController.Instance;
-        Assert.True(PlayUntil(run, () => level.isStopWater, seconds: 60));
-        Assert.True(PlayUntil(run, () => level.isEndTurn1, seconds: 20));
+        Assert.True(LevelRun.PlayUntil(run, () => level.isStopWater, seconds: 60));
+        Assert.True(LevelRun.PlayUntil(run, () => level.isEndTurn1, seconds: 20));
 
         // The escape waits only for all but a few of the drops, and those are already on their way out.
-        Assert.True(PlayUntil(run, () => !World.FindAll<ItemWater>().Exists(drop => drop.Owner.IsActive), seconds: 4));
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
+        Assert.True(LevelRun.PlayUntil(run, () => !World.FindAll<ItemWater>().Exists(drop => drop.Owner.IsActive), seconds: 4));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(Outcome.Won, run.Result!.Outcome);
         Assert.Empty(run.Game.Errors);
     }
@@ -55,7 +55,7 @@ public sealed class FloodedPitLevelTests
     {
         using var run = new Playthrough(new RunPlan(37, Player.Idle, Intro: false));
         var level = (Level37Controller)LevelController.Instance;
-        Assert.True(PlayUntil(run, () => GameManager.IsPlaying, seconds: 10));
+        Assert.True(LevelRun.PlayUntil(run, () => GameManager.IsPlaying, seconds: 10));
         var cannon = level.Owner.AddChild("cannon", level.board.GetWorldPosition(0, 0) + new Vector2(0, 4));
         cannon.Add(new BoxCollider { Size = new Vector2(1, 0.5f) });
         Particles Puff(string name) => cannon.AddChild(name).Add(new Particles(ParticlePresets.Smoke) { PlaysOnEnable = false });
@@ -72,7 +72,7 @@ public sealed class FloodedPitLevelTests
         });
         gun.ActiveRb();
 
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 20));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 20));
         Assert.Equal(outcome, run.Result!.Outcome);
         Assert.Equal(outcome == Outcome.Won, level.board.IsBoardClear());
         Assert.Equal(outcome == Outcome.Won, level.transKing.IsActive);
@@ -101,16 +101,6 @@ public sealed class FloodedPitLevelTests
         Assert.Equal(Outcome.Won, run.Result.Outcome);
         Assert.True(highest > -400, $"His highest point, {highest:0} from the top, should come near the bar as he leaps into the pit");
         Assert.Empty(run.Game.Errors);
-    }
-
-    private static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
-    {
-        for (var end = run.Game.Seconds + seconds; !condition(); run.Step())
-        {
-            if (run.Game.Seconds > end)
-                return false;
-        }
-        return true;
     }
 
     [Fact]

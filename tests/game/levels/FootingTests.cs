@@ -27,4 +27,18 @@ public sealed class FootingTests
         var sliding = walks.FindAll(stretch => stretch.SlideAt(0.5f) > Unnoticed);
         Assert.True(sliding.Count == 0, $"Feet slide in scene {scene}:\n{string.Join('\n', sliding)}");
     }
+
+    // A walker that comes in over the last ten seconds of its bar has its walk slowed to fit a short way (the zombie's also slows as
+    // it comes): a foot that is down keeps to the floor. The walk measured is the last, that of play: 64's mummy also runs to its
+    // passage's mouth in the opening.
+    [Theory]
+    [InlineData(63, Mummy_SkeletonData.run_anim)]
+    [InlineData(64, Mummy_SkeletonData.run_anim)]
+    [InlineData(68, zombie1_SkeletonData.run_anim)]
+    public void AWalkersFeetKeepToTheFloorAsItComesIn(int scene, string walking)
+    {
+        var walk = Footing.Measure(scene, seconds: 60, player: Player.Idle).FindLast(stretch => stretch.Walks && stretch.Animation == walking);
+        Assert.NotNull(walk);
+        Assert.True(walk.From > 30 && walk.SlideAt(0.5f) < Unnoticed, walk.ToString());
+    }
 }

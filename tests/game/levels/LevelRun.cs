@@ -27,6 +27,21 @@ public static class LevelRun
         return run;
     }
 
+    /// <summary>
+    /// Runs an untouched level on to a moment of its walker's bar of <paramref name="seconds"/>: so many seconds before the bar is
+    /// full where <paramref name="moment"/> is negative, else so many seconds after the loss that the walker's arrival brings.
+    /// </summary>
+    public static void RunToWalkerMoment(Playthrough run, LateWalker walker, float seconds, float moment)
+    {
+        if (moment < 0)
+            Assert.True(run.Game.RunUntil(() => walker.Elapsed >= seconds + moment, seconds + 5), "the walker's bar never got there");
+        else
+        {
+            Assert.True(run.Game.RunUntil(() => LevelController.Instance!.Ending == LevelEnding.Lost, seconds + 5), "the walker never struck");
+            run.RunTo(run.Game.Seconds + moment);
+        }
+    }
+
     /// <summary>Destroys every item on the board at once, as the luckiest cascade would.</summary>
     public static void Empty(BoardController board)
     {
@@ -126,9 +141,12 @@ public static class LevelRun
     }
 
     /// <summary>Runs on to the ending that the player is shown, for at most so many seconds; false if it has not come by then.</summary>
-    public static bool Finishes(Playthrough run, float seconds)
+    public static bool Finishes(Playthrough run, float seconds) => PlayUntil(run, () => run.Result is not null, seconds);
+
+    /// <summary>Plays on, the run's player acting, until the condition holds, for at most so many seconds; false if it has not by then.</summary>
+    public static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
     {
-        for (var end = run.Game.Seconds + seconds; run.Result is null; run.Step())
+        for (var end = run.Game.Seconds + seconds; !condition(); run.Step())
         {
             if (run.Game.Seconds > end)
                 return false;

@@ -21,7 +21,7 @@ public sealed class SaltMineLevelTests
     {
         using var run = new Playthrough(new RunPlan(60, Player.Idle, Intro: intro));
         var level = (Level60Controller)LevelController.Instance;
-        Assert.True(PlayUntil(run, () => run.IsInPlay && level._boardTransform.LocalPosition == level._boardPos1.LocalPosition, seconds: 30));
+        Assert.True(LevelRun.PlayUntil(run, () => run.IsInPlay && level._boardTransform.LocalPosition == level._boardPos1.LocalPosition, seconds: 30));
         run.Game.Run(0.5f);
 
         var hint = World.Find<TutText>()!.transformBoxTut.Get<UiRect>().WorldArea;
@@ -43,10 +43,10 @@ public sealed class SaltMineLevelTests
         using var run = new Playthrough(new RunPlan(60, Player.Idle, Intro: false));
         var level = (Level60Controller)LevelController.Instance;
         Assert.True(afterTheyMet
-            ? PlayUntil(run, () => level.Ending == LevelEnding.Lost, seconds: 60)
-            : PlayUntil(run, () => level._drillRight.LocalX - level._rightDrillPosLose.LocalX < 0.5f, seconds: 60));
+            ? LevelRun.PlayUntil(run, () => level.Ending == LevelEnding.Lost, seconds: 60)
+            : LevelRun.PlayUntil(run, () => level._drillRight.LocalX - level._rightDrillPosLose.LocalX < 0.5f, seconds: 60));
         DropBallOnButton(level);
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 10));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 10));
 
         Assert.Equal(ending, level.Ending);
         Assert.Equal(ending == LevelEnding.Won ? Outcome.Won : Outcome.Lost, run.Result!.Outcome);
@@ -77,20 +77,10 @@ public sealed class SaltMineLevelTests
         Assert.InRange(picks, 4, 8);
 
         DropBallOnButton(level);
-        Assert.True(PlayUntil(run, () => level.Ending == LevelEnding.Won, seconds: 3));
+        Assert.True(LevelRun.PlayUntil(run, () => level.Ending == LevelEnding.Won, seconds: 3));
         var picksAtWin = picks;
         run.RunTo(run.Game.Seconds + 1.9f);
         Assert.Equal(King_SkeletonData.tube_slide_anim, level._kingAnim.currentAnimationState);
         Assert.Equal(picksAtWin, picks);
-    }
-
-    private static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
-    {
-        for (var end = run.Game.Seconds + seconds; !condition(); run.Step())
-        {
-            if (run.Game.Seconds > end)
-                return false;
-        }
-        return true;
     }
 }

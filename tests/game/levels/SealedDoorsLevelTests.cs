@@ -18,13 +18,7 @@ public sealed class SealedDoorsLevelTests
         using var run = new Playthrough(new RunPlan(63, Player.Idle, Intro: false));
         var niche = Level.transMommy.Position;
         var doors = Level.listDoors.Select(door => door.Owner.Position).ToList();
-        if (claimedAt < 0)
-            Assert.True(run.Game.RunUntil(() => Level.Mummy.Elapsed >= Level.timeLose + claimedAt, Level.timeLose + 5));
-        else
-        {
-            Assert.True(run.Game.RunUntil(() => Level.Ending == LevelEnding.Lost, Level.timeLose + 5));
-            run.RunTo(run.Game.Seconds + claimedAt);
-        }
+        LevelRun.RunToWalkerMoment(run, Level.Mummy, Level.timeLose, claimedAt);
         Level.WinItem(LevelRun.SpecialItemOf(Level.board), null);
         var outcome = LevelRun.Finish(run);
 
@@ -87,15 +81,6 @@ public sealed class SealedDoorsLevelTests
         run.RunTo(revivedAt + left + 1);
         Assert.Equal(LevelEnding.Lost, Level.Ending);
         Assert.Empty(run.Game.Errors);
-    }
-
-    // Its run is slowed to fit a short walk over ten seconds: a foot that is down keeps to the floor.
-    [Fact]
-    public void TheMummysFeetKeepToTheFloorAsItWalksIn()
-    {
-        var walk = Footing.Measure(63, seconds: 60, player: Player.Idle).Find(stretch => stretch is { Walks: true, Animation: Mummy_SkeletonData.run_anim });
-        Assert.NotNull(walk);
-        Assert.True(walk.SlideAt(0.5f) < 25, walk.ToString());
     }
 
     [Fact]

@@ -15,13 +15,13 @@ public sealed class ToxicStreamLevelTests
         using var run = new Playthrough(new RunPlan(49, Player.Good, seed, intro));
         var level = (Level49Controller)LevelController.Instance;
         var drain = World.Find<Level49TriggerWin>()!;
-        Assert.True(PlayUntil(run, () => level.Ending != LevelEnding.Open, seconds: 120));
+        Assert.True(LevelRun.PlayUntil(run, () => level.Ending != LevelEnding.Open, seconds: 120));
 
         Assert.Equal(LevelEnding.Won, level.Ending);
         Assert.True(level.isStreamStopped);
         Assert.Equal(drain.waterController.itemActivating, drain.countWater);
         Assert.DoesNotContain(World.FindAll<ItemWater>(), drop => drop.Owner.IsActive);
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(Outcome.Won, run.Result!.Outcome);
         Assert.Empty(run.Game.Errors);
     }
@@ -37,7 +37,7 @@ public sealed class ToxicStreamLevelTests
         var level = (Level49Controller)LevelController.Instance;
         var sign = World.Find<Level49SpillWarning>()!.sign;
         var shownAt = double.NaN;
-        Assert.True(PlayUntil(run, () =>
+        Assert.True(LevelRun.PlayUntil(run, () =>
         {
             if (sign.ActiveSelf && double.IsNaN(shownAt))
                 shownAt = run.Game.Seconds;
@@ -61,20 +61,20 @@ public sealed class ToxicStreamLevelTests
         using var run = new Playthrough(new RunPlan(49, Player.Idle, Intro: false));
         var level = (Level49Controller)LevelController.Instance;
         var drain = World.Find<Level49TriggerWin>()!;
-        Assert.True(PlayUntil(run, () => level.Ending == LevelEnding.Lost, seconds: 90));
+        Assert.True(LevelRun.PlayUntil(run, () => level.Ending == LevelEnding.Lost, seconds: 90));
 
         // Open two columns down through the board, and let what stands on it run away.
         var board = level.board;
         foreach (var cell in board.CellsIn(0, 2, 2, board.rowsCount))
             board.AnimationDestroy(cell);
-        Assert.True(PlayUntil(run, () => drain.countWater > Level49Controller.DrainedToStop + 10, seconds: 40));
+        Assert.True(LevelRun.PlayUntil(run, () => drain.countWater > Level49Controller.DrainedToStop + 10, seconds: 40));
 
         Assert.False(drain.isSetVictoryTurn1);
         Assert.False(level.isStreamStopped);
         Assert.False(drain.waterController.isPlay);
         Assert.False(board.IsBoardClear());
         Assert.Equal(LevelEnding.Lost, level.Ending);
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 10));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 10));
         Assert.Equal(Outcome.Lost, run.Result!.Outcome);
         Assert.Empty(run.Game.Errors);
     }
@@ -85,23 +85,13 @@ public sealed class ToxicStreamLevelTests
         using var run = new Playthrough(new RunPlan(49, Player.Good, Seed: 3, Intro: false));
         var level = (Level49Controller)LevelController.Instance;
         var limiter = World.Find<Level49LimitWater>()!;
-        Assert.True(PlayUntil(run, () => level.isStreamStopped, seconds: 90));
+        Assert.True(LevelRun.PlayUntil(run, () => level.isStreamStopped, seconds: 90));
 
         // As if the basin had been brimming when the drain stopped the stream: it empties, and still nothing pours.
         limiter.isStopWater = true;
-        Assert.True(PlayUntil(run, () => limiter.lstCol.Count == 0, seconds: 30));
+        Assert.True(LevelRun.PlayUntil(run, () => limiter.lstCol.Count == 0, seconds: 30));
         Assert.False(limiter.lstWaterController.Exists(stream => stream.isPlay));
-        Assert.True(PlayUntil(run, () => run.Result is not null, seconds: 30));
+        Assert.True(LevelRun.PlayUntil(run, () => run.Result is not null, seconds: 30));
         Assert.Equal(Outcome.Won, run.Result!.Outcome);
-    }
-
-    private static bool PlayUntil(Playthrough run, Func<bool> condition, float seconds)
-    {
-        for (var end = run.Game.Seconds + seconds; !condition(); run.Step())
-        {
-            if (run.Game.Seconds > end)
-                return false;
-        }
-        return true;
     }
 }

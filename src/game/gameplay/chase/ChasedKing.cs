@@ -41,6 +41,15 @@ public abstract class ChasedKing : KingMoveBase
     protected ChasedKing() =>
         lstMoveDirection = [MoveDirection.Bottom, MoveDirection.BottomRight, MoveDirection.Right, MoveDirection.TopRight];
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // He waves his kerchief as he calls for help, often for the first time while the level waits for a move. Naming it here
+        // has it read while the scene loads, on the picture threads, rather than in the frame that he first waves it.
+        _ = Picture.Named(KingProps.Kerchief);
+    }
+
     /// <summary>
     /// The chase is decided, and he takes no more steps: in a chase with a bar once its chaser has caught him or he has won
     /// (<see cref="ChaseController.isEnd"/>); where the level is no <see cref="ChaseController"/>, once it has an ending.
@@ -109,6 +118,25 @@ public abstract class ChasedKing : KingMoveBase
         base.HandleAnimationStateEvent(trackEntry, name);
         if (name == "start" && _isMoveWithAnim && HeedsStartEvent && !IsDecided)
             MoveToNewPlace(secondsToStraighten: _timeRun);
+    }
+
+    /// <summary>
+    /// Where he has taken his stand: he trembles looking ahead, then, his back to the wall, looks round at the chaser and calls for
+    /// help, with a <paramref name="cry"/> if he has one. A way that opens for him first ends it, for his step replaces what follows.
+    /// </summary>
+    protected IEnumerator<Wait> LookRoundForHelp(eSoundName? cry = null)
+    {
+        FaceAhead();
+        yield return spineAnimationController.PlayOnce(tremble_anim);
+        if (moving)
+            yield break;
+        FaceChaser();
+        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
+        if (moving)
+            yield break;
+        if (cry is { } sound)
+            PlaySound(sound);
+        SetAnimHelpMe();
     }
 
     public virtual void SetAnimHelpMe()

@@ -26,9 +26,7 @@ public static class StageDuels
             Items = [.. plan.Swords.Select(sword => new ItemPlan(sword.Letter.ToString(), SwordPicture) { Equip = item => DuelSword.Arm(item, sword.Damage) })],
         });
         board.isCanSwip = false;
-        var holder = stage.Root.AddChild($"board holder {index}", board.Owner.Position - new Vector2(0, SwordDuelLevel.BoardShownY));
-        board.Owner.SetParent(holder);
-        board.Owner.LocalY = SwordDuelLevel.BoardShownY + BoardSlides.Distance;
+        stage.HoldOutOfView(board, SwordDuelLevel.BoardShownY, SwordDuelLevel.BoardShownY + BoardSlides.Distance, $"board holder {index}");
         return board;
     }
 

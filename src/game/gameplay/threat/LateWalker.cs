@@ -20,6 +20,9 @@ public sealed class LateWalker
     /// <summary>As it strikes, the board rises this far off the view, in this long, so that the blow is seen.</summary>
     public const float BoardRises = 20, BoardRisesIn = 0.5f;
 
+    /// <summary>The pace, in units a second, at which the mummy's run keeps its feet on the floor at its natural size.</summary>
+    public const float MummyStride = 1.6f;
+
     /// <summary>How long the bar takes to grow into view.</summary>
     private const float BarShows = 0.2f;
 
@@ -70,6 +73,14 @@ public sealed class LateWalker
             WalkPace = walkPace,
             SetsOut = setsOut,
         };
+
+    /// <summary>
+    /// The <see cref="WalkPace"/> at which a figure covers its way, from <paramref name="from"/> to <paramref name="to"/> across the
+    /// picture, in the walk's time, where its walk keeps its feet on the floor at <paramref name="stride"/> units a second at its
+    /// natural size.
+    /// </summary>
+    public static float PaceToFit(float from, float to, SceneObject figure, float stride) =>
+        MathF.Abs(to - from) / WalkSeconds / (stride * MathF.Abs(figure.LocalScale.X));
 
     /// <summary>Its walk, at its own pace.</summary>
     public required string Walk { get; init; }

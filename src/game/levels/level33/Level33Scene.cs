@@ -8,16 +8,18 @@ public sealed class Level33Scene : RescueScene
     /// <summary>Until he sneezes, from the moment the board is there.</summary>
     private const float Countdown = 60;
 
-    // Both pieces start in view at the top of the edge columns, so that the way down to them is much alike in every attempt.
+    // The cap starts in view at the top of the second column, the jerkin just over the top of the last, and comes in as that
+    // column is worked down. With the cap in the first column, few matches could reach it: a newcomer lost nearly half his
+    // attempts there, where the levels round it let him win nearly all.
     private static readonly BoardPlan Board = new("""
         . . . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
-        . . . . . . .
-        . . . . . . .
-        A . . . . . B
-        A . . . . . B
+        . . . . . . B
+        . . . . . . B
+        . A . . . . .
+        . A . . . . .
         . . . . . . .
         . . . . . . .
         . . . . . . .
@@ -35,9 +37,7 @@ public sealed class Level33Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         board.isCanSwip = false;
-        var holder = stage.Root.AddChild("board holder", board.Owner.Position - new Vector2(0, Level33King.BoardShownY));
-        board.Owner.SetParent(holder);
-        board.Owner.LocalY = Level33King.BoardHiddenY;
+        stage.HoldOutOfView(board, Level33King.BoardShownY, Level33King.BoardHiddenY);
 
         var figure = stage.AddKing(startsWith: King_SkeletonData.run_anim);
         figure.Order = 4;

@@ -36,10 +36,7 @@ public sealed class Level50Scene : RescueScene
     {
         var board = stage.AddBoard("board", Board);
         board.isCanSwip = false;
-        // The board's holder stands so that the board is in place at its shown height, and it waits out of view above.
-        var holder = stage.Root.AddChild("board holder", board.Owner.Position - new Vector2(0, Level50Controller.BoardShownY));
-        board.Owner.SetParent(holder);
-        board.Owner.LocalY = Level50Controller.BoardAwayY;
+        stage.HoldOutOfView(board, Level50Controller.BoardShownY, Level50Controller.BoardAwayY);
 
         var kingFigure = stage.AddKing(startsWith: King_SkeletonData.idle_anim);
         var king = kingFigure.Owner.Add(new Level50King

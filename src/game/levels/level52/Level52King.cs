@@ -123,21 +123,7 @@ public sealed class Level52King : KingInTheBoard
             // A way cleared while he ran in sets him off at once; else he trembles, looks round at the worm and calls for help.
             OnItemDestroy();
             if (!moving)
-                StartRoutine(LookRound());
+                StartRoutine(LookRoundForHelp(eSoundName.Knight_Vocal_Help_Me_Long));
         });
-    }
-
-    private IEnumerator<Wait> LookRound()
-    {
-        FaceAhead();
-        yield return spineAnimationController.PlayOnce(tremble_anim);
-        if (moving)
-            yield break;
-        FaceChaser();
-        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
-        if (moving)
-            yield break;
-        PlaySound(eSoundName.Knight_Vocal_Help_Me_Long);
-        SetAnimHelpMe();
     }
 }

@@ -11,13 +11,14 @@ public sealed class Level57Scene : RescueScene
     /// <summary>Where the board plays and where it waits, above the view, in its holder's space.</summary>
     private const float BoardInY = 23.3f, BoardOutY = 50;
 
-    // The flute waits above the view, over the middle, and comes in only as the columns under it are worked down: the hidden rows
-    // and the seven in view are all that it must fall through.
+    // The flute waits at the top of the hidden rows, over the second column, and comes in only as the cells under it are worked
+    // down: four hidden rows and the seven in view. Over the middle and two rows lower, a quick player had it down in four to
+    // six moves and used under a fifth of the hourglass; here fewer matches can reach it, and he uses over a quarter.
     private static readonly BoardPlan Board = new("""
+        . A . . . . . .
+        . A . . . . . .
         . . . . . . . .
         . . . . . . . .
-        . . . A . . . .
-        . . . A . . . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .

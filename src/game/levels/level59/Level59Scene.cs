@@ -33,7 +33,7 @@ public sealed class Level59Scene : RescueScene
         Items = [new("A", "items/quarry#wedge"), new("B", "items/quarry#plank")],
     };
 
-    protected override Tip[] Tips => [new("level59.tip", "items/quarry#icon"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level59.tip", "items/quarry#icon"));
 
     protected override void Build(Stage stage)
     {

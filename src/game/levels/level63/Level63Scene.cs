@@ -9,16 +9,14 @@ public sealed class Level63Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
-    /// <summary>The pace, in units a second, at which the mummy's run keeps its feet on the floor at its natural size.</summary>
-    private const float MummyStride = 1.6f;
-
-    // The key waits just over the top edge of the board, above the fifth column, and comes into view with the first clearing under
-    // it; seven cells stand under it, and the gems round it are drawn afresh each time, those under it set so that no one match
-    // clears its way at once.
+    // The key waits three cells over the top edge of the board, above the fifth column; nine cells stand under it, and the gems
+    // round it are drawn afresh each time, those under it set so that no one match clears its way at once. A cell over the
+    // edge, a quick player had it in four moves and under a fifth of the bar; so high, he needs about six and a quarter of it.
     private static readonly BoardPlan Board = new("""
+        . . . . A . . .
+        . . . . A . . .
         . . . . . . . .
-        . . . . A . . .
-        . . . . A . . .
+        . . . . . . . .
         . . . . 2 . . .
         . . . . 1 . . .
         . . . . 0 . . .
@@ -34,7 +32,7 @@ public sealed class Level63Scene : RescueScene
         Items = [new("A", "items/tomb#key")],
     };
 
-    protected override Tip[] Tips => [new("level63.tip", MummyRig.Emblem), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level63.tip", MummyRig.Emblem));
 
     protected override void Build(Stage stage)
     {
@@ -65,7 +63,7 @@ public sealed class Level63Scene : RescueScene
             timeLose = TimeLose,
             progressController = stage.AddClosenessBar(MummyRig.Emblem),
             objShadow = shadow.Owner,
-            mummyWalkPace = (reach.X - mummy.Owner.X) / LateWalker.WalkSeconds / (MummyStride * mummy.Owner.LocalScale.X),
+            mummyWalkPace = LateWalker.PaceToFit(mummy.Owner.X, reach.X, mummy.Owner, LateWalker.MummyStride),
         });
 
         stage.Series("torch").ForEach(torch => torch.AddTorch());

@@ -9,15 +9,13 @@ public sealed class Level64Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
-    /// <summary>The pace, in units a second, at which the mummy's run keeps its feet on the floor at its natural size.</summary>
-    private const float MummyStride = 1.6f;
-
-    // The hoe waits just over the top edge of the board, above the fourth column, and comes into view with the first clearing under
-    // it; seven cells stand under it, set so that no one match clears its way at once.
+    // The hoe waits two cells over the top edge of the board, above the fourth column; eight cells stand under it, the lowest seven
+    // set so that no one match clears its way at once. A cell over the edge, a quick player had it in about five moves and under a
+    // quarter of the bar; a cell higher still, as level 63's key, and a newcomer without the intro won only half his attempts.
     private static readonly BoardPlan Board = new("""
+        . . . A . . . .
+        . . . A . . . .
         . . . . . . . .
-        . . . A . . . .
-        . . . A . . . .
         . . . 1 . . . .
         . . . 0 . . . .
         . . . 2 . . . .
@@ -33,7 +31,7 @@ public sealed class Level64Scene : RescueScene
         Items = [new("A", "items/tomb#hoe")],
     };
 
-    protected override Tip[] Tips => [new("level64.tip", "items/tomb#hoe"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level64.tip", "items/tomb#hoe"));
 
     protected override void Build(Stage stage)
     {
@@ -70,7 +68,7 @@ public sealed class Level64Scene : RescueScene
             objShadow = shadow.Owner,
             timeLose = TimeLose,
             heart = stage.AddClosenessBar(MummyRig.Emblem),
-            mummyWalkPace = MathF.Abs(wait.X - reach.X) / LateWalker.WalkSeconds / (MummyStride * MathF.Abs(mummy.Owner.LocalScale.X)),
+            mummyWalkPace = LateWalker.PaceToFit(wait.X, reach.X, mummy.Owner, LateWalker.MummyStride),
         });
 
         stage.AddWeather(ParticlePresets.Motes with { Size = (0.12f, 0.3f), Colors = [Color.Hex(0xffc880)] });

@@ -11,16 +11,18 @@ public sealed class Level65Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 313;
 
-    // Both pairs start in view, one row apart, over columns of set gems (their colours change in every attempt), so that the way down
-    // is the same in every attempt and can be seen from the first glance: the refills from the top come too late to matter. Of some
-    // two hundred fills played by a quick and a slow player, this one kept both players' times the steadiest.
+    // The first pair starts in view over columns of set gems (their colours change in every attempt), so that the way down to it
+    // is the same in every attempt and can be seen from the first glance; the second waits two cells over the top of its column
+    // and comes in as that column is worked down. Of some two hundred fills played by a quick and a slow player, this one kept both
+    // players' times the steadiest with both pairs in view, but a quick player then used an eighth of the minute; with the second
+    // pair so high he uses a quarter, and his times spread more.
     private static readonly BoardPlan Board = new("""
         . . . . . . .
         . . . . . . .
         . . . . . . .
+        . . . . . B .
         . . . . . . .
-        . . . . . . .
-        2 0 2 3 2 B 3
+        2 0 2 3 2 2 3
         3 A 1 2 0 1 2
         2 1 2 3 0 2 3
         3 2 1 2 2 0 2
@@ -34,7 +36,7 @@ public sealed class Level65Scene : RescueScene
         Items = [new("AB", Cramps)],
     };
 
-    protected override Tip[] Tips => [new("level65.tip", "ui/icons#crown"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level65.tip", "ui/icons#crown"));
 
     protected override void Build(Stage stage)
     {

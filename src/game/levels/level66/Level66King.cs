@@ -79,14 +79,7 @@ public sealed class Level66King : ChasedKing
 
         // A way may have opened for him while he ran; a step under way replaces what follows, and so ends it.
         OnItemDestroy();
-        if (moving)
-            yield break;
-        FaceAhead();
-        yield return spineAnimationController.PlayOnce(tremble_anim);
-        if (moving)
-            yield break;
-        FaceChaser();
-        yield return spineAnimationController.PlayOnce(tremble_wall_anim);
-        SetAnimHelpMe();
+        if (!moving)
+            yield return Wait.For(LookRoundForHelp());
     }
 }

@@ -8,10 +8,13 @@ public sealed class Level67Scene : RescueScene
     /// <summary>Picture pixels from the top of the view to the foot of the goal banner, which the board stands under.</summary>
     private const float GoalFoot = 312;
 
-    // The two weight stones wait just over the top edge of the board, far apart, and come into view with the first clearing under
-    // them; seven rows of gems stand under each, so that no one cascade brings both.
+    // The two weight stones wait three rows over the top edge of the board, far apart; nine rows of gems stand under each, so that
+    // no one cascade brings both. Just over the edge, a quick player had both in a fifth to a quarter of the drill's time; so
+    // high, in over a quarter.
     private static readonly BoardPlan Board = new("""
         . A . . . . B .
+        . . . . . . . .
+        . . . . . . . .
         . . . . . . . .
         . . . . . . . .
         . . . . . . . .
@@ -27,7 +30,7 @@ public sealed class Level67Scene : RescueScene
         Items = [new("AB", Stone)],
     };
 
-    protected override Tip[] Tips => [new("level67.tip", Stone), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level67.tip", Stone));
 
     protected override void Build(Stage stage)
     {

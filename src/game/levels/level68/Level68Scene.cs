@@ -43,7 +43,7 @@ public sealed class Level68Scene : RescueScene
         Items = [new("A", "items/stick")],
     };
 
-    protected override Tip[] Tips => [new("level68.tip", Zombie1Rig.TombEmblem), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level68.tip", Zombie1Rig.TombEmblem));
 
     protected override void Build(Stage stage)
     {
@@ -106,7 +106,7 @@ public sealed class Level68Scene : RescueScene
             _posMoveStart = kingPlay,
             progressController = stage.AddClosenessBar(Zombie1Rig.TombEmblem),
             _zombieReach = reach,
-            zombieWalkPace = (reach.X - undead.Owner.X) / LateWalker.WalkSeconds / (ZombieStride * undead.Owner.LocalScale.X),
+            zombieWalkPace = LateWalker.PaceToFit(undead.Owner.X, reach.X, undead.Owner, ZombieStride),
         });
 
         stage.Series("torch").ForEach(torch => torch.AddTorch());

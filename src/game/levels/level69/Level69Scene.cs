@@ -31,7 +31,7 @@ public sealed class Level69Scene : RescueScene
         Items = [new("A", "items/potion#potion")],
     };
 
-    protected override Tip[] Tips => [new("level69.tip", "items/potion#potion"), new("Tip.Swap", "ui/icons#heart"), new("Tip.Kingdom", "ui/icons#coins")];
+    protected override Tip[] Tips => HouseTips.With(new("level69.tip", "items/potion#potion"));
 
     protected override void Build(Stage stage)
     {

@@ -6,7 +6,9 @@ public sealed class Level73Scene : RescueScene
     /// <summary>The rock's radius, in the holder's units.</summary>
     private const float RockRadius = 0.8f;
 
-    private static readonly string[] Layouts = [ShaftBoards.Pairs, ShaftBoards.Zigzag, ShaftBoards.Corner];
+    // The middle board forgives a slip: with three that a careless match can strand, a newcomer who slips now and then lost more
+    // than half his attempts.
+    private static readonly string[] Layouts = [ShaftBoards.Pairs, ShaftBoards.Braid, ShaftBoards.Corner];
 
     protected override Tip[] Tips => HouseTips.Emptying;
 

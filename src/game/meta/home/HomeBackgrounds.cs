@@ -44,4 +44,28 @@ public static class HomeBackgrounds
 
     [Template("Home/Vault")]
     private static void Vault(SceneObject root) => Paint(root.FullScreen(), "vault");
+
+    [Template("Home/Gorge")]
+    private static void Gorge(SceneObject root) => Paint(root.FullScreen(), "gorge");
+
+    [Template("Home/Stockade")]
+    private static void Stockade(SceneObject root) => Paint(root.FullScreen(), "stockade");
+
+    [Template("Home/Keep")]
+    private static void Keep(SceneObject root) => Paint(root.FullScreen(), "keep");
+
+    [Template("Home/Throne")]
+    private static void Throne(SceneObject root) => Paint(root.FullScreen(), "throne");
+
+    [Template("Home/Desert")]
+    private static void Desert(SceneObject root) => Paint(root.FullScreen(), "desert");
+
+    [Template("Home/Tomb")]
+    private static void Tomb(SceneObject root) => Paint(root.FullScreen(), "tomb");
+
+    [Template("Home/Portal")]
+    private static void Portal(SceneObject root) => Paint(root.FullScreen(), "portal");
+
+    [Template("Home/Ice")]
+    private static void Ice(SceneObject root) => Paint(root.FullScreen(), "ice");
 }

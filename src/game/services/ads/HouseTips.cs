@@ -150,5 +150,8 @@ public sealed class HouseTips(int next = 0)
     public static readonly Tip[] Pins = [new("Tip.Pins", "ui/icons#crown"), new("Tip.Retry", "ui/icons#replay")];
     public static readonly Tip[] Rings = [new("Tip.Rings", "ui/icons#lock")];
 
+    /// <summary>A level's own tip, and after it the tips of every board: swapping, and the kingdom.</summary>
+    public static Tip[] With(Tip own) => [own, Swap, Kingdom];
+
     public Tip Next(Tip[] deck) => deck[next++ % deck.Length];
 }

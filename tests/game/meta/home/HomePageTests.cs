@@ -92,5 +92,21 @@ public sealed class HomePageTests : MenuFixture
         }
     }
 
+    [Theory]
+    [InlineData(28, "Place.forest")]
+    [InlineData(29, "Place.gorge")]
+    [InlineData(44, "Place.keep")]
+    [InlineData(53, "Place.throne")]
+    [InlineData(54, "Place.desert")]
+    [InlineData(70, "Place.portal")]
+    [InlineData(80, "Place.ice")]
+    public void TheLaterActsShowTheirOwnPlace(int scene, string place)
+    {
+        Arrive(level: 1, () => Data.CurrentLevel = PositionOf(scene));
+
+        var names = Home.Owner.FindAllBelow<Label>().Where(label => label.Owner.IsActive && label.Term?.StartsWith("Place.") == true);
+        Assert.Equal(place, Assert.Single(names).Term);
+    }
+
     private static int PositionOf(int scene) => Array.IndexOf(FirebaseRemote.Instance.GetLevelConfig().ListLevel!, scene);
 }

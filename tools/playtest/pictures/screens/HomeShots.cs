@@ -3,7 +3,7 @@ namespace Marrowvale.Playtest;
 /// <summary>The main menu's own pages and tutorials, and the home page in each of its places.</summary>
 public sealed class HomeShots : ScreenShots
 {
-    private static readonly int[] PlacePositions = [1, 3, 7, 10, 13, 15, 20, 37, 42, 44, 48];
+    private static readonly int[] PlacePositions = [1, 3, 7, 10, 13, 15, 20, 37, 42, 44, 48, 50, 55, 60, 70, 75, 82, 90, 95];
 
     public override IEnumerable<Shot> Shots =>
     [

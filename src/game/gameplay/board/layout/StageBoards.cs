@@ -44,6 +44,16 @@ public static class StageBoards
     /// Draws the board's rim over a king who walks or climbs inside it, in his layer, so that he is seen behind the frame, never on
     /// it.
     /// </summary>
+    /// <summary>
+    /// Puts a board that slides in and out in a holder of its own, which stands so that the board is in place at the local height
+    /// <paramref name="shownY"/>; the board waits at <paramref name="waitsY"/>, out of view.
+    /// </summary>
+    public static void HoldOutOfView(this Stage stage, BoardController board, float shownY, float waitsY, string holder = "board holder")
+    {
+        board.Owner.SetParent(stage.Root.AddChild(holder, board.Owner.Position - new Vector2(0, shownY)));
+        board.Owner.LocalY = waitsY;
+    }
+
     public static void DrawRimOverTheKing(this BoardController board) =>
         board.Frame.Add(new Sprite("board/frame#gold-rim")
         {

@@ -50,6 +50,7 @@ public sealed partial class Tower
     {
         if (landmark == "")
             landmark = level.isHawaii ? "volcano" : "harvest-moon";
+        ChooseStone(landmark);
         root.Add(new Sprite($"{sheet}-tower#{landmark}") { Order = PinPullOrders.Backdrop });
         var air = level.isHawaii ? TowerSparks.Petals : TowerSparks.Fireflies;
         Add("air", Vector2.Zero).AddParticles(air, SortingLayer.Default, PinPullOrders.Decor);
@@ -73,14 +74,14 @@ public sealed partial class Tower
         var wall = Add("wall", Vector2.Zero);
         wall.Add(new OutlineCollider { Points = points, Closed = false, Thickness = WallThickness, Material = material });
         foreach (var point in points)
-            wall.AddChild("joint", point).Add(new Sprite($"{sheet}#joint") { Order = PinPullOrders.Joint });
+            wall.AddChild("joint", point).Add(InStone(new Sprite($"{sheet}#joint") { Order = PinPullOrders.Joint }));
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             masonry.Add(from, to, WallThickness / 2);
 
             // Laid from left to right, so that the lit side is always on top.
             var (start, run) = from.X <= to.X ? (from, to - from) : (to, from - to);
-            var course = new Sprite($"{sheet}#wall") { Fit = SpriteFit.Tiled, Order = PinPullOrders.Wall };
+            var course = InStone(new Sprite($"{sheet}#wall") { Fit = SpriteFit.Tiled, Order = PinPullOrders.Wall });
             wall.AddChild("course", start).Add(course);
             (course.Size, course.Owner.LocalAngle) = (course.Size with { X = run.Length() }, run.ToAngle());
         }

@@ -16,7 +16,7 @@ public sealed class Level501Scene : PinPullScene
 
         tower.Decor("window", 2.4f, -4.6f);
         tower.Decor("web", -2.9f, 1.6f);
-        tower.Decor("portrait", 0, 0.6f);
+        tower.Decor("sheaf", 0, 0.6f);
         tower.Torch(-3, -4);
         tower.Torch(3, 1.5f);
     }

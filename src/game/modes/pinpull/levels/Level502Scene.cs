@@ -18,7 +18,7 @@ public sealed class Level502Scene : PinPullScene
         tower.King(0, Tower.Floor);
 
         tower.Decor("banner", -2.7f, -3.6f);
-        tower.Decor("banner", 2.7f, -3.6f);
+        tower.Decor("millstone", 2.7f, -3.6f);
         tower.Decor("window", 0, 0.9f);
         tower.Torch(-2.8f, 1.4f);
         tower.Torch(2.8f, 1.4f);

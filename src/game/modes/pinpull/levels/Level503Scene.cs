@@ -19,7 +19,7 @@ public sealed class Level503Scene : PinPullScene
         tower.King(-2.6f, Tower.Floor);
 
         tower.Decor("shelf", 2.4f, -4);
-        tower.Decor("chains", 0, 1.2f);
+        tower.Decor("shield", 0, 1.2f);
         tower.Decor("web", 3.1f, -2.3f);
         tower.Torch(-3.2f, -2.4f);
     }

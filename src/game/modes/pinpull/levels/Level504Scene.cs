@@ -20,7 +20,7 @@ public sealed class Level504Scene : PinPullScene
         tower.Wall((-0.2f, 0.4f), (4, 0.4f));
 
         tower.Decor("window", 1.9f, 3.6f);
-        tower.Decor("chains", 2.5f, -1.4f);
+        tower.Decor("bell", 2.5f, -1.4f);
         tower.Torch(-3.2f, -3.2f);
         tower.Torch(3.1f, 1.5f);
         tower.Torch(0.7f, 1.5f);

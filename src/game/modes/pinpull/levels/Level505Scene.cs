@@ -22,7 +22,7 @@ public sealed class Level505Scene : PinPullScene
         tower.WalkWhen(TypeTriggerMove.Chest, from: -1, to: 1.5f);
 
         tower.Decor("banner", 0.15f, 3.8f);
-        tower.Decor("portrait", -2.6f, 1);
+        tower.Decor("star-chart", -2.6f, 1);
         tower.Decor("web", 2.75f, 0.6f);
         tower.Torch(-2.6f, -2.6f);
         tower.Torch(2.75f, -2.4f);

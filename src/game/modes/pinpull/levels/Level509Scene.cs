@@ -21,7 +21,7 @@ public sealed class Level509Scene : PinPullScene
         tower.Decor("window", 0.6f, 3.8f);
         tower.Decor("shelf", 2.6f, 2);
         tower.Decor("web", 2.9f, 4.8f);
-        tower.Decor("chains", -2.4f, -4.2f);
+        tower.Decor("sheaf", -2.4f, -4.2f);
         tower.Torch(3.1f, -3);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Level510Scene : PinPullScene
         tower.King(-1.8f, Tower.Floor, to: 1);
 
         tower.Decor("web", -2.6f, 2.1f);
-        tower.Decor("chains", 2.9f, -1.9f);
+        tower.Decor("clock", 2.9f, -1.9f);
         tower.Torch(-3.1f, -3.8f);
     }
 }

@@ -21,7 +21,7 @@ public sealed class Level512Scene : PinPullScene
         tower.WalkWhen(TypeTriggerMove.ChestAndCharacter, from: -4, to: 4);
 
         tower.Decor("window", -2.2f, 3.7f);
-        tower.Decor("mask", 2.7f, 4.2f);
+        tower.Decor("lifebuoy", 2.7f, 4.2f);
         tower.Decor("garland", 1.8f, 1.2f);
         tower.Decor("surfboard", -3, -5.2f);
         tower.Torch(0, -4.4f);

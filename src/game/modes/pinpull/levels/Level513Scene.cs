@@ -24,7 +24,7 @@ public sealed class Level513Scene : PinPullScene
 
         tower.Decor("mask", 2.7f, -1.4f);
         tower.Decor("window", -2.7f, 3.9f);
-        tower.Decor("ukulele", 2.7f, 4.3f);
+        tower.Decor("anchor", 2.7f, 4.3f);
         tower.Decor("net", 0, 1);
         tower.Torch(-2.7f, -2.2f);
         tower.Torch(2.7f, 1.3f);

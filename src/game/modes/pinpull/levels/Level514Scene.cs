@@ -27,7 +27,7 @@ public sealed class Level514Scene : PinPullScene
         tower.Decor("window", 0, 4);
         tower.Decor("garland", -2.5f, 4.8f);
         tower.Decor("mask", -2.8f, -5.4f);
-        tower.Decor("mask", 2.7f, -5.4f);
+        tower.Decor("lifebuoy", 2.7f, -5.4f);
         tower.Torch(-2.75f, -2.9f);
         tower.Torch(2.65f, -2.9f);
     }
