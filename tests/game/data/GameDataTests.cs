@@ -139,7 +139,7 @@ public sealed class GameDataTests : ServiceFixture
         Assert.Equal((stage, share), (Data.GetIDLevelResoucreInfoWithLevel(level), Data.GetDeltaLevelProgress(level)));
 
     [Fact]
-    public void PlainRewardsBuildTheFirstCityInTwentyToTwentyFiveLevelsAfterTheKingdomOpens()
+    public void PlainRewardsFinishTheFirstCityOnTheFirstVisitAndTheSeventhNearTheEndOfTheRoad()
     {
         var prices = Data.BuildingResources;
         Assert.Equal([300, 360, 510, 810, 810], Enumerable.Range(0, 5).Select(level => prices.GetPrice(0, 0, level)));
@@ -151,11 +151,16 @@ public sealed class GameDataTests : ServiceFixture
         var purse = 12 * rates.CoinWin;
 
         // The tutorials give the first two stars away, and lead through a raid of one plain and one shielded hit.
-        var cost = Enumerable.Range(2, 18).Sum(step => prices.GetPrice(0, step / 4, step % 4));
+        int CityCost(int city) => Enumerable.Range(city == 0 ? 2 : 0, city == 0 ? 18 : 20)
+            .Sum(step => prices.GetPrice(city, step / 4, step % 4));
         var loot = Enumerable.Range(0, 7).Select(city => new LootBounds(city))
             .Average(bounds => rates.AttackCoinMultiplier * (bounds.Min + bounds.Max) / 2 + bounds.Shielded);
-        Assert.True(purse >= prices.GetPriceMax(0));
-        Assert.InRange((cost - purse - loot) / rates.CoinWin, 20, 25);
+        Assert.True(purse >= CityCost(0));
+
+        // A finished city's chest pays 1,500 for the first and 2,000 for the others, towards the next.
+        var chests = 1500 + 5 * 2000;
+        var levelsForAll = (Enumerable.Range(0, 7).Sum(CityCost) - purse - loot - chests) / rates.CoinWin;
+        Assert.InRange(MapMenu.UnlockLevel + levelsForAll, 85, GameData.LastPosition - 1);
     }
 
     [Fact]

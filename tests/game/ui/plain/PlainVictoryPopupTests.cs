@@ -47,7 +47,7 @@ public sealed class PlainVictoryPopupTests : ServiceFixture
     {
         var popup = Open();
         Assert.False(popup.valueDiamondCollectedValueText.Owner.IsActive);
-        Assert.Equal($"{CoinWin}", popup.valueCoinCollectedValueText.Text);
+        Assert.Equal(AbbrevationUtility.AbbreviateNumber(CoinWin), popup.valueCoinCollectedValueText.Text);
     }
 
     private static int CoinWin => FirebaseRemote.Instance.GetGameRemote().CoinWin;
