@@ -83,7 +83,9 @@ public sealed class FireCorridorLevelTests
             if (!run.IsInPlay || Level.isEnd)
                 continue;
             var world = king.figure.Owner.WorldMatrix;
-            var parts = king.figure.PartOutlines().Select(corners => corners.Select(corner => Vector2.Transform(corner, world)).ToArray()).ToList();
+            var parts = king.figure.PartOutlines()
+                .Select(corners => corners.Select(corner => Vector2.Transform(corner, world)).ToArray())
+                .ToList();
             var size = board.Owner.LocalScale.X;
             for (var row = 0; row < board.rowsCount; row++)
             {
@@ -93,7 +95,8 @@ public sealed class FireCorridorLevelTests
                         continue;
                     // The middle of the gem: a part is known by its box, whose corners are clear, and may brush a gem's edge.
                     var gem = Rect.Around(board.GetWorldPosition(row, column), new Vector2(0.4f * size));
-                    Assert.False(parts.Any(part => Overlap(part, gem)), $"the king covers the gem at {row}, {column} at {run.Game.Seconds:F1} s");
+                    Assert.False(
+                        parts.Any(part => Overlap(part, gem)), $"the king covers the gem at {row}, {column} at {run.Game.Seconds:F1} s");
                 }
             }
 
@@ -157,7 +160,8 @@ public sealed class FireCorridorLevelTests
         Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, Perpendicular(box[1] - box[0]), Perpendicular(box[2] - box[1])];
         return axes.All(axis =>
         {
-            var (a, b) = (box.Select(corner => Vector2.Dot(corner, axis)).ToList(), square.Select(corner => Vector2.Dot(corner, axis)).ToList());
+            var a = box.Select(corner => Vector2.Dot(corner, axis)).ToList();
+            var b = square.Select(corner => Vector2.Dot(corner, axis)).ToList();
             return a.Max() > b.Min() && b.Max() > a.Min();
         });
     }
