@@ -27,6 +27,24 @@ public sealed partial class Skeleton
         }
     }
 
+    /// <summary>
+    /// The corners of each part that it paints now and that can be seen, in its object's space: the part's own box, turned as the
+    /// part is, so closer than <see cref="Ink"/> where parts reach out at angles. This loads its pictures, so it is for tools.
+    /// </summary>
+    public List<Vector2[]> PartOutlines()
+    {
+        List<Vector2[]> outlines = [];
+        foreach (var part in PlaceParts())
+        {
+            if (part.Tint.A <= 0.01f || wardrobe.PictureOf(part.Name).Ink is not { IsEmpty: false } ink)
+                continue;
+            Vector2[] corners = [ink.Min, new(ink.Right, ink.Bottom), ink.Max, new(ink.Left, ink.Top)];
+            outlines.Add([.. corners.Select(corner => Vector2.Transform(corner, part.Placement))]);
+        }
+
+        return outlines;
+    }
+
     /// <summary>The slots that a <see cref="SkeletonLayer"/> draws in this skeleton's stead.</summary>
     internal Dictionary<Slot, SkeletonLayer> SlotsApart { get; } = [];
 

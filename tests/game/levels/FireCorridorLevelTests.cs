@@ -66,6 +66,46 @@ public sealed class FireCorridorLevelTests
         Assert.True(run.Game.RunUntil(() => king.colAt == 3, 4), "The cleared column should be taken once he stands in the board");
     }
 
+    // He walks through the board under its rim: his figure, whether he runs, climbs, or turns to wave at the fire, may cover
+    // only the cells that he has cleared. Idle, he waits long beside the first gems; the good player takes him over every pile.
+    [Theory]
+    [InlineData(Player.Good, 1)]
+    [InlineData(Player.Good, 2)]
+    [InlineData(Player.Idle, 1)]
+    public void TheKingNeverCoversAGem(string player, int seed)
+    {
+        using var run = new Playthrough(new RunPlan(40, player, Seed: seed, Intro: false));
+        var (king, board) = (Level.king, Level.board);
+        var looked = 0;
+        while (run.Result is null)
+        {
+            run.Step();
+            if (!run.IsInPlay || Level.isEnd)
+                continue;
+            var world = king.figure.Owner.WorldMatrix;
+            var parts = king.figure.PartOutlines()
+                .Select(corners => corners.Select(corner => Vector2.Transform(corner, world)).ToArray())
+                .ToList();
+            var size = board.Owner.LocalScale.X;
+            for (var row = 0; row < board.rowsCount; row++)
+            {
+                for (var column = 0; column < board.columnsCount; column++)
+                {
+                    if (board.ItemAt(row, column) is null)
+                        continue;
+                    // The middle of the gem: a part is known by its box, whose corners are clear, and may brush a gem's edge.
+                    var gem = Rect.Around(board.GetWorldPosition(row, column), new Vector2(0.4f * size));
+                    Assert.False(
+                        parts.Any(part => Overlap(part, gem)), $"the king covers the gem at {row}, {column} at {run.Game.Seconds:F1} s");
+                }
+            }
+
+            looked++;
+        }
+
+        Assert.True(looked > 100, "he should have been seen in play");
+    }
+
     [Fact]
     public void TheFireBurnsAKingWhoWaits()
     {
@@ -112,4 +152,19 @@ public sealed class FireCorridorLevelTests
         for (var row = 0; row < board.rowsCount - rowsLeft; row++)
             board.AnimationDestroy(board.GetGameItemData(row, col));
     }
+
+    // Whether a turned box and an upright one overlap: they do unless some edge's direction separates them.
+    private static bool Overlap(Vector2[] box, Rect upright)
+    {
+        Vector2[] square = [upright.Min, new(upright.Right, upright.Bottom), upright.Max, new(upright.Left, upright.Top)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, Perpendicular(box[1] - box[0]), Perpendicular(box[2] - box[1])];
+        return axes.All(axis =>
+        {
+            var a = box.Select(corner => Vector2.Dot(corner, axis)).ToList();
+            var b = square.Select(corner => Vector2.Dot(corner, axis)).ToList();
+            return a.Max() > b.Min() && b.Max() > a.Min();
+        });
+    }
+
+    private static Vector2 Perpendicular(Vector2 edge) => new(-edge.Y, edge.X);
 }

@@ -10,7 +10,7 @@ public sealed partial class Tower
         ["castle"] = Color.Hex(0xf2f0c4),
         ["belfry"] = Color.Hex(0xffc4bc),
         ["comet"] = Color.Hex(0xc4d8ff),
-        ["giant-web"] = Color.Hex(0xc0ecc8),
+        ["giant-web"] = Color.Hex(0xffc8ee),
         ["balloon"] = Color.White,
         ["viaduct"] = Color.Hex(0xffe09c),
         ["scarecrow"] = Color.Hex(0xf4d8b0),
