@@ -1,3 +1,4 @@
+using _Marrowvale.Scripts.Levels.Level15;
 using _Marrowvale.Scripts.Levels.Level72;
 using static King_SkeletonData;
 
@@ -75,5 +76,26 @@ public sealed class CampfireLevelTests
             warmed |= level.kingSke.Animation is cold3_anim or cold_warm_anim;
         Assert.True(warmed);
         Assert.Equal(LevelEnding.Open, level.Ending);
+    }
+
+    // Level 15's dusk lies under its night sky and is left out of the drawing once the sky is opaque over it. It must never go
+    // while the night is still coming on, which would show a hole in the sky, and must be gone once the night has come.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Level15LeavesOutTheDuskOnlyUnderAnOpaqueNight(bool intro)
+    {
+        using var run = new Playthrough(new RunPlan(15, Player.Idle, Intro: intro));
+        var level = (Level15Controller)LevelController.Instance!;
+        var sawDusk = false;
+        for (run.Step(); run.Game.Seconds < 10; run.Step())
+        {
+            sawDusk |= level.bgDusk.Alpha > 0;
+            if (level.bgDusk.Alpha <= 0)
+                Assert.All(level.bgNight, night => Assert.Equal(1, night.Alpha));
+        }
+        Assert.Equal(intro, sawDusk);
+        Assert.Equal(0, level.bgDusk.Alpha);
+        Assert.All(level.bgNight, night => Assert.Equal(1, night.Alpha));
     }
 }

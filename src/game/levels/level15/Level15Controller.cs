@@ -10,6 +10,10 @@ public sealed class Level15Controller : CampfireLevel
     public required SpineAnimationController animationControllerKing;
     public required List<Sprite> bgNight, bgDay;
 
+    // The dusk is seen only while the night comes on. Once the night sky is opaque over it, it is left out, for it would
+    // cost a whole screen of pixels a frame and show none of them.
+    public required Sprite bgDusk;
+
     private float boardY;
 
     private SpineAnimationController King => animationControllerKing;
@@ -25,6 +29,7 @@ public sealed class Level15Controller : CampfireLevel
     {
         bgNight.ForEach(night => night.Alpha = 1);
         bgDay.ForEach(day => day.Alpha = 0);
+        bgDusk.Alpha = 0;
         StartSnow();
         HideBoard();
         (transCam.LocalX, King.Owner.LocalX) = (CameraX, KingX);
@@ -68,7 +73,7 @@ public sealed class Level15Controller : CampfireLevel
     {
         HideBoard();
         King.Owner.LocalPosition = new Vector2(-30, -7);
-        bgNight.ForEach(night => night.FadeTo(1, NightfallSeconds, Ease.Linear));
+        bgNight.ForEach(night => night.FadeTo(1, NightfallSeconds, Ease.Linear).Then(EndDusk));
         Tween.Delay(0.5f, Clock.Unscaled, () => bgDay.ForEach(day => day.FadeTo(0, NightfallSeconds, Ease.Linear)));
         Tween.Delay(NightfallSeconds, Clock.Unscaled, StartSnow);
         King.SetAnimation(run4_anim, loop: true);
@@ -80,6 +85,12 @@ public sealed class Level15Controller : CampfireLevel
     }
 
     private void HideBoard() => (boardY, board.Owner.LocalY) = (board.Owner.LocalY, 55);
+
+    private void EndDusk()
+    {
+        if (bgNight.TrueForAll(night => night.Alpha >= 1))
+            bgDusk.Alpha = 0;
+    }
 
     private void StartSnow() => lstParticle.ForEach(snow => snow.Play());
 

@@ -56,6 +56,7 @@ public sealed class Level15Scene : RescueScene
             transThermometer = thermometer.Owner,
             bgNight = night,
             bgDay = stage["day"].FindAllBelow<Sprite>(includeInactive: true),
+            bgDusk = stage["dusk"].Get<Sprite>(),
             lstParticle = [snow],
             transCam = stage.Camera.Owner,
             fade = stage.AddFrost(),
