@@ -39,6 +39,41 @@ public sealed class RibbonTests
         Assert.True(off * 100 <= percentOff * painted, $"{off} of {painted} painted pixels differ");
     }
 
+    // A tube twenty screens long hands only the pieces in view to the rasteriser, and sliding along it makes no new arrays.
+    [Fact]
+    public void ALongRibbonDrawsOnlyWhatIsInViewAndAllocatesNothingAsItMoves()
+    {
+        using var game = new GameHost();
+        Ribbon? tube = null;
+        game.Open(stage =>
+        {
+            stage.Load(new SvgFile("test", Backdrop));
+            tube = stage.Root.AddChild("tube").Add(new Ribbon(new Route([new(-100, 1), new(100, 1)]), "props/tube#fittings"));
+        });
+        game.Step();
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        for (var warm = 0; warm < 3; warm++)
+        {
+            tube!.Scroll += 0.37f;
+            SceneDrawer.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
+        var inView = tube!.CornersDrawn;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            tube.Scroll += 0.37f;
+            SceneDrawer.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(inView, 1, CornersFor(200) / 4);
+        Assert.True(allocated < 30 * 1024, $"{allocated} bytes in 30 frames");
+
+        int CornersFor(float length) => (int)(length / 0.25f) * 6;
+    }
+
     private static SKBitmap Draw(string picture, bool bends, bool skipsBlankBands)
     {
         using var game = new GameHost();

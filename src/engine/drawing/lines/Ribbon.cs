@@ -17,6 +17,13 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private static readonly SKPaint Paint = new();
 
     private readonly Picture picture = Picture.Named(picture);
+    // The mesh holds only the pieces in view. Its arrays come in a few sizes, each twice the last, all made at once when the
+    // pieces change shape, so that a slide along a long tube neither hands the pieces out of view to the rasteriser nor makes new
+    // arrays as the view moves.
+    private const int FewestPieces = 16;
+    private readonly List<(SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors)> meshes = [];
+    private (int Pieces, int CornersPerPiece) meshShape;
+    private readonly List<int> piecesInView = [];
     private SKPoint[] corners = [];
     private SKPoint[] texels = [];
     private SKColor[] colors = [];
@@ -27,6 +34,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private int bandsPerPiece = 1;
 
     public Route Route { get; } = route;
+
+    /// <summary>The corners handed to the rasteriser at the last draw.</summary>
+    internal int CornersDrawn => corners.Length;
 
     /// <summary>Multiplies the picture's own width across the route.</summary>
     public float Thickness { get; set; } = 1;
@@ -82,20 +92,38 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
         var pieceLength = box.Width / piecesPerRepeat;
         var cornersPerPiece = CornersPerBand * bandsPerPiece;
-        var count = ((int)(Route.Length / pieceLength) + piecesPerRepeat + 2) * cornersPerPiece;
-        if (corners.Length != count)
-            (corners, texels, colors) = (new SKPoint[count], new SKPoint[count], new SKColor[count]);
+        var pieces = (int)(Route.Length / pieceLength) + piecesPerRepeat + 2;
 
         var (first, last) = (Maths.Clamp01(ClipFrom) * Route.Length, Maths.Clamp01(ClipTo) * Route.Length);
         var origin = (Maths.Repeat(Scroll, 1) - 1) * box.Width;
+        piecesInView.Clear();
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            if (seen.Contains(Route.PointAt(Math.Clamp(origin + piece * pieceLength, first, last))))
+                piecesInView.Add(piece);
+        }
+
+        if (meshShape != (pieces, cornersPerPiece))
+        {
+            meshShape = (pieces, cornersPerPiece);
+            meshes.Clear();
+            for (var size = FewestPieces; size < pieces * 2; size *= 2)
+            {
+                var count = size * cornersPerPiece;
+                meshes.Add((new SKPoint[count], new SKPoint[count], new SKColor[count]));
+            }
+        }
+        var fitting = 0;
+        while (meshes[fitting].Corners.Length < piecesInView.Count * cornersPerPiece)
+            fitting++;
+        (corners, texels, colors) = meshes[fitting];
+        corners.AsSpan().Clear();
+
         ReadOnlySpan<(int End, bool IsTop)> triangles = [(0, true), (0, false), (1, true), (1, true), (0, false), (1, false)];
         ReadOnlySpan<(float From, float To)> whole = [(0, 1)];
-        for (var piece = 0; piece < corners.Length / cornersPerPiece; piece++)
+        for (var slot = 0; slot < piecesInView.Count; slot++)
         {
-            var start = piece * cornersPerPiece;
-            corners.AsSpan(start, cornersPerPiece).Clear();
-            if (!seen.Contains(Route.PointAt(Math.Clamp(origin + piece * pieceLength, first, last))))
-                continue;
+            var (piece, start) = (piecesInView[slot], slot * cornersPerPiece);
             var pieceBands = bands.Length == 0 ? whole : bands[piece % piecesPerRepeat];
             for (var end = 0; end < 2; end++)
             {
