@@ -74,6 +74,26 @@ public sealed class RibbonTests
         int CornersFor(float length) => (int)(length / 0.25f) * 6;
     }
 
+    // A short ribbon of a narrow picture has only a handful of pieces, fewer than the smallest mesh holds: it must still draw.
+    [Theory]
+    [InlineData("props/waterfall#rope", 0.3f)]
+    [InlineData("props/waterfall#rope", 0.05f)]
+    [InlineData("props/vine#stem", 0.5f)]
+    public void AShortRibbonDraws(string picture, float length)
+    {
+        using var game = new GameHost();
+        game.Open(stage =>
+        {
+            stage.Load(new SvgFile("test", Backdrop));
+            stage.Root.AddChild("rope").Add(new Ribbon(new Route([new(0, 0), new(length, 0)]), picture) { Thickness = 4 });
+        });
+        game.Step();
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        SceneDrawer.Draw(canvas, bitmap.Width, bitmap.Height);
+        Assert.Contains(bitmap.Pixels, pixel => pixel != SKColors.Black);
+    }
+
     private static SKBitmap Draw(string picture, bool bends, bool skipsBlankBands)
     {
         using var game = new GameHost();

@@ -107,7 +107,8 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         {
             meshShape = (pieces, cornersPerPiece);
             meshes.Clear();
-            for (var size = FewestPieces; size < pieces * 2; size *= 2)
+            // Up to the first size that holds every piece, however few there are.
+            for (var size = FewestPieces; meshes.Count == 0 || size < pieces * 2; size *= 2)
             {
                 var count = size * cornersPerPiece;
                 meshes.Add((new SKPoint[count], new SKPoint[count], new SKColor[count]));
