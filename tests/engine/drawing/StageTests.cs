@@ -52,6 +52,34 @@ public sealed class StageTests : IDisposable
         Assert.Equal([SKColors.Blue, SKColors.Red], Colours(450, 550));
     }
 
+    // Masks are in the cart's own space, where it spans -1 to 1: A and B at its two ends, Whole over all of it, Half over its
+    // right half inside Whole. Colours at x 420, 470, 530 and 580: R the cart, B the blue behind it, L the lime behind it.
+    [Theory]
+    [InlineData(MaskMode.VisibleInside, "A B", "RBLR")]
+    [InlineData(MaskMode.VisibleOutside, "A B", "BRRL")]
+    [InlineData(MaskMode.VisibleInside, "Whole Half", "RRRR")]
+    [InlineData(MaskMode.VisibleInside, "Half Whole", "RRRR")]
+    [InlineData(MaskMode.VisibleOutside, "Whole Half", "BBLL")]
+    [InlineData(MaskMode.VisibleOutside, "A A", "BRRR")]
+    [InlineData(MaskMode.VisibleInside, "A A", "RBLL")]
+    public void SeveralMasksShowTheirUnionOrWhatLiesOutsideIt(MaskMode mode, string masks, string colours)
+    {
+        var areas = new Dictionary<string, Rect>
+        {
+            ["A"] = new(-1, -1, 0.5f, 2),
+            ["B"] = new(0.5f, -1, 0.5f, 2),
+            ["Whole"] = new(-1, -1, 2, 2),
+            ["Half"] = new(0, -1, 1, 2),
+        };
+        var cart = stage["cart"].Get<Sprite>();
+        (cart.Order, cart.Mask) = (1, mode);
+        foreach (var name in masks.Split(' '))
+            stage["cart"].Add(new SpriteMask { Area = areas[name] });
+
+        var named = new Dictionary<char, SKColor> { ['R'] = SKColors.Red, ['B'] = SKColors.Blue, ['L'] = SKColors.Lime };
+        Assert.Equal([.. colours.Select(letter => named[letter])], Colours(420, 470, 530, 580));
+    }
+
     [Fact]
     public void AnUnknownPictureIsReported()
     {
