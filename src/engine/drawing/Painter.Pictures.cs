@@ -15,15 +15,27 @@ public sealed partial class Painter
         if (!picture.Drawing.Ink.Overlaps(seen))
             return;
         var raster = RasterCache.Get(picture, DeviceScale(svgToWorld), Density, tiled: true);
-        raster.Draw(Place(picture.SvgToUnits * placement), seen, ImagePaint());
+        raster.Draw(Place(picture.SvgToUnits * placement), seen, ImagePaint(), Occlusion, Entry);
     }
 
     /// <summary>Stretches a picture's box over an area.</summary>
-    public void DrawStretched(Picture picture, Rect area)
+    public void DrawStretched(Picture picture, Rect area) => DrawPicture(picture, Stretching(picture, area));
+
+    /// <summary>Notes what <see cref="DrawPicture"/> would paint opaque, for the renderers before this one to leave out.</summary>
+    internal void CoverWith(Picture picture, Matrix3x2 placement)
     {
-        var scale = area.Size / picture.Box.Size;
-        DrawPicture(picture, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.Min - picture.Box.Min * scale));
+        var svgToWorld = picture.SvgToUnits * placement * Transform;
+        if (Tint.A < 1 || Additive || !Matrix3x2.Invert(svgToWorld, out var worldToSvg))
+            return;
+        var seen = View.Transformed(worldToSvg);
+        if (!picture.Drawing.Ink.Overlaps(seen))
+            return;
+        var raster = RasterCache.Get(picture, DeviceScale(svgToWorld), Density, tiled: true);
+        raster.Cover((picture.SvgToUnits * placement * Transform * WorldToDevice).ToSkia(), seen, Occlusion);
     }
+
+    /// <summary>Notes what <see cref="DrawStretched"/> would paint opaque.</summary>
+    internal void CoverStretched(Picture picture, Rect area) => CoverWith(picture, Stretching(picture, area));
 
     /// <summary>Fills an area with a picture whose borders keep their size. They shrink only when the area is too small for them.</summary>
     /// <param name="scale">The size of one of the picture's units in the space being drawn in.</param>
@@ -88,6 +100,12 @@ public sealed partial class Painter
         var (before, after) = (MathF.Max(0, min - inkMin), MathF.Max(0, inkMax - max));
         (from[0], from[1], from[2], from[3]) = (min - before, min + first, max - last, max + after);
         (to[0], to[1], to[2], to[3]) = (-before * squeeze, first * squeeze, length - last * squeeze, length + after * squeeze);
+    }
+
+    private static Matrix3x2 Stretching(Picture picture, Rect area)
+    {
+        var scale = area.Size / picture.Box.Size;
+        return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.Min - picture.Box.Min * scale);
     }
 
     private float DeviceScale(Matrix3x2 svgToWorld)

@@ -25,6 +25,12 @@ public sealed partial class Painter
 
     public bool Additive { get; set; }
 
+    /// <summary>What later renderers paint opaque, in device pixels.</summary>
+    internal Occlusion Occlusion { get; } = new();
+
+    /// <summary>The place in the frame's order of the renderer being drawn.</summary>
+    internal int Entry { get; set; }
+
     /// <summary>The part of the world that is seen.</summary>
     public Rect View { get; private set; }
 

@@ -32,4 +32,10 @@ public abstract class Renderer : Component
 
     /// <summary>Draws in its object's space. The painter already applies <see cref="Tint"/>. Must not change the game.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Tells the painter, before anything is drawn, what its next <see cref="Draw"/> paints opaque, so that what lies under it is
+    /// left out. Only what it surely covers: a pixel told of that it does not cover shows whatever was there before the frame.
+    /// </summary>
+    internal virtual void Cover(Painter painter) { }
 }

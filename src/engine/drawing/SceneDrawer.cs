@@ -30,6 +30,7 @@ public static class SceneDrawer
             Plan(width, height, view, worldToDevice, density);
         }
         Painter.BeginFrame(canvas, view, worldToDevice, density);
+        GatherCovers();
         DrawGathered(canvas);
         canvas.RestoreToCount(outermost);
         RasterCache.EndFrame();
@@ -53,6 +54,7 @@ public static class SceneDrawer
     {
         using var nowhere = new SKNoDrawCanvas(width, height);
         Painter.BeginFrame(nowhere, view, worldToDevice, density);
+        Painter.Occlusion.Clear();
         RasterCache.IsPlanning = true;
         try
         {
@@ -64,12 +66,39 @@ public static class SceneDrawer
         }
     }
 
+    /// <summary>Asks each renderer what it paints opaque, so that what lies under it can be left out.</summary>
+    private static void GatherCovers()
+    {
+        var occlusion = Painter.Occlusion;
+        occlusion.Clear();
+        for (var i = 0; i < List.Entries.Count; i++)
+        {
+            var entry = List.Entries[i];
+            if (entry.Renderer.Mask != MaskMode.None)
+                continue;
+            occlusion.Begin(i);
+            occlusion.Clip = entry.Clip is { } clip ? Painter.WorldToDevice.ToSkia().MapRect(clip.ToSkia()) : null;
+            Painter.BeginRenderer(entry.Renderer, entry.Alpha);
+            try
+            {
+                entry.Renderer.Cover(Painter);
+            }
+            catch (Exception exception) when (exception is not DamagedContentException)
+            {
+                Log.Exception(exception, entry.Renderer);
+            }
+        }
+        occlusion.Seal();
+    }
+
     private static void DrawGathered(SKCanvas canvas)
     {
         var unclipped = canvas.Save();
         var clipping = (Clip: (Rect?)null, Mask: MaskMode.None);
-        foreach (var entry in List.Entries)
+        for (var i = 0; i < List.Entries.Count; i++)
         {
+            var entry = List.Entries[i];
+            Painter.Entry = i;
             if (clipping != (entry.Clip, entry.Renderer.Mask))
             {
                 clipping = (entry.Clip, entry.Renderer.Mask);

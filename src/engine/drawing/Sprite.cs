@@ -53,4 +53,13 @@ public sealed partial class Sprite : Renderer
         else
             painter.DrawPicture(Picture, Matrix3x2.CreateScale(Stretch));
     }
+
+    internal override void Cover(Painter painter)
+    {
+        if (Picture is null || Fit != SpriteFit.Stretched || Dissolve > 0)
+            return;
+        if (FlipX)
+            painter.Transform = Matrix3x2.CreateScale(-1, 1) * painter.Transform;
+        painter.CoverWith(Picture, Matrix3x2.CreateScale(Stretch));
+    }
 }

@@ -58,6 +58,15 @@ public sealed class Image : Renderer
         painter.Canvas.RestoreToCount(saved);
     }
 
+    internal override void Cover(Painter painter)
+    {
+        if (Picture is null || Plain || FillAmount < 1 || Picture.Box.IsEmpty || (Stretch && Picture.Border != Vector4.Zero))
+            return;
+        var area = Stretch ? Rect.Area : Fitted(Picture, Rect.Area);
+        if (!area.IsEmpty)
+            painter.CoverStretched(Picture, area);
+    }
+
     private static Rect Fitted(Picture picture, Rect area)
     {
         if (picture.Box.IsEmpty)

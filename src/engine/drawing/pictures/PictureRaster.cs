@@ -17,6 +17,9 @@ internal sealed class PictureRaster : IDisposable
     private readonly Picture picture;
     private readonly SKRectI pixels;
     private readonly SKSizeI tileSize;
+    // What is left of a tile once the covers over it are cut out; drawing is on one thread only.
+    private static readonly List<SKRect> Pieces = [];
+
     private readonly Dictionary<(int Column, int Row), Lazy<Tile?>> tiles = [];
     private long bytes;
 
@@ -44,13 +47,18 @@ internal sealed class PictureRaster : IDisposable
     public Rect WholeArea =>
         new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Grown(Gutter).Transformed(Matrix3x2.CreateScale(1 / Scale));
 
-    /// <summary>Draws the tiles that touch an area, on a canvas that is in SVG space.</summary>
-    public void Draw(SKCanvas canvas, Rect seen, SKPaint paint)
+    /// <summary>
+    /// Draws the tiles that touch an area, on a canvas that is in SVG space, leaving out what renderers after the one at
+    /// <paramref name="drawing"/> cover.
+    /// </summary>
+    public void Draw(SKCanvas canvas, Rect seen, SKPaint paint, Occlusion occlusion, int drawing)
     {
         if (tileSize != pixels.Size || RasterCache.IsPlanning)
             OrderAll(RasterCache.IsPlanning ? seen : seen.Grown(LookAhead / Scale));
         if (RasterCache.IsPlanning)
             return;
+        var (toDevice, fromDevice) = (canvas.TotalMatrix, SKMatrix.Identity);
+        var isUpright = IsUpright(toDevice) && toDevice.TryInvert(out fromDevice);
         var (first, last) = (TileAt(seen.Min), TileAt(seen.Max));
         for (var row = first.Row; row <= last.Row; row++)
         {
@@ -61,7 +69,41 @@ internal sealed class PictureRaster : IDisposable
                 var area = SKRectI.Intersect(TileArea(column, row), tile.Covered);
                 var target = new SKRect(area.Left / Scale, area.Top / Scale, area.Right / Scale, area.Bottom / Scale);
                 area.Offset(-tile.Covered.Left, -tile.Covered.Top);
-                canvas.DrawImage(tile.Image, area, target, Painter.Smooth, paint);
+                if (!isUpright || !occlusion.Cut(toDevice.MapRect(target), drawing, Pieces))
+                {
+                    canvas.DrawImage(tile.Image, area, target, Painter.Smooth, paint);
+                    continue;
+                }
+                foreach (var piece in Pieces)
+                {
+                    var part = fromDevice.MapRect(piece);
+                    var (x, y) = (area.Width / target.Width, area.Height / target.Height);
+                    var source = new SKRect(
+                        area.Left + (part.Left - target.Left) * x,
+                        area.Top + (part.Top - target.Top) * y,
+                        area.Left + (part.Right - target.Left) * x,
+                        area.Top + (part.Bottom - target.Top) * y);
+                    canvas.DrawImage(tile.Image, source, part, Painter.Smooth, paint);
+                }
+            }
+        }
+    }
+
+    /// <summary>Notes, in device pixels, the opaque cores of the tiles in view that are ready to be drawn.</summary>
+    public void Cover(SKMatrix toDevice, Rect seen, Occlusion occlusion)
+    {
+        if (!IsUpright(toDevice))
+            return;
+        var (first, last) = (TileAt(seen.Min), TileAt(seen.Max));
+        for (var row = first.Row; row <= last.Row; row++)
+        {
+            for (var column = first.Column; column <= last.Column; column++)
+            {
+                if (!tiles.TryGetValue((column, row), out var planned) || !planned.IsValueCreated || planned.Value is not { } tile)
+                    continue;
+                var core = SKRectI.Intersect(tile.Opaque, TileArea(column, row));
+                if (!core.IsEmpty)
+                    occlusion.Add(toDevice.MapRect(new SKRect(core.Left / Scale, core.Top / Scale, core.Right / Scale, core.Bottom / Scale)));
             }
         }
     }
@@ -84,6 +126,9 @@ internal sealed class PictureRaster : IDisposable
     }
 
     private static int Floor(float value) => (int)MathF.Floor(value);
+
+    /// <summary>Whether rectangles stay rectangles with their sides along the device's.</summary>
+    private static bool IsUpright(SKMatrix m) => m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0;
 
     private (int Column, int Row) TileAt(Vector2 point)
     {

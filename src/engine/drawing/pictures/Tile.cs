@@ -5,12 +5,19 @@ namespace Marrowvale.Engine;
 
 /// <summary>A rendered rectangle of a picture.</summary>
 /// <param name="Covered">The raster pixels that the image holds.</param>
-internal sealed record Tile(SKImage Image, SKRectI Covered)
+/// <param name="Opaque">The largest rectangle of those pixels that shows nothing behind it, even smoothed; empty when none.</param>
+internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
 {
+    /// <summary>An opaque core thinner than this is not worth knowing.</summary>
+    private const int LeastCore = 8;
+
     private const uint Solid = 0xFF000000;
 
     /// <summary>Null when nothing is painted there.</summary>
-    /// <param name="trim">Whether to cut off blank margins, which cost as much to draw as paint does.</param>
+    /// <param name="trim">
+    /// Whether to cut off blank margins, which cost as much to draw as paint does, and find the opaque core, which spares what
+    /// lies under it.
+    /// </param>
     public static Tile? Render(SKPicture commands, float scale, SKRectI area, bool trim)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -32,8 +39,51 @@ internal sealed record Tile(SKImage Image, SKRectI Covered)
         var alpha = pixels.ContainsAnyExceptInRange(Solid, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
+        var core = trim ? OpaqueCore(pixels, area.Width, kept) : SKRectI.Empty;
+        core.Offset(area.Location);
         kept.Offset(area.Location);
-        return new Tile(image, kept);
+        return new Tile(image, kept, core);
+    }
+
+    /// <summary>
+    /// The largest rectangle of solid pixels inside the kept ones, less a pixel on each side that borders pixels which are not, for
+    /// smoothing reaches half a pixel across.
+    /// </summary>
+    private static SKRectI OpaqueCore(ReadOnlySpan<uint> pixels, int width, SKRectI kept)
+    {
+        // Row by row, how many solid pixels stand in each column down to this row; the largest rectangle under that skyline
+        // is found with a stack of the columns whose heights still rise.
+        var heights = new int[kept.Width + 1];
+        var rising = new int[kept.Width + 1];
+        var (best, bestArea) = (SKRectI.Empty, 0L);
+        for (var y = kept.Top; y < kept.Bottom; y++)
+        {
+            var row = pixels.Slice(y * width + kept.Left, kept.Width);
+            for (var x = 0; x < row.Length; x++)
+                heights[x] = row[x] >= Solid ? heights[x] + 1 : 0;
+            var count = 0;
+            for (var x = 0; x <= kept.Width; x++)
+            {
+                while (count > 0 && heights[rising[count - 1]] >= heights[x])
+                {
+                    var height = heights[rising[--count]];
+                    var left = count > 0 ? rising[count - 1] + 1 : 0;
+                    if ((long)height * (x - left) > bestArea)
+                        (best, bestArea) = (new SKRectI(left, y + 1 - height, x, y + 1), (long)height * (x - left));
+                }
+                rising[count++] = x;
+            }
+        }
+        if (bestArea == 0)
+            return SKRectI.Empty;
+
+        // Where the core reaches the edge of the kept pixels, there is nothing beyond it to blend in.
+        var core = new SKRectI(
+            kept.Left + best.Left + (best.Left > 0 ? 1 : 0),
+            best.Top + (best.Top > kept.Top ? 1 : 0),
+            kept.Left + best.Right - (best.Right < kept.Width ? 1 : 0),
+            best.Bottom - (best.Bottom < kept.Bottom ? 1 : 0));
+        return core.Width < LeastCore || core.Height < LeastCore ? SKRectI.Empty : core;
     }
 
     private static SKRectI Painted(ReadOnlySpan<uint> pixels, int width)
