@@ -41,17 +41,12 @@ public sealed partial class Painter
     /// <param name="scale">The size of one of the picture's units in the space being drawn in.</param>
     public void DrawSliced(Picture picture, Rect area, float scale = 1)
     {
-        if (area.IsEmpty || Tint.A <= 0 || picture.Drawing.Ink.IsEmpty)
+        if (Tint.A <= 0)
             return;
-        var (box, ink, border) = (picture.SvgBox, picture.Drawing.Ink, picture.Border);
-        var unit = scale / picture.PixelsPerUnit;
-        var raster = RasterCache.Get(picture, DeviceScale(Matrix3x2.CreateScale(unit) * Transform), Density, tiled: false);
-        var size = area.Size / unit;
         Span<float> fromX = stackalloc float[4], toX = stackalloc float[4], fromY = stackalloc float[4], toY = stackalloc float[4];
-        Cut(box.Left, box.Right, ink.Left, ink.Right, border.X, border.Z, size.X, fromX, toX);
-        Cut(box.Bottom, box.Top, ink.Bottom, ink.Top, border.Y, border.W, size.Y, fromY, toY);
-
-        var canvas = Place(Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(area.Left, area.Top));
+        if (Slice(picture, area, scale, fromX, toX, fromY, toY, out var placement) is not { } raster)
+            return;
+        var canvas = Place(placement);
         var paint = ImagePaint();
         for (var y = 0; y < 3; y++)
         {
@@ -61,6 +56,34 @@ public sealed partial class Painter
                 raster.DrawPart(canvas, part, new(toX[x], toY[y], toX[x + 1], toY[y + 1]), paint);
             }
         }
+    }
+
+    /// <summary>Notes what <see cref="DrawSliced"/> would paint opaque: the middle, where the picture is solid there.</summary>
+    internal void CoverSliced(Picture picture, Rect area, float scale = 1)
+    {
+        if (Tint.A < 1 || Additive)
+            return;
+        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4], fromY = stackalloc float[4], toY = stackalloc float[4];
+        if (Slice(picture, area, scale, fromX, toX, fromY, toY, out var placement) is not { } raster)
+            return;
+        var toDevice = (placement * Transform * WorldToDevice).ToSkia();
+        raster.CoverPart(toDevice, new SKRect(fromX[1], fromY[1], fromX[2], fromY[2]), new(toX[1], toY[1], toX[2], toY[2]), Occlusion);
+    }
+
+    /// <summary>The cuts of a sliced picture, in it and in the target, and the target's placement; null where nothing shows.</summary>
+    private PictureRaster? Slice(
+        Picture picture, Rect area, float scale, Span<float> fromX, Span<float> toX, Span<float> fromY, Span<float> toY,
+        out Matrix3x2 placement)
+    {
+        var unit = scale / picture.PixelsPerUnit;
+        placement = Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(area.Left, area.Top);
+        if (area.IsEmpty || picture.Drawing.Ink.IsEmpty)
+            return null;
+        var (box, ink, border) = (picture.SvgBox, picture.Drawing.Ink, picture.Border);
+        var size = area.Size / unit;
+        Cut(box.Left, box.Right, ink.Left, ink.Right, border.X, border.Z, size.X, fromX, toX);
+        Cut(box.Bottom, box.Top, ink.Bottom, ink.Top, border.Y, border.W, size.Y, fromY, toY);
+        return RasterCache.Get(picture, DeviceScale(Matrix3x2.CreateScale(unit) * Transform), Density, tiled: false);
     }
 
     /// <summary>Repeats a picture's box over an area, from its top-left corner.</summary>

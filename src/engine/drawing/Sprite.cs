@@ -56,10 +56,13 @@ public sealed partial class Sprite : Renderer
 
     internal override void Cover(Painter painter)
     {
-        if (Picture is null || Fit != SpriteFit.Stretched || Dissolve > 0)
+        if (Picture is null || Fit == SpriteFit.Tiled || Dissolve > 0)
             return;
         if (FlipX)
             painter.Transform = Matrix3x2.CreateScale(-1, 1) * painter.Transform;
-        painter.CoverWith(Picture, Matrix3x2.CreateScale(Stretch));
+        if (Fit == SpriteFit.Sliced)
+            painter.CoverSliced(Picture, Area);
+        else
+            painter.CoverWith(Picture, Matrix3x2.CreateScale(Stretch));
     }
 }

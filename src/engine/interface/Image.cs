@@ -60,10 +60,12 @@ public sealed class Image : Renderer
 
     internal override void Cover(Painter painter)
     {
-        if (Picture is null || Plain || FillAmount < 1 || Picture.Box.IsEmpty || (Stretch && Picture.Border != Vector4.Zero))
+        if (Picture is null || Plain || FillAmount < 1 || Picture.Box.IsEmpty)
             return;
         var area = Stretch ? Rect.Area : Fitted(Picture, Rect.Area);
-        if (!area.IsEmpty)
+        if (Stretch && Picture.Border != Vector4.Zero)
+            painter.CoverSliced(Picture, area, Picture.DefaultPixelsPerUnit);
+        else if (!area.IsEmpty)
             painter.CoverStretched(Picture, area);
     }
 

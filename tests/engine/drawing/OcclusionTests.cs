@@ -64,6 +64,19 @@ public sealed class OcclusionTests : IDisposable
         Assert.Equal(2, drawn.GetPixel(50, 70).Alpha);
     }
 
+    [Fact]
+    public void ASlicedFrameCoversWithItsSolidMiddle()
+    {
+        // Drawn large enough for its picture to be rendered at a size where its solid middle is worth knowing.
+        var frame = stage.Root.AddChild("frame", new Vector2(6, 14));
+        frame.LocalScale = new Vector2(4);
+        var panel = frame.Add(new Sprite("board/frame#gold-frame") { Fit = SpriteFit.Sliced, Size = new Vector2(2.5f) });
+
+        Assert.Equal(2, TimesDrawn().GetPixel(30, 26).Alpha);
+        panel.Alpha = 0.99f;
+        Assert.Equal(3, TimesDrawn().GetPixel(30, 26).Alpha);
+    }
+
     // Covers of one renderer, at place 1 in the order unless marked "early" (place 0, that of what is drawn), over an area 0 0 100 100.
     [Theory]
     [InlineData("", false, 1)]

@@ -108,6 +108,17 @@ internal sealed class PictureRaster : IDisposable
         }
     }
 
+    /// <summary>Notes, in device pixels, where an SVG-space part of a raster that is not tiled is drawn, if it is solid all over.</summary>
+    public void CoverPart(SKMatrix toDevice, SKRect part, SKRect target, Occlusion occlusion)
+    {
+        if (!IsUpright(toDevice) || !tiles.TryGetValue((0, 0), out var planned) || !planned.IsValueCreated || planned.Value is not { } tile)
+            return;
+        var (core, source) = (tile.Opaque, new SKRect(part.Left * Scale, part.Top * Scale, part.Right * Scale, part.Bottom * Scale));
+        if (source.Width > 0 && source.Height > 0 && core.Left <= source.Left && core.Top <= source.Top
+            && core.Right >= source.Right && core.Bottom >= source.Bottom)
+            occlusion.Add(toDevice.MapRect(target));
+    }
+
     /// <summary>Draws an SVG-space part of a raster that is not tiled.</summary>
     public void DrawPart(SKCanvas canvas, SKRect part, SKRect target, SKPaint paint)
     {

@@ -14,10 +14,7 @@ internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
     private const uint Solid = 0xFF000000;
 
     /// <summary>Null when nothing is painted there.</summary>
-    /// <param name="trim">
-    /// Whether to cut off blank margins, which cost as much to draw as paint does, and find the opaque core, which spares what
-    /// lies under it.
-    /// </param>
+    /// <param name="trim">Whether to cut off blank margins, which cost as much to draw as paint does.</param>
     public static Tile? Render(SKPicture commands, float scale, SKRectI area, bool trim)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -39,7 +36,7 @@ internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
         var alpha = pixels.ContainsAnyExceptInRange(Solid, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
-        var core = trim ? OpaqueCore(pixels, area.Width, kept) : SKRectI.Empty;
+        var core = OpaqueCore(pixels, area.Width, kept);
         core.Offset(area.Location);
         kept.Offset(area.Location);
         return new Tile(image, kept, core);
