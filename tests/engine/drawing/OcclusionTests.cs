@@ -77,6 +77,22 @@ public sealed class OcclusionTests : IDisposable
         Assert.Equal(3, TimesDrawn().GetPixel(30, 26).Alpha);
     }
 
+    [Fact]
+    public void ARibbonLeavesOutThePiecesUnderACoverAndLooksTheSame()
+    {
+        // Along the card, over the backdrop and under the card.
+        var tube = stage.Root.AddChild("tube").Add(new Ribbon(new Route([new(2, 0), new(18, 0)]), "props/tube#fittings"));
+        stage["card"].Get<Sprite>().Order = 1;
+        Picture().Dispose();
+        var covered = Picture();
+        var drawnCovered = tube.CornersDrawn;
+
+        stage["card"].Get<Sprite>().Mask = MaskMode.VisibleOutside;
+        var whole = Picture();
+        Assert.InRange(drawnCovered, 1, tube.CornersDrawn * 3 / 4);
+        Assert.Equal(whole.Pixels, covered.Pixels);
+    }
+
     // Covers of one renderer, at place 1 in the order unless marked "early" (place 0, that of what is drawn), over an area 0 0 100 100.
     [Theory]
     [InlineData("", false, 1)]

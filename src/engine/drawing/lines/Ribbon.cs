@@ -72,7 +72,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
             bandsPerPiece = bands.Length == 0 ? 1 : Math.Max(1, bands.Max(slot => slot.Length));
         }
 
-        Bend(image, area, painter.View.Transformed(worldToLocal).Grown(area.Height * Thickness + LongestPiece));
+        Bend(painter, image, area, painter.View.Transformed(worldToLocal).Grown(area.Height * Thickness + LongestPiece));
         Array.Fill(colors, painter.Tint.ToSkia());
         (Paint.Shader, Paint.BlendMode) = (texture.Shader, Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
 
@@ -86,7 +86,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     protected override void OnDestroy() => texture.Shader?.Dispose();
 
     // The pieces move with the pattern, so that none of them straddles the seam between two repeats.
-    private void Bend(SKImage image, Rect area, Rect seen)
+    private void Bend(Painter painter, SKImage image, Rect area, Rect seen)
     {
         var box = picture.Box;
         var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
@@ -97,9 +97,11 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         var (first, last) = (Maths.Clamp01(ClipFrom) * Route.Length, Maths.Clamp01(ClipTo) * Route.Length);
         var origin = (Maths.Repeat(Scroll, 1) - 1) * box.Width;
         piecesInView.Clear();
+        var toDevice = painter.Transform * painter.WorldToDevice;
         for (var piece = 0; piece < pieces; piece++)
         {
-            if (seen.Contains(Route.PointAt(Math.Clamp(origin + piece * pieceLength, first, last))))
+            var (from, to) = (Math.Clamp(origin + piece * pieceLength, first, last), Math.Clamp(origin + (piece + 1) * pieceLength, first, last));
+            if (seen.Contains(Route.PointAt(from)) && !IsCovered(painter, toDevice, from, to, area))
                 piecesInView.Add(piece);
         }
 
@@ -148,6 +150,23 @@ public sealed class Ribbon(Route route, string picture) : Renderer
                 }
             }
         }
+    }
+
+    /// <summary>Whether a piece lies wholly under what is painted opaque after the ribbon, so that it need not be drawn.</summary>
+    private bool IsCovered(Painter painter, Matrix3x2 toDevice, float from, float to, Rect area)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var distance in (ReadOnlySpan<float>)[from, to])
+        {
+            var (point, ahead) = (Route.PointAt(distance), Route.DirectionAt(distance));
+            var across = new Vector2(-ahead.Y, ahead.X) * Thickness;
+            foreach (var side in (ReadOnlySpan<float>)[area.Top, area.Bottom])
+            {
+                var corner = Vector2.Transform(point + across * side, toDevice);
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            }
+        }
+        return painter.Occlusion.Hides(new SKRect(min.X, min.Y, max.X, max.Y), painter.Entry);
     }
 
     /// <summary>
