@@ -81,17 +81,16 @@ public sealed class OcclusionTests : IDisposable
     [Fact]
     public void ARibbonLeavesOutThePiecesUnderACoverAndLooksTheSame()
     {
-        // Along the card, over the backdrop and under the card.
-        var tube = stage.Root.AddChild("tube").Add(new Ribbon(new Route([new(2, 0), new(18, 0)]), "props/tube#fittings"));
+        // Along the card, over the backdrop and under the card, through its middle at y 96.
+        stage.Root.AddChild("tube").Add(new Ribbon(new Route([new(2, 0), new(18, 0)]), "props/tube#glass"));
         stage["card"].Get<Sprite>().Order = 1;
-        Picture().Dispose();
+        var drawn = TimesDrawn();
         var covered = Picture();
-        var drawnCovered = tube.CornersDrawn;
+        Assert.Equal((2, 3), (drawn.GetPixel(30, 96).Alpha, drawn.GetPixel(15, 96).Alpha));
 
         stage["card"].Get<Sprite>().Mask = MaskMode.VisibleOutside;
-        var whole = Picture();
-        Assert.InRange(drawnCovered, 1, tube.CornersDrawn * 3 / 4);
-        Assert.Equal(whole.Pixels, covered.Pixels);
+        Assert.Equal(4, TimesDrawn().GetPixel(30, 96).Alpha);
+        Assert.Equal(Picture().Pixels, covered.Pixels);
     }
 
     // Covers of one renderer, at place 1 in the order unless marked "early" (place 0, that of what is drawn), over an area 0 0 1000 1000.
