@@ -12,7 +12,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private const int CornersPerBand = 6;
 
     /// <summary>Device pixels by which a joint may stand off the straight edge of pieces drawn as one.</summary>
-    private const float StraightEnough = 0.2f;
+    private const float StraightEnough = 0.05f;
 
     // Texels kept around the paint, for the smoothing that reaches past it.
     private const int Spare = 4;
