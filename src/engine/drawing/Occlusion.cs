@@ -106,6 +106,17 @@ internal sealed class Occlusion
         return isCut;
     }
 
+    /// <summary>Whether a small area, in device pixels, lies wholly under a renderer's after the one at <paramref name="drawing"/>.</summary>
+    public bool Hides(SKRect area, int drawing)
+    {
+        foreach (var (cover, by) in covers)
+        {
+            if (by > drawing && cover.Left <= area.Left && cover.Top <= area.Top && cover.Right >= area.Right && cover.Bottom >= area.Bottom)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Adds what is left of a piece outside a cover, in at most four pieces; true when the cover takes any of it.</summary>
     private static bool Subtract(SKRect piece, SKRectI cover, List<SKRect> left)
     {
