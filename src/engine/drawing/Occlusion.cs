@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Marrowvale.Engine;
@@ -11,8 +12,8 @@ internal sealed class Occlusion
     /// <summary>A cut into more pieces than this draws the whole instead, for a few pixels are cheaper than many draws.</summary>
     private const int MostPieces = 8;
 
-    /// <summary>Covers narrower than this, in pixels, are not worth cutting around.</summary>
-    private const int LeastSide = 12;
+    /// <summary>Covers narrower than this, in pixels, spare less than cutting around them costs.</summary>
+    private const int LeastSide = 32;
 
     // Whole pixels a cover keeps clear of its edge, so that neither rounding nor smoothing at a cut can change a pixel that shows.
     private const int Margin = 1;
@@ -91,9 +92,9 @@ internal sealed class Occlusion
         pieces.Clear();
         pieces.Add(area);
         var isCut = false;
-        foreach (var (cover, by) in covers)
+        foreach (var (cover, _) in Later(drawing))
         {
-            if (by <= drawing || cover.Left >= area.Right || cover.Right <= area.Left || cover.Top >= area.Bottom || cover.Bottom <= area.Top)
+            if (cover.Left >= area.Right || cover.Right <= area.Left || cover.Top >= area.Bottom || cover.Bottom <= area.Top)
                 continue;
             cutting.Clear();
             foreach (var piece in pieces)
@@ -109,12 +110,28 @@ internal sealed class Occlusion
     /// <summary>Whether a small area, in device pixels, lies wholly under a renderer's after the one at <paramref name="drawing"/>.</summary>
     public bool Hides(SKRect area, int drawing)
     {
-        foreach (var (cover, by) in covers)
+        foreach (var (cover, _) in Later(drawing))
         {
-            if (by > drawing && cover.Left <= area.Left && cover.Top <= area.Top && cover.Right >= area.Right && cover.Bottom >= area.Bottom)
+            if (cover.Left <= area.Left && cover.Top <= area.Top && cover.Right >= area.Right && cover.Bottom >= area.Bottom)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The covers of the renderers after the one at <paramref name="drawing"/>: they are sealed in the frame's order.</summary>
+    private ReadOnlySpan<(SKRectI Area, int Entry)> Later(int drawing)
+    {
+        var all = CollectionsMarshal.AsSpan(covers);
+        var (low, high) = (0, all.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (all[middle].Entry <= drawing)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return all[low..];
     }
 
     /// <summary>Adds what is left of a piece outside a cover, in at most four pieces; true when the cover takes any of it.</summary>

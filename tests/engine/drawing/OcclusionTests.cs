@@ -67,26 +67,43 @@ public sealed class OcclusionTests : IDisposable
     [Fact]
     public void ASlicedFrameCoversWithItsSolidMiddle()
     {
-        // Drawn large enough for its picture to be rendered at a size where its solid middle is worth knowing.
-        var frame = stage.Root.AddChild("frame", new Vector2(6, 14));
+        // Over the middle of the view, the card and the leaf; drawn large enough for its picture to be rendered at a size where
+        // its solid middle is worth knowing.
+        var frame = stage.Root.AddChild("frame", new Vector2(10.8f, 0));
         frame.LocalScale = new Vector2(4);
-        var panel = frame.Add(new Sprite("board/frame#gold-frame") { Fit = SpriteFit.Sliced, Size = new Vector2(2.5f) });
+        var panel = frame.Add(new Sprite("board/frame#gold-frame") { Fit = SpriteFit.Sliced, Size = new Vector2(4) });
 
-        Assert.Equal(2, TimesDrawn().GetPixel(30, 26).Alpha);
+        Assert.Equal(2, TimesDrawn().GetPixel(54, 96).Alpha);
         panel.Alpha = 0.99f;
-        Assert.Equal(3, TimesDrawn().GetPixel(30, 26).Alpha);
+        Assert.Equal(4, TimesDrawn().GetPixel(54, 96).Alpha);
     }
 
-    // Covers of one renderer, at place 1 in the order unless marked "early" (place 0, that of what is drawn), over an area 0 0 100 100.
+    [Fact]
+    public void ARibbonLeavesOutThePiecesUnderACoverAndLooksTheSame()
+    {
+        // Along the card, over the backdrop and under the card, through its middle at y 96.
+        stage.Root.AddChild("tube").Add(new Ribbon(new Route([new(2, 0), new(18, 0)]), "props/tube#glass"));
+        stage["card"].Get<Sprite>().Order = 1;
+        var drawn = TimesDrawn();
+        var covered = Picture();
+        Assert.Equal((2, 3), (drawn.GetPixel(30, 96).Alpha, drawn.GetPixel(15, 96).Alpha));
+
+        stage["card"].Get<Sprite>().Mask = MaskMode.VisibleOutside;
+        Assert.Equal(4, TimesDrawn().GetPixel(30, 96).Alpha);
+        Assert.Equal(Picture().Pixels, covered.Pixels);
+    }
+
+    // Covers of one renderer, at place 1 in the order unless marked "early" (place 0, that of what is drawn), over an area 0 0 1000 1000.
     [Theory]
-    [InlineData("", false, 1)]
-    [InlineData("-10 -10 110 110", true, 0)]
-    [InlineData("-10 -10 110 110 early", false, 1)]
-    [InlineData("30 30 70 70", true, 4)]
-    [InlineData("-10 -10 50 110", true, 1)]
-    [InlineData("-10 -10 50 110 + 50 -10 110 110", true, 0)]
-    [InlineData("5 5 20 20 + 25 5 40 20 + 45 5 60 20 + 65 5 80 20 + 5 45 20 60 + 25 45 40 60 + 45 45 60 60", false, 0)]
-    public void CoversAreCutOutOfWhatComesBeforeThem(string covers, bool isCut, int pieces)
+    [InlineData("", false, 1, 0)]
+    [InlineData("-100 -100 1100 1100", true, 0, 0)]
+    [InlineData("-100 -100 1100 1100 early", false, 1, 0)]
+    [InlineData("300 300 700 700", true, 4, 1000 * 1000 - 398 * 398)]
+    [InlineData("-100 -100 500 1100", true, 1, 501 * 1000)]
+    [InlineData("-100 -100 500 1100 + 500 -100 1100 1100", true, 0, 0)]
+    [InlineData("50 50 200 200 + 250 50 400 200 + 450 50 600 200 + 650 50 800 200 + 50 450 200 600 + 250 450 400 600", false, 0, 0)]
+    [InlineData("100 100 120 900", false, 1, 0)]
+    public void CoversAreCutOutOfWhatComesBeforeThem(string covers, bool isCut, int pieces, int shown)
     {
         var occlusion = new Occlusion();
         occlusion.Begin(covers.EndsWith("early") ? 0 : 1);
@@ -97,22 +114,11 @@ public sealed class OcclusionTests : IDisposable
         }
         occlusion.Seal();
 
-        var area = new SKRect(0, 0, 100, 100);
+        // The pieces tile what the covers leave, whole pixels kept clear of each cover's edge; a narrow cover is not worth a cut.
         var left = new List<SKRect>();
-        Assert.Equal(isCut, occlusion.Cut(area, 0, left));
-        if (!isCut)
-            return;
-        Assert.Equal(pieces, left.Count);
-
-        // The pieces tile what the covers leave, whole pixels kept clear of each cover's edge.
-        var shown = left.Sum(piece => piece.Width * piece.Height);
-        var expected = covers switch
-        {
-            "30 30 70 70" => 100 * 100 - 38 * 38,
-            "-10 -10 50 110" => 51 * 100,
-            _ => 0,
-        };
-        Assert.Equal(expected, shown);
+        Assert.Equal(isCut, occlusion.Cut(new SKRect(0, 0, 1000, 1000), 0, left));
+        if (isCut)
+            Assert.Equal((pieces, shown), (left.Count, (int)left.Sum(piece => piece.Width * piece.Height)));
     }
 
     /// <summary>How often each pixel is drawn, once every picture in view is ready: a cover is only known once it is.</summary>

@@ -11,6 +11,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private const float LongestPiece = 0.25f;
     private const int CornersPerBand = 6;
 
+    /// <summary>Device pixels by which a joint may stand off the straight edge of pieces drawn as one.</summary>
+    private const float StraightEnough = 0.2f;
+
     // Texels kept around the paint, for the smoothing that reaches past it.
     private const int Spare = 4;
 
@@ -23,7 +26,10 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private const int FewestPieces = 16;
     private readonly List<(SKPoint[] Corners, SKPoint[] Texels, SKColor[] Colors)> meshes = [];
     private (int Pieces, int CornersPerPiece) meshShape;
-    private readonly List<int> piecesInView = [];
+    private readonly List<Piece> piecesInView = [];
+
+    /// <summary>The pieces in view that are drawn as one, by their first and last place in <see cref="piecesInView"/>.</summary>
+    private readonly List<(int First, int Last)> runs = [];
     private SKPoint[] corners = [];
     private SKPoint[] texels = [];
     private SKColor[] colors = [];
@@ -34,6 +40,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     private int bandsPerPiece = 1;
 
     public Route Route { get; } = route;
+
+    /// <summary>A piece in view: where it starts and ends along the route, and the route's point and its normal at each end.</summary>
+    private readonly record struct Piece(int Index, float From, float To, Vector2 Start, Vector2 StartAcross, Vector2 End, Vector2 EndAcross);
 
     /// <summary>The corners handed to the rasteriser at the last draw.</summary>
     internal int CornersDrawn => corners.Length;
@@ -72,7 +81,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
             bandsPerPiece = bands.Length == 0 ? 1 : Math.Max(1, bands.Max(slot => slot.Length));
         }
 
-        Bend(image, area, painter.View.Transformed(worldToLocal).Grown(area.Height * Thickness + LongestPiece));
+        Bend(painter, image, area, painter.View.Transformed(worldToLocal).Grown(area.Height * Thickness + LongestPiece));
         Array.Fill(colors, painter.Tint.ToSkia());
         (Paint.Shader, Paint.BlendMode) = (texture.Shader, Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
 
@@ -85,8 +94,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
 
     protected override void OnDestroy() => texture.Shader?.Dispose();
 
-    // The pieces move with the pattern, so that none of them straddles the seam between two repeats.
-    private void Bend(SKImage image, Rect area, Rect seen)
+    // The pieces move with the pattern, so that none of them straddles the seam between two repeats. Where the route runs
+    // straight, pieces in a row are drawn as one: the rasteriser pays for every edge, and a long tube is mostly straight.
+    private void Bend(Painter painter, SKImage image, Rect area, Rect seen)
     {
         var box = picture.Box;
         var piecesPerRepeat = (int)MathF.Ceiling(box.Width / LongestPiece);
@@ -96,11 +106,24 @@ public sealed class Ribbon(Route route, string picture) : Renderer
 
         var (first, last) = (Maths.Clamp01(ClipFrom) * Route.Length, Maths.Clamp01(ClipTo) * Route.Length);
         var origin = (Maths.Repeat(Scroll, 1) - 1) * box.Width;
+        var toDevice = painter.Transform * painter.WorldToDevice;
         piecesInView.Clear();
         for (var piece = 0; piece < pieces; piece++)
         {
-            if (seen.Contains(Route.PointAt(Math.Clamp(origin + piece * pieceLength, first, last))))
-                piecesInView.Add(piece);
+            var (from, to) = (Math.Clamp(origin + piece * pieceLength, first, last), Math.Clamp(origin + (piece + 1) * pieceLength, first, last));
+            if (!seen.Contains(Route.PointAt(from)))
+                continue;
+            var inView = new Piece(piece, from, to, Route.PointAt(from), Across(from), Route.PointAt(to), Across(to));
+            if (!IsCovered(painter, toDevice, inView, area))
+                piecesInView.Add(inView);
+        }
+        runs.Clear();
+        for (var slot = 0; slot < piecesInView.Count; slot++)
+        {
+            if (runs.Count > 0 && Joins(runs[^1].First, slot, piecesPerRepeat, area, toDevice))
+                runs[^1] = (runs[^1].First, slot);
+            else
+                runs.Add((slot, slot));
         }
 
         if (meshShape != (pieces, cornersPerPiece))
@@ -115,23 +138,21 @@ public sealed class Ribbon(Route route, string picture) : Renderer
             }
         }
         var fitting = 0;
-        while (meshes[fitting].Corners.Length < piecesInView.Count * cornersPerPiece)
+        while (meshes[fitting].Corners.Length < runs.Count * cornersPerPiece)
             fitting++;
         (corners, texels, colors) = meshes[fitting];
         corners.AsSpan().Clear();
 
         ReadOnlySpan<(int End, bool IsTop)> triangles = [(0, true), (0, false), (1, true), (1, true), (0, false), (1, false)];
         ReadOnlySpan<(float From, float To)> whole = [(0, 1)];
-        for (var slot = 0; slot < piecesInView.Count; slot++)
+        for (var run = 0; run < runs.Count; run++)
         {
-            var (piece, start) = (piecesInView[slot], slot * cornersPerPiece);
-            var pieceBands = bands.Length == 0 ? whole : bands[piece % piecesPerRepeat];
+            var (head, tail, start) = (piecesInView[runs[run].First], piecesInView[runs[run].Last], run * cornersPerPiece);
+            var pieceBands = bands.Length == 0 ? whole : bands[head.Index % piecesPerRepeat];
             for (var end = 0; end < 2; end++)
             {
-                var distance = Math.Clamp(origin + (piece + end) * pieceLength, first, last);
-                var x = box.Left + distance - origin - piece / piecesPerRepeat * box.Width;
-                var (point, ahead) = (Route.PointAt(distance), Route.DirectionAt(distance));
-                var across = new Vector2(-ahead.Y, ahead.X);
+                var (distance, point, across) = end == 0 ? (head.From, head.Start, head.StartAcross) : (tail.To, tail.End, tail.EndAcross);
+                var x = box.Left + distance - origin - head.Index / piecesPerRepeat * box.Width;
                 var u = (x - area.Left) / area.Width * image.Width;
                 for (var band = 0; band < pieceBands.Length; band++)
                 {
@@ -148,6 +169,56 @@ public sealed class Ribbon(Route route, string picture) : Renderer
                 }
             }
         }
+    }
+
+    private Vector2 Across(float distance)
+    {
+        var ahead = Route.DirectionAt(distance);
+        return new Vector2(-ahead.Y, ahead.X);
+    }
+
+    /// <summary>
+    /// Whether the pieces in view from a run's first to one more can be drawn as one: in a row, in one repeat, with the same bands,
+    /// and with every joint between them so near the straight edges from the run's start to its end that no pixel would tell.
+    /// </summary>
+    private bool Joins(int firstSlot, int slot, int piecesPerRepeat, Rect area, Matrix3x2 toDevice)
+    {
+        var (head, tail) = (piecesInView[firstSlot], piecesInView[slot]);
+        if (tail.Index != piecesInView[slot - 1].Index + 1 || head.Index / piecesPerRepeat != tail.Index / piecesPerRepeat)
+            return false;
+        if (bands.Length > 0 && !bands[head.Index % piecesPerRepeat].AsSpan().SequenceEqual(bands[tail.Index % piecesPerRepeat]))
+            return false;
+        var length = tail.To - head.From;
+        if (length <= 0)
+            return true;
+        for (var joint = firstSlot; joint < slot; joint++)
+        {
+            var at = piecesInView[joint];
+            var share = (at.To - head.From) / length;
+            foreach (var side in (ReadOnlySpan<float>)[area.Top * Thickness, area.Bottom * Thickness])
+            {
+                var straight = Vector2.Lerp(head.Start + head.StartAcross * side, tail.End + tail.EndAcross * side, share);
+                var off = Vector2.TransformNormal(at.End + at.EndAcross * side - straight, toDevice);
+                if (off.LengthSquared() > StraightEnough * StraightEnough)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Whether a piece lies wholly under what is painted opaque after the ribbon, so that it need not be drawn.</summary>
+    private bool IsCovered(Painter painter, Matrix3x2 toDevice, Piece piece, Rect area)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var side in (ReadOnlySpan<float>)[area.Top * Thickness, area.Bottom * Thickness])
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[piece.Start + piece.StartAcross * side, piece.End + piece.EndAcross * side])
+            {
+                var onScreen = Vector2.Transform(corner, toDevice);
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+        }
+        return painter.Occlusion.Hides(new SKRect(min.X, min.Y, max.X, max.Y), painter.Entry);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -50,8 +51,10 @@ internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
     {
         // Row by row, how many solid pixels stand in each column down to this row; the largest rectangle under that skyline
         // is found with a stack of the columns whose heights still rise.
-        var heights = new int[kept.Width + 1];
-        var rising = new int[kept.Width + 1];
+        var (heightsRented, risingRented) = (ArrayPool<int>.Shared.Rent(kept.Width + 1), ArrayPool<int>.Shared.Rent(kept.Width + 1));
+        var heights = heightsRented.AsSpan(0, kept.Width + 1);
+        var rising = risingRented.AsSpan(0, kept.Width + 1);
+        heights.Clear();
         var (best, bestArea) = (SKRectI.Empty, 0L);
         for (var y = kept.Top; y < kept.Bottom; y++)
         {
@@ -71,6 +74,8 @@ internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
                 rising[count++] = x;
             }
         }
+        ArrayPool<int>.Shared.Return(heightsRented);
+        ArrayPool<int>.Shared.Return(risingRented);
         if (bestArea == 0)
             return SKRectI.Empty;
 
