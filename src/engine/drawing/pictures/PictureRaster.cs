@@ -57,8 +57,8 @@ internal sealed class PictureRaster : IDisposable
             OrderAll(RasterCache.IsPlanning ? seen : seen.Grown(LookAhead / Scale));
         if (RasterCache.IsPlanning)
             return;
-        var (toDevice, fromDevice) = (canvas.TotalMatrix, SKMatrix.Identity);
-        var isUpright = IsUpright(toDevice) && toDevice.TryInvert(out fromDevice);
+        var toDevice = canvas.TotalMatrix;
+        var isUpright = IsUpright(toDevice);
         var (first, last) = (TileAt(seen.Min), TileAt(seen.Max));
         for (var row = first.Row; row <= last.Row; row++)
         {
@@ -69,21 +69,26 @@ internal sealed class PictureRaster : IDisposable
                 var area = SKRectI.Intersect(TileArea(column, row), tile.Covered);
                 var target = new SKRect(area.Left / Scale, area.Top / Scale, area.Right / Scale, area.Bottom / Scale);
                 area.Offset(-tile.Covered.Left, -tile.Covered.Top);
-                if (!isUpright || !occlusion.Cut(toDevice.MapRect(target), drawing, Pieces))
+
+                // A pixel past the tile's own edge keeps each piece's outer edge from rounding inwards.
+                var drawn = toDevice.MapRect(target);
+                drawn.Inflate(1, 1);
+                if (!isUpright || !occlusion.Cut(drawn, drawing, Pieces))
                 {
                     canvas.DrawImage(tile.Image, area, target, Painter.Smooth, paint);
                     continue;
                 }
+
+                // Each piece is the whole tile drawn through a clip, so that every pixel it shows is smoothed just as it would
+                // be if the tile were drawn whole: a tile drawn from a part of its image samples it a hair off.
                 foreach (var piece in Pieces)
                 {
-                    var part = fromDevice.MapRect(piece);
-                    var (x, y) = (area.Width / target.Width, area.Height / target.Height);
-                    var source = new SKRect(
-                        area.Left + (part.Left - target.Left) * x,
-                        area.Top + (part.Top - target.Top) * y,
-                        area.Left + (part.Right - target.Left) * x,
-                        area.Top + (part.Bottom - target.Top) * y);
-                    canvas.DrawImage(tile.Image, source, part, Painter.Smooth, paint);
+                    canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(piece);
+                    canvas.SetMatrix(toDevice);
+                    canvas.DrawImage(tile.Image, area, target, Painter.Smooth, paint);
+                    canvas.Restore();
                 }
             }
         }
