@@ -79,6 +79,17 @@ public sealed class OcclusionTests : IDisposable
     }
 
     [Fact]
+    public void ASlicedRimsClearMiddleIsNotDrawn()
+    {
+        var frame = stage.Root.AddChild("frame", new Vector2(10.8f, 0));
+        frame.LocalScale = new Vector2(4);
+        frame.Add(new Sprite("board/frame#gold-rim") { Fit = SpriteFit.Sliced, Size = new Vector2(4) });
+
+        // The clearing, the card over the backdrop and the leaf: nothing of the rim in its middle.
+        Assert.Equal(3, TimesDrawn().GetPixel(54, 96).Alpha);
+    }
+
+    [Fact]
     public void ARibbonLeavesOutThePiecesUnderACoverAndLooksTheSame()
     {
         // Along the card, over the backdrop and under the card, through its middle at y 96.

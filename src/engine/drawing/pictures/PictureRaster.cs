@@ -124,12 +124,17 @@ internal sealed class PictureRaster : IDisposable
             occlusion.Add(toDevice.MapRect(target));
     }
 
-    /// <summary>Draws an SVG-space part of a raster that is not tiled.</summary>
+    /// <summary>Draws an SVG-space part of a raster that is not tiled, unless it is clear all over.</summary>
     public void DrawPart(SKCanvas canvas, SKRect part, SKRect target, SKPaint paint)
     {
         if (part.Width <= 0 || part.Height <= 0 || WholeImage is not { } image)
             return;
         var source = new SKRect(part.Left * Scale, part.Top * Scale, part.Right * Scale, part.Bottom * Scale);
+
+        // The clear middle of a frame, smoothed, still paints nothing, and the rasteriser would fill it all the same.
+        var (blank, sampled) = (Order(0, 0).Value!.Blank, SKRect.Inflate(source, 1, 1));
+        if (blank.Left <= sampled.Left && blank.Top <= sampled.Top && blank.Right >= sampled.Right && blank.Bottom >= sampled.Bottom)
+            return;
         source.Offset(Gutter - pixels.Left, Gutter - pixels.Top);
         canvas.DrawImage(image, source, target, Painter.Smooth, paint);
     }

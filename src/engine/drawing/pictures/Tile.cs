@@ -7,7 +7,8 @@ namespace Marrowvale.Engine;
 /// <summary>A rendered rectangle of a picture.</summary>
 /// <param name="Covered">The raster pixels that the image holds.</param>
 /// <param name="Opaque">The largest rectangle of those pixels that shows nothing behind it, even smoothed; empty when none.</param>
-internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
+/// <param name="Blank">The largest rectangle of them that paints nothing, even smoothed; empty when none.</param>
+internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque, SKRectI Blank)
 {
     /// <summary>An opaque core thinner than this is not worth knowing.</summary>
     private const int LeastCore = 8;
@@ -37,19 +38,20 @@ internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
         var alpha = pixels.ContainsAnyExceptInRange(Solid, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
-        var core = OpaqueCore(pixels, area.Width, kept);
+        var (core, blank) = (Largest(pixels, area.Width, kept, solid: true), Largest(pixels, area.Width, kept, solid: false));
         core.Offset(area.Location);
+        blank.Offset(area.Location);
         kept.Offset(area.Location);
-        return new Tile(image, kept, core);
+        return new Tile(image, kept, core, blank);
     }
 
     /// <summary>
-    /// The largest rectangle of solid pixels inside the kept ones, less a pixel on each side that borders pixels which are not, for
-    /// smoothing reaches half a pixel across.
+    /// The largest rectangle of solid pixels, or of clear ones, inside the kept ones, less a pixel on each side that borders pixels
+    /// which are not, for smoothing reaches half a pixel across.
     /// </summary>
-    private static SKRectI OpaqueCore(ReadOnlySpan<uint> pixels, int width, SKRectI kept)
+    private static SKRectI Largest(ReadOnlySpan<uint> pixels, int width, SKRectI kept, bool solid)
     {
-        // Row by row, how many solid pixels stand in each column down to this row; the largest rectangle under that skyline
+        // Row by row, how many such pixels stand in each column down to this row; the largest rectangle under that skyline
         // is found with a stack of the columns whose heights still rise.
         var (heightsRented, risingRented) = (ArrayPool<int>.Shared.Rent(kept.Width + 1), ArrayPool<int>.Shared.Rent(kept.Width + 1));
         var heights = heightsRented.AsSpan(0, kept.Width + 1);
@@ -60,7 +62,7 @@ internal sealed record Tile(SKImage Image, SKRectI Covered, SKRectI Opaque)
         {
             var row = pixels.Slice(y * width + kept.Left, kept.Width);
             for (var x = 0; x < row.Length; x++)
-                heights[x] = row[x] >= Solid ? heights[x] + 1 : 0;
+                heights[x] = (solid ? row[x] >= Solid : row[x] == 0) ? heights[x] + 1 : 0;
             var count = 0;
             for (var x = 0; x <= kept.Width; x++)
             {
