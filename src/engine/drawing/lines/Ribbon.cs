@@ -47,6 +47,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     /// <summary>The corners handed to the rasteriser at the last draw.</summary>
     internal int CornersDrawn => corners.Length;
 
+    /// <summary>The quads drawn at the last draw: one per piece in view, less those joined into a row.</summary>
+    internal int QuadsDrawn => runs.Count;
+
     /// <summary>Multiplies the picture's own width across the route.</summary>
     public float Thickness { get; set; } = 1;
 
@@ -66,6 +69,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     /// picture for less filling, where much of it is blank. It costs a look at the picture whenever its raster changes.
     /// </summary>
     public bool SkipsBlankBands { get; init; }
+
+    /// <summary>Whether pieces in a straight row are drawn as one; off, every piece is its own quad, as a reference to check against.</summary>
+    internal bool JoinsStraightRows { get; init; } = true;
 
     protected internal override void Draw(Painter painter)
     {
@@ -120,7 +126,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         runs.Clear();
         for (var slot = 0; slot < piecesInView.Count; slot++)
         {
-            if (runs.Count > 0 && Joins(runs[^1].First, slot, piecesPerRepeat, area, toDevice))
+            if (runs.Count > 0 && JoinsStraightRows && Joins(runs[^1].First, slot, piecesPerRepeat, area, toDevice))
                 runs[^1] = (runs[^1].First, slot);
             else
                 runs.Add((slot, slot));
