@@ -103,12 +103,16 @@ public sealed class RibbonTests
     [InlineData("arc", 1f, 0.2f, 0f, 1f, false)]
     [InlineData("arc", -3f, 0.45f, 0.05f, 0.9f, false)]
     [InlineData("back", 1.5f, 0.8f, 0f, 0.7f, true)]
+    // A wide tube round a shallow corner: the normal turns smoothly about it while its edges stay straight within a hair, and a quad
+    // joined over the turn shifts the stripes across the tube.
+    [InlineData("bend", 1f, 0.3f, 0f, 1f, false)]
     public void JoiningPiecesInARowDrawsTheSamePicture(string shape, float scale, float scroll, float clipFrom, float clipTo, bool additive)
     {
         Vector2[] points = shape switch
         {
             "straight" => [new(-9, 1), new(-3, 1), new(9, 1)],
             "arc" => [.. Enumerable.Range(0, 13).Select(i => new Vector2(-6 + i, 4 - 0.06f * (i - 6) * (i - 6)))],
+            "bend" => [new(-9, 1), new(0, 1), new(9, 1.6f)],
             _ => [new(-5, -2), new(4, -2), new(4.3f, -1.6f), new(-5, -1.2f)],
         };
         (SKBitmap Picture, int Quads) Draw(bool joins)
@@ -120,9 +124,9 @@ public sealed class RibbonTests
                 stage.Load(new SvgFile("test", Backdrop));
                 var parent = stage.Root.AddChild("parent");
                 parent.LocalScale = new Vector2(scale, Math.Abs(scale));
-                tube = parent.AddChild("tube").Add(new Ribbon(shape == "arc" ? Route.Through(points) : new Route(points), "props/tube#gloss")
+                tube = parent.AddChild("tube").Add(new Ribbon(shape == "arc" ? Route.Through(points) : new Route(points), shape == "bend" ? "props/tube#fittings" : "props/tube#gloss")
                 {
-                    Thickness = 1.2f, Scroll = scroll, ClipFrom = clipFrom, ClipTo = clipTo, Additive = additive, JoinsStraightRows = joins,
+                    Thickness = shape == "bend" ? 4 : 1.2f, Scroll = scroll, ClipFrom = clipFrom, ClipTo = clipTo, Additive = additive, JoinsStraightRows = joins,
                 });
             });
             game.Step();
