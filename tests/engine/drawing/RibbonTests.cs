@@ -126,7 +126,12 @@ public sealed class RibbonTests
                 parent.LocalScale = new Vector2(scale, Math.Abs(scale));
                 tube = parent.AddChild("tube").Add(new Ribbon(shape == "arc" ? Route.Through(points) : new Route(points), shape == "bend" ? "props/tube#fittings" : "props/tube#gloss")
                 {
-                    Thickness = shape == "bend" ? 4 : 1.2f, Scroll = scroll, ClipFrom = clipFrom, ClipTo = clipTo, Additive = additive, JoinsStraightRows = joins,
+                    Thickness = shape == "bend" ? 4 : 1.2f,
+                    Scroll = scroll,
+                    ClipFrom = clipFrom,
+                    ClipTo = clipTo,
+                    Additive = additive,
+                    JoinsStraightRows = joins,
                 });
             });
             game.Step();
