@@ -158,7 +158,6 @@ public sealed class RibbonTests
                     worst = Math.Max(worst, gap);
                 }
             }
-            Console.WriteLine($"{shape} {scale}: {quads} of {pieces} quads, {off} of {painted} off, worst {worst}");
             Assert.True(painted > 3000, $"only {painted} pixels painted");
             Assert.True(off == 0, $"{off} of {painted} painted pixels differ, by up to {worst}");
         }
