@@ -94,6 +94,77 @@ public sealed class RibbonTests
         Assert.Contains(bitmap.Pixels, pixel => pixel != SKColors.Black);
     }
 
+    // Pieces in a straight row drawn as one must look as the pieces do one by one: across the seams of a scrolling pattern, at the
+    // clipped ends, on a curve, where the route doubles back, and under a parent that scales and mirrors it (the straightness is
+    // judged in screen pixels). The straight tube must also really be joined.
+    [Theory]
+    [InlineData("straight", 1f, 0.37f, 0.12f, 0.81f, false)]
+    [InlineData("straight", -2.5f, 0.61f, 0f, 1f, true)]
+    [InlineData("arc", 1f, 0.2f, 0f, 1f, false)]
+    [InlineData("arc", -3f, 0.45f, 0.05f, 0.9f, false)]
+    [InlineData("back", 1.5f, 0.8f, 0f, 0.7f, true)]
+    // A wide tube round a shallow corner: the normal turns smoothly about it while its edges stay straight within a hair, and a quad
+    // joined over the turn shifts the stripes across the tube.
+    [InlineData("bend", 1f, 0.3f, 0f, 1f, false)]
+    public void JoiningPiecesInARowDrawsTheSamePicture(string shape, float scale, float scroll, float clipFrom, float clipTo, bool additive)
+    {
+        Vector2[] points = shape switch
+        {
+            "straight" => [new(-9, 1), new(-3, 1), new(9, 1)],
+            "arc" => [.. Enumerable.Range(0, 13).Select(i => new Vector2(-6 + i, 4 - 0.06f * (i - 6) * (i - 6)))],
+            "bend" => [new(-9, 1), new(0, 1), new(9, 1.6f)],
+            _ => [new(-5, -2), new(4, -2), new(4.3f, -1.6f), new(-5, -1.2f)],
+        };
+        (SKBitmap Picture, int Quads) Draw(bool joins)
+        {
+            using var game = new GameHost();
+            Ribbon? tube = null;
+            game.Open(stage =>
+            {
+                stage.Load(new SvgFile("test", Backdrop));
+                var parent = stage.Root.AddChild("parent");
+                parent.LocalScale = new Vector2(scale, Math.Abs(scale));
+                tube = parent.AddChild("tube").Add(new Ribbon(shape == "arc" ? Route.Through(points) : new Route(points), shape == "bend" ? "props/tube#fittings" : "props/tube#gloss")
+                {
+                    Thickness = shape == "bend" ? 4 : 1.2f,
+                    Scroll = scroll,
+                    ClipFrom = clipFrom,
+                    ClipTo = clipTo,
+                    Additive = additive,
+                    JoinsStraightRows = joins,
+                });
+            });
+            game.Step();
+            var bitmap = new SKBitmap(540, 960);
+            using var canvas = new SKCanvas(bitmap);
+            SceneDrawer.Draw(canvas, bitmap.Width, bitmap.Height);
+            return (bitmap, tube!.QuadsDrawn);
+        }
+
+        var (joined, quads) = Draw(joins: true);
+        var (apart, pieces) = Draw(joins: false);
+        using (joined)
+        using (apart)
+        {
+            var (off, painted, worst) = (0, 0, 0);
+            for (var y = 0; y < joined.Height; y++)
+            {
+                for (var x = 0; x < joined.Width; x++)
+                {
+                    var (a, b) = (apart.GetPixel(x, y), joined.GetPixel(x, y));
+                    painted += a != SKColors.Black ? 1 : 0;
+                    var gap = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                    off += gap > 2 ? 1 : 0;
+                    worst = Math.Max(worst, gap);
+                }
+            }
+            Assert.True(painted > 3000, $"only {painted} pixels painted");
+            Assert.True(off == 0, $"{off} of {painted} painted pixels differ, by up to {worst}");
+        }
+        if (shape == "straight")
+            Assert.InRange(quads, 1, pieces / 3);
+    }
+
     private static SKBitmap Draw(string picture, bool bends, bool skipsBlankBands)
     {
         using var game = new GameHost();

@@ -47,6 +47,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     /// <summary>The corners handed to the rasteriser at the last draw.</summary>
     internal int CornersDrawn => corners.Length;
 
+    /// <summary>The quads drawn at the last draw: one per piece in view, less those joined into a row.</summary>
+    internal int QuadsDrawn => runs.Count;
+
     /// <summary>Multiplies the picture's own width across the route.</summary>
     public float Thickness { get; set; } = 1;
 
@@ -66,6 +69,9 @@ public sealed class Ribbon(Route route, string picture) : Renderer
     /// picture for less filling, where much of it is blank. It costs a look at the picture whenever its raster changes.
     /// </summary>
     public bool SkipsBlankBands { get; init; }
+
+    /// <summary>Whether pieces in a straight row are drawn as one; off, every piece is its own quad, as a reference to check against.</summary>
+    internal bool JoinsStraightRows { get; init; } = true;
 
     protected internal override void Draw(Painter painter)
     {
@@ -120,7 +126,7 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         runs.Clear();
         for (var slot = 0; slot < piecesInView.Count; slot++)
         {
-            if (runs.Count > 0 && Joins(runs[^1].First, slot, piecesPerRepeat, area, toDevice))
+            if (runs.Count > 0 && JoinsStraightRows && Joins(runs[^1].First, slot, piecesPerRepeat, area, toDevice))
                 runs[^1] = (runs[^1].First, slot);
             else
                 runs.Add((slot, slot));
@@ -179,7 +185,8 @@ public sealed class Ribbon(Route route, string picture) : Renderer
 
     /// <summary>
     /// Whether the pieces in view from a run's first to one more can be drawn as one: in a row, in one repeat, with the same bands,
-    /// and with every joint between them so near the straight edges from the run's start to its end that no pixel would tell.
+    /// and with every joint between them so near the straight edges from the run's start to its end, and the route's normal there so
+    /// near the ends', that no pixel would tell.
     /// </summary>
     private bool Joins(int firstSlot, int slot, int piecesPerRepeat, Rect area, Matrix3x2 toDevice)
     {
@@ -191,10 +198,19 @@ public sealed class Ribbon(Route route, string picture) : Renderer
         var length = tail.To - head.From;
         if (length <= 0)
             return true;
+        // A quad's two triangles each map the picture with its rows square to one end's normal, the first to the start's and the
+        // second to the end's; where the route turns, the pieces fan them out. Across the ribbon's width, by the joint's distance from
+        // the diagonal, the two drift apart, and a stripe across the route would kink or shift though every edge lies straight.
+        var width = (area.Bottom - area.Top) * Thickness;
         for (var joint = firstSlot; joint < slot; joint++)
         {
             var at = piecesInView[joint];
             var share = (at.To - head.From) / length;
+            var fanned = MathF.Max(
+                Vector2.TransformNormal((at.EndAcross - head.StartAcross) * width, toDevice).Length() * (1 - share),
+                Vector2.TransformNormal((at.EndAcross - tail.EndAcross) * width, toDevice).Length() * share);
+            if (fanned > StraightEnough)
+                return false;
             foreach (var side in (ReadOnlySpan<float>)[area.Top * Thickness, area.Bottom * Thickness])
             {
                 var straight = Vector2.Lerp(head.Start + head.StartAcross * side, tail.End + tail.EndAcross * side, share);
