@@ -14,6 +14,8 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    private const string PhysicsLibrary = "Aether.Physics2D";
+
     private static bool started;
 
     public static void Start()
@@ -25,6 +27,11 @@ internal static class WarmUp
         {
             SceneDrawer.WarmUp();
             Compile(typeof(World).Assembly);
+
+            // The physics library compiles its solver for moving bodies at their first contact, which comes in the middle of a
+            // level: a frame of fifty milliseconds where a king lands.
+            foreach (var physics in typeof(World).Assembly.GetReferencedAssemblies().Where(name => name.Name == PhysicsLibrary))
+                Compile(Assembly.Load(physics));
         });
         InBackground(() =>
         {
